@@ -1,0 +1,6 @@
+namespace Sevenfold.Bench;
+
+public static class Program
+{
+    public static void Main(string[] args) { }
+}
