@@ -1,0 +1,111 @@
+using System.Numerics;
+
+namespace Sevenfold.Engine;
+
+/// <summary>
+/// A component on a scene object. The engine calls, when the subclass overrides them:
+/// <list type="number">
+/// <item><see cref="Awake"/> once, when the object joins the running scene (after the whole scene or template is built).</item>
+/// <item><see cref="OnShown"/> every time the behaviour becomes active: enabled, and its object shown in the scene.</item>
+/// <item><see cref="Start"/> once, before the first fixed or frame step it receives.</item>
+/// <item><see cref="FixedStep"/> every fixed step (0.02 s of game time), before physics; contact calls follow the physics step.</item>
+/// <item><see cref="Frame"/> every frame, after the fixed steps; routines resume after every behaviour's frame step.</item>
+/// <item><see cref="OnHidden"/> every time it stops being active; <see cref="OnDestroyed"/> when its object is destroyed.</item>
+/// </list>
+/// An inactive behaviour receives no call at all, contact calls included. Hiding or destroying the
+/// object ends every routine of its behaviours; showing it again restarts none. Within each phase
+/// behaviours run in the order they were created.
+/// </summary>
+public abstract class Behaviour
+{
+    private bool enabled = true;
+
+    /// <summary>The object this behaviour sits on.</summary>
+    public SceneObject Object { get; internal set; } = null!;
+
+    /// <summary>Creation order within the scene; phases run in this order.</summary>
+    internal long Sequence { get; set; }
+
+    internal bool IsAwake { get; set; }
+
+    internal bool HasStarted { get; set; }
+
+    internal bool StartQueued { get; set; }
+
+    /// <summary>The activity last reported through OnShown/OnHidden.</summary>
+    internal bool ReportedActive { get; set; }
+
+    internal bool IsDestroyed { get; set; }
+
+    /// <summary>A disabled behaviour receives no calls, but its routines go on.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            Object?.Scene.RefreshBehaviour(this);
+        }
+    }
+
+    /// <summary>Enabled and on an object that is shown in the running scene.</summary>
+    public bool IsActive => ReportedActive;
+
+    public Scene Scene => Object.Scene;
+
+    public GameRuntime Runtime => Object.Scene.Runtime;
+
+    public GameTime Time => Object.Scene.Runtime.Time;
+
+    public GameRandom Random => Object.Scene.Runtime.Random;
+
+    public InputState Input => Object.Scene.Runtime.Input;
+
+    public string Tag => Object.Tag;
+
+    // ---- lifecycle ----------------------------------------------------------------------
+
+    protected internal virtual void Awake() { }
+
+    protected internal virtual void OnShown() { }
+
+    protected internal virtual void Start() { }
+
+    protected internal virtual void FixedStep() { }
+
+    protected internal virtual void Frame() { }
+
+    protected internal virtual void OnHidden() { }
+
+    protected internal virtual void OnDestroyed() { }
+
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>The app was suspended (true) or came back (false).</summary>
+    protected internal virtual void OnAppSuspended(bool suspended) { }
+
+    // ---- routines, spawning, destruction ----------------------------------------------------
+
+    /// <summary>Starts a timed routine; its first step runs at once. Nothing runs on a hidden object.</summary>
+    public Routine StartRoutine(IEnumerable<Wait> routine) => Scene.Routines.Start(this, routine.GetEnumerator());
+
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine != null && routine.Owner == this) routine.Stop();
+    }
+
+    /// <summary>Stops every routine this behaviour started.</summary>
+    public void StopAllRoutines() => Scene.Routines.StopAll(this);
+
+    public SceneObject Spawn(Template template, Vector3 position, Vector3 euler) => Scene.Spawn(template, position, euler);
+
+    public SceneObject Spawn(Template template, Vector3 position) => Scene.Spawn(template, position, Vector3.Zero);
+
+    /// <summary>Destroys an object at the end of this frame, or after a delay in seconds of game time.</summary>
+    public void Destroy(SceneObject? target, float delay = 0f) => Scene.Destroy(target, delay);
+}

@@ -1,0 +1,61 @@
+namespace Sevenfold.Engine;
+
+/// <summary>
+/// A running timed routine: an iterator that yields <see cref="Wait"/>s. Its first step runs as it
+/// starts; the scene resumes it once its wait is over, after the frame steps.
+/// </summary>
+public sealed class Routine
+{
+    private readonly IEnumerator<Wait> steps;
+    private long startedFrame;
+    private double resumeAt;
+    private bool waitsOneFrame;
+
+    internal Routine(Behaviour owner, IEnumerator<Wait> steps)
+    {
+        Owner = owner;
+        this.steps = steps;
+    }
+
+    public Behaviour Owner { get; }
+
+    /// <summary>False once the routine has finished or been stopped.</summary>
+    public bool IsRunning { get; private set; } = true;
+
+    internal void Stop()
+    {
+        if (!IsRunning) return;
+        IsRunning = false;
+        steps.Dispose();
+    }
+
+    /// <summary>Runs the routine up to its next wait, or to its end.</summary>
+    internal void Step(long frame, double gameTime)
+    {
+        bool more;
+        try
+        {
+            more = steps.MoveNext();
+        }
+        catch
+        {
+            Stop();
+            throw;
+        }
+
+        if (!IsRunning) return; // stopped from inside its own step
+        if (!more)
+        {
+            Stop();
+            return;
+        }
+
+        var wait = steps.Current;
+        startedFrame = frame;
+        waitsOneFrame = wait.IsOneFrame;
+        resumeAt = gameTime + Math.Max(0f, wait.SecondsToWait);
+    }
+
+    internal bool IsDue(long frame, double gameTime) =>
+        frame > startedFrame && (waitsOneFrame || gameTime >= resumeAt);
+}

@@ -1,0 +1,305 @@
+using System.Numerics;
+
+namespace Sevenfold.Engine;
+
+/// <summary>
+/// One loaded scene: its objects and behaviours in creation order, its routines, its physics world,
+/// and the phases of the frame that <see cref="GameRuntime"/> runs in order.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> objects = new();
+    private readonly List<Behaviour> behaviours = new();
+    private readonly List<Behaviour?> frameSteppers = new();
+    private readonly List<Behaviour?> fixedSteppers = new();
+    private readonly List<Behaviour> startQueue = new();
+    private readonly List<SceneObject> destroyAtFrameEnd = new();
+    private readonly List<(SceneObject target, double due)> destroyLater = new();
+    private long nextSequence;
+    private bool needsCompaction;
+
+    internal Scene(GameRuntime runtime, string name, int buildIndex)
+    {
+        Runtime = runtime;
+        Name = name;
+        BuildIndex = buildIndex;
+        Routines = new RoutineScheduler(runtime);
+        Physics = new PhysicsWorld(this);
+    }
+
+    public GameRuntime Runtime { get; }
+
+    public string Name { get; }
+
+    public int BuildIndex { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    /// <summary>True once the scene is the running one.</summary>
+    public bool IsRunning { get; private set; }
+
+    /// <summary>Every object of the scene, in creation order.</summary>
+    public IReadOnlyList<SceneObject> Objects => objects;
+
+    /// <summary>Every behaviour of the scene, in creation order.</summary>
+    public IReadOnlyList<Behaviour> Behaviours => behaviours;
+
+    /// <summary>Creates an object. In a running scene it stays dormant until spawned or woken.</summary>
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var obj = new SceneObject(this, name);
+        objects.Add(obj);
+        if (parent != null) obj.SetParent(parent, keepWorldPose: false);
+        return obj;
+    }
+
+    public SceneObject? Find(string name)
+    {
+        foreach (var o in objects)
+            if (o.Exists && o.Name == name) return o;
+        return null;
+    }
+
+    public T? FindBehaviour<T>() where T : class
+    {
+        foreach (var b in behaviours)
+            if (b is T t && !b.IsDestroyed) return t;
+        return null;
+    }
+
+    public IEnumerable<T> FindBehaviours<T>() where T : class
+    {
+        foreach (var b in behaviours)
+            if (b is T t && !b.IsDestroyed) yield return t;
+    }
+
+    /// <summary>Builds a copy of a template at a position and rotation; it wakes at once.</summary>
+    public SceneObject Spawn(Template template, Vector3 position, Vector3 euler)
+    {
+        var root = template.Build(this);
+        root.Position = position;
+        root.Euler = euler;
+        if (IsRunning) WakeTree(root);
+        return root;
+    }
+
+    /// <summary>Brings an object built at run time (and its children) into the running scene.</summary>
+    public void WakeTree(SceneObject root)
+    {
+        var fresh = new List<Behaviour>();
+        Collect(root, fresh);
+        foreach (var b in fresh) Wake(b, refresh: false);
+        RefreshActivity(root);
+    }
+
+    private static void Collect(SceneObject obj, List<Behaviour> into)
+    {
+        obj.IsAwake = true;
+        foreach (var b in obj.Behaviours)
+            if (!b.IsAwake) into.Add(b);
+        foreach (var c in obj.Children) Collect(c, into);
+    }
+
+    /// <summary>Destroys an object and its children at the end of the frame, or after a delay of game time.</summary>
+    public void Destroy(SceneObject? target, float delay = 0f)
+    {
+        if (target == null || !target.Exists || target.Scene != this) return;
+        if (delay > 0f)
+            destroyLater.Add((target, Runtime.Time.FrameClock + delay));
+        else if (!target.DestroyPending)
+        {
+            target.DestroyPending = true;
+            destroyAtFrameEnd.Add(target);
+        }
+    }
+
+    // ---- registration and activity -----------------------------------------------------------
+
+    internal void Register(Behaviour b)
+    {
+        b.Sequence = nextSequence++;
+        behaviours.Add(b);
+        var kind = StepKinds.Of(b.GetType());
+        if (kind.HasFrame) frameSteppers.Add(b);
+        if (kind.HasFixed) fixedSteppers.Add(b);
+    }
+
+    internal void Wake(Behaviour b, bool refresh = true)
+    {
+        if (b.IsAwake) return;
+        b.IsAwake = true;
+        b.Awake();
+        if (refresh) RefreshBehaviour(b);
+    }
+
+    /// <summary>Makes the whole scene the running one: every behaviour wakes, then the shown ones are shown.</summary>
+    internal void Begin()
+    {
+        IsRunning = true;
+        var all = new List<Behaviour>(behaviours);
+        foreach (var o in objects) o.IsAwake = true;
+        foreach (var b in all) Wake(b, refresh: false);
+        foreach (var o in objects)
+            if (o.Parent == null) RefreshActivity(o);
+    }
+
+    /// <summary>Brings every behaviour of an object's subtree in line with its shown and enabled flags.</summary>
+    internal void RefreshActivity(SceneObject obj)
+    {
+        if (!obj.IsAwake) return;
+        bool shown = obj.ShownInScene;
+        if (!shown) Routines.StopAllOn(obj);
+        var list = obj.Behaviours;
+        for (int i = 0; i < list.Count; i++) RefreshBehaviour(list[i]);
+        var kids = obj.Children;
+        for (int i = 0; i < kids.Count; i++) RefreshActivity(kids[i]);
+    }
+
+    internal void RefreshBehaviour(Behaviour b)
+    {
+        if (!b.IsAwake || b.IsDestroyed) return;
+        bool active = b.Enabled && b.Object.ShownInScene && !b.Object.DestroyPending;
+        if (active == b.ReportedActive) return;
+        b.ReportedActive = active;
+        if (active)
+        {
+            if (!b.HasStarted && !b.StartQueued)
+            {
+                b.StartQueued = true;
+                startQueue.Add(b);
+            }
+            b.OnShown();
+        }
+        else
+        {
+            b.OnHidden();
+        }
+    }
+
+    // ---- phases ------------------------------------------------------------------------------
+
+    internal void RunStarts()
+    {
+        for (int i = 0; i < startQueue.Count; i++)
+        {
+            var b = startQueue[i];
+            b.StartQueued = false;
+            if (b.HasStarted || !b.ReportedActive) continue;
+            b.HasStarted = true;
+            b.Start();
+        }
+        startQueue.Clear();
+    }
+
+    internal void RunFixedStep()
+    {
+        RunStarts();
+        int count = fixedSteppers.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var b = fixedSteppers[i];
+            if (b != null && b.ReportedActive && b.HasStarted) b.FixedStep();
+        }
+        Physics.Step(GameTime.FixedStepLength);
+    }
+
+    internal void RunFrame()
+    {
+        RunStarts();
+        int count = frameSteppers.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var b = frameSteppers[i];
+            if (b != null && b.ReportedActive && b.HasStarted) b.Frame();
+        }
+    }
+
+    internal void RunRoutines() => Routines.ResumeDue();
+
+    internal void RunDestroys()
+    {
+        double now = Runtime.Time.FrameClock;
+        for (int i = destroyLater.Count - 1; i >= 0; i--)
+        {
+            var (target, due) = destroyLater[i];
+            if (due > now + 1e-9) continue;
+            destroyLater.RemoveAt(i);
+            Destroy(target);
+        }
+
+        // Destroying can queue more (OnDestroyed destroying others): run until the queue is empty.
+        for (int i = 0; i < destroyAtFrameEnd.Count; i++) DestroyNow(destroyAtFrameEnd[i]);
+        destroyAtFrameEnd.Clear();
+        if (needsCompaction) Compact();
+    }
+
+    internal void NotifySuspended(bool suspended)
+    {
+        int count = behaviours.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var b = behaviours[i];
+            if (b.ReportedActive) b.OnAppSuspended(suspended);
+        }
+    }
+
+    /// <summary>Delivers a contact call to the active behaviours on the collider's own object.</summary>
+    internal void DispatchContact(Collider self, Collider other, ContactPhase phase)
+    {
+        var list = self.Object.Behaviours;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var b = list[i];
+            if (!b.ReportedActive) continue;
+            switch (phase)
+            {
+                case ContactPhase.Enter: b.OnTriggerEnter(other); break;
+                case ContactPhase.Stay: b.OnTriggerStay(other); break;
+                default: b.OnTriggerExit(other); break;
+            }
+        }
+    }
+
+    /// <summary>Ends the scene: every object is hidden and destroyed, every routine stopped.</summary>
+    internal void End()
+    {
+        foreach (var o in objects)
+            if (o.Parent == null && o.Exists) DestroyNow(o);
+        Routines.StopEverything();
+        Physics.Dispose();
+        IsRunning = false;
+    }
+
+    private void DestroyNow(SceneObject root)
+    {
+        if (!root.Exists) return;
+        root.DestroyPending = true;
+        if (root.IsAwake) RefreshActivity(root);
+        MarkDestroyed(root);
+        root.DetachFromParent();
+        needsCompaction = true;
+    }
+
+    private void MarkDestroyed(SceneObject obj)
+    {
+        Routines.StopAllOn(obj);
+        foreach (var b in obj.Behaviours)
+        {
+            if (b.IsAwake && !b.IsDestroyed) b.OnDestroyed();
+            b.IsDestroyed = true;
+        }
+        obj.Exists = false;
+        foreach (var c in obj.Children) MarkDestroyed(c);
+    }
+
+    private void Compact()
+    {
+        needsCompaction = false;
+        objects.RemoveAll(static o => !o.Exists);
+        behaviours.RemoveAll(static b => b.IsDestroyed);
+        frameSteppers.RemoveAll(static b => b == null || b.IsDestroyed);
+        fixedSteppers.RemoveAll(static b => b == null || b.IsDestroyed);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Sevenfold.Engine;
+
+/// <summary>
+/// A named factory of scene objects. Spawning builds a fresh copy in the running scene; the builder
+/// gives each copy its references.
+/// </summary>
+public sealed class Template
+{
+    private readonly Func<Scene, SceneObject> build;
+
+    public Template(string name, Func<Scene, SceneObject> build)
+    {
+        Name = name;
+        this.build = build;
+    }
+
+    public string Name { get; }
+
+    internal SceneObject Build(Scene scene) => build(scene);
+
+    public override string ToString() => Name;
+}
