@@ -44,6 +44,9 @@ public sealed class GameRuntime
 
     public AudioSystem Audio { get; }
 
+    /// <summary>Every picture by name, shared by all scenes.</summary>
+    public SpriteLibrary Sprites { get; } = new();
+
     public Scene CurrentScene { get; private set; }
 
     /// <summary>The folder that holds the save files.</summary>
