@@ -1,0 +1,144 @@
+using Sevenfold.Engine;
+using Sevenfold.Engine.Headless;
+using Xunit;
+
+namespace Sevenfold.Engine.Tests.Core;
+
+public class LifecycleTests
+{
+    [Fact]
+    public void Start_runs_once_and_OnShown_at_every_showing()
+    {
+        Probe probe = null!;
+        var run = HeadlessRunner.With(s => probe = s.CreateObject("a").Add<Probe>());
+        run.Step();
+        probe.Object.SetShown(false);
+        run.Step();
+        probe.Object.SetShown(true);
+        run.Step();
+
+        Assert.Equal(1, probe.Count("Awake"));
+        Assert.Equal(1, probe.Count("Start"));
+        Assert.Equal(2, probe.Count("OnShown"));
+        Assert.Equal(1, probe.Count("OnHidden"));
+        Assert.Equal(new[] { "Awake", "OnShown", "Start" }, probe.Calls.Take(3));
+    }
+
+    [Fact]
+    public void A_hidden_parent_silences_its_children_and_a_disabled_behaviour_gets_no_calls()
+    {
+        Probe child = null!, disabled = null!;
+        SceneObject parent = null!;
+        var run = HeadlessRunner.With(s =>
+        {
+            parent = s.CreateObject("parent");
+            child = s.CreateObject("child", parent).Add<Probe>();
+            disabled = s.CreateObject("other").Add<Probe>();
+            disabled.Enabled = false;
+        });
+        parent.SetShown(false);
+        run.Frames(3);
+
+        Assert.False(child.Object.ShownInScene);
+        Assert.Equal(0, child.Count("Frame"));
+        Assert.Equal(0, disabled.Count("Frame"));
+        Assert.Equal(0, disabled.Count("Start"));
+        Assert.Equal(1, disabled.Count("Awake"));
+    }
+
+    [Fact]
+    public void Behaviours_run_in_creation_order_within_each_phase()
+    {
+        var log = new List<string>();
+        var run = HeadlessRunner.With(s =>
+        {
+            foreach (var name in new[] { "c", "a", "b" })
+                s.CreateObject(name).Add(new Probe { Label = name, Shared = log });
+        });
+        log.Clear();
+        run.Step(0.02f);
+
+        Assert.Equal(
+            new[] { "c:Start", "a:Start", "b:Start", "c:FixedStep", "a:FixedStep", "b:FixedStep", "c:Frame", "a:Frame", "b:Frame" },
+            log);
+    }
+
+    [Fact]
+    public void Destroy_takes_effect_at_the_end_of_the_frame()
+    {
+        Probe victim = null!;
+        var seen = new List<bool>();
+        var run = HeadlessRunner.With(s =>
+        {
+            victim = s.CreateObject("victim").Add<Probe>();
+            s.CreateObject("killer").Add(new Callback(b =>
+            {
+                b.Destroy(victim.Object);
+                seen.Add(victim.Object.Exists);
+            }));
+        });
+        run.Step();
+
+        Assert.Equal(new[] { true }, seen);
+        Assert.False(victim.Object.Exists);
+        Assert.Equal(1, victim.Count("Frame")); // created before the killer, so it still ran this frame
+        Assert.Equal(new[] { "OnHidden", "OnDestroyed" }, victim.Calls.TakeLast(2));
+        run.Step();
+        Assert.Equal(1, victim.Count("Frame"));
+    }
+
+    [Fact]
+    public void Destroy_after_a_delay_waits_for_game_time()
+    {
+        SceneObject target = null!;
+        var run = HeadlessRunner.With(s => target = s.CreateObject("t"));
+        run.Scene.Destroy(target, 0.5f);
+        run.Run(0.45f);
+        Assert.True(target.Exists);
+        run.Run(0.1f);
+        Assert.False(target.Exists);
+    }
+
+    [Fact]
+    public void Suspension_reaches_active_behaviours_only()
+    {
+        Probe shown = null!, hidden = null!;
+        var run = HeadlessRunner.With(s =>
+        {
+            shown = s.CreateObject("shown").Add<Probe>();
+            hidden = s.CreateObject("hidden").Add<Probe>();
+            hidden.Object.SetShown(false);
+        });
+        run.Runtime.SetSuspended(true);
+        run.Runtime.SetSuspended(false);
+
+        Assert.Equal(new[] { "Suspended:True", "Suspended:False" }, shown.Calls.Where(c => c.StartsWith("Suspended")));
+        Assert.DoesNotContain(hidden.Calls, c => c.StartsWith("Suspended"));
+    }
+
+    [Fact]
+    public void Objects_built_at_run_time_stay_dormant_until_woken()
+    {
+        Scene scene = null!;
+        var run = HeadlessRunner.With(s => scene = s);
+        run.Step();
+        var probe = scene.CreateObject("late").Add<Probe>();
+        run.Step();
+        Assert.Empty(probe.Calls);
+
+        scene.WakeTree(probe.Object);
+        run.Step();
+        Assert.Equal(new[] { "Awake", "OnShown", "Start" }, probe.Calls.Take(3));
+        Assert.Equal("Frame", probe.Calls[^1]);
+    }
+}
+
+/// <summary>Runs an action in every frame step.</summary>
+public sealed class Callback : Behaviour
+{
+    private readonly Action<Behaviour> onFrame;
+
+    public Callback(Action<Behaviour> onFrame) => this.onFrame = onFrame;
+
+    protected override void Frame() => onFrame(this);
+}

@@ -1,0 +1,138 @@
+using Sevenfold.Engine;
+using Sevenfold.Engine.Headless;
+using Xunit;
+
+namespace Sevenfold.Engine.Tests.Core;
+
+public class RoutineTests
+{
+    private sealed class Runner : Behaviour
+    {
+        public List<string> Log { get; } = new();
+
+        public IEnumerable<Wait> Counting(float wait, int steps)
+        {
+            for (int i = 0; i < steps; i++)
+            {
+                Log.Add("step" + i + "@" + Time.FrameCount);
+                yield return Wait.Seconds(wait);
+            }
+            Log.Add("end@" + Time.FrameCount);
+        }
+
+        public IEnumerable<Wait> Frames(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                Log.Add("f@" + Time.FrameCount);
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    private static (HeadlessRunner run, Runner r) Setup()
+    {
+        Runner r = null!;
+        var run = HeadlessRunner.With(s => r = s.CreateObject("r").Add<Runner>());
+        run.Step();
+        return (run, r);
+    }
+
+    [Fact]
+    public void The_first_step_runs_at_once_and_a_wait_of_zero_ends_on_the_next_frame()
+    {
+        var (run, r) = Setup();
+        r.StartRoutine(r.Counting(0f, 2));
+        Assert.Equal(new[] { "step0@1" }, r.Log);
+        run.Step();
+        Assert.Equal(new[] { "step0@1", "step1@2" }, r.Log);
+        run.Step();
+        Assert.Equal("end@3", r.Log[^1]);
+    }
+
+    [Fact]
+    public void A_seconds_wait_counts_scaled_game_time()
+    {
+        var (run, r) = Setup();
+        var routine = r.StartRoutine(r.Counting(1f, 1));
+        run.Run(0.9f);
+        Assert.True(routine.IsRunning);
+
+        run.Runtime.Time.Scale = 0f;
+        run.Run(5f);
+        Assert.True(routine.IsRunning);
+
+        run.Runtime.Time.Scale = 1f;
+        run.Run(0.15f);
+        Assert.False(routine.IsRunning);
+    }
+
+    [Fact]
+    public void Frame_waits_go_on_while_time_is_frozen()
+    {
+        var (run, r) = Setup();
+        run.Runtime.Time.Scale = 0f;
+        var routine = r.StartRoutine(r.Frames(3));
+        run.Frames(3);
+        Assert.False(routine.IsRunning);
+        Assert.Equal(3, r.Log.Count);
+    }
+
+    [Fact]
+    public void Hiding_ends_routines_and_showing_restarts_none()
+    {
+        var (run, r) = Setup();
+        var a = r.StartRoutine(r.Frames(100));
+        var b = r.StartRoutine(r.Counting(1f, 100));
+        r.Object.SetShown(false);
+        Assert.False(a.IsRunning);
+        Assert.False(b.IsRunning);
+
+        r.Object.SetShown(true);
+        int logged = r.Log.Count;
+        run.Frames(10);
+        Assert.Equal(logged, r.Log.Count);
+    }
+
+    [Fact]
+    public void Disabling_the_behaviour_leaves_its_routines_running()
+    {
+        var (run, r) = Setup();
+        var routine = r.StartRoutine(r.Frames(100));
+        r.Enabled = false;
+        run.Frames(2);
+        Assert.True(routine.IsRunning);
+    }
+
+    [Fact]
+    public void Destroying_ends_routines_and_a_hidden_object_starts_none()
+    {
+        var (run, r) = Setup();
+        var routine = r.StartRoutine(r.Frames(100));
+        r.Destroy(r.Object);
+        run.Step();
+        Assert.False(routine.IsRunning);
+
+        var (_, hidden) = Setup();
+        hidden.Object.SetShown(false);
+        Assert.False(hidden.StartRoutine(hidden.Frames(5)).IsRunning);
+        Assert.Empty(hidden.Log);
+    }
+
+    [Fact]
+    public void Routines_stop_one_by_one_or_all_at_once()
+    {
+        var (run, r) = Setup();
+        var a = r.StartRoutine(r.Frames(100));
+        var b = r.StartRoutine(r.Frames(100));
+        var c = r.StartRoutine(r.Frames(100));
+        r.StopRoutine(a);
+        run.Step();
+        Assert.False(a.IsRunning);
+        Assert.True(b.IsRunning);
+
+        r.StopAllRoutines();
+        Assert.False(b.IsRunning);
+        Assert.False(c.IsRunning);
+    }
+}
