@@ -1,0 +1,40 @@
+using System.Numerics;
+
+namespace Sevenfold.Engine;
+
+/// <summary>
+/// Draws one picture of the sprite library at its object's position. Size is in world units before the
+/// object's scale; the pivot is the point of the picture placed at the position, (0, 0) its bottom-left
+/// and (1, 1) its top-right. Higher orders draw on top; equal orders draw in creation order.
+/// </summary>
+public sealed class SpriteRenderer : Behaviour
+{
+    /// <summary>Name of a picture in <see cref="GameRuntime.Sprites"/>; null draws nothing.</summary>
+    public string? Sprite { get; set; }
+
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+
+    public int Order { get; set; }
+
+    public Rgba Tint { get; set; } = Rgba.White;
+
+    public bool FlipX { get; set; }
+
+    /// <summary>Whether the host draws it this frame: active and with a picture.</summary>
+    public bool IsDrawn => IsActive && Sprite != null;
+
+    /// <summary>Size after the object's scale.</summary>
+    public Vector2 WorldSize
+    {
+        get
+        {
+            var s = Object.LossyScale;
+            return new Vector2(Size.X * MathF.Abs(s.X), Size.Y * MathF.Abs(s.Y));
+        }
+    }
+
+    /// <summary>The picture is drawn mirrored when flipped or when its object faces −x, not both.</summary>
+    public bool DrawMirrored => FlipX != Object.IsMirrored;
+}
