@@ -16,7 +16,10 @@ public class UiButtonTests
     [InlineData("shortcut", true, true, 1)]
     [InlineData("shortcut", false, true, 0)]
     [InlineData("shortcut", true, false, 0)]
-    public void A_button_clicks_by_tap_or_shortcut_only_while_shown_and_interactable(
+    [InlineData("code", true, true, 1)]
+    [InlineData("code", false, true, 0)]
+    [InlineData("code", true, false, 0)]
+    public void A_button_clicks_by_tap_shortcut_or_code_only_while_shown_and_interactable(
         string how, bool shown, bool interactable, int expectedClicks)
     {
         var clicks = new List<string>();
@@ -32,8 +35,12 @@ public class UiButtonTests
         panel.SetShown(shown);
         button.Interactable = interactable;
 
-        if (how == "tap") run.Click(button);
-        else run.Press("Pause");
+        switch (how)
+        {
+            case "tap": run.Click(button); break;
+            case "shortcut": run.Press("Pause"); break;
+            default: button.Click(); break;
+        }
 
         Assert.Equal(expectedClicks, clicks.Count);
     }
