@@ -1,0 +1,20 @@
+using System.Formats.Nrbf;
+
+namespace Sevenfold.Game.Save;
+
+/// <summary>A flag member: written as 0 or 1; the decoder reads any other byte as true.</summary>
+internal sealed class BooleanMember(string name, Func<PlayerRecord, bool> get, Action<PlayerRecord, bool> set)
+    : SaveMember(name, isField: false)
+{
+    public override SavePrimitive Type => SavePrimitive.Boolean;
+
+    public override int Size => sizeof(bool);
+
+    internal override int Write(PlayerRecord record, Span<byte> destination)
+    {
+        destination[0] = get(record) ? (byte)1 : (byte)0;
+        return Size;
+    }
+
+    internal override void Read(ClassRecord source, PlayerRecord record) => set(record, source.GetBoolean(WireName));
+}

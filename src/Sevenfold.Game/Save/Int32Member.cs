@@ -1,0 +1,22 @@
+using System.Buffers.Binary;
+using System.Formats.Nrbf;
+
+namespace Sevenfold.Game.Save;
+
+/// <summary>A 32-bit signed integer member.</summary>
+internal sealed class Int32Member(
+    string name, Func<PlayerRecord, int> get, Action<PlayerRecord, int> set, bool isField = false)
+    : SaveMember(name, isField)
+{
+    public override SavePrimitive Type => SavePrimitive.Int32;
+
+    public override int Size => sizeof(int);
+
+    internal override int Write(PlayerRecord record, Span<byte> destination)
+    {
+        BinaryPrimitives.WriteInt32LittleEndian(destination, get(record));
+        return Size;
+    }
+
+    internal override void Read(ClassRecord source, PlayerRecord record) => set(record, source.GetInt32(WireName));
+}

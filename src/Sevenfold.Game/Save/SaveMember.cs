@@ -1,0 +1,32 @@
+using System.Formats.Nrbf;
+
+namespace Sevenfold.Game.Save;
+
+/// <summary>One member of the player record as a save stream carries it.</summary>
+public abstract class SaveMember
+{
+    private protected SaveMember(string name, bool isField)
+    {
+        Name = name;
+        WireName = isField ? name : BackingFieldName(name);
+    }
+
+    /// <summary>The member's name in <see cref="PlayerRecord"/>.</summary>
+    public string Name { get; }
+
+    /// <summary>The name in the stream: a property goes by the compiler's name for its storage.</summary>
+    public string WireName { get; }
+
+    public abstract SavePrimitive Type { get; }
+
+    /// <summary>Bytes the value takes in the stream.</summary>
+    public abstract int Size { get; }
+
+    internal static string BackingFieldName(string property) => $"<{property}>k__BackingField";
+
+    /// <summary>Writes the value raw, little-endian, and returns <see cref="Size"/>.</summary>
+    internal abstract int Write(PlayerRecord record, Span<byte> destination);
+
+    /// <summary>Copies the value over; the decoder throws if it is missing or of another type.</summary>
+    internal abstract void Read(ClassRecord source, PlayerRecord record);
+}

@@ -1,0 +1,21 @@
+using System.Buffers.Binary;
+using System.Formats.Nrbf;
+
+namespace Sevenfold.Game.Save;
+
+/// <summary>A 32-bit float member, kept bit for bit, NaN payloads included.</summary>
+internal sealed class SingleMember(string name, Func<PlayerRecord, float> get, Action<PlayerRecord, float> set)
+    : SaveMember(name, isField: false)
+{
+    public override SavePrimitive Type => SavePrimitive.Single;
+
+    public override int Size => sizeof(float);
+
+    internal override int Write(PlayerRecord record, Span<byte> destination)
+    {
+        BinaryPrimitives.WriteSingleLittleEndian(destination, get(record));
+        return Size;
+    }
+
+    internal override void Read(ClassRecord source, PlayerRecord record) => set(record, source.GetSingle(WireName));
+}
