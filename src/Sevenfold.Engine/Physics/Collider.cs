@@ -1,7 +1,171 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+using Vector2 = System.Numerics.Vector2;
+using Vertices = nkast.Aether.Physics2D.Common.Vertices;
+using nkast.Aether.Physics2D.Dynamics;
+using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
+
 namespace Sevenfold.Engine;
 
-/// <summary>A collision shape on a scene object; the physics layer fills this in.</summary>
+/// <summary>
+/// A collision shape on a scene object, at an offset from it. It moves with the nearest <see cref="Engine.Body"/>
+/// on its object or a parent; without one it is a static zone that follows its object when moved by position.
+/// A trigger never pushes: it reports contacts to the behaviours on its own object. A mirrored object
+/// mirrors its collider offsets in x.
+/// </summary>
 public abstract class Collider : Behaviour
 {
-    public bool IsTrigger { get; set; }
+    /// <summary>Fixture density; the body's own mass overrides what it adds up to.</summary>
+    private const float Density = 1f;
+
+    /// <summary>Smallest size in units a shape is given, so a zero size never reaches Aether.</summary>
+    private protected const float MinSize = 0.001f;
+
+    private readonly List<Fixture> fixtures = new();
+    private readonly List<ShapePart> parts = new();
+    private readonly List<Vector2> points = new();
+    private Vector2 offset;
+    private bool isTrigger;
+
+    public Vector2 Offset
+    {
+        get => offset;
+        set
+        {
+            offset = value;
+            Changed();
+        }
+    }
+
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            if (isTrigger == value) return;
+            isTrigger = value;
+            Changed();
+        }
+    }
+
+    /// <summary>The body this collider moves with, as of the last physics update; null for a static zone.</summary>
+    public Body? AttachedBody => Owner;
+
+    // ---- state kept by the physics world --------------------------------------------------
+
+    internal Body? Owner { get; set; }
+
+    /// <summary>The Aether body the fixtures hang on: the owner's, or the zone's own static one.</summary>
+    internal AetherBody? Carrier { get; private set; }
+
+    internal AetherBody? OwnCarrier { get; set; }
+
+    internal int OwnCarrierStamp { get; set; }
+
+    internal ShapeStamp Built { get; set; }
+
+    internal int ShapeVersion { get; private set; }
+
+    internal int AppliedLayer { get; set; } = -1;
+
+    internal int AppliedMatrix { get; set; } = -1;
+
+    /// <summary>True while the fixtures are in the simulation.</summary>
+    internal bool InWorld { get; set; }
+
+    internal bool Registered { get; set; }
+
+    /// <summary>Bumped at every deactivation; a contact remembers the epochs it began with.</summary>
+    internal int ContactEpoch { get; set; }
+
+    internal int QueryMark { get; set; }
+
+    internal List<ShapePart> Parts => parts;
+
+    internal List<Vector2> PartPoints => points;
+
+    protected void Changed()
+    {
+        ShapeVersion++;
+        Object?.Scene.Physics.MarkDirty();
+    }
+
+    protected internal sealed override void OnShown() => Scene.Physics.Track(this);
+
+    protected internal sealed override void OnHidden() => Scene.Physics.Untrack(this);
+
+    /// <summary>Adds the shape's fixtures and parts; points go through <paramref name="frame"/> into the carrier's frame.</summary>
+    internal abstract void Build(in ColliderFrame frame);
+
+    internal void Rebuild(AetherBody carrier, in ColliderFrame frame)
+    {
+        RemoveFixtures();
+        Carrier = carrier;
+        Build(frame);
+        AppliedLayer = -1;
+    }
+
+    internal void RemoveFixtures()
+    {
+        if (Carrier != null && Carrier.World != null)
+            foreach (var f in fixtures) Carrier.Remove(f);
+        fixtures.Clear();
+        parts.Clear();
+        points.Clear();
+        Carrier = null;
+        Built = default;
+        InWorld = false;
+    }
+
+    internal void ApplyFilter(int layer, uint collidesWith, int matrixVersion)
+    {
+        var category = (Category)(int)LayerMask.Bit(layer);
+        var mask = isTrigger ? Category.None : (Category)(int)collidesWith;
+        foreach (var f in fixtures)
+        {
+            f.IsSensor = isTrigger;
+            f.CollisionCategories = category;
+            f.CollidesWith = mask;
+        }
+        AppliedLayer = layer;
+        AppliedMatrix = matrixVersion;
+    }
+
+    private protected void AddCircle(Vector2 center, float radius, bool asPart = true)
+    {
+        radius = MathF.Max(radius, MinSize);
+        AddFixture(new CircleShape(radius, Density) { Position = center.ToAether() });
+        if (asPart) AddPart(radius, center);
+    }
+
+    /// <summary>A convex polygon of up to eight points, already in the carrier's frame.</summary>
+    private protected void AddPolygon(ReadOnlySpan<Vector2> corners, bool asPart = true)
+    {
+        var vertices = new Vertices(corners.Length);
+        foreach (var c in corners) vertices.Add(c.ToAether());
+        AddFixture(new PolygonShape(vertices, Density));
+        if (asPart) AddPart(0f, corners);
+    }
+
+    /// <summary>An open chain of segments, already in the carrier's frame.</summary>
+    private protected void AddChain(ReadOnlySpan<Vector2> chain)
+    {
+        var vertices = new Vertices(chain.Length);
+        foreach (var c in chain) vertices.Add(c.ToAether());
+        AddFixture(new ChainShape(vertices, false));
+        for (int i = 0; i + 1 < chain.Length; i++) AddPart(0f, chain.Slice(i, 2));
+    }
+
+    /// <summary>A convex piece for the overlap tests: points in the carrier's frame swept by a radius.</summary>
+    private protected void AddPart(float radius, params ReadOnlySpan<Vector2> partPoints)
+    {
+        parts.Add(new ShapePart(points.Count, partPoints.Length, radius));
+        foreach (var p in partPoints) points.Add(p);
+    }
+
+    private void AddFixture(Shape shape)
+    {
+        var f = Carrier!.CreateFixture(shape);
+        f.Tag = this;
+        fixtures.Add(f);
+    }
 }

@@ -1,0 +1,113 @@
+namespace Sevenfold.Engine;
+
+/// <summary>
+/// Turns each step's overlapping pairs into contact calls: enters, then stays (the first step included),
+/// then exits. A side hidden, disabled or destroyed ends its contacts at once; the exit goes to the side
+/// still active, right away outside the step's calls and with the step's exits inside them.
+/// </summary>
+internal sealed class ContactTracker
+{
+    private readonly Scene scene;
+    private readonly List<ContactPair> enters = new();
+    private readonly List<ContactPair> exits = new();
+    private List<ContactPair> current = new();
+    private List<ContactPair> fresh = new();
+    private bool dispatching;
+    private bool flushing;
+
+    public ContactTracker(Scene scene) => this.scene = scene;
+
+    /// <summary>The pairs found overlapping after this step; filled before <see cref="Deliver"/>.</summary>
+    public List<ContactPair> Found => fresh;
+
+    public void Deliver()
+    {
+        fresh.Sort(ContactOrder.Instance);
+        Compare();
+        (current, fresh) = (fresh, current);
+        fresh.Clear();
+
+        dispatching = true;
+        try
+        {
+            for (int i = 0; i < enters.Count; i++) Call(enters[i], ContactPhase.Enter);
+            int count = current.Count;
+            for (int i = 0; i < count; i++) Call(current[i], ContactPhase.Stay);
+            FlushExits();
+        }
+        finally
+        {
+            dispatching = false;
+            enters.Clear();
+        }
+    }
+
+    /// <summary>A collider stopped being active: its contacts end now.</summary>
+    public void Deactivated(Collider c)
+    {
+        int epoch = c.ContactEpoch++;
+        foreach (var pair in current)
+        {
+            if (!pair.Involves(c, epoch)) continue;
+            var other = pair.A == c ? pair.B : pair.A;
+            if (other.ContactEpoch == (pair.A == c ? pair.EpochB : pair.EpochA)) exits.Add(pair);
+        }
+        if (!dispatching) FlushExits();
+    }
+
+    public void Clear()
+    {
+        current.Clear();
+        fresh.Clear();
+        exits.Clear();
+    }
+
+    /// <summary>Walks last step's pairs and this step's, both sorted: new ones enter, missing ones exit.</summary>
+    private void Compare()
+    {
+        int i = 0, j = 0;
+        while (i < current.Count || j < fresh.Count)
+        {
+            if (i < current.Count && !current[i].IsLive)
+            {
+                i++;
+                continue;
+            }
+            int order = i >= current.Count ? 1 : j >= fresh.Count ? -1 : ContactPair.Order(current[i], fresh[j]);
+            if (order == 0)
+            {
+                i++;
+                j++;
+            }
+            else if (order < 0) exits.Add(current[i++]);
+            else enters.Add(fresh[j++]);
+        }
+    }
+
+    private void Call(in ContactPair pair, ContactPhase phase)
+    {
+        if (!pair.IsLive) return;
+        scene.DispatchContact(pair.A, pair.B, phase);
+        if (pair.IsLive) scene.DispatchContact(pair.B, pair.A, phase);
+    }
+
+    private void FlushExits()
+    {
+        if (flushing) return;
+        flushing = true;
+        try
+        {
+            for (int i = 0; i < exits.Count; i++)
+            {
+                var pair = exits[i];
+                if (pair.A.IsActive) scene.DispatchContact(pair.A, pair.B, ContactPhase.Exit);
+                if (pair.B.IsActive) scene.DispatchContact(pair.B, pair.A, ContactPhase.Exit);
+            }
+        }
+        finally
+        {
+            exits.Clear();
+            flushing = false;
+        }
+    }
+}
