@@ -1,8 +1,58 @@
+using System.Globalization;
 using Sevenfold.Engine;
+using Sevenfold.Game.Save;
 
 namespace Sevenfold.Game.Player;
 
-/// <summary>The player's purse of coins.</summary>
+/// <summary>
+/// The player's purse. A collider tagged "Drop1".."Drop13" touching the player credits the value of the
+/// wallet's own reference coin of that kind, not of the coin touched.
+/// </summary>
 public class CashWallet : Behaviour
 {
+    private static readonly string[] DropTags =
+        ["Drop1", "Drop2", "Drop3", "Drop4", "Drop5", "Drop6", "Drop7", "Drop8", "Drop9", "Drop10", "Drop11", "Drop12", "Drop13"];
+
+    private static readonly FieldRef<CashWallet, CoinController>[] Coins =
+    [
+        w => ref w.coinDrop1, w => ref w.coinDrop2, w => ref w.coinDrop3, w => ref w.coinDrop4, w => ref w.coinDrop5,
+        w => ref w.coinDrop6, w => ref w.coinDrop7, w => ref w.coinDrop8, w => ref w.coinDrop9, w => ref w.coinDrop10,
+        w => ref w.coinDrop11, w => ref w.coinDrop12, w => ref w.coinDrop13,
+    ];
+
+    public int cash;
+    public UiLabel moneyText = null!;
+
+    /// <summary>One coin per kind whose value the wallet credits for that kind.</summary>
+    public CoinController coinDrop1 = null!, coinDrop2 = null!, coinDrop3 = null!, coinDrop4 = null!, coinDrop5 = null!;
+    public CoinController coinDrop6 = null!, coinDrop7 = null!, coinDrop8 = null!, coinDrop9 = null!, coinDrop10 = null!;
+    public CoinController coinDrop11 = null!, coinDrop12 = null!, coinDrop13 = null!;
+
+    protected override void Frame() => UpdateMoney();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        for (int i = 0; i < DropTags.Length; i++)
+            if (other.Tag == DropTags[i]) AddScore(Coins[i](this).coinValue);
+    }
+
+    public void UpdateMoney() => moneyText.Text = cash.ToString(CultureInfo.InvariantCulture);
+
+    public void AddScore(int amountOfMoney)
+    {
+        cash += amountOfMoney;
+        UpdateMoney();
+    }
+
+    public void LoadPlayerCash(SaveData data) => Load(data.MyPlayerData);
+
+    public void LoadPlayerCash2(SaveData2 data) => Load(data.MyPlayerData2);
+
+    public void LoadPlayerCash3(SaveData3 data) => Load(data.MyPlayerData3);
+
+    private void Load(PlayerRecord? record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        cash = record.MainCash;
+    }
 }

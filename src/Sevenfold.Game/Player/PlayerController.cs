@@ -1,8 +1,302 @@
+using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
+using Sevenfold.Game.Flow;
+using Sevenfold.Game.Save;
 
 namespace Sevenfold.Game.Player;
 
-/// <summary>The player's movement and look.</summary>
+/// <summary>
+/// Moves the player: joystick forces with a speed cap, facing by a 0/180° turn about y, two ground rays,
+/// the jump with its request window, and drag and gravity that make the jump rise softly and fall fast.
+/// Also keeps the seven look flags and the animator pose they select, teleports, and the death sequence.
+/// </summary>
 public class PlayerController : Behaviour
 {
+    /// <summary>Drag on the ground while the player stops, per second.</summary>
+    private const float StoppingDrag = 10f;
+
+    /// <summary>Drag in the air is the base drag times this.</summary>
+    private const float AirDragFactor = 0.025f;
+
+    /// <summary>Gravity scale on the ground.</summary>
+    private const float GroundGravity = 2f;
+
+    /// <summary>Added to the base gravity before the fall multiplier (7.5 with the defaults).</summary>
+    private const float FallGravityBias = 0.5f;
+
+    /// <summary>Horizontal speed in units a second above which footsteps show.</summary>
+    private const float FootstepSpeed = 0.15f;
+
+    private const string PoowTag = "Poow";
+
+    private static readonly Look[] Looks =
+    [
+        new(c => ref c.basic1, "lvl1b", 0),
+        new(c => ref c.paladino2, "lvl2p", LookBit.Basic | LookBit.Sombrio2 | LookBit.Sombrio3 | LookBit.Pecado2),
+        new(c => ref c.sombrio2, "lvl2s", LookBit.Basic | LookBit.Paladino2 | LookBit.Paladino3 | LookBit.Pecado1),
+        new(c => ref c.paladino3, "lvl3p", LookBit.Basic | LookBit.Paladino2 | LookBit.Sombrio2 | LookBit.Sombrio3 | LookBit.Pecado2),
+        new(c => ref c.sombrio3, "lvl3s", LookBit.Basic | LookBit.Paladino2 | LookBit.Paladino3 | LookBit.Sombrio2 | LookBit.Pecado1),
+        new(c => ref c.pecado1, "lvl4p",
+            LookBit.Basic | LookBit.Paladino2 | LookBit.Paladino3 | LookBit.Sombrio2 | LookBit.Sombrio3 | LookBit.Pecado2),
+        new(c => ref c.pecado2, "lvl4s",
+            LookBit.Basic | LookBit.Paladino2 | LookBit.Paladino3 | LookBit.Sombrio2 | LookBit.Sombrio3 | LookBit.Pecado1),
+    ];
+
+    /// <summary>Force per unit of joystick input.</summary>
+    public float moveSpeed;
+
+    /// <summary>Cap on the horizontal speed, units a second.</summary>
+    public float maxSpeed;
+
+    /// <summary>Base drag; the air drag is this times 0.025.</summary>
+    public float linearDrag = 4f;
+
+    /// <summary>Upward impulse of a jump.</summary>
+    public float jumpforce;
+
+    /// <summary>Seconds a jump request stays valid.</summary>
+    public float jumpDelay = 0.5f;
+
+    private float jumpTimer;
+
+    /// <summary>Base gravity scale in the air.</summary>
+    private readonly float gravity = 1f;
+
+    /// <summary>Gravity factor while falling.</summary>
+    public float fallMultiplier = 5f;
+
+    /// <summary>Divides the fall multiplier into the gravity scale while rising.</summary>
+    public float jumpDownForce;
+
+    public bool jumpButton;
+    public LayerMask groundLayer;
+
+    /// <summary>Length of the two ground rays, in units.</summary>
+    public float groundLength;
+
+    /// <summary>Offset of the two ground rays from the player's position, one to each side.</summary>
+    public Vector3 colliderOffset;
+
+    public bool onGround;
+
+    /// <summary>Raw values of the "Horizontal" and "Vertical" axes.</summary>
+    public Vector2 moveDirection;
+
+    public bool facingRight = true;
+
+    public Animator animator = null!;
+    public SceneObject FootSteps = null!;
+    public JoyButtons joystickDirecional = null!;
+
+    /// <summary>The player's body, found on the player object at start.</summary>
+    [Optional] public Body MyRigidbody = null!;
+
+    public bool basic1, paladino2, paladino3, sombrio2, sombrio3, pecado1, pecado2;
+
+    public SceneObject eastPoint = null!, westPoint = null!, gromaPoint = null!, kranicePoint = null!;
+    public SceneObject tramatyePoint = null!, volpPoint = null!, xovurPoint = null!, myRoomPoint = null!, newGameStart = null!;
+
+    /// <summary>Shown while the player stands in an area tagged "Poow".</summary>
+    public SceneObject powPow = null!;
+
+    public SceneObject hudOff = null!;
+    public SceneObject joyOff = null!;
+    public SceneObject gameEnd = null!;
+
+    /// <summary>The soundtrack; hiding it mutes the area music.</summary>
+    public SceneObject audioSetup = null!;
+
+    protected override void Start()
+    {
+        MyRigidbody = Object.Require<Body>();
+        SpriteSelection();
+        for (int i = 0; i < Looks.Length; i++) Looks[i].Flag(this) = i == 0;
+    }
+
+    protected override void Frame()
+    {
+        moveDirection = new Vector2(Input.GetAxisRaw(InputState.Horizontal), Input.GetAxisRaw(InputState.Vertical));
+        var position = Object.Position;
+        var down = -Vector2.UnitY;
+        var offset = new Vector2(colliderOffset.X, colliderOffset.Y);
+        var centre = new Vector2(position.X, position.Y);
+        onGround = Scene.Physics.Raycast(centre + offset, down, groundLength, groundLayer) != null
+            || Scene.Physics.Raycast(centre - offset, down, groundLength, groundLayer) != null;
+        if (jumpButton) jumpTimer = Time.Now + jumpDelay;
+    }
+
+    protected override void FixedStep()
+    {
+        Move();
+        if (jumpTimer > Time.Now && onGround) Jump();
+        AdjustPhysics();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == PoowTag) powPow.SetShown(true);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Tag == PoowTag) powPow.SetShown(false);
+    }
+
+    /// <summary>The jump button: only accepted on the ground.</summary>
+    public void ButtonJump()
+    {
+        if (onGround) jumpButton = true;
+    }
+
+    private void Move()
+    {
+        float h = joystickDirecional.Horizontal();
+        MyRigidbody.AddForce(new Vector2(h * moveSpeed * Time.Scale, 0f));
+        animator.SetFloat("horizontal", MathF.Abs(h));
+        if (!onGround) animator.SetFloat("vertical", MyRigidbody.Velocity.Y);
+        if ((h > 0f && !facingRight) || (h < 0f && facingRight)) Flip();
+        var v = MyRigidbody.Velocity;
+        if (MathF.Abs(v.X) > maxSpeed) MyRigidbody.Velocity = new Vector2((v.X >= 0f ? 1f : -1f) * maxSpeed, v.Y);
+    }
+
+    /// <summary>Every jump starts from the same upward speed: the vertical velocity is zeroed before the impulse.</summary>
+    private void Jump()
+    {
+        AudioManager.PlaySound("JumpSound");
+        MyRigidbody.Velocity = new Vector2(MyRigidbody.Velocity.X, 0f);
+        MyRigidbody.AddImpulse(new Vector2(0f, jumpforce));
+        jumpButton = false;
+    }
+
+    private void AdjustPhysics()
+    {
+        var v = MyRigidbody.Velocity;
+        bool reversing = (moveDirection.X > 0f && v.X < 0f) || (moveDirection.X < 0f && v.X > 0f);
+        if (onGround)
+        {
+            if (joystickDirecional.Horizontal() != 0f || reversing)
+            {
+                MyRigidbody.Drag = 0f;
+                if (MathF.Abs(v.X) > FootstepSpeed) FootSteps.SetShown(true);
+            }
+            else
+            {
+                MyRigidbody.Drag = StoppingDrag;
+                FootSteps.SetShown(false);
+            }
+            MyRigidbody.GravityScale = GroundGravity;
+            return;
+        }
+
+        FootSteps.SetShown(false);
+        MyRigidbody.GravityScale = gravity;
+        MyRigidbody.Drag = linearDrag * AirDragFactor;
+        if (v.Y < 0f) MyRigidbody.GravityScale = fallMultiplier * (gravity + FallGravityBias);
+        else if (v.Y > 0f) MyRigidbody.GravityScale = gravity * (fallMultiplier / jumpDownForce);
+    }
+
+    private void Flip()
+    {
+        facingRight = !facingRight;
+        var euler = Object.LocalEuler;
+        Object.LocalEuler = new Vector3(euler.X, facingRight ? 0f : 180f, euler.Z);
+    }
+
+    // ---- looks ----------------------------------------------------------------------------------
+
+    /// <summary>
+    /// Shows the pose of the most advanced look along each line and clears the flags it supersedes; a mix of
+    /// the two lines is settled by the order of the table (light before shadow at each tier).
+    /// </summary>
+    public void SpriteSelection()
+    {
+        foreach (var look in Looks)
+        {
+            if (!look.Flag(this)) continue;
+            SetPose(look.Pose);
+            for (int i = 0; i < Looks.Length; i++)
+                if ((look.Clears & (LookBit)(1 << i)) != 0) Looks[i].Flag(this) = false;
+        }
+    }
+
+    private void SetPose(string pose)
+    {
+        foreach (var look in Looks) animator.SetBool(look.Pose, look.Pose == pose);
+    }
+
+    // ---- teleports ------------------------------------------------------------------------------
+
+    public void TravelSomovorEast() => TeleportTo(eastPoint);
+
+    public void TravelSomovorWest() => TeleportTo(westPoint);
+
+    public void TravelGromarom() => TeleportTo(gromaPoint);
+
+    public void TravelKranice() => TeleportTo(kranicePoint);
+
+    public void TravelTramatye() => TeleportTo(tramatyePoint);
+
+    public void TravelVolpumor() => TeleportTo(volpPoint);
+
+    public void TravelXovurXama() => TeleportTo(xovurPoint);
+
+    public void startNewGame() => TeleportTo(newGameStart);
+
+    public void EndGame() => TeleportTo(myRoomPoint);
+
+    private void TeleportTo(SceneObject target)
+    {
+        var p = target.Position;
+        Object.Position = new Vector3(p.X, p.Y, 0f);
+    }
+
+    // ---- death ----------------------------------------------------------------------------------
+
+    /// <summary>Called once per death by the statistics: the HUD goes, the game-over panel shows and the music stops.</summary>
+    public void Die()
+    {
+        hudOff.SetShown(false);
+        joyOff.SetShown(false);
+        gameEnd.SetShown(true);
+        AudioManager.PlaySound("PlayerIsDead");
+        audioSetup.SetShown(false);
+    }
+
+    // ---- loading --------------------------------------------------------------------------------
+
+    public void LoadPlayerController(SaveData data) => Load(data.MyPlayerData);
+
+    public void LoadPlayerController2(SaveData2 data) => Load(data.MyPlayerData2);
+
+    public void LoadPlayerController3(SaveData3 data) => Load(data.MyPlayerData3);
+
+    private void Load(PlayerRecord? record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        basic1 = record.MainBasic;
+        paladino2 = record.MainPaladino1;
+        paladino3 = record.MainPaladino2;
+        sombrio2 = record.MainSombrio1;
+        sombrio3 = record.MainSombrio2;
+        pecado1 = record.MainPecado1;
+        pecado2 = record.MainPecado2;
+        Object.Position = new Vector3(record.PositionX, record.PositionY, 0f);
+        SpriteSelection();
+    }
+
+    /// <summary>One look: its flag, the animator pose it selects and the flags it clears.</summary>
+    private sealed record Look(FieldRef<PlayerController, bool> Flag, string Pose, LookBit Clears);
+
+    [Flags]
+    private enum LookBit
+    {
+        Basic = 1 << 0,
+        Paladino2 = 1 << 1,
+        Sombrio2 = 1 << 2,
+        Paladino3 = 1 << 3,
+        Sombrio3 = 1 << 4,
+        Pecado1 = 1 << 5,
+        Pecado2 = 1 << 6,
+    }
 }
