@@ -7,6 +7,9 @@ namespace Sevenfold.Engine;
 /// </summary>
 internal sealed class ContactTracker
 {
+    // A cached comparison: sorting with an IComparer would allocate a delegate every step.
+    private static readonly Comparison<ContactPair> InCreationOrder = static (x, y) => ContactPair.Order(x, y);
+
     private readonly Scene scene;
     private readonly List<ContactPair> enters = new();
     private readonly List<ContactPair> exits = new();
@@ -22,7 +25,7 @@ internal sealed class ContactTracker
 
     public void Deliver()
     {
-        fresh.Sort(ContactOrder.Instance);
+        fresh.Sort(InCreationOrder);
         Compare();
         (current, fresh) = (fresh, current);
         fresh.Clear();

@@ -19,6 +19,14 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Units a dynamic body is moved aside when spawned exactly on another, which would stall Aether.</summary>
     private const float SpawnNudge = 0.001f;
 
+    /// <summary>
+    /// Units a step from which a dynamic body gets Aether's continuous collision, so it cannot pass
+    /// through thin ground. Slower bodies skip it: discrete contacts catch them, and the time-of-impact
+    /// search allocates on every contact it visits. Aether runs it against static and kinematic bodies
+    /// unless they opt out, so they all do, and fast bodies are flagged as bullets instead.
+    /// </summary>
+    private const float ContinuousThreshold = 0.1f;
+
     /// <summary>Half size in units of the box a point query searches.</summary>
     private const float PointSlop = 0.0001f;
 
@@ -194,6 +202,7 @@ public sealed class PhysicsWorld : IDisposable
             {
                 b.Velocity = (b.Velocity + dt * (b.PendingForce / b.Mass + g * b.GravityScale)) / (1f + dt * MathF.Max(b.Drag, 0f));
                 b.PendingForce = Vector2.Zero;
+                native.IsBullet = b.Velocity.LengthSquared() * dt * dt >= ContinuousThreshold * ContinuousThreshold;
             }
             native.LinearVelocity = b.Velocity.ToAether();
             if (!b.FixedRotation) native.AngularVelocity = b.AngularVelocity * AetherMath.DegToRad;
@@ -303,6 +312,8 @@ public sealed class PhysicsWorld : IDisposable
             BodyKind.Kinematic => BodyType.Kinematic,
             _ => BodyType.Static,
         };
+        native.IgnoreCCD = b.Kind != BodyKind.Dynamic;
+        native.IsBullet = false;
         native.FixedRotation = b.FixedRotation;
         RestoreMass(b);
         b.AppliedSettings = b.SettingsVersion;
@@ -365,6 +376,7 @@ public sealed class PhysicsWorld : IDisposable
         if (c.OwnCarrier == null)
         {
             c.OwnCarrier = world.CreateBody(obj.PlanePosition().ToAether(), PlaneRadians(obj), BodyType.Static);
+            c.OwnCarrier.IgnoreCCD = true;
             c.OwnCarrierStamp = stamp;
         }
         else if (stamp != c.OwnCarrierStamp)

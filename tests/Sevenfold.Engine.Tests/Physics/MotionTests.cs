@@ -101,6 +101,23 @@ public class MotionTests
     }
 
     [Fact]
+    public void A_fast_small_body_stops_on_an_edge_chain_instead_of_passing_through()
+    {
+        SceneObject shot = null!;
+        var run = HeadlessRunner.With(s =>
+        {
+            s.CreateObject("ground").Add(new EdgeCollider { Points = [new(-10f, 0f), new(0f, 0f), new(10f, 1f)] });
+            shot = s.CreateObject("shot");
+            shot.Position = new Vector3(-2f, 5f, 0f);
+            shot.Add(new Body { GravityScale = 0f, Velocity = new Vector2(0f, -90f) });
+            shot.Add(new CircleCollider { Radius = 0.1f });
+        });
+        run.Frames(10, 0.02f);
+
+        Assert.InRange(shot.Position.Y, 0f, 0.2f);
+    }
+
+    [Fact]
     public void Dynamic_bodies_spawned_on_one_spot_are_moved_apart()
     {
         SceneObject a = null!, b = null!;
