@@ -1,0 +1,100 @@
+using Sevenfold.Content;
+using Sevenfold.Engine;
+
+namespace Sevenfold.Desktop;
+
+/// <summary>Start-up and shut-down around the frame loop: data folder, settings, content, window, audio.</summary>
+public sealed class DesktopGame
+{
+    private readonly LaunchOptions options;
+    private readonly StartupClock clock;
+    private readonly StartupReport report = new();
+
+    public DesktopGame(LaunchOptions options, StartupClock clock)
+    {
+        this.options = options;
+        this.clock = clock;
+    }
+
+    public int Run()
+    {
+        report.Mark("main", clock.LaunchToMain);
+        // Paths given on the command line are read from where the player stood.
+        for (int i = 0; i < options.Screenshots.Count; i++)
+            options.Screenshots[i] = options.Screenshots[i] with { Path = Path.GetFullPath(options.Screenshots[i].Path) };
+        string dataPath;
+        try { dataPath = DataFolder.Resolve(options.DataDir); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine($"sevenfold: cannot use the data folder: {e.Message}");
+            return 1;
+        }
+        // raylib writes its own files (F12, Ctrl+F12) into the working directory: keep them out of the player's.
+        Directory.SetCurrentDirectory(dataPath);
+
+        var settingsFile = new SettingsFile(SettingsFile.DefaultPath());
+        var loaded = settingsFile.Load();
+        if (loaded.Problem != null) Console.Error.WriteLine($"sevenfold: settings: {loaded.Problem}");
+        var settings = loaded.Settings;
+
+        var runtime = new GameRuntime(options.Seed ?? Environment.TickCount, dataPath);
+        GameContent.Install(runtime);
+        report.Mark("content", clock.Now);
+        int start = 0;
+        if (options.Scene != null)
+        {
+            start = runtime.IndexOf(options.Scene);
+            if (start < 0)
+            {
+                var names = new List<string>();
+                foreach (var d in runtime.Catalog) names.Add($"\"{d.Name}\"");
+                Console.Error.WriteLine($"sevenfold: there is no scene \"{options.Scene}\"; the scenes are {string.Join(", ", names)}.");
+                return 2;
+            }
+        }
+
+        bool fullscreen = options.Fullscreen ?? settings.Fullscreen;
+        using var window = GameWindow.Open(settings.WindowWidth, settings.WindowHeight, fullscreen, out var problem);
+        if (window == null)
+        {
+            Console.Error.WriteLine($"sevenfold: {problem}.");
+            return 1;
+        }
+        report.Mark("window", clock.Now);
+
+        using var audio = new RaylibAudioOutput(Console.Error);
+        runtime.Audio.Output = audio;
+        runtime.Audio.MusicVolume = settings.MusicVolume;
+        runtime.Audio.EffectsVolume = settings.EffectsVolume;
+        runtime.Open(start);
+        report.Mark("scene", clock.Now);
+
+        using var host = new GameHost(runtime, window, clock, new AutomationScript(options), audio);
+        bool showTiming = options.ShowTiming || StartupClock.TimingAskedByEnvironment;
+        host.FirstFrameShown = () =>
+        {
+            if (!showTiming) return;
+            var line = report.Format(clock.Now);
+            if (options.ShowTiming) Console.WriteLine(line);
+            else Console.Error.WriteLine(line);
+        };
+        if (options.PrintScene) host.SceneLog = Console.Out;
+        host.Run();
+
+        var (w, h) = window.WindowedSize;
+        var toSave = settings with
+        {
+            MusicVolume = runtime.Audio.MusicVolume,
+            EffectsVolume = runtime.Audio.EffectsVolume,
+            WindowWidth = Math.Clamp(w, DesktopSettings.MinWindowWidth, DesktopSettings.MaxWindowSide),
+            WindowHeight = Math.Clamp(h, DesktopSettings.MinWindowHeight, DesktopSettings.MaxWindowSide),
+            Fullscreen = window.IsFullscreen,
+        };
+        try { settingsFile.Save(toSave); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"sevenfold: could not save the settings: {e.Message}");
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Raylib_cs;
+using Sevenfold.Engine;
+
+namespace Sevenfold.Desktop;
+
+/// <summary>
+/// Draws the shown UI of a scene over the world, in canvas order, mapped into the window by the same
+/// letterboxed mapping the pointer uses: images (with their fill), sliders, then labels.
+/// </summary>
+public sealed unsafe class UiRenderer : IDisposable
+{
+    /// <summary>The base height of raylib's built-in font, in pixels; multiples of it stay crisp.</summary>
+    public const int FontBase = 10;
+
+    /// <summary>How much a button that cannot be pressed is darkened and faded.</summary>
+    public const float DisabledShade = 0.55f;
+    public const float DisabledAlpha = 0.6f;
+
+    /// <summary>How much a button held down is darkened.</summary>
+    public const float PressedShade = 0.8f;
+
+    /// <summary>Distance between lines of a label, in letter heights.</summary>
+    public const float LineHeight = 1.25f;
+
+    private static readonly Color SliderTrack = new(20, 20, 28, 200);
+    private static readonly Color SliderFill = new(235, 200, 80, 255);
+
+    private readonly SpriteTextures textures;
+    private readonly WorldRenderer world;
+    private readonly TextCache text = new();
+    private readonly List<UiRect> order = new();
+
+    public UiRenderer(SpriteTextures textures, WorldRenderer world)
+    {
+        this.textures = textures;
+        this.world = world;
+    }
+
+    public void Draw(Scene scene, CanvasMapping mapping)
+    {
+        if (!mapping.IsValid) return;
+        UiDrawOrder.Collect(scene, order);
+        for (int i = 0; i < order.Count; i++)
+        {
+            var rect = order[i];
+            var screen = mapping.CanvasToScreen(rect.CanvasBounds);
+            var button = rect.Object.Get<UiButton>();
+            var image = rect.Object.Get<UiImage>();
+            if (image is { IsActive: true }) DrawImage(image, button, screen, mapping.WindowSize);
+            var slider = rect.Object.Get<UiSlider>();
+            if (slider is { IsActive: true }) DrawSlider(slider, screen);
+            var label = rect.Object.Get<UiLabel>();
+            if (label is { IsActive: true }) DrawLabel(label, screen, mapping.Scale);
+        }
+    }
+
+    private void DrawImage(UiImage image, UiButton? button, RectF screen, Vector2 windowSize)
+    {
+        var color = Colors.ToRaylib(image.Color);
+        if (button is { IsActive: true })
+        {
+            if (!button.Interactable) color = Colors.Scale(color, DisabledShade, DisabledAlpha);
+            else if (button.IsPressed) color = Colors.Scale(color, PressedShade, 1f);
+        }
+        float fill = image.FillAmount;
+        if (fill > 0f)
+        {
+            var dest = new Rectangle(screen.X, screen.Y, screen.Width * fill, screen.Height);
+            if (textures.TryGet(image.Sprite, out var texture))
+            {
+                var source = new Rectangle(0, 0, texture.Width * fill, texture.Height);
+                Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, color);
+            }
+            else if (image.Sprite == null)
+            {
+                Raylib.DrawRectangleRec(dest, color);
+            }
+        }
+        var cameras = world.PanelCameras;
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].TargetImage == image) world.DrawView(cameras[i], cameras[i].PixelRect(windowSize));
+    }
+
+    private static void DrawSlider(UiSlider slider, RectF screen)
+    {
+        var track = new Rectangle(screen.X, screen.Y, screen.Width, screen.Height);
+        Raylib.DrawRectangleRec(track, SliderTrack);
+        float inset = MathF.Max(1f, MathF.Floor(screen.Height * 0.15f));
+        var fill = new Rectangle(screen.X + inset, screen.Y + inset,
+            MathF.Max(0f, (screen.Width - 2f * inset) * slider.Normalized), MathF.Max(0f, screen.Height - 2f * inset));
+        Raylib.DrawRectangleRec(fill, SliderFill);
+    }
+
+    private void DrawLabel(UiLabel label, RectF screen, float scale)
+    {
+        if (string.IsNullOrEmpty(label.Text)) return;
+        float size = FontSize(label.FontSize * scale);
+        if (size <= 0f) return;
+        var font = Raylib.GetFontDefault();
+        float spacing = size / FontBase;
+        var bytes = text.Get(label.Text);
+        Raylib.SetTextLineSpacing((int)MathF.Round(size * LineHeight));
+        var measured = Raylib.MeasureTextEx(font, bytes, size, spacing);
+        float x = label.Alignment switch
+        {
+            TextAlignment.Left => screen.X,
+            TextAlignment.Right => screen.X + screen.Width - measured.X,
+            _ => screen.X + (screen.Width - measured.X) / 2f,
+        };
+        float y = screen.Y + (screen.Height - measured.Y) / 2f;
+        Raylib.DrawTextEx(font, bytes, new Vector2(MathF.Round(x), MathF.Round(y)), size, spacing, Colors.ToRaylib(label.Color));
+    }
+
+    /// <summary>A pixel height for the built-in font: a whole multiple of its base size once it is that big.</summary>
+    public static float FontSize(float pixels)
+    {
+        if (pixels < FontBase) return MathF.Round(pixels);
+        return MathF.Round(pixels / FontBase) * FontBase;
+    }
+
+    public void Dispose() => text.Dispose();
+}

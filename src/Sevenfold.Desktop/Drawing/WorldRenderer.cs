@@ -1,0 +1,105 @@
+using System.Numerics;
+using Raylib_cs;
+using Sevenfold.Engine;
+
+namespace Sevenfold.Desktop;
+
+/// <summary>
+/// Draws the scene's shown cameras, lowest depth first, each with its background and the shown
+/// sprites by order. Cameras that draw into a UI image are left to the UI pass.
+/// </summary>
+public sealed class WorldRenderer
+{
+    private readonly SpriteTextures textures;
+    private readonly List<Camera> cameras = new();
+    private readonly List<SpriteRenderer> sprites = new();
+
+    public WorldRenderer(SpriteTextures textures) => this.textures = textures;
+
+    /// <summary>Cameras that draw into a UI image, gathered by the last <see cref="Draw"/>.</summary>
+    public List<Camera> PanelCameras { get; } = new();
+
+    /// <summary>Draws every window camera into the game's area of the window.</summary>
+    public void Draw(Scene scene, RectF gameArea)
+    {
+        Collect(scene);
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (camera.TargetImage != null) continue;
+            var r = camera.ViewRect;
+            var pixels = new RectF(
+                gameArea.X + r.X * gameArea.Width, gameArea.Y + r.Y * gameArea.Height,
+                r.Width * gameArea.Width, r.Height * gameArea.Height);
+            DrawView(camera, pixels);
+        }
+    }
+
+    /// <summary>Draws one camera's view into a pixel rectangle of the window.</summary>
+    public void DrawView(Camera camera, RectF pixels)
+    {
+        var view = new ViewTransform(camera, pixels);
+        if (!view.IsValid) return;
+        int x = (int)MathF.Floor(pixels.X), y = (int)MathF.Floor(pixels.Y);
+        int w = (int)MathF.Ceiling(pixels.X + pixels.Width) - x, h = (int)MathF.Ceiling(pixels.Y + pixels.Height) - y;
+        Raylib.BeginScissorMode(x, y, w, h);
+        Raylib.DrawRectangle(x, y, w, h, Colors.ToRaylib(camera.Background));
+        for (int i = 0; i < sprites.Count; i++) DrawSprite(sprites[i], view);
+        Raylib.EndScissorMode();
+    }
+
+    private void DrawSprite(SpriteRenderer sprite, ViewTransform view)
+    {
+        if (!textures.TryGet(sprite.Sprite, out var texture)) return;
+        var size = sprite.WorldSize * view.PixelsPerUnit;
+        if (size.X <= 0f || size.Y <= 0f) return;
+        var p = sprite.Object.Position;
+        var at = view.WorldToScreen(new Vector2(p.X, p.Y));
+        bool mirrored = sprite.DrawMirrored;
+        var pivot = sprite.Pivot;
+        // Mirroring turns the picture about its object's position, so the pivot mirrors with it.
+        var origin = new Vector2((mirrored ? 1f - pivot.X : pivot.X) * size.X, (1f - pivot.Y) * size.Y);
+        var source = new Rectangle(0, 0, mirrored ? -texture.Width : texture.Width, texture.Height);
+        var dest = new Rectangle(at.X, at.Y, size.X, size.Y);
+        Raylib.DrawTexturePro(texture, source, dest, origin, ViewTransform.ScreenRotation(sprite.Object.PlaneAngle), Colors.ToRaylib(sprite.Tint));
+    }
+
+    private void Collect(Scene scene)
+    {
+        cameras.Clear();
+        sprites.Clear();
+        PanelCameras.Clear();
+        var all = scene.Behaviours;
+        for (int i = 0; i < all.Count; i++)
+        {
+            switch (all[i])
+            {
+                case Camera c when c.IsShown:
+                    cameras.Add(c);
+                    if (c.TargetImage != null) PanelCameras.Add(c);
+                    break;
+                case SpriteRenderer s when s.IsDrawn:
+                    sprites.Add(s);
+                    break;
+            }
+        }
+        // Stable insertion sorts: equal keys keep creation order.
+        SortStable(cameras, static (a, b) => a.Depth > b.Depth);
+        SortStable(sprites, static (a, b) => a.Order > b.Order);
+    }
+
+    private static void SortStable<T>(List<T> list, Func<T, T, bool> after)
+    {
+        for (int i = 1; i < list.Count; i++)
+        {
+            var item = list[i];
+            int j = i - 1;
+            while (j >= 0 && after(list[j], item))
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = item;
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using Raylib_cs;
+using Sevenfold.Engine;
+
+namespace Sevenfold.Desktop;
+
+/// <summary>
+/// The frame loop: window keys, suspension, input, one step of the game, then the world, the UI and
+/// the automation's screenshots, until the window closes or the game quits.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    /// <summary>The longest frame the game is stepped by, in seconds (a stall or a minimised window).</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    private readonly GameRuntime runtime;
+    private readonly GameWindow window;
+    private readonly StartupClock clock;
+    private readonly AutomationScript script;
+    private readonly ScreenshotKey screenshotKey;
+    private readonly SpriteTextures textures;
+    private readonly WorldRenderer world;
+    private readonly UiRenderer ui;
+    private readonly DeviceInput devices;
+    private readonly PointerFeed pointer;
+    private readonly SuspendWatcher suspend;
+    private readonly ScreenNote note = new();
+    private readonly RaylibAudioOutput? audio;
+
+    public GameHost(GameRuntime runtime, GameWindow window, StartupClock clock, AutomationScript script, RaylibAudioOutput? audio)
+    {
+        this.runtime = runtime;
+        this.window = window;
+        this.clock = clock;
+        this.script = script;
+        this.audio = audio;
+        screenshotKey = new ScreenshotKey(runtime.PersistentDataPath);
+        textures = new SpriteTextures(runtime.Sprites);
+        world = new WorldRenderer(textures);
+        ui = new UiRenderer(textures, world);
+        devices = new DeviceInput(runtime.Input);
+        pointer = new PointerFeed(runtime.Pointer);
+        suspend = new SuspendWatcher(runtime);
+    }
+
+    /// <summary>
+    /// Where to write "scene: NAME" whenever the current scene changes, and "screenshot: SCENE: PATH"
+    /// for each scripted screenshot; null writes nothing.
+    /// </summary>
+    public TextWriter? SceneLog { get; set; }
+
+    /// <summary>Called once, right after the first frame is on screen.</summary>
+    public Action? FirstFrameShown { get; set; }
+
+    public void Run()
+    {
+        textures.Refresh();
+        bool first = true;
+        Scene? logged = null;
+        while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
+        {
+            double now = clock.Now;
+            if (script.QuitDue(now)) break;
+            var frameStart = DateTime.UtcNow;
+            float seconds = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);
+
+            if (GameWindow.FullscreenKeyPressed()) window.ToggleFullscreen();
+            suspend.Update();
+            devices.Update();
+            int width = window.Width, height = window.Height;
+            pointer.Update(width, height);
+            if (script.TryTakeClick(now, out var click))
+            {
+                runtime.Input.KeyboardInUse = false;
+                pointer.Tap(click);
+            }
+
+            runtime.Step(seconds);
+            if (SceneLog != null && runtime.CurrentScene != logged)
+            {
+                logged = runtime.CurrentScene;
+                SceneLog.WriteLine($"scene: {logged.Name}");
+                SceneLog.Flush();
+            }
+            audio?.Update();
+            textures.Refresh();
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            var mapping = new CanvasMapping(new System.Numerics.Vector2(width, height));
+            var area = mapping.CanvasToScreen(new RectF(0f, 0f, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight));
+            var scene = runtime.CurrentScene;
+            world.Draw(scene, area);
+            ui.Draw(scene, mapping);
+
+            while (script.TryTakeScreenshot(now, out var path))
+            {
+                if (!FrameCapture.Write(path)) Console.Error.WriteLine($"sevenfold: could not write the screenshot {path}");
+                else SceneLog?.WriteLine($"screenshot: {scene.Name}: {path}");
+            }
+            bool keyShot = Raylib.IsKeyPressed(InputBindings.ScreenshotKey);
+            if (keyShot)
+            {
+                var saved = screenshotKey.Capture(DateTime.Now);
+                note.Show(saved != null ? $"Screenshot saved: {saved}" : "Screenshot could not be saved", now);
+            }
+            note.Draw(now);
+            Raylib.EndDrawing();
+            if (keyShot) screenshotKey.RemoveRaylibCopy(frameStart);
+
+            if (first)
+            {
+                first = false;
+                FirstFrameShown?.Invoke();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        ui.Dispose();
+    }
+}

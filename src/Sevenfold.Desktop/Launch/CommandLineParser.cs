@@ -1,0 +1,127 @@
+using System.Globalization;
+
+namespace Sevenfold.Desktop;
+
+/// <summary>Reads the command line. Values follow their option as the next word or after '='.</summary>
+public static class CommandLineParser
+{
+    public const string Usage =
+        """
+        Usage: Sevenfold.Desktop [options]
+
+          --data-dir DIR             folder for saves and screenshots
+                                     (default $XDG_DATA_HOME/sevenfold or ~/.local/share/sevenfold)
+          --windowed                 start in a window
+          --fullscreen               start fullscreen
+          --scene NAME               start directly in the scene NAME ("Menu", "Game 1" ...)
+          --seed N                   seed of the game's random numbers
+          --show-timing              print the time from launch to the first drawn frame
+          --help                     show this text
+
+        Automation:
+          --quit-after SECONDS       close after SECONDS of real time
+          --screenshot SECONDS:PATH  write a PNG of the frame at SECONDS to PATH (repeatable)
+          --click SECONDS:X,Y        left click at window pixel X,Y at SECONDS (repeatable)
+          --print-scene              print "scene: NAME" each time the scene changes
+                                     and "screenshot: SCENE: PATH" for each screenshot
+        """;
+
+    public static ParseResult Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string name = arg;
+            string? inline = null;
+            int eq = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 0)
+            {
+                name = arg[..eq];
+                inline = arg[(eq + 1)..];
+            }
+
+            string? error = name switch
+            {
+                "--help" or "-h" => Flag(inline, name, () => options.Help = true),
+                "--windowed" => Flag(inline, name, () => options.Fullscreen = false),
+                "--fullscreen" => Flag(inline, name, () => options.Fullscreen = true),
+                "--show-timing" => Flag(inline, name, () => options.ShowTiming = true),
+                "--print-scene" => Flag(inline, name, () => options.PrintScene = true),
+                "--data-dir" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.DataDir = s)),
+                "--scene" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.Scene = s)),
+                "--seed" => WithValue(args, ref i, inline, name, v => SetSeed(v, options)),
+                "--quit-after" => WithValue(args, ref i, inline, name, v => SetQuitAfter(v, options)),
+                "--screenshot" => WithValue(args, ref i, inline, name, v => AddScreenshot(v, options)),
+                "--click" => WithValue(args, ref i, inline, name, v => AddClick(v, options)),
+                _ => $"unknown option '{arg}'",
+            };
+            if (error != null) return ParseResult.Failure(error);
+        }
+        return ParseResult.Success(options);
+    }
+
+    private static string? Flag(string? inline, string name, Action set)
+    {
+        if (inline != null) return $"{name} takes no value";
+        set();
+        return null;
+    }
+
+    private static string? WithValue(IReadOnlyList<string> args, ref int i, string? inline, string name, Func<string, string?> apply)
+    {
+        if (inline != null) return apply(inline);
+        if (i + 1 >= args.Count) return $"{name} needs a value";
+        return apply(args[++i]);
+    }
+
+    private static string? SetNonEmpty(string value, string name, Action<string> set)
+    {
+        if (string.IsNullOrWhiteSpace(value)) return $"{name} needs a value";
+        set(value);
+        return null;
+    }
+
+    private static string? SetSeed(string value, LaunchOptions options)
+    {
+        if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+            return $"--seed needs a whole number, not '{value}'";
+        options.Seed = seed;
+        return null;
+    }
+
+    private static string? SetQuitAfter(string value, LaunchOptions options)
+    {
+        if (!TryParseSeconds(value, out double seconds)) return $"--quit-after needs seconds, not '{value}'";
+        options.QuitAfter = seconds;
+        return null;
+    }
+
+    private static string? AddScreenshot(string value, LaunchOptions options)
+    {
+        int colon = value.IndexOf(':');
+        if (colon < 0 || !TryParseSeconds(value[..colon], out double seconds) || colon == value.Length - 1)
+            return $"--screenshot needs SECONDS:PATH, not '{value}'";
+        options.Screenshots.Add(new TimedScreenshot(seconds, value[(colon + 1)..]));
+        return null;
+    }
+
+    private static string? AddClick(string value, LaunchOptions options)
+    {
+        string bad = $"--click needs SECONDS:X,Y, not '{value}'";
+        int colon = value.IndexOf(':');
+        if (colon < 0 || !TryParseSeconds(value[..colon], out double seconds)) return bad;
+        var xy = value[(colon + 1)..].Split(',');
+        if (xy.Length != 2 || !TryParseCoordinate(xy[0], out float x) || !TryParseCoordinate(xy[1], out float y)) return bad;
+        options.Clicks.Add(new TimedClick(seconds, x, y));
+        return null;
+    }
+
+    private static bool TryParseSeconds(string text, out double seconds) =>
+        double.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out seconds)
+        && double.IsFinite(seconds);
+
+    private static bool TryParseCoordinate(string text, out float value) =>
+        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out value)
+        && float.IsFinite(value);
+}

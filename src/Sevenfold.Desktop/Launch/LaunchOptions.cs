@@ -1,0 +1,27 @@
+namespace Sevenfold.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+public sealed class LaunchOptions
+{
+    public string? DataDir { get; set; }
+
+    /// <summary>True for --fullscreen, false for --windowed, null to use the remembered setting.</summary>
+    public bool? Fullscreen { get; set; }
+
+    public string? Scene { get; set; }
+
+    public int? Seed { get; set; }
+
+    public bool Help { get; set; }
+
+    public bool ShowTiming { get; set; }
+
+    public bool PrintScene { get; set; }
+
+    /// <summary>Seconds of real time after which the game closes itself.</summary>
+    public double? QuitAfter { get; set; }
+
+    public List<TimedScreenshot> Screenshots { get; } = new();
+
+    public List<TimedClick> Clicks { get; } = new();
+}

@@ -1,0 +1,20 @@
+namespace Sevenfold.Desktop;
+
+/// <summary>What the desktop game remembers between runs.</summary>
+public sealed record DesktopSettings
+{
+    public const int MinWindowWidth = 320;
+    public const int MinWindowHeight = 180;
+    public const int MaxWindowSide = 16384;
+
+    public float MusicVolume { get; init; } = 1f;
+
+    public float EffectsVolume { get; init; } = 1f;
+
+    /// <summary>The windowed size; the fullscreen size is never stored here.</summary>
+    public int WindowWidth { get; init; } = 1280;
+
+    public int WindowHeight { get; init; } = 720;
+
+    public bool Fullscreen { get; init; }
+}

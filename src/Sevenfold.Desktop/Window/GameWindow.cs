@@ -1,0 +1,82 @@
+using Raylib_cs;
+
+namespace Sevenfold.Desktop;
+
+/// <summary>
+/// The raylib window: opening it, borderless fullscreen on F11 or Alt+Enter, and the windowed size
+/// to remember (never the fullscreen one).
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Sevenfold";
+    public const int TargetFps = 60;
+
+    private int windowedWidth;
+    private int windowedHeight;
+    private System.Numerics.Vector2 windowedPosition;
+
+    private GameWindow(int width, int height)
+    {
+        windowedWidth = width;
+        windowedHeight = height;
+    }
+
+    public bool IsFullscreen { get; private set; }
+
+    public int Width => Raylib.GetScreenWidth();
+
+    public int Height => Raylib.GetScreenHeight();
+
+    /// <summary>Opens the window, or returns null with a reason when raylib could not.</summary>
+    public static GameWindow? Open(int width, int height, bool fullscreen, out string? problem)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            problem = "the window could not be opened";
+            return null;
+        }
+        problem = null;
+        Raylib.SetWindowMinSize(DesktopSettings.MinWindowWidth, DesktopSettings.MinWindowHeight);
+        Raylib.SetTargetFPS(TargetFps);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        var window = new GameWindow(width, height);
+        if (fullscreen) window.ToggleFullscreen();
+        return window;
+    }
+
+    /// <summary>True on the frame F11 or Alt+Enter went down.</summary>
+    public static bool FullscreenKeyPressed()
+    {
+        if (Raylib.IsKeyPressed(InputBindings.FullscreenKey)) return true;
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        return alt && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter));
+    }
+
+    public void ToggleFullscreen()
+    {
+        if (!IsFullscreen)
+        {
+            windowedWidth = Raylib.GetScreenWidth();
+            windowedHeight = Raylib.GetScreenHeight();
+            windowedPosition = Raylib.GetWindowPosition();
+            Raylib.ToggleBorderlessWindowed();
+            IsFullscreen = true;
+        }
+        else
+        {
+            Raylib.ToggleBorderlessWindowed();
+            Raylib.SetWindowSize(windowedWidth, windowedHeight);
+            Raylib.SetWindowPosition((int)windowedPosition.X, (int)windowedPosition.Y);
+            IsFullscreen = false;
+        }
+    }
+
+    /// <summary>The size to restore next time: the window's own size, or the one from before fullscreen.</summary>
+    public (int Width, int Height) WindowedSize =>
+        IsFullscreen ? (windowedWidth, windowedHeight) : (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public void Dispose() => Raylib.CloseWindow();
+}

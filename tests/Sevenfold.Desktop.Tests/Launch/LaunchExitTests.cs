@@ -1,0 +1,45 @@
+using Sevenfold.Desktop;
+using Xunit;
+
+namespace Sevenfold.Desktop.Tests;
+
+/// <summary>What the game does before any window opens: help, a bad command line, no display.</summary>
+public sealed class LaunchExitTests : IDisposable
+{
+    private readonly GameProcess game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Help_prints_the_usage_to_stdout_and_exits_0()
+    {
+        var run = game.Run(["--help"]);
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains(CommandLineParser.Usage, run.Stdout);
+    }
+
+    [Theory]
+    [InlineData("--frobnicate")]
+    [InlineData("--seed", "x")]
+    [InlineData("--screenshot", "soon.png")]
+    public void A_bad_command_line_prints_the_reason_and_usage_to_stderr_and_exits_2(params string[] args)
+    {
+        var run = game.Run(args);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("Usage:", run.Stderr);
+        Assert.Contains(args[0], run.Stderr);
+        Assert.DoesNotContain("Usage:", run.Stdout);
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_and_exits_1()
+    {
+        var run = game.Run([], adjust: info =>
+        {
+            info.Environment.Remove("DISPLAY");
+            info.Environment.Remove("WAYLAND_DISPLAY");
+        });
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("no display", run.Stderr);
+    }
+}

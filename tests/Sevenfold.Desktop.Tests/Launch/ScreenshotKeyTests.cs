@@ -1,0 +1,25 @@
+using Sevenfold.Desktop;
+using Xunit;
+
+namespace Sevenfold.Desktop.Tests;
+
+public sealed class ScreenshotKeyTests : IDisposable
+{
+    private readonly string dir = Directory.CreateTempSubdirectory("sevenfold-shots-").FullName;
+
+    public void Dispose() => Directory.Delete(dir, recursive: true);
+
+    [Fact]
+    public void A_screenshot_name_never_replaces_an_existing_file()
+    {
+        var when = new DateTime(2025, 3, 4, 5, 6, 7);
+        var first = ScreenshotKey.FreePath(dir, when);
+        Assert.Equal(Path.Combine(dir, "sevenfold-2025-03-04_05-06-07.png"), first);
+        File.WriteAllText(first, "x");
+        var second = ScreenshotKey.FreePath(dir, when);
+        File.WriteAllText(second, "x");
+        var third = ScreenshotKey.FreePath(dir, when);
+        Assert.Equal(Path.Combine(dir, "sevenfold-2025-03-04_05-06-07-2.png"), second);
+        Assert.Equal(Path.Combine(dir, "sevenfold-2025-03-04_05-06-07-3.png"), third);
+    }
+}
