@@ -16,6 +16,7 @@ public readonly record struct LayerMask(uint Bits)
 
     public bool Contains(int layer) => (Bits & Bit(layer)) != 0;
 
+    /// <summary>A mask from a bit field: bit n stands for layer n.</summary>
     public static implicit operator LayerMask(int bits) => new(unchecked((uint)bits));
 
     internal static uint Bit(int layer)
