@@ -1,0 +1,6 @@
+using Sevenfold.Engine;
+
+namespace Sevenfold.Content.Scenes.Game1;
+
+/// <summary>What the regions of "Game 1" need from its UI.</summary>
+public sealed record Game1Hud(SceneObject Canvas, SceneObject MenuButton);

@@ -1,0 +1,45 @@
+using System.Numerics;
+using Sevenfold.Content.Art;
+using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
+using Sevenfold.Game.Flow;
+
+namespace Sevenfold.Content.Scenes.Game1;
+
+/// <summary>
+/// The game scene: the sound table, the game manager, the camera over the night sky, the UI, then the
+/// world region by region. Each piece reports progress, so a background load spreads over frames.
+/// </summary>
+public static class Game1Scene
+{
+    /// <summary>Half the view's height in world units: 13.5 units (tiles) from the bottom of the screen to the top.</summary>
+    private const float ViewHalfHeight = 6.75f;
+    private static readonly Vector3 CameraAt = new(4f, 3.5f, -10f);
+    private static readonly Vector2 SkySize = new(24f, 13.5f);
+    private const int SkyOrder = -100;
+
+    public static SceneDefinition Definition { get; } = new(SceneNames.Game1, Build);
+
+    private static IEnumerable<float> Build(Scene scene)
+    {
+        var sound = scene.CreateObject("Audio Manager");
+        sound.Add<AudioSource>();
+        sound.Add<AudioManager>();
+        var manager = scene.CreateObject("Game Manager").Add<GameManager>();
+
+        var camera = scene.CreateObject("Main Camera");
+        camera.Tag = "MainCamera";
+        camera.Position = CameraAt;
+        camera.Add(new Camera { OrthographicSize = ViewHalfHeight, Background = Palette.ToRgba(Palette.Dusk) });
+        var sky = scene.CreateObject("Sky", camera);
+        sky.LocalPosition = new Vector3(0f, 0f, 10f);
+        sky.Add(new SpriteRenderer { Sprite = UiArt.Backdrop, Size = SkySize, Order = SkyOrder });
+        yield return 0.25f;
+
+        var hud = Game1Ui.Build(scene, manager);
+        yield return 0.5f;
+
+        ProvingGround.Build(scene, hud);
+        yield return 0.9f;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Sevenfold.Content.Art;
+using Sevenfold.Content.Ui;
+using Sevenfold.Engine;
+using Sevenfold.Game.Flow;
+
+namespace Sevenfold.Content.Scenes.Game1;
+
+/// <summary>
+/// The game scene's screen furniture: the pause button and panel (Esc toggles it through the same
+/// buttons), the menu button that <see cref="MenuOpen"/> shows, and the flow's loading and suspension cards.
+/// </summary>
+public static class Game1Ui
+{
+    public const string PauseAction = "Pause";
+
+    private static readonly Vector2 PauseButtonAt = new(1810, 110);
+    private static readonly Vector2 PauseButtonSize = new(UiArt.IconSize * 10);
+    private static readonly Vector2 PanelSize = new(UiArt.PanelWidth * 15, UiArt.PanelHeight * 15);
+    private static readonly Vector2 PanelTitleAt = new(0, -190);
+    private static readonly Vector2 ResumeAt = new(0, -20);
+    private static readonly Vector2 BackAt = new(0, 160);
+    private static readonly Vector2 MenuButtonAt = new(960, 960);
+    private static readonly Vector2 LineSize = new(900, 100);
+
+    public static Game1Hud Build(Scene scene, GameManager manager)
+    {
+        var canvas = UiKit.Canvas(scene, "Game Canvas");
+
+        var panel = UiKit.Panel(canvas, "Pause Panel", UiKit.ScreenCenter, PanelSize).Object;
+        UiKit.Label(panel, "Pause Title", "PAUSED", PanelTitleAt, LineSize, UiKit.HeadingSize, UiKit.HeadingColour);
+        UiButton pause = null!;
+        void Open()
+        {
+            manager.Pause();
+            panel.SetShown(true);
+            pause.Object.SetShown(false);
+        }
+        void Close()
+        {
+            manager.Resume();
+            panel.SetShown(false);
+            pause.Object.SetShown(true);
+        }
+        var resume = UiKit.Button(panel, "Resume Button", "RESUME", ResumeAt, manager.MenuButtons, Close);
+        UiKit.Button(panel, "Back To Menu Button", "MAIN MENU", BackAt, manager.MainMenuButton, manager.BackMainMenu);
+        panel.SetShown(false);
+
+        pause = UiKit.Button(canvas, "Pause Button", "", PauseButtonAt, PauseButtonSize, UiArt.PauseButton, manager.MenuButtons, Open);
+        var menuButton = UiKit.Button(canvas, "Menu Button", "MENU", MenuButtonAt, manager.MenuButtons, Open).Object;
+        menuButton.SetShown(false);
+
+        var toggle = scene.CreateObject("Pause Key").Add<ShortcutToggle>();
+        toggle.open = pause;
+        toggle.close = resume;
+        toggle.action = PauseAction;
+
+        manager.PanelLoad = FlowPanels.LoadingPanel(scene);
+        manager.pauseImage = FlowPanels.PauseImage(scene);
+        return new Game1Hud(canvas, menuButton);
+    }
+}

@@ -1,0 +1,25 @@
+using Sevenfold.Engine;
+
+namespace Sevenfold.Content.Ui;
+
+/// <summary>
+/// One key for a pair of buttons that open and close something (Esc for the pause panel): each press
+/// clicks whichever of the two can be clicked, closing first. Giving both buttons the shortcut would let
+/// one press open and close in the same frame, as the first click shows the second button.
+/// </summary>
+public sealed class ShortcutToggle : Behaviour
+{
+    public UiButton open = null!;
+
+    public UiButton close = null!;
+
+    /// <summary>The input action that toggles.</summary>
+    public string action = "";
+
+    protected override void Frame()
+    {
+        if (!Input.WasPressed(action)) return;
+        if (close.CanClick) close.Click();
+        else open.Click();
+    }
+}

@@ -1,0 +1,40 @@
+using Sevenfold.Engine;
+using Sevenfold.Engine.Headless;
+
+namespace Sevenfold.Content.Tests;
+
+/// <summary>Headless games with the whole content installed.</summary>
+public static class ContentGame
+{
+    public static HeadlessRunner Installed()
+    {
+        var runner = new HeadlessRunner();
+        GameContent.Install(runner.Runtime);
+        return runner;
+    }
+
+    /// <summary>A game opened on one scene and stepped once, so every shown behaviour has started.</summary>
+    public static HeadlessRunner OpenedOn(int buildIndex)
+    {
+        var runner = Installed();
+        runner.Runtime.Open(buildIndex);
+        runner.Step();
+        return runner;
+    }
+
+    public static UiButton Button(this HeadlessRunner runner, string name) =>
+        runner.Find(name).Get<UiButton>() ?? throw new InvalidOperationException($"'{name}' is not a button.");
+
+    public static TheoryDataBuildIndices Scenes => new();
+}
+
+/// <summary>Every build index of the installed content.</summary>
+public sealed class TheoryDataBuildIndices : Xunit.TheoryData<int>
+{
+    public TheoryDataBuildIndices()
+    {
+        var runtime = new GameRuntime();
+        GameContent.Install(runtime);
+        for (int i = 0; i < runtime.Catalog.Count; i++) Add(i);
+    }
+}
