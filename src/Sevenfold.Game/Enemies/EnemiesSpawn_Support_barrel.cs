@@ -1,0 +1,7 @@
+namespace Sevenfold.Game.Enemies;
+
+/// <summary>A spawner's blocker zone watching "TagBarrel".</summary>
+public sealed class EnemiesSpawn_Support_barrel : SpawnBlocker
+{
+    public override string WatchedTag => "TagBarrel";
+}
