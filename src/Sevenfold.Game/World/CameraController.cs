@@ -1,0 +1,194 @@
+using System.Numerics;
+using Sevenfold.Engine;
+using Sevenfold.Game.Enemies;
+using Sevenfold.Game.Flow;
+using Sevenfold.Game.Save;
+
+namespace Sevenfold.Game.World;
+
+/// <summary>
+/// The game camera: follows the player with a dead zone, at least as fast as the player moves, in the fixed
+/// step so it keeps pace with the player's body. It jumps to travel points, the new-game start and the room at
+/// the end, and to the saved position one fixed step after a load. <see cref="ResetCamera"/> switches every
+/// fight camera off and opens the fight gates again.
+/// </summary>
+public sealed class CameraController : Behaviour
+{
+    /// <summary>Units taken off the horizontal dead zone's half-width.</summary>
+    private const double HorizontalSlack = 4.5;
+
+    /// <summary>Units taken off the vertical dead zone's half-height.</summary>
+    private const float VerticalSlack = 5f;
+
+    /// <summary>Units below the player from which the vertical distance is measured.</summary>
+    private const float VerticalProbeDrop = 2f;
+
+    /// <summary>The fight cameras, in the order they are switched off.</summary>
+    private static readonly Func<CameraController, SceneObject?>[] FightCameras =
+    [
+        c => c.viperCamera1, c => c.viperCamera2, c => c.viperCamera3, c => c.viperCamera4,
+        c => c.viperCamera5, c => c.viperCamera6, c => c.viperCamera7,
+        c => c.fireLadyCamera1, c => c.fireLadyCamera2, c => c.fireLadyCamera3, c => c.fireLadyCamera4,
+        c => c.fireLadyCamera5, c => c.fireLadyCamera6, c => c.fireLadyCamera7,
+        c => c.TheEndBossCamera7,
+    ];
+
+    /// <summary>The fight gates matching those cameras, in the order they are reset.</summary>
+    private static readonly Func<CameraController, SubBossSpawn?>[] FightGates =
+    [
+        c => c.Viper1, c => c.Viper2, c => c.Viper3, c => c.Viper4, c => c.Viper5, c => c.Viper6, c => c.Viper7,
+        c => c.FireLady1, c => c.FireLady2, c => c.FireLady3, c => c.FireLady4,
+        c => c.FireLady5, c => c.FireLady6, c => c.FireLady7,
+        c => c.TheEndBoss,
+    ];
+
+    public SceneObject myPlayer = null!;
+
+    /// <summary>Subtracted from the view's half-size to form the dead zone, in units.</summary>
+    public Vector2 playerOffset;
+
+    private Vector2 threshold;
+
+    /// <summary>Least follow speed in units a second.</summary>
+    public float speed = 3f;
+
+    private Body rb = null!;
+
+    /// <summary>The camera's own body, found on the camera object at start.</summary>
+    [Optional] public Body cameraRb = null!;
+
+    /// <summary>Units above the player the camera aims at when it re-centres vertically.</summary>
+    private readonly float correctionAxisY = 2.5f;
+
+    /// <summary>A loaded position waits to be applied at the next fixed step.</summary>
+    public bool isLoaded;
+
+    private float newX, newY;
+
+    public SceneObject eastPoint = null!, westPoint = null!, gromaPoint = null!, kranicePoint = null!;
+    public SceneObject tramatyePoint = null!, volpPoint = null!, xovurPoint = null!;
+    public SceneObject myRoomPoint = null!, newGameStart = null!;
+
+    // Fight cameras and gates: an arena not yet in the world leaves its pair empty.
+    [Optional] public SceneObject? viperCamera1, viperCamera2, viperCamera3, viperCamera4, viperCamera5, viperCamera6, viperCamera7;
+    [Optional] public SceneObject? fireLadyCamera1, fireLadyCamera2, fireLadyCamera3, fireLadyCamera4;
+    [Optional] public SceneObject? fireLadyCamera5, fireLadyCamera6, fireLadyCamera7;
+    [Optional] public SceneObject? TheEndBossCamera7;
+
+    public SceneObject myGameCamera = null!;
+
+    [Optional] public SubBossSpawn? Viper1, Viper2, Viper3, Viper4, Viper5, Viper6, Viper7;
+    [Optional] public SubBossSpawn? FireLady1, FireLady2, FireLady3, FireLady4, FireLady5, FireLady6, FireLady7;
+    [Optional] public SubBossSpawn? TheEndBoss;
+
+    protected override void Start()
+    {
+        var t = CalculateTreshold();
+        threshold = new Vector2(t.X, t.Y);
+        rb = myPlayer.Require<Body>();
+        cameraRb = Object.Require<Body>();
+    }
+
+    /// <summary>The dead zone's half-size: the main camera's half view less <see cref="playerOffset"/>.</summary>
+    public Vector3 CalculateTreshold()
+    {
+        // The host draws the world into the letterboxed canvas, so the canvas gives the view's aspect.
+        var half = Object.Require<Camera>().HalfExtents(UiCanvas.ReferenceSize);
+        return new Vector3(half.X - playerOffset.X, half.Y - playerOffset.Y, 0f);
+    }
+
+    protected override void FixedStep()
+    {
+        if (isLoaded)
+        {
+            Place(newX, newY);
+            isLoaded = false;
+            return;
+        }
+        Follow();
+    }
+
+    private void Follow()
+    {
+        var p = myPlayer.Position;
+        var c = cameraRb.Object.Position;
+        float dx = MathF.Abs(c.X - p.X);
+        float dy = MathF.Abs(c.Y - (p.Y - VerticalProbeDrop));
+        var target = new Vector3(
+            dx >= threshold.X - HorizontalSlack ? p.X : c.X,
+            dy >= threshold.Y - VerticalSlack ? p.Y + correctionAxisY : c.Y,
+            c.Z);
+        float followSpeed = MathF.Max(speed, rb.Velocity.Length());
+        cameraRb.Object.Position = MoveTowards(c, target, followSpeed * Time.FixedStep);
+    }
+
+    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
+    {
+        var delta = to - from;
+        float distance = delta.Length();
+        return distance <= maxStep || distance == 0f ? to : from + delta / distance * maxStep;
+    }
+
+    // ---- point placements -----------------------------------------------------------------------
+
+    public void TravelSomovorEast() => PlaceAt(eastPoint);
+
+    public void TravelSomovorWest() => PlaceAt(westPoint);
+
+    public void TravelGromarom() => PlaceAt(gromaPoint);
+
+    public void TravelKranice() => PlaceAt(kranicePoint);
+
+    public void TravelTramatye() => PlaceAt(tramatyePoint);
+
+    public void TravelVolpumor() => PlaceAt(volpPoint);
+
+    public void TravelXovurXama() => PlaceAt(xovurPoint);
+
+    public void EndGame() => PlaceAt(myRoomPoint);
+
+    public void startNewGame() => PlaceAt(newGameStart);
+
+    private void PlaceAt(SceneObject point)
+    {
+        var p = point.Position;
+        Place(p.X, p.Y);
+    }
+
+    private void Place(float x, float y)
+    {
+        var camera = cameraRb.Object;
+        camera.Position = new Vector3(x, y, camera.Position.Z);
+    }
+
+    // ---- fights ---------------------------------------------------------------------------------
+
+    /// <summary>Back to the game camera after any fight: fight cameras off, and each enabled gate reset.</summary>
+    public void ResetCamera()
+    {
+        foreach (var fightCamera in FightCameras) fightCamera(this)?.SetShown(false);
+        myGameCamera.SetShown(true);
+        foreach (var fightGate in FightGates)
+        {
+            var gate = fightGate(this);
+            if (gate != null && gate.Enabled) gate.ResetSubBossState();
+        }
+    }
+
+    // ---- loading --------------------------------------------------------------------------------
+
+    public void LoadCameraPosition(SaveData data) => Load(data.MyPlayerData);
+
+    public void LoadCameraPosition2(SaveData2 data) => Load(data.MyPlayerData2);
+
+    public void LoadCameraPosition3(SaveData3 data) => Load(data.MyPlayerData3);
+
+    private void Load(PlayerRecord? record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        isLoaded = true;
+        newX = record.PositionX;
+        newY = record.PositionY;
+        ResetCamera();
+    }
+}
