@@ -11,8 +11,6 @@ public static class FigureArt
     public const string Ghost = "FigureGhost";
     public const string Boatman = "FigureBoatman";
 
-    public static readonly IReadOnlyList<string> All = [Knight, Mage, Singer, Ghost, Boatman];
-
     private static readonly Dictionary<char, uint> Colours = new()
     {
         ['k'] = Palette.Ink, ['w'] = Palette.White, ['s'] = Palette.Skin, ['S'] = Palette.SkinShade,

@@ -8,8 +8,6 @@ public static class GameArt
     private static readonly Lazy<PixelImage[]> Images = new(() =>
         [.. LogoArt.Make(), .. TitleArt.Make(), .. FigureArt.Make(), .. UiArt.Make(), .. WorldArt.Make()]);
 
-    public static IReadOnlyList<PixelImage> All => Images.Value;
-
     public static void Register(SpriteLibrary sprites)
     {
         foreach (var image in Images.Value) sprites.Add(image);

@@ -8,7 +8,8 @@ public static class LogoArt
 {
     public const string Emblem = "LogoEmblem";
 
-    private const int Size = 33;
+    /// <summary>Width and height in pixels.</summary>
+    public const int Size = 33;
     private const float OuterRadius = 15.5f;
     private const float InnerRadius = 7f;
     private const int Points = 7;

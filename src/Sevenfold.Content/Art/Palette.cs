@@ -5,7 +5,6 @@ namespace Sevenfold.Content.Art;
 /// <summary>The game's colours, packed 0xRRGGBBAA: a dusk of purples, with gold for what matters.</summary>
 public static class Palette
 {
-    public const uint Clear = 0x00000000;
     public const uint Ink = 0x1B1426FF;
     public const uint Night = 0x140F24FF;
     public const uint Dusk = 0x2E2150FF;

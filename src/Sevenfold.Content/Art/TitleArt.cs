@@ -8,12 +8,19 @@ public static class TitleArt
     public const string Title = "Title";
     public const string Text = "SEVENFOLD";
 
-    /// <summary>Ink border on every side plus the shadow below and to the right, in pixels.</summary>
+    /// <summary>Room for the ink border on every side, in pixels; the shadow takes one more below and to the right.</summary>
     private const int Margin = 2;
+
+    /// <summary>How far the shadow falls below and to the right, in pixels.</summary>
+    private const int ShadowOffset = 1;
+
+    public static int Width => PixelFont.Measure(Text) + Margin * 2 + ShadowOffset;
+
+    public const int Height = PixelFont.Height + Margin * 2 + ShadowOffset;
 
     public static PixelImage[] Make()
     {
-        int w = PixelFont.Measure(Text) + Margin * 2 + 1, h = PixelFont.Height + Margin * 2 + 1;
+        int w = Width, h = Height;
         var ink = new bool[w, h];
         for (int i = 0; i < Text.Length; i++)
             for (int y = 0; y < PixelFont.Height; y++)
@@ -26,7 +33,7 @@ public static class TitleArt
             {
                 if (ink[x, y]) image[x, y] = Palette.Mix(Palette.GoldLight, Palette.GoldDark, (y - Margin) / (float)(PixelFont.Height - 1));
                 else if (Near(ink, x, y, 0, 0)) image[x, y] = Palette.Ink;
-                else if (Near(ink, x, y, 2, 2)) image[x, y] = Palette.Violet;
+                else if (Near(ink, x, y, ShadowOffset, ShadowOffset)) image[x, y] = Palette.Violet;
             }
         return [image];
     }

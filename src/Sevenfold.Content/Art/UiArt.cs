@@ -14,7 +14,7 @@ public static class UiArt
     public const string Backdrop = "UiBackdrop";
 
     /// <summary>Picture sizes in pixels; the canvas rectangles are whole multiples of them.</summary>
-    public const int ButtonWidth = 40, ButtonHeight = 12;
+    public const int ButtonWidth = 48, ButtonHeight = 12;
     public const int IconSize = 12;
     public const int PanelWidth = 64, PanelHeight = 40;
     public const int BackdropWidth = 96, BackdropHeight = 54;
@@ -45,7 +45,7 @@ public static class UiArt
 
     private static PixelImage MakePanel()
     {
-        var image = Framed(Panel, PanelWidth, PanelHeight, Palette.WithAlpha(Palette.Dusk, 0xF0), Palette.WithAlpha(Palette.Night, 0xF0));
+        var image = Framed(Panel, PanelWidth, PanelHeight, Palette.Dusk, Palette.Night);
         image.Fill(3, 3, PanelWidth - 6, 1, Palette.GoldDark);
         image.Fill(3, PanelHeight - 4, PanelWidth - 6, 1, Palette.GoldDark);
         return image;

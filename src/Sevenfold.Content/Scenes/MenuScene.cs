@@ -14,13 +14,13 @@ namespace Sevenfold.Content.Scenes;
 public static class MenuScene
 {
     private static readonly Vector2 TitleAt = new(960, 200);
-    private static readonly Vector2 TitleSize = new(58 * 14, 12 * 14);
+    private static readonly Vector2 TitleSize = new Vector2(TitleArt.Width, TitleArt.Height) * 14;
     private static readonly Vector2 PlayAt = new(960, 420);
-    private static readonly Vector2 ProgressAt = new(960, 530);
+    private static readonly Vector2 QuickStartAt = new(960, 590);
+    private static readonly Vector2 QuitAt = new(960, 760);
+    private static readonly Vector2 ProgressAt = new(960, 875);
     private static readonly Vector2 ProgressSize = new(480, 24);
     private const float ProgressFrame = 8f;
-    private static readonly Vector2 QuickStartAt = new(960, 650);
-    private static readonly Vector2 QuitAt = new(960, 810);
 
     /// <summary>Figures are drawn at ten canvas units to a pixel and stand on the backdrop's grass line.</summary>
     private static readonly Vector2 FigureSize = new(12 * 10, 16 * 10);

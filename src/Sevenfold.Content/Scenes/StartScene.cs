@@ -10,7 +10,7 @@ namespace Sevenfold.Content.Scenes;
 public static class StartScene
 {
     private static readonly Vector2 EmblemAt = new(960, 400);
-    private static readonly Vector2 EmblemSize = new(33 * 10);
+    private static readonly Vector2 EmblemSize = new(LogoArt.Size * 10);
     private static readonly Vector2 NameAt = new(960, 680);
     private static readonly Vector2 TaglineAt = new(960, 770);
     private static readonly Vector2 LineSize = new(1600, 100);

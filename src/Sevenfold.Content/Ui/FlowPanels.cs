@@ -11,7 +11,7 @@ public static class FlowPanels
     public const int LoadingOrder = 90, SuspendedOrder = 100;
 
     private const byte SuspendedVeil = 0xD0;
-    private static readonly Vector2 EmblemSize = new(33 * 8);
+    private static readonly Vector2 EmblemSize = new(LogoArt.Size * 8);
     private static readonly Vector2 EmblemAt = new(960, 420);
     private static readonly Vector2 CaptionAt = new(960, 680);
     private static readonly Vector2 HintAt = new(960, 760);

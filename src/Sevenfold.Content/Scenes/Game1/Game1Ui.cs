@@ -16,6 +16,11 @@ public static class Game1Ui
 
     private static readonly Vector2 PauseButtonAt = new(1810, 110);
     private static readonly Vector2 PauseButtonSize = new(UiArt.IconSize * 10);
+    /// <summary>The pause panel's canvas lies over the game's own.</summary>
+    private const int PanelOrder = 10;
+
+    /// <summary>How much the paused world behind the panel is darkened, 0..255.</summary>
+    private const byte PauseVeil = 0x90;
     private static readonly Vector2 PanelSize = new(UiArt.PanelWidth * 15, UiArt.PanelHeight * 15);
     private static readonly Vector2 PanelTitleAt = new(0, -190);
     private static readonly Vector2 ResumeAt = new(0, -20);
@@ -27,8 +32,9 @@ public static class Game1Ui
     {
         var canvas = UiKit.Canvas(scene, "Game Canvas");
 
-        var panel = UiKit.Panel(canvas, "Pause Panel", UiKit.ScreenCenter, PanelSize).Object;
-        UiKit.Label(panel, "Pause Title", "PAUSED", PanelTitleAt, LineSize, UiKit.HeadingSize, UiKit.HeadingColour);
+        var panel = UiKit.Veil(UiKit.Canvas(scene, "Pause Canvas", PanelOrder), "Pause Panel", PauseVeil).Object;
+        var frame = UiKit.Panel(panel, "Pause Frame", Vector2.Zero, PanelSize).Object;
+        UiKit.Label(frame, "Pause Title", "PAUSED", PanelTitleAt, LineSize, UiKit.HeadingSize, UiKit.HeadingColour);
         UiButton pause = null!;
         void Open()
         {
@@ -42,8 +48,8 @@ public static class Game1Ui
             panel.SetShown(false);
             pause.Object.SetShown(true);
         }
-        var resume = UiKit.Button(panel, "Resume Button", "RESUME", ResumeAt, manager.MenuButtons, Close);
-        UiKit.Button(panel, "Back To Menu Button", "MAIN MENU", BackAt, manager.MainMenuButton, manager.BackMainMenu);
+        var resume = UiKit.Button(frame, "Resume Button", "RESUME", ResumeAt, manager.MenuButtons, Close);
+        UiKit.Button(frame, "Back To Menu Button", "MAIN MENU", BackAt, manager.MainMenuButton, manager.BackMainMenu);
         panel.SetShown(false);
 
         pause = UiKit.Button(canvas, "Pause Button", "", PauseButtonAt, PauseButtonSize, UiArt.PauseButton, manager.MenuButtons, Open);
