@@ -24,16 +24,17 @@ public static class Synth
         int first = (int)(v.Start * SampleRate);
         int count = Math.Min((int)(v.Length * SampleRate), into.Length - first);
         const float dt = 1f / SampleRate;
-        float ratio = v.To / v.From;
+        // Glide and decay advance by a constant factor a sample, so neither needs a power per sample.
+        float glide = MathF.Pow(v.To / v.From, 1f / Math.Max(1, count));
+        float decay = MathF.Exp(-v.Decay * dt);
+        float hz = v.From, decayed = 1f, lowPassed = 0f;
         double phase = 0;
-        float lowPassed = 0f;
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < count; i++, hz *= glide, decayed *= decay)
         {
             float t = i * dt;
-            float progress = t / v.Length;
-            float hz = v.From * MathF.Pow(ratio, progress);
-            if (v.VibratoHz > 0f) hz *= MathF.Pow(2f, v.VibratoSemitones / 12f * MathF.Sin(2f * MathF.PI * v.VibratoHz * t));
-            phase += hz * dt;
+            float pitch = hz;
+            if (v.VibratoHz > 0f) pitch *= MathF.Exp(VibratoScale * v.VibratoSemitones * MathF.Sin(2f * MathF.PI * v.VibratoHz * t));
+            phase += pitch * dt;
             float p = (float)(phase - Math.Floor(phase));
 
             float sample;
@@ -43,15 +44,18 @@ public static class Synth
                 seed ^= seed >> 17;
                 seed ^= seed << 5;
                 float white = seed / (float)uint.MaxValue * 2f - 1f;
-                float alpha = 1f - MathF.Exp(-2f * MathF.PI * hz * dt);
-                lowPassed += alpha * (white - lowPassed);
+                float w = 2f * MathF.PI * pitch * dt;
+                lowPassed += w / (1f + w) * (white - lowPassed);
                 sample = lowPassed;
             }
             else sample = Oscillate(v.Wave, p, v.Duty);
 
-            into[first + i] += sample * v.Volume * Envelope(v, t);
+            into[first + i] += sample * v.Volume * decayed * Envelope(v, t);
         }
     }
+
+    /// <summary>Natural log of the frequency ratio of one semitone.</summary>
+    private static readonly float VibratoScale = MathF.Log(2f) / 12f;
 
     private static float Oscillate(Wave wave, float p, float duty) => wave switch
     {
@@ -64,7 +68,6 @@ public static class Synth
     private static float Envelope(in Voice v, float t)
     {
         float env = v.Attack > 0f ? MathF.Min(1f, t / v.Attack) : 1f;
-        if (v.Decay > 0f) env *= MathF.Exp(-v.Decay * t);
         float left = v.Length - t;
         if (v.Release > 0f && left < v.Release) env *= MathF.Max(0f, left / v.Release);
         if (v.TremoloHz > 0f) env *= 1f - v.TremoloDepth * 0.5f * (1f - MathF.Cos(2f * MathF.PI * v.TremoloHz * t));
