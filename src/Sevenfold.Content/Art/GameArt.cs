@@ -6,7 +6,8 @@ namespace Sevenfold.Content.Art;
 public static class GameArt
 {
     private static readonly Lazy<PixelImage[]> Images = new(() =>
-        [.. LogoArt.Make(), .. TitleArt.Make(), .. FigureArt.Make(), .. UiArt.Make(), .. WorldArt.Make()]);
+        [.. LogoArt.Make(), .. TitleArt.Make(), .. FigureArt.Make(), .. UiArt.Make(), .. WorldArt.Make(),
+            .. PlayerArt.Make(), .. HazardArt.Make(), .. CoinArt.Make()]);
 
     public static void Register(SpriteLibrary sprites)
     {

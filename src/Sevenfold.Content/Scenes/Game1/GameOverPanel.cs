@@ -1,0 +1,34 @@
+using System.Numerics;
+using Sevenfold.Content.Ui;
+using Sevenfold.Engine;
+using Sevenfold.Game.Flow;
+
+namespace Sevenfold.Content.Scenes.Game1;
+
+/// <summary>
+/// The game-over panel the player's death shows over the still-running game: the news, the music switch
+/// (death mutes the soundtrack; this brings it back) and the way back to the menu.
+/// </summary>
+public static class GameOverPanel
+{
+    /// <summary>Above the HUD and the pause panel.</summary>
+    private const int CanvasOrder = 20;
+    private const byte VeilAlpha = 170;
+
+    private static readonly Vector2 PanelSize = new(960, 600);
+    private static readonly Vector2 TitleAt = new(0, -180), LineSize = new(900, 100);
+    private static readonly Vector2 MusicAt = new(0, 0), MenuAt = new(0, 170);
+
+    /// <summary>Builds the hidden panel; <paramref name="soundtrack"/> is the music the death mutes.</summary>
+    public static SceneObject Build(Scene scene, GameManager manager, SceneObject soundtrack)
+    {
+        var canvas = UiKit.Canvas(scene, "Game Over", CanvasOrder);
+        UiKit.Veil(canvas, "Game Over Veil", VeilAlpha);
+        var panel = UiKit.Panel(canvas, "Game Over Panel", UiKit.ScreenCenter, PanelSize).Object;
+        UiKit.Label(panel, "Game Over Title", "GAME OVER", TitleAt, LineSize, UiKit.HeadingSize, UiKit.HeadingColour);
+        UiKit.Button(panel, "Music On Button", "MUSIC ON", MusicAt, manager.MenuButtons, () => soundtrack.SetShown(true));
+        UiKit.Button(panel, "Game Over Menu Button", "MAIN MENU", MenuAt, manager.MainMenuButton, manager.BackMainMenu);
+        canvas.SetShown(false);
+        return canvas;
+    }
+}

@@ -1,0 +1,145 @@
+using System.Numerics;
+using System.Reflection;
+using Sevenfold.Content.Art;
+using Sevenfold.Engine;
+using Sevenfold.Game.Player;
+using Sevenfold.Game.World;
+
+namespace Sevenfold.Content.Scenes.Game1;
+
+/// <summary>What the rest of the scene wires to the player.</summary>
+public sealed record PlayerParts(
+    SceneObject Player,
+    PlayerController Controller,
+    PlayerStats Stats,
+    CashWallet Wallet,
+    StatsModifier Shop,
+    SceneObject ShopPanel);
+
+/// <summary>
+/// The player: body, collider, look and animator, the movement, statistics, hurt trigger and purse, the
+/// weapon slot, the effects around the player, and the shop state with stand-ins for the shop's objects
+/// until the shop itself is built.
+/// </summary>
+public static class PlayerRig
+{
+    public const int PlayerLayer = 10;
+
+    private const float FramesPerSecondStand = 2f;
+    private const float FramesPerSecondWalk = 10f;
+    private const float FramesPerSecondAttack = 10f;
+
+    /// <summary>Fall speed in units a second beyond which the falling frame shows instead of the jumping one.</summary>
+    private const float FallingFrom = 0f;
+
+    /// <summary>Below this joystick input the player counts as standing.</summary>
+    private const float WalkingFrom = 0.05f;
+
+    private static readonly Vector2 SpriteSize = new(PlayerArt.Width / 16f, PlayerArt.Height / 16f);
+    private const int PlayerOrder = 10;
+
+    public static PlayerParts Build(Scene scene, ProvingGround.Tuning tuning, Vector3 start)
+    {
+        var player = scene.CreateObject("Player");
+        player.Tag = "Player";
+        player.Layer = PlayerLayer;
+        player.Position = start;
+        player.Add(new Body { Mass = tuning.Mass });
+        player.Add(new BoxCollider { Size = tuning.ColliderSize });
+        // The feet of the picture stand on the bottom of the collider.
+        player.Add(new SpriteRenderer
+        {
+            Sprite = PlayerArt.Frame(PlayerArt.Poses[0], PlayerArt.Stand[0]),
+            Size = SpriteSize,
+            Pivot = new Vector2(0.5f, tuning.ColliderSize.Y / 2f / SpriteSize.Y),
+            Order = PlayerOrder,
+        });
+        var animator = player.Add<Animator>();
+
+        var controller = player.Add(new PlayerController
+        {
+            moveSpeed = tuning.MoveSpeed,
+            maxSpeed = tuning.MaxSpeed,
+            jumpforce = tuning.JumpForce,
+            jumpDownForce = tuning.JumpDownForce,
+            groundLayer = LayerMask.Of(ProvingGround.GroundLayer),
+            groundLength = tuning.GroundLength,
+            colliderOffset = tuning.RayOffset,
+            animator = animator,
+        });
+        animator.Animations = Animations(controller);
+        var stats = player.Add(new PlayerStats { playerBody = controller });
+        player.Add(new PlayerDamageTaken { playerMana = stats });
+        var wallet = player.Add(new CashWallet());
+
+        stats.boolShot = scene.CreateObject("Weapon", player).Add(new ArmaPrefab());
+        controller.FootSteps = Effect(scene, player, "Foot Steps", HazardArt.Dust, new Vector2(0.5f, 0.19f),
+            new Vector3(-0.3f, -tuning.ColliderSize.Y / 2f + 0.1f, 0f), Rgba.White);
+        controller.powPow = Effect(scene, player, "Pow Pow", HazardArt.Alert, new Vector2(0.375f), new Vector3(0f, 1.2f, 0f), Rgba.White);
+        stats.healEffect = Effect(scene, player, "Heal Effect", HazardArt.Glow, new Vector2(1.5f), Vector3.Zero, Palette.ToRgba(Palette.Grass));
+        stats.manaEffect = Effect(scene, player, "Mana Effect", HazardArt.Glow, new Vector2(1.5f), Vector3.Zero, Palette.ToRgba(Palette.Blue));
+
+        var shop = scene.CreateObject("Shop State").Add(new StatsModifier { cashMoney = wallet, playerSprite = controller, playerSts = stats });
+        shop.pressedButton = scene.CreateObject("Shop Prices").Add<ButtonShop_Setup>();
+        stats.statsModifier = shop;
+        var shopPanel = scene.CreateObject("Shop Panel");
+        shopPanel.SetShown(false);
+
+        return new PlayerParts(player, controller, stats, wallet, shop, shopPanel);
+    }
+
+    /// <summary>
+    /// Standing, walking and attacking on the ground, jumping and falling in the air, in the colours of the
+    /// pose the look flags chose; before any pose is set the starting look shows.
+    /// </summary>
+    private static AnimationSet Animations(PlayerController controller)
+    {
+        var clips = new List<AnimationClip>();
+        foreach (string pose in PlayerArt.Poses)
+        {
+            clips.Add(Clip(pose, "Stand", PlayerArt.Stand, FramesPerSecondStand));
+            clips.Add(Clip(pose, "Walk", PlayerArt.Walk, FramesPerSecondWalk));
+            clips.Add(Clip(pose, "Jump", PlayerArt.Jump, 1f));
+            clips.Add(Clip(pose, "Fall", PlayerArt.Fall, 1f));
+            clips.Add(Clip(pose, "Attack", PlayerArt.Attack, FramesPerSecondAttack));
+        }
+        return new AnimationSet(animator => Pose(animator) + "_" + Motion(animator, controller), [.. clips]);
+    }
+
+    private static string Pose(Animator animator)
+    {
+        foreach (string pose in PlayerArt.Poses)
+            if (animator.GetBool(pose)) return pose;
+        return PlayerArt.Poses[0];
+    }
+
+    private static string Motion(Animator animator, PlayerController controller)
+    {
+        if (!controller.onGround) return animator.GetFloat("vertical") < FallingFrom ? "Fall" : "Jump";
+        if (animator.GetBool("AttackBool")) return "Attack";
+        return animator.GetFloat("horizontal") > WalkingFrom ? "Walk" : "Stand";
+    }
+
+    private static AnimationClip Clip(string pose, string motion, string[] frames, float fps) =>
+        new(pose + "_" + motion, Array.ConvertAll(frames, f => PlayerArt.Frame(pose, f)), fps);
+
+    private static SceneObject Effect(Scene scene, SceneObject player, string name, string sprite, Vector2 size, Vector3 at, Rgba tint)
+    {
+        var effect = scene.CreateObject(name, player);
+        effect.LocalPosition = at;
+        effect.Add(new SpriteRenderer { Sprite = sprite, Size = size, Tint = tint, Order = PlayerOrder + 1 });
+        effect.SetShown(false);
+        return effect;
+    }
+
+    /// <summary>
+    /// Once the HUD and the world have set theirs, gives every shop button, marker, stone, info panel and
+    /// folder the statistics keep in step a hidden stand-in named after its field, under the shop panel.
+    /// </summary>
+    public static void AddShopStandIns(Scene scene, PlayerParts parts)
+    {
+        foreach (var field in typeof(PlayerStats).GetFields(BindingFlags.Public | BindingFlags.Instance))
+            if (field.FieldType == typeof(SceneObject) && field.GetValue(parts.Stats) == null)
+                field.SetValue(parts.Stats, scene.CreateObject(field.Name, parts.ShopPanel));
+    }
+}

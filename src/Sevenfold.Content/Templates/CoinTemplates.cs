@@ -1,0 +1,81 @@
+using System.Numerics;
+using Sevenfold.Content.Art;
+using Sevenfold.Engine;
+using Sevenfold.Game.Player;
+
+namespace Sevenfold.Content.Templates;
+
+/// <summary>
+/// Coins as enemies drop them: a coin that falls and rests on the ground, with its pickup trigger (tagged with
+/// the coin's kind) as a child that follows it. Kinds 1 to 13 are told apart by tag, tint and value.
+/// </summary>
+public static class CoinTemplates
+{
+    /// <summary>Coins collide with the ground only; their pickup triggers sit on the default layer.</summary>
+    public const int CoinLayer = 9;
+
+    public const int Kinds = 13;
+
+    /// <summary>Coin size in world units (8 pixels at 16 to the unit).</summary>
+    private const float CoinSize = 0.5f;
+    private const float PickupSize = 0.7f;
+    private const int CoinOrder = 5;
+
+    /// <summary>Value of each kind, "Drop1" to "Drop13".</summary>
+    private static readonly int[] Values = [1, 2, 5, 10, 15, 20, 25, 30, 40, 50, 75, 100, 250];
+
+    private static readonly uint[] Tints =
+    [
+        Palette.Brown, Palette.SkinShade, Palette.Steel, Palette.White, Palette.Gold, Palette.GoldDark, Palette.Flame,
+        Palette.Ember, Palette.Lilac, Palette.Violet, Palette.Blue, Palette.Teal, Palette.GoldLight,
+    ];
+
+    public static string Tag(int kind) => "Drop" + kind;
+
+    public static int Value(int kind) => Values[kind - 1];
+
+    /// <summary>A coin of a kind; with a drift it floats away at that velocity instead of falling.</summary>
+    public static Template Coin(int kind, Template pickupEffect, Vector2? drift = null) =>
+        new("Coin " + Tag(kind), scene => Build(scene, kind, pickupEffect, drift));
+
+    /// <summary>The wallet's reference coin of a kind: hidden, holding the kind's value.</summary>
+    public static CoinController Reference(Scene scene, SceneObject parent, int kind)
+    {
+        var obj = scene.CreateObject("Coin Value " + Tag(kind), parent);
+        return obj.Add(new CoinController { coinPrize = Value(kind), coinValue = Value(kind) });
+    }
+
+    /// <summary>A short sparkle that removes itself once played.</summary>
+    public static Template Sparkle { get; } = new("Coin Sparkle", scene =>
+    {
+        var clip = new AnimationClip("Sparkle", [CoinArt.Sparkle0, CoinArt.Sparkle1, CoinArt.Sparkle2], 12f, loop: false);
+        var sparkle = scene.CreateObject("Coin Sparkle");
+        sparkle.Add(new SpriteRenderer { Sprite = CoinArt.Sparkle0, Size = new Vector2(0.5f), Order = CoinOrder + 1 });
+        sparkle.Add(new Animator { Animations = new AnimationSet(_ => "Sparkle", clip) });
+        scene.Destroy(sparkle, clip.Length);
+        return sparkle;
+    });
+
+    private static SceneObject Build(Scene scene, int kind, Template pickupEffect, Vector2? drift)
+    {
+        var coin = scene.CreateObject("Coin " + Tag(kind));
+        coin.Layer = CoinLayer;
+        var body = coin.Add(new Body { Kind = drift == null ? BodyKind.Dynamic : BodyKind.Kinematic, Velocity = drift ?? Vector2.Zero });
+        body.Drag = 1f;
+        coin.Add(new CircleCollider { Radius = CoinSize / 2f });
+        coin.Add(new SpriteRenderer
+        {
+            Sprite = kind >= 10 ? CoinArt.Gem : CoinArt.Coin,
+            Size = new Vector2(CoinSize),
+            Tint = Palette.ToRgba(Tints[kind - 1]),
+            Order = CoinOrder,
+        });
+        var controller = coin.Add(new CoinController { coinPrize = Value(kind) });
+
+        var pickup = scene.CreateObject("Coin Pickup " + Tag(kind), coin);
+        pickup.Tag = Tag(kind);
+        pickup.Add(new BoxCollider { Size = new Vector2(PickupSize), IsTrigger = true });
+        pickup.Add(new CoinTriggerPosition { controllerCoin = controller, coinPosition = coin, dropEffect = pickupEffect });
+        return coin;
+    }
+}
