@@ -26,8 +26,8 @@ public static class CoinTemplates
 
     private static readonly uint[] Tints =
     [
-        Palette.Brown, Palette.SkinShade, Palette.Steel, Palette.White, Palette.Gold, Palette.GoldDark, Palette.Flame,
-        Palette.Ember, Palette.Lilac, Palette.Violet, Palette.Blue, Palette.Teal, Palette.GoldLight,
+        Palette.Flame, Palette.SkinShade, Palette.Steel, Palette.White, Palette.Gold, Palette.GoldLight, Palette.FlameLight,
+        Palette.Ember, Palette.Lilac, Palette.White, Palette.Lilac, Palette.Parchment, Palette.GoldLight,
     ];
 
     public static string Tag(int kind) => "Drop" + kind;

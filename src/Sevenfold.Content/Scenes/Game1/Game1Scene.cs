@@ -40,6 +40,7 @@ public static class Game1Scene
         yield return 0.5f;
 
         ProvingGround.Build(scene, hud);
+        GameCameraRig.Attach(camera);
         yield return 0.9f;
     }
 }

@@ -14,10 +14,11 @@ namespace Sevenfold.Content.Scenes.Game1;
 public static class GameCameraRig
 {
     /// <summary>
-    /// Units off the half view (12 × 6.75): the camera holds still while the player is within 3 units of its
-    /// centre across, and keeps the player 2.5 units below its centre.
+    /// Units off the half view (12 × 6.75). Across, the camera glides once the player is 9.5 units from its
+    /// centre, 2.5 from the edge; upward it holds for a climb of up to 9.5 units, and it follows a drop of
+    /// more than one unit, settling 2.5 units above the player.
     /// </summary>
-    private static readonly Vector2 PlayerOffset = new(4.5f, 0f);
+    private static readonly Vector2 PlayerOffset = new(-2f, -3.75f);
 
     /// <summary>Least follow speed, units a second.</summary>
     private const float FollowSpeed = 3f;
@@ -27,8 +28,9 @@ public static class GameCameraRig
     {
         var scene = camera.Scene;
         var view = camera.Require<Camera>().HalfExtents(UiCanvas.ReferenceSize);
-        var body = camera.Add(new Body { Kind = BodyKind.Kinematic });
-        camera.Add(new BoxCollider { Size = view * 2f, IsTrigger = true });
+        // The room may already have given the camera its body and view trigger.
+        var body = camera.Get<Body>() ?? camera.Add(new Body { Kind = BodyKind.Kinematic });
+        if (camera.Get<Collider>() == null) camera.Add(new BoxCollider { Size = view * 2f, IsTrigger = true });
 
         var player = scene.FindBehaviour<PlayerController>()
             ?? throw new InvalidOperationException("The game camera needs the player in the scene.");

@@ -22,14 +22,14 @@ public static class PlayerHud
     private const float BarFrame = 5f;
 
     /// <summary>The five numbers sit in a row under the bars: caption above, value below.</summary>
-    private static readonly Vector2 NumbersFrom = new(90, 160);
-    private const float NumberSpacing = 135f;
-    private static readonly Vector2 NumberSize = new(130, 36);
+    private static readonly Vector2 NumbersFrom = new(100, 165);
+    private const float NumberSpacing = 165f;
+    private static readonly Vector2 NumberSize = new(160, 36);
 
-    private static readonly Vector2 PurseIconAt = new(1500, 110), PurseIconSize = new(56, 56);
-    private static readonly Vector2 PurseTextAt = new(1610, 110), PurseTextSize = new(150, 60);
+    private static readonly Vector2 PurseIconAt = new(75, 265), PurseIconSize = new(56, 56);
+    private static readonly Vector2 PurseTextAt = new(200, 265), PurseTextSize = new(180, 70);
 
-    private static readonly Vector2 JoystickAt = new(250, 850), JoystickSize = new(320, 320);
+    private static readonly Vector2 JoystickAt = new(200, 900), JoystickSize = new(280, 280);
     private static readonly Vector2 ActionButtonSize = new(220, 110);
     private static readonly Vector2 JumpAt = new(1730, 900);
     private static readonly Vector2 FireAt = new(1480, 900);
@@ -55,7 +55,7 @@ public static class PlayerHud
         stats.textMana = Number(hud, 4, "MANA", "0");
 
         UiKit.Image(hud, "Purse Icon", PurseIconAt, PurseIconSize, CoinArt.Coin, Palette.ToRgba(Palette.Gold));
-        parts.Wallet.moneyText = UiKit.Label(hud, "Purse", "0", PurseTextAt, PurseTextSize, UiKit.TextSize, UiKit.HeadingColour);
+        parts.Wallet.moneyText = UiKit.Label(hud, "Purse", "0", PurseTextAt, PurseTextSize, UiKit.HeadingSize * 0.7f, UiKit.HeadingColour);
         parts.Wallet.moneyText.Alignment = TextAlignment.Left;
 
         var controls = UiKit.Canvas(scene, "Player Controls");
@@ -107,8 +107,8 @@ public static class PlayerHud
 
     private static JoyButtons Joystick(SceneObject controls)
     {
-        var joystick = UiKit.Image(controls, "Joystick", JoystickAt, JoystickSize, null, Palette.ToRgba(Palette.Violet).WithAlpha(110));
-        UiKit.Image(joystick.Object, "Joystick Knob", Vector2.Zero, JoystickSize / 2f, null, Palette.ToRgba(Palette.Lilac).WithAlpha(200));
+        var joystick = UiKit.Image(controls, "Joystick", JoystickAt, JoystickSize, null, Palette.ToRgba(Palette.Violet).WithAlpha(70));
+        UiKit.Image(joystick.Object, "Joystick Knob", Vector2.Zero, JoystickSize / 2f, null, Palette.ToRgba(Palette.Lilac).WithAlpha(150));
         return joystick.Object.Add(new JoyButtons());
     }
 

@@ -8,7 +8,7 @@ namespace Sevenfold.Content.Scenes.Game1;
 
 /// <summary>
 /// The proving ground, the first room of "Game 1", all within the opening view: a grass floor with a
-/// bramble pit, a wall on the left, three platforms climbing to a ledge, spikes and a flame to learn from,
+/// bramble pit, a wall on the left, a step and two platforms climbing to a ledge, spikes and a flame to learn from,
 /// coins to pick up (one drifts off into the sky), the menu signpost, and past the pit a glowing barrier
 /// with the gallery of stronger hazards behind it. One world unit to a tile.
 /// </summary>
@@ -50,13 +50,13 @@ public static class ProvingGround
     private const int EarthRows = 2;
     private const int FloorOrder = 0, PropOrder = 1, HazardOrder = 2;
 
-    private static readonly Vector3 StartAt = new(-5f, 0.5f + 1.3f / 2f, 0f);
+    private static readonly Vector3 StartAt = new(-3.5f, 0.5f + 1.3f / 2f, 0f);
 
     /// <summary>The wall's column of tiles, at the left edge of the view.</summary>
     private const int WallX = -7, WallFrom = 1, WallTo = 9;
 
     /// <summary>Platforms as (first tile x, last tile x, tile y); each top is half a unit above its tile y.</summary>
-    private static readonly (int From, int To, int Y)[] Platforms = [(-2, 0, 2), (2, 4, 4), (-5, -3, 6)];
+    private static readonly (int From, int To, int Y)[] Platforms = [(-2, 0, 1), (2, 4, 3), (-5, -3, 5)];
 
     /// <summary>The barrier's column, just past the pit; hidden for good once damage level 5 is applied.</summary>
     private const int BarrierX = 13, BarrierFrom = 1, BarrierTo = 10;
@@ -65,8 +65,8 @@ public static class ProvingGround
     private static readonly Vector2 MenuAreaSize = new(3f, 3f);
     private static readonly Vector2 StandingPivot = new(0.5f, 0f);
 
-    /// <summary>Hazards in the room: spikes between the first two platforms, a flame on the second.</summary>
-    private static readonly (string Tag, Vector2 At)[] RoomHazards = [("LVL1", new(1f, 0.5f)), ("Fire4", new(3f, 4.5f))];
+    /// <summary>Hazards in the room: spikes between the step and the second platform, a flame on the second.</summary>
+    private static readonly (string Tag, Vector2 At)[] RoomHazards = [("LVL1", new(1f, 0.5f)), ("Fire4", new(3f, 3.5f))];
 
     /// <summary>The gallery behind the barrier, one hazard a tile from x = 14 on, weakest first.</summary>
     private static readonly string[] Gallery =
@@ -83,8 +83,8 @@ public static class ProvingGround
     /// <summary>Coins as (kind, position); they drop onto what is below them.</summary>
     private static readonly (int Kind, Vector2 At)[] Coins =
     [
-        (1, new(-4f, 1.5f)), (1, new(-3f, 1.5f)), (2, new(-1f, 3.5f)), (3, new(3f, 6f)),
-        (5, new(-5f, 7.5f)), (5, new(-4f, 7.5f)), (10, new(-3f, 7.5f)), (4, new(8f, 1.5f)),
+        (1, new(-1f, 2.2f)), (1, new(1f, 2f)), (2, new(2.2f, 4.2f)), (3, new(3.8f, 4.2f)),
+        (5, new(-5f, 6.2f)), (5, new(-4f, 6.2f)), (10, new(-3f, 6.2f)), (4, new(8f, 1.2f)),
     ];
 
     /// <summary>The coin that floats up and away out of the view, and its velocity in units a second.</summary>
@@ -145,6 +145,8 @@ public static class ProvingGround
 
         PlayerRig.AddShopStandIns(scene, parts);
         scene.CreateObject("Starter Kit").Add(new Sevenfold.Game.Player.UpgradePassOnStart { playerStats = parts.Stats });
+
+        SpawnerYard.Build(scene, FloorTo + 1, GroundLayer);
     }
 
     private static void BuildFloor(Scene scene)
