@@ -23,7 +23,7 @@ public static class ProvingGround
         /// <summary>Walking speed cap, units a second.</summary>
         public float MaxSpeed { get; init; } = 6f;
 
-        /// <summary>Upward impulse: about 2.4 units high from standing, 3.5 on the run.</summary>
+        /// <summary>Upward impulse: the feet rise about 2.4 units from standing still and 3 on the run.</summary>
         public float JumpForce { get; init; } = 13.5f;
 
         /// <summary>Rising gravity scale is 5 / this: 2.5, so the apex comes in about half a second.</summary>

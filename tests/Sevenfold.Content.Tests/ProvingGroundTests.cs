@@ -1,0 +1,80 @@
+using Sevenfold.Engine;
+using Sevenfold.Engine.Headless;
+using Sevenfold.Game.Flow;
+using Sevenfold.Game.Player;
+using Xunit;
+
+namespace Sevenfold.Content.Tests;
+
+public class ProvingGroundTests
+{
+    [Fact]
+    public void Walk_climb_get_hurt_heal_collect_and_fall_into_the_pit_to_the_game_over_panel()
+    {
+        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
+        var player = runner.Get<PlayerController>();
+        var stats = runner.Get<PlayerStats>();
+        var wallet = runner.Get<CashWallet>();
+        runner.RunUntil(() => player.onGround, maxSeconds: 1f);
+        Assert.Equal((100, 100, 60), (stats.playerHealth, stats.maxHealth, stats.playerRecovery));
+        Assert.True(runner.Find("Health Potion Button").ShownSelf);
+        Assert.False(runner.Find("Fire Button").ShownSelf);
+        float startX = player.Object.Position.X;
+
+        // Walk right into the step, then jump onto it.
+        runner.Hold("Horizontal", 1f).Run(0.3f);
+        Assert.True(player.Object.Position.X > startX);
+        runner.Press("Jump");
+        // Over the step, brake in the air with a moment of left and let go.
+        runner.RunUntil(() => player.Object.Position.X > -2.1f, maxSeconds: 1f);
+        runner.Hold("Horizontal", -1f).Run(0.1f).Hold("Horizontal", 0f);
+        runner.RunUntil(() => player.onGround && player.Object.Position.Y > 2f, maxSeconds: 2f);
+        Assert.Contains("PlayerJump", runner.Sounds);
+
+        // Off the step's far side onto the spikes, where a coin has come to rest.
+        runner.Hold("Horizontal", 1f);
+        runner.RunUntil(() => stats.playerHealth < 100, maxSeconds: 2f);
+        Assert.Equal(90, stats.playerHealth);
+        Assert.Equal("90", stats.textHealth.Text);
+        Assert.Contains("PlayerDano", runner.Sounds);
+        runner.RunUntil(() => wallet.cash > 0, maxSeconds: 1f);
+        Assert.Contains("CoinPickUp", runner.Sounds);
+        Assert.Equal(wallet.cash.ToString(), wallet.moneyText.Text);
+        runner.Hold("Horizontal", 0f).Run(0.5f);
+
+        // The health potion heals past the maximum, is cut back, and locks its button.
+        int beforePotion = stats.playerHealth;
+        runner.Press("PotionHealth");
+        runner.Step();
+        Assert.True(stats.playerHealth > beforePotion);
+        Assert.Equal(stats.maxHealth, stats.playerHealth);
+        Assert.True(runner.Find("Heal Effect").ShownSelf);
+        Assert.False(runner.Find("Health Potion Button").Require<UiButton>().Interactable);
+
+        // On to the right and into the bramble pit.
+        runner.Hold("Horizontal", 1f).RunUntil(() => !stats.playerIsAlive, maxSeconds: 6f);
+        runner.Step();
+
+        Assert.Equal(0, stats.playerHealth);
+        Assert.True(runner.Find("Game Over").ShownSelf);
+        Assert.False(runner.Find("Player HUD").ShownSelf);
+        Assert.False(runner.Find("Player Controls").ShownSelf);
+        Assert.False(runner.Find("Soundtrack").ShownSelf);
+        Assert.Single(runner.Sounds, s => s == "PlayerDeath");
+
+        runner.Click(runner.Button("Game Over Menu Button"));
+        runner.RunUntil(() => runner.Scene.Name == SceneNames.Menu, maxSeconds: 1f);
+    }
+
+    [Fact]
+    public void The_drifting_coin_leaves_the_view_and_is_gone_without_paying()
+    {
+        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
+        var drifting = runner.Scene.Objects.Single(o => o.Name.StartsWith("Coin Drop") && o.Get<Body>()?.Kind == BodyKind.Kinematic);
+
+        runner.RunUntil(() => !drifting.Exists, maxSeconds: 10f);
+
+        Assert.Equal(0, runner.Get<CashWallet>().cash);
+        Assert.DoesNotContain("CoinPickUp", runner.Sounds);
+    }
+}
