@@ -15,7 +15,7 @@ public static class GameCameraRig
 {
     /// <summary>
     /// Units off the half view (12 × 6.75). Across, the camera glides once the player is 9.5 units from its
-    /// centre, 2.5 from the edge; upward it holds for a climb of up to 9.5 units, and it follows a drop of
+    /// centre, 2.5 from the edge; upward it holds for a climb of up to 10 units, and it follows a drop of
     /// more than one unit, settling 2.5 units above the player.
     /// </summary>
     private static readonly Vector2 PlayerOffset = new(-2f, -3.75f);

@@ -36,9 +36,12 @@ public static class SpawnerYard
     private const float SubBossX = 86f;
     private const float BarrierX = 94f;
     private const int BarrierTiles = 5;
-    private static readonly Rgba BarrierTint = Palette.ToRgba(Palette.Lilac);
-    private static readonly Rgba SpawnerSignTint = Palette.ToRgba(Palette.Ember);
-    private static readonly Rgba GateSignTint = Palette.ToRgba(Palette.Lilac);
+    private static readonly Rgba BarrierTint = Palette.ToRgba(Palette.Flame);
+
+    /// <summary>Glowing rings flat on the ground mark the spawner and the gate.</summary>
+    private const float PadHeight = 0.5f;
+    private static readonly Rgba SpawnerPadTint = Palette.ToRgba(Palette.Ember);
+    private static readonly Rgba GatePadTint = Palette.ToRgba(Palette.Flame);
 
     /// <summary>The arena camera frames the stretch from the gate to the barrier.</summary>
     private static readonly Vector3 ArenaCameraAt = new(85f, 5f, -10f);
@@ -60,12 +63,12 @@ public static class SpawnerYard
             enemyNPC = TestFigure.Create(BlockerTag),
             enemyPosition = Point(scene, "Annex Spawn Point", new Vector3(SpawnPointX, GroundTop + SpawnDrop, 0f)),
         });
-        Sign(scene, "Annex Spawner Sign", SpawnerX, SpawnerSignTint);
+        Pad(scene, "Annex Spawner Pad", SpawnerX, SpawnerWidth, SpawnerPadTint);
         Zone(scene, "Annex Re-arm Zone", RearmX, RearmWidth).Add(new EnemiesSpawn_Support { enemyCollider = spawner });
         Zone(scene, "Annex Blocker Zone", SpawnPointX, BlockerWidth).Add(new EnemiesSpawn_Support_lvl_1 { enemyMain = spawner });
 
         var arenaCamera = ArenaCamera(scene);
-        var barrier = Wall(scene, floor, "Annex Arena Barrier", BarrierX, WorldArt.DirtTile, BarrierTint);
+        var barrier = Wall(scene, floor, "Annex Arena Barrier", BarrierX, HazardArt.Barrier, BarrierTint);
         barrier.SetShown(false);
         var subBoss = scene.CreateObject("Annex Stand-in Sub-boss");
         subBoss.Position = new Vector3(SubBossX, GroundTop, 0f);
@@ -73,7 +76,7 @@ public static class SpawnerYard
         subBoss.Add(new CameraSupportBossFight { mainCamera = MainCamera(scene), subBossCamera = arenaCamera });
         subBoss.SetShown(false);
         Zone(scene, ArenaGateName, GateX, GateWidth).Add(new SubBossSpawn { barreira = barrier, subBoss = subBoss });
-        Sign(scene, "Annex Gate Sign", GateX, GateSignTint);
+        Pad(scene, "Annex Gate Pad", GateX, GateWidth, GatePadTint);
     }
 
     private static SceneObject Ground(Scene scene, int fromTile, int groundLayer)
@@ -131,11 +134,11 @@ public static class SpawnerYard
         return zone;
     }
 
-    private static void Sign(Scene scene, string name, float x, Rgba tint)
+    private static void Pad(Scene scene, string name, float x, float width, Rgba tint)
     {
-        var sign = scene.CreateObject(name);
-        sign.Position = new Vector3(x, GroundTop, 0f);
-        sign.Add(new SpriteRenderer { Sprite = WorldArt.Signpost, Pivot = StandingPivot, Order = PropOrder, Tint = tint });
+        var pad = scene.CreateObject(name);
+        pad.Position = new Vector3(x, GroundTop, 0f);
+        pad.Add(new SpriteRenderer { Sprite = HazardArt.Glow, Size = new Vector2(width, PadHeight), Order = PropOrder, Tint = tint });
     }
 
     private static SceneObject Point(Scene scene, string name, Vector3 at)
