@@ -15,10 +15,10 @@ public static class GameCameraRig
 {
     /// <summary>
     /// Units off the half view (12 × 6.75). Across, the camera glides once the player is 9.5 units from its
-    /// centre, 2.5 from the edge; upward it holds for a climb of up to 10 units, and it follows a drop of
-    /// more than one unit, settling 2.5 units above the player.
+    /// centre, 2.5 from the edge. Upright it keeps re-centring 2.5 units above the player, so after a load or
+    /// a travel, which put the camera on the player, it rises back to that height.
     /// </summary>
-    private static readonly Vector2 PlayerOffset = new(-2f, -3.75f);
+    private static readonly Vector2 PlayerOffset = new(-2f, 0f);
 
     /// <summary>Least follow speed, units a second.</summary>
     private const float FollowSpeed = 3f;
