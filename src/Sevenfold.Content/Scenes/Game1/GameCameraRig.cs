@@ -53,6 +53,7 @@ public static class GameCameraRig
             viperCamera1 = scene.Find(SpawnerYard.ArenaCameraName),
             Viper1 = scene.Find(SpawnerYard.ArenaGateName)?.Get<SubBossSpawn>(),
         });
+        foreach (var exit in scene.FindBehaviours<ArenaExit>()) exit.camera = controller;
         return controller;
     }
 }

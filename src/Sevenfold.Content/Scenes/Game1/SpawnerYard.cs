@@ -10,7 +10,8 @@ namespace Sevenfold.Content.Scenes.Game1;
 /// <summary>
 /// The annex right of the proving ground, met left to right: a re-arm zone, a spawn point whose copies
 /// land in its blocker zone, then a fight gate; walking through the gate closes the arena's far side with a
-/// barrier, brings out a stand-in sub-boss and switches to the arena's fight camera.
+/// barrier, brings out a stand-in sub-boss and switches to the arena's fight camera; walking back out
+/// past the exit zone ends the fight.
 /// </summary>
 public static class SpawnerYard
 {
@@ -33,6 +34,9 @@ public static class SpawnerYard
     private const string MainCameraTag = "MainCamera";
 
     private const float GateX = 76f, GateWidth = 2f;
+
+    /// <summary>Walking back left of the gate to here ends the arena's fight.</summary>
+    private const float ArenaExitX = 70f, ArenaExitWidth = 2f;
     private const float SubBossX = 86f;
     private const float BarrierX = 94f;
     private const int BarrierTiles = 5;
@@ -76,6 +80,8 @@ public static class SpawnerYard
         subBoss.Add(new CameraSupportBossFight { mainCamera = MainCamera(scene), subBossCamera = arenaCamera });
         subBoss.SetShown(false);
         Zone(scene, ArenaGateName, GateX, GateWidth).Add(new SubBossSpawn { barreira = barrier, subBoss = subBoss });
+        // The game camera's rig gives the exit its camera controller.
+        Zone(scene, "Annex Arena Exit", ArenaExitX, ArenaExitWidth).Add(new ArenaExit { arenaCamera = arenaCamera });
         Pad(scene, "Annex Gate Pad", GateX, GateWidth, GatePadTint);
     }
 

@@ -1,0 +1,23 @@
+using Sevenfold.Engine;
+using Sevenfold.Game.World;
+
+namespace Sevenfold.Content.Scenes.Game1;
+
+/// <summary>
+/// Walking back out of the annex arena ends its stand-in fight: the camera reset hides the barrier and the
+/// fighter and brings the game camera back, as a load would. Without it the arena view would stay until a load.
+/// </summary>
+public sealed class ArenaExit : Behaviour
+{
+    private const string PlayerTag = "Player";
+
+    public CameraController camera = null!;
+
+    /// <summary>Shown while the arena's fight is on.</summary>
+    public SceneObject arenaCamera = null!;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == PlayerTag && arenaCamera.ShownInScene) camera.ResetCamera();
+    }
+}
