@@ -14,11 +14,13 @@ namespace Sevenfold.Content.Scenes.Game1;
 public static class GameCameraRig
 {
     /// <summary>
-    /// Units off the half view (12 × 6.75). Across, the camera glides once the player is 9.5 units from its
-    /// centre, 2.5 from the edge. Upright it keeps re-centring 2.5 units above the player, so after a load or
-    /// a travel, which put the camera on the player, it rises back to that height.
+    /// Units off the half view (12 × 6.75); the follow step then takes 4.5 off across and 5 upright. Across,
+    /// the camera glides once the player is 4.5 units from its centre, leaving 7.5 to see ahead. Upright the
+    /// dead zone reaches 5 units from 2 below the player, so jumps and the platforms leave the view alone and
+    /// only a fall or a long climb re-centres it. A re-centring moves the camera on a slant at the player's own
+    /// speed, so keeping it rare also keeps the camera from falling behind a player who runs and jumps.
     /// </summary>
-    private static readonly Vector2 PlayerOffset = new(-2f, 0f);
+    private static readonly Vector2 PlayerOffset = new(3f, -3.25f);
 
     /// <summary>Least follow speed, units a second.</summary>
     private const float FollowSpeed = 3f;

@@ -9,8 +9,9 @@ namespace Sevenfold.Content.Scenes.Game1;
 /// <summary>
 /// The proving ground, the first room of "Game 1", all within the opening view: a grass floor with a
 /// bramble pit, a wall on the left, a step and two platforms climbing to a ledge, spikes and a flame to learn from,
-/// coins to pick up (one drifts off into the sky), the menu signpost, and past the pit a glowing barrier
-/// with the gallery of stronger hazards behind it. One world unit to a tile.
+/// coins to pick up (one drifts off into the sky), the menu signpost, and past the pit a shelf overhead that
+/// holds the gallery of stronger hazards behind a glowing barrier, while the floor runs on under it to the
+/// spawner annex. One world unit to a tile.
 /// </summary>
 public static class ProvingGround
 {
@@ -58,8 +59,8 @@ public static class ProvingGround
     /// <summary>Platforms as (first tile x, last tile x, tile y); each top is half a unit above its tile y.</summary>
     private static readonly (int From, int To, int Y)[] Platforms = [(-2, 0, 1), (2, 4, 3), (-5, -3, 5)];
 
-    /// <summary>The barrier's column, just past the pit; hidden for good once damage level 5 is applied.</summary>
-    private const int BarrierX = 13, BarrierFrom = 1, BarrierTo = 10;
+    /// <summary>The barrier's column, at the shelf's near end and above it; hidden for good once damage level 5 is applied.</summary>
+    private const int BarrierX = 14, BarrierFrom = ShelfY + 1, BarrierTo = 10;
 
     private static readonly Vector2 SignpostAt = new(6f, 0.5f);
     private static readonly Vector2 MenuAreaSize = new(3f, 3f);
@@ -68,13 +69,16 @@ public static class ProvingGround
     /// <summary>Hazards in the room: spikes between the step and the second platform, a flame on the second.</summary>
     private static readonly (string Tag, Vector2 At)[] RoomHazards = [("LVL1", new(1f, 0.5f)), ("Fire4", new(3f, 3.5f))];
 
-    /// <summary>The gallery behind the barrier, one hazard a tile from x = 14 on, weakest first.</summary>
+    /// <summary>The gallery behind the barrier, one hazard a tile on the shelf from x = 15 on, weakest first.</summary>
     private static readonly string[] Gallery =
     [
         "LVL2", "Fire5", "LVL3", "Fire6", "LVL4", "Fire7", "LVL5", "Fire8", "LVL6", "Fire9", "LVL7", "Fire10",
         "LVL8", "Fire11", "LVL9", "LVL10", "LVL11", "LVL12", "LVL666",
     ];
-    private const int GalleryFrom = 14;
+    private const int GalleryFrom = 15;
+
+    /// <summary>The shelf's tile row: its top (4.5) is out of a jump's reach from the floor, its underside leaves the floor free.</summary>
+    private const int ShelfY = 4;
 
     /// <summary>The pit's deadly zone fills it from below the view up to half a unit under the floor's top.</summary>
     private static readonly Vector2 DeadlyAt = new((PitFrom + PitTo) / 2f, -2f);
@@ -121,7 +125,8 @@ public static class ProvingGround
         PlayerHud.Build(scene, parts);
 
         foreach (var (tag, at) in RoomHazards) Hazard(scene, tag, at);
-        for (int i = 0; i < Gallery.Length; i++) Hazard(scene, Gallery[i], new Vector2(GalleryFrom + i, 0.5f));
+        Solid(scene, "Gallery Shelf", GalleryFrom, GalleryFrom + Gallery.Length - 1, ShelfY, ShelfY, WorldArt.GrassTile);
+        for (int i = 0; i < Gallery.Length; i++) Hazard(scene, Gallery[i], new Vector2(GalleryFrom + i, ShelfY + 0.5f));
         Pit(scene);
         parts.Stats.spiritualBarrer = Barrier(scene);
 
