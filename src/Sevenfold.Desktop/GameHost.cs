@@ -65,6 +65,7 @@ public sealed class GameHost : IDisposable
 
             if (GameWindow.FullscreenKeyPressed()) window.ToggleFullscreen();
             suspend.Update();
+            script.HeldKeys(now, devices.ScriptedKeys);
             devices.Update();
             int width = window.Width, height = window.Height;
             pointer.Update(width, height);

@@ -22,9 +22,16 @@ public class GameCameraRigTests
         runner.RunUntil(() => player.Object.Position.X > 8f, maxSeconds: 2f);
         runner.Press("Jump");
 
-        runner.RunUntil(() => player.Object.Position.X > 45f, maxSeconds: 10f);
+        // All the way along the floor and the annex: the player stays within the dead zone's reach of the
+        // camera's centre (4.5 units, and a step's worth more), so it never runs off the view.
+        float widest = 0f;
+        runner.RunUntil(() =>
+        {
+            widest = MathF.Max(widest, player.Object.Position.X - camera.Position.X);
+            return player.Object.Position.X > 70f;
+        }, maxSeconds: 15f);
         Assert.True(stats.playerIsAlive);
-        Assert.True(camera.Position.X > startX + 20f, $"camera at {camera.Position.X}, player at {player.Object.Position.X}");
-        Assert.InRange(player.Object.Position.X - camera.Position.X, -12f, 12f);
+        Assert.True(camera.Position.X > startX + 50f, $"camera at {camera.Position.X}, player at {player.Object.Position.X}");
+        Assert.InRange(widest, 4.5f, 5f);
     }
 }

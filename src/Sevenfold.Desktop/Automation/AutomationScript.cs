@@ -2,11 +2,12 @@ using System.Numerics;
 
 namespace Sevenfold.Desktop;
 
-/// <summary>The timed actions of an automated run: clicks, screenshots and the time to quit.</summary>
+/// <summary>The timed actions of an automated run: clicks, held keys, screenshots and the time to quit.</summary>
 public sealed class AutomationScript
 {
     private readonly List<TimedScreenshot> screenshots;
     private readonly List<TimedClick> clicks;
+    private readonly TimedHold[] holds;
     private readonly double? quitAfter;
     private int nextShot;
     private int nextClick;
@@ -17,6 +18,7 @@ public sealed class AutomationScript
         screenshots.Sort((a, b) => a.Seconds.CompareTo(b.Seconds));
         clicks = new List<TimedClick>(options.Clicks);
         clicks.Sort((a, b) => a.Seconds.CompareTo(b.Seconds));
+        holds = options.Holds.ToArray();
         quitAfter = options.QuitAfter;
     }
 
@@ -33,6 +35,14 @@ public sealed class AutomationScript
         }
         at = default;
         return false;
+    }
+
+    /// <summary>Fills <paramref name="down"/> with the keys the script holds at <paramref name="now"/>.</summary>
+    public void HeldKeys(double now, HashSet<Raylib_cs.KeyboardKey> down)
+    {
+        down.Clear();
+        for (int i = 0; i < holds.Length; i++)
+            if (holds[i].IsDown(now)) down.Add(holds[i].Key);
     }
 
     /// <summary>A screenshot whose time has come; several due at once are all taken of this frame.</summary>

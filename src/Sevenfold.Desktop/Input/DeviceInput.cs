@@ -10,6 +10,9 @@ public sealed class DeviceInput
 
     public DeviceInput(InputState input) => this.input = input;
 
+    /// <summary>Keys an automated run holds down as if they were pressed.</summary>
+    public HashSet<KeyboardKey> ScriptedKeys { get; } = new();
+
     public void Update()
     {
         bool pad = Raylib.IsGamepadAvailable(InputBindings.Pad);
@@ -52,10 +55,10 @@ public sealed class DeviceInput
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.KeyboardInUse = false;
     }
 
-    private static bool AnyKeyDown(KeyboardKey[] keys)
+    private bool AnyKeyDown(KeyboardKey[] keys)
     {
         for (int i = 0; i < keys.Length; i++)
-            if (Raylib.IsKeyDown(keys[i])) return true;
+            if (Raylib.IsKeyDown(keys[i]) || ScriptedKeys.Contains(keys[i])) return true;
         return false;
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Raylib_cs;
 
 namespace Sevenfold.Desktop;
 
@@ -22,6 +23,8 @@ public static class CommandLineParser
           --quit-after SECONDS       close after SECONDS of real time
           --screenshot SECONDS:PATH  write a PNG of the frame at SECONDS to PATH (repeatable)
           --click SECONDS:X,Y        left click at window pixel X,Y at SECONDS (repeatable)
+          --hold SECONDS:KEY:LENGTH  hold the key KEY (Right, Space, Q ...) from SECONDS for
+                                     LENGTH seconds, as if pressed (repeatable)
           --print-scene              print "scene: NAME" each time the scene changes
                                      and "screenshot: SCENE: PATH" for each screenshot
         """;
@@ -54,6 +57,7 @@ public static class CommandLineParser
                 "--quit-after" => WithValue(args, ref i, inline, name, v => SetQuitAfter(v, options)),
                 "--screenshot" => WithValue(args, ref i, inline, name, v => AddScreenshot(v, options)),
                 "--click" => WithValue(args, ref i, inline, name, v => AddClick(v, options)),
+                "--hold" => WithValue(args, ref i, inline, name, v => AddHold(v, options)),
                 _ => $"unknown option '{arg}'",
             };
             if (error != null) return ParseResult.Failure(error);
@@ -115,6 +119,26 @@ public static class CommandLineParser
         if (xy.Length != 2 || !TryParseCoordinate(xy[0], out float x) || !TryParseCoordinate(xy[1], out float y)) return bad;
         options.Clicks.Add(new TimedClick(seconds, x, y));
         return null;
+    }
+
+    private static string? AddHold(string value, LaunchOptions options)
+    {
+        var parts = value.Split(':');
+        if (parts.Length != 3
+            || !TryParseSeconds(parts[0], out double seconds)
+            || !TryParseKey(parts[1], out var key)
+            || !TryParseSeconds(parts[2], out double duration))
+            return $"--hold needs SECONDS:KEY:LENGTH with a key name such as Right or Space, not '{value}'";
+        options.Holds.Add(new TimedHold(seconds, key, duration));
+        return null;
+    }
+
+    /// <summary>A key by its name only; numbers would name keys that do not exist.</summary>
+    private static bool TryParseKey(string text, out KeyboardKey key)
+    {
+        key = KeyboardKey.Null;
+        return text.Length > 0 && char.IsLetter(text[0])
+            && Enum.TryParse(text, ignoreCase: true, out key) && Enum.IsDefined(key) && key != KeyboardKey.Null;
     }
 
     private static bool TryParseSeconds(string text, out double seconds) =>

@@ -24,4 +24,6 @@ public sealed class LaunchOptions
     public List<TimedScreenshot> Screenshots { get; } = new();
 
     public List<TimedClick> Clicks { get; } = new();
+
+    public List<TimedHold> Holds { get; } = new();
 }

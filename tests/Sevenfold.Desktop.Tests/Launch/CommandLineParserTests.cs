@@ -31,13 +31,14 @@ public class CommandLineParserTests
     {
         var o = Parsed("--data-dir", "/tmp/d", "--scene=Game 1", "--seed", "-7", "--quit-after=2.5",
             "--screenshot", "1:/tmp/a.png", "--screenshot=0.5:/tmp/b:c.png", "--click", "3:640,360.5",
-            "--print-scene", "--show-timing", "--fullscreen");
+            "--hold", "1:right:2.5", "--hold=0:Space:0.1", "--print-scene", "--show-timing", "--fullscreen");
         Assert.Equal("/tmp/d", o.DataDir);
         Assert.Equal("Game 1", o.Scene);
         Assert.Equal(-7, o.Seed);
         Assert.Equal(2.5, o.QuitAfter);
         Assert.Equal([new TimedScreenshot(1, "/tmp/a.png"), new TimedScreenshot(0.5, "/tmp/b:c.png")], o.Screenshots);
         Assert.Equal([new TimedClick(3, 640, 360.5f)], o.Clicks);
+        Assert.Equal([new TimedHold(1, Raylib_cs.KeyboardKey.Right, 2.5), new TimedHold(0, Raylib_cs.KeyboardKey.Space, 0.1)], o.Holds);
         Assert.True(o.PrintScene);
         Assert.True(o.ShowTiming);
         Assert.True(o.Fullscreen);
@@ -74,6 +75,10 @@ public class CommandLineParserTests
     [InlineData(new[] { "--click", "1:5" }, "--click needs SECONDS:X,Y")]
     [InlineData(new[] { "--click", "1:a,b" }, "--click needs SECONDS:X,Y")]
     [InlineData(new[] { "--click", "5,5" }, "--click needs SECONDS:X,Y")]
+    [InlineData(new[] { "--hold", "1:Right" }, "--hold needs SECONDS:KEY:LENGTH")]
+    [InlineData(new[] { "--hold", "1:Sideways:2" }, "--hold needs SECONDS:KEY:LENGTH")]
+    [InlineData(new[] { "--hold", "1:262:2" }, "--hold needs SECONDS:KEY:LENGTH")]
+    [InlineData(new[] { "--hold", "1:Right:-2" }, "--hold needs SECONDS:KEY:LENGTH")]
     [InlineData(new[] { "--windowed=yes" }, "--windowed takes no value")]
     public void A_bad_command_line_is_refused_with_the_reason(string[] args, string reason)
     {
@@ -87,7 +92,7 @@ public class CommandLineParserTests
     public void The_usage_names_every_option()
     {
         foreach (var option in new[] { "--data-dir", "--windowed", "--fullscreen", "--scene", "--seed", "--help",
-                     "--quit-after", "--screenshot", "--click", "--print-scene", "--show-timing" })
+                     "--quit-after", "--screenshot", "--click", "--hold", "--print-scene", "--show-timing" })
             Assert.Contains(option, CommandLineParser.Usage);
     }
 }

@@ -34,13 +34,14 @@ public static class Game1Scene
         var sky = scene.CreateObject("Sky", camera);
         sky.LocalPosition = new Vector3(0f, 0f, 10f);
         sky.Add(new SpriteRenderer { Sprite = UiArt.Backdrop, Size = SkySize, Order = SkyOrder });
+        var follow = GameCameraRig.Attach(camera);
         yield return 0.25f;
 
         var hud = Game1Ui.Build(scene, manager);
         yield return 0.5f;
 
         ProvingGround.Build(scene, hud);
-        GameCameraRig.Attach(camera);
+        GameCameraRig.Wire(follow);
         yield return 0.9f;
     }
 }

@@ -25,37 +25,43 @@ public static class GameCameraRig
     /// <summary>Least follow speed, units a second.</summary>
     private const float FollowSpeed = 3f;
 
-    /// <summary>Call once the world is built: the player and every fight arena must exist.</summary>
+    /// <summary>
+    /// Call before the world is built. The controller then steps before the player, so the player's velocity
+    /// it reads is the one the player moved with in the last step, not the one the player's speed cap has
+    /// just trimmed (the cap acts before the step's force): otherwise the camera falls behind a running player.
+    /// </summary>
     public static CameraController Attach(SceneObject camera)
     {
-        var scene = camera.Scene;
         var view = camera.Require<Camera>().HalfExtents(UiCanvas.ReferenceSize);
-        // The room may already have given the camera its body and view trigger.
-        var body = camera.Get<Body>() ?? camera.Add(new Body { Kind = BodyKind.Kinematic });
-        if (camera.Get<Collider>() == null) camera.Add(new BoxCollider { Size = view * 2f, IsTrigger = true });
-
-        var player = scene.FindBehaviour<PlayerController>()
-            ?? throw new InvalidOperationException("The game camera needs the player in the scene.");
-        var controller = camera.Add(new CameraController
+        var body = camera.Add(new Body { Kind = BodyKind.Kinematic });
+        camera.Add(new BoxCollider { Size = view * 2f, IsTrigger = true });
+        return camera.Add(new CameraController
         {
-            myPlayer = player.Object,
             playerOffset = PlayerOffset,
             speed = FollowSpeed,
             cameraRb = body,
             myGameCamera = camera,
-            eastPoint = player.eastPoint,
-            westPoint = player.westPoint,
-            gromaPoint = player.gromaPoint,
-            kranicePoint = player.kranicePoint,
-            tramatyePoint = player.tramatyePoint,
-            volpPoint = player.volpPoint,
-            xovurPoint = player.xovurPoint,
-            myRoomPoint = player.myRoomPoint,
-            newGameStart = player.newGameStart,
-            viperCamera1 = scene.Find(SpawnerYard.ArenaCameraName),
-            Viper1 = scene.Find(SpawnerYard.ArenaGateName)?.Get<SubBossSpawn>(),
         });
+    }
+
+    /// <summary>Call once the world is built: hands the controller the player, its points and the fight arenas.</summary>
+    public static void Wire(CameraController controller)
+    {
+        var scene = controller.Scene;
+        var player = scene.FindBehaviour<PlayerController>()
+            ?? throw new InvalidOperationException("The game camera needs the player in the scene.");
+        controller.myPlayer = player.Object;
+        controller.eastPoint = player.eastPoint;
+        controller.westPoint = player.westPoint;
+        controller.gromaPoint = player.gromaPoint;
+        controller.kranicePoint = player.kranicePoint;
+        controller.tramatyePoint = player.tramatyePoint;
+        controller.volpPoint = player.volpPoint;
+        controller.xovurPoint = player.xovurPoint;
+        controller.myRoomPoint = player.myRoomPoint;
+        controller.newGameStart = player.newGameStart;
+        controller.viperCamera1 = scene.Find(SpawnerYard.ArenaCameraName);
+        controller.Viper1 = scene.Find(SpawnerYard.ArenaGateName)?.Get<SubBossSpawn>();
         foreach (var exit in scene.FindBehaviours<ArenaExit>()) exit.camera = controller;
-        return controller;
     }
 }

@@ -100,14 +100,10 @@ public static class ProvingGround
         shop => shop.playerLife1 = true, shop => shop.playerLife2 = true, shop => shop.medKit1 = true,
     ];
 
-    /// <summary>The opening view: the camera's view trigger covers it, so coins leaving it go.</summary>
-    private static readonly Vector2 ViewSize = new(24f, 13.5f);
-
     public static void Build(Scene scene, Game1Hud hud)
     {
         scene.Physics.SetLayerCollision(CoinTemplates.CoinLayer, PlayerRig.PlayerLayer, false);
         scene.Physics.SetLayerCollision(CoinTemplates.CoinLayer, 0, false);
-        AddViewTrigger(scene);
 
         BuildFloor(scene);
         Solid(scene, "Wall", WallX, WallX, WallFrom, WallTo, WorldArt.DirtTile);
@@ -243,14 +239,6 @@ public static class ProvingGround
         for (int y = BarrierFrom; y <= BarrierTo; y++)
             Tile(scene, barrier, HazardArt.Barrier, new Vector3(BarrierX, y, 0f), PropOrder);
         return barrier;
-    }
-
-    /// <summary>Gives the camera a trigger over the opening view, so coins that leave it are taken away.</summary>
-    private static void AddViewTrigger(Scene scene)
-    {
-        var camera = scene.Find("Main Camera") ?? throw new InvalidOperationException("The proving ground needs the main camera.");
-        camera.Add(new Body { Kind = BodyKind.Kinematic });
-        camera.Add(new BoxCollider { Size = ViewSize, IsTrigger = true });
     }
 
     /// <summary>The villages are not built yet: every travel point is the start of the proving ground.</summary>
