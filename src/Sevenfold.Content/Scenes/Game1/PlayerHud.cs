@@ -17,6 +17,10 @@ public static class PlayerHud
     public const string HealthPotionAction = "PotionHealth";
     public const string ManaPotionAction = "PotionMana";
 
+    /// <summary>A dark glass behind the bars, numbers and purse, so they read over the sky and the walls.</summary>
+    private static readonly Vector2 BackingAt = new(290, 165), BackingSize = new(560, 290);
+    private const byte BackingAlpha = 150;
+
     private static readonly Vector2 LifeBarAt = new(290, 60), LifeBarSize = new(480, 34);
     private static readonly Vector2 PowerBarAt = new(290, 108), PowerBarSize = new(480, 22);
     private const float BarFrame = 5f;
@@ -43,6 +47,7 @@ public static class PlayerHud
         var stats = parts.Stats;
         var hud = UiKit.Canvas(scene, "Player HUD");
         parts.Controller.hudOff = hud;
+        UiKit.Image(hud, "HUD Backing", BackingAt, BackingSize, null, Palette.ToRgba(Palette.Night).WithAlpha(BackingAlpha));
 
         Bar(hud, "Life Bar", LifeBarAt, LifeBarSize, Palette.Ember).Object.Add(new PlayerHUD_LifeBar { statsPlayer = stats });
         Bar(hud, "Power Bar", PowerBarAt, PowerBarSize, Palette.Blue).Object.Add(new PlayerHUD_PowerBar { statsPlayer = stats });
