@@ -17,6 +17,9 @@ public sealed unsafe class UiRenderer : IDisposable
     public const float DisabledShade = 0.55f;
     public const float DisabledAlpha = 0.6f;
 
+    /// <summary>How visible touch controls stay while keys or a pad are in use; a mouse click brings them back.</summary>
+    public const float TouchControlsFadedAlpha = 0.3f;
+
     /// <summary>How much a button held down is darkened.</summary>
     public const float PressedShade = 0.8f;
 
@@ -41,23 +44,25 @@ public sealed unsafe class UiRenderer : IDisposable
     {
         if (!mapping.IsValid) return;
         UiDrawOrder.Collect(scene, order);
+        bool keysInUse = scene.Runtime.Input.KeyboardInUse;
         for (int i = 0; i < order.Count; i++)
         {
             var rect = order[i];
             var screen = mapping.CanvasToScreen(rect.CanvasBounds);
+            float alpha = keysInUse && rect.Canvas is { IsTouchControls: true } ? TouchControlsFadedAlpha : 1f;
             var button = rect.Object.Get<UiButton>();
             var image = rect.Object.Get<UiImage>();
-            if (image is { IsActive: true }) DrawImage(image, button, screen, mapping.WindowSize);
+            if (image is { IsActive: true }) DrawImage(image, button, screen, mapping.WindowSize, alpha);
             var slider = rect.Object.Get<UiSlider>();
             if (slider is { IsActive: true }) DrawSlider(slider, screen);
             var label = rect.Object.Get<UiLabel>();
-            if (label is { IsActive: true }) DrawLabel(label, screen, mapping.Scale);
+            if (label is { IsActive: true }) DrawLabel(label, screen, mapping.Scale, alpha);
         }
     }
 
-    private void DrawImage(UiImage image, UiButton? button, RectF screen, Vector2 windowSize)
+    private void DrawImage(UiImage image, UiButton? button, RectF screen, Vector2 windowSize, float alpha)
     {
-        var color = Colors.ToRaylib(image.Color);
+        var color = Colors.Scale(Colors.ToRaylib(image.Color), 1f, alpha);
         if (button is { IsActive: true })
         {
             if (!button.Interactable) color = Colors.Scale(color, DisabledShade, DisabledAlpha);
@@ -92,7 +97,7 @@ public sealed unsafe class UiRenderer : IDisposable
         Raylib.DrawRectangleRec(fill, SliderFill);
     }
 
-    private void DrawLabel(UiLabel label, RectF screen, float scale)
+    private void DrawLabel(UiLabel label, RectF screen, float scale, float alpha)
     {
         if (string.IsNullOrEmpty(label.Text)) return;
         float size = FontSize(label.FontSize * scale);
@@ -109,7 +114,7 @@ public sealed unsafe class UiRenderer : IDisposable
             _ => screen.X + (screen.Width - measured.X) / 2f,
         };
         float y = screen.Y + (screen.Height - measured.Y) / 2f;
-        Raylib.DrawTextEx(font, bytes, new Vector2(MathF.Round(x), MathF.Round(y)), size, spacing, Colors.ToRaylib(label.Color));
+        Raylib.DrawTextEx(font, bytes, new Vector2(MathF.Round(x), MathF.Round(y)), size, spacing, Colors.Scale(Colors.ToRaylib(label.Color), 1f, alpha));
     }
 
     /// <summary>A pixel height for the built-in font: a whole multiple of its base size once it is that big.</summary>

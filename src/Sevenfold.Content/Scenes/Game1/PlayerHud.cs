@@ -64,6 +64,7 @@ public static class PlayerHud
         parts.Wallet.moneyText.Alignment = TextAlignment.Left;
 
         var controls = UiKit.Canvas(scene, "Player Controls");
+        controls.Require<UiCanvas>().IsTouchControls = true;
         parts.Controller.joyOff = controls;
         parts.Controller.joystickDirecional = Joystick(controls);
 

@@ -15,4 +15,7 @@ public sealed class UiCanvas : Behaviour
     public static Vector2 ReferenceSize => new(ReferenceWidth, ReferenceHeight);
 
     public int Order { get; set; }
+
+    /// <summary>On-screen touch controls: the host fades them while a keyboard or game-pad drives the game.</summary>
+    public bool IsTouchControls { get; set; }
 }
