@@ -138,11 +138,13 @@ public sealed class Scene
     internal void Begin()
     {
         IsRunning = true;
+        // Awake and OnShown may spawn or create objects: walk only those the builder made.
+        int built = objects.Count;
         var all = new List<Behaviour>(behaviours);
-        foreach (var o in objects) o.IsAwake = true;
+        for (int i = 0; i < built; i++) objects[i].IsAwake = true;
         foreach (var b in all) Wake(b, refresh: false);
-        foreach (var o in objects)
-            if (o.Parent == null) RefreshActivity(o);
+        for (int i = 0; i < built; i++)
+            if (objects[i].Parent == null) RefreshActivity(objects[i]);
     }
 
     /// <summary>Brings every behaviour of an object's subtree in line with its shown and enabled flags.</summary>
@@ -265,8 +267,9 @@ public sealed class Scene
     /// <summary>Ends the scene: every object is hidden and destroyed, every routine stopped.</summary>
     internal void End()
     {
-        foreach (var o in objects)
-            if (o.Parent == null && o.Exists) DestroyNow(o);
+        // OnDestroyed may create objects; those go with the scene too, as the loop reaches them.
+        for (int i = 0; i < objects.Count; i++)
+            if (objects[i].Parent == null && objects[i].Exists) DestroyNow(objects[i]);
         Routines.StopEverything();
         Physics.Dispose();
         IsRunning = false;

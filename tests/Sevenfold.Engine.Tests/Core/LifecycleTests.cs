@@ -142,3 +142,40 @@ public sealed class Callback : Behaviour
 
     protected override void Frame() => onFrame(this);
 }
+
+public class SpawningWhileWakingTests
+{
+    private sealed class SpawnsOnShown : Behaviour
+    {
+        public Template Copy = null!;
+
+        protected override void OnShown() => Spawn(Copy, System.Numerics.Vector3.Zero);
+
+        protected override void OnDestroyed() => Scene.CreateObject("left behind");
+    }
+
+    [Fact]
+    public void A_behaviour_may_spawn_while_the_scene_wakes_and_create_while_it_ends()
+    {
+        var copy = new Template("copy", s =>
+        {
+            var o = s.CreateObject("copy");
+            o.Add<Probe>();
+            return o;
+        });
+        var run = new HeadlessRunner();
+        run.Runtime.AddScene(SceneDefinition.Simple("A", s => s.CreateObject("spawner").Add(new SpawnsOnShown { Copy = copy })));
+        run.Runtime.AddScene(SceneDefinition.Simple("B", _ => { }));
+        run.Runtime.Open(0);
+        var first = run.Scene;
+        run.Step();
+
+        var spawned = run.Get<Probe>();
+        Assert.Equal(new[] { "Awake", "OnShown", "Start" }, spawned.Calls.Take(3));
+
+        run.Runtime.LoadScene("B");
+        run.Step();
+        Assert.All(first.Objects, o => Assert.False(o.Exists));
+        Assert.False(spawned.Object.Exists);
+    }
+}
