@@ -19,7 +19,8 @@ public sealed class NrbfBytes
     public sealed record Member(string Name, byte Type, byte[] Value);
 
     public static IReadOnlyList<Member> Members(IReadOnlyList<object> values) =>
-        PlayerRecordMembers.All.Select((member, index) => new Member(member.WireName, (byte)member.Type, Raw(values[index])))
+        RecordLayout.Members
+            .Select((member, index) => new Member(RecordLayout.WireName(member.Name), (byte)member.Type, Raw(values[index])))
             .ToList();
 
     /// <summary>The stream the game writes for a slot, record by record.</summary>

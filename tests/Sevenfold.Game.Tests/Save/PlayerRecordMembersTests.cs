@@ -20,6 +20,15 @@ public class PlayerRecordMembersTests
         Assert.Equal(nameof(PlayerRecord.MainCash), cash.Name);
     }
 
+    [Fact]
+    public void Table_holds_the_201_members_of_the_file_layout_in_order_with_their_types_and_wire_names()
+    {
+        var tabled = PlayerRecordMembers.All.Select(m => (m.Name, m.Type, m.WireName)).ToList();
+        var layout = RecordLayout.Members.Select(m => (m.Name, m.Type, RecordLayout.WireName(m.Name))).ToList();
+
+        Assert.Equal(layout, tabled);
+    }
+
     [Theory]
     [InlineData(1, "MainattackDelay", SavePrimitive.Single)]
     [InlineData(2, "MainplayerDamage", SavePrimitive.Int32)]
