@@ -28,6 +28,10 @@ public class CashWallet : Behaviour
     public CoinController coinDrop6 = null!, coinDrop7 = null!, coinDrop8 = null!, coinDrop9 = null!, coinDrop10 = null!;
     public CoinController coinDrop11 = null!, coinDrop12 = null!, coinDrop13 = null!;
 
+    /// <summary>The label text last formatted and the cash it shows, so the per-frame refresh formats only on a change.</summary>
+    private string? shownText;
+    private int shownCash;
+
     protected override void Frame() => UpdateMoney();
 
     protected override void OnTriggerEnter(Collider other)
@@ -36,7 +40,15 @@ public class CashWallet : Behaviour
             if (other.Tag == DropTags[i]) AddScore(Coins[i](this).coinValue);
     }
 
-    public void UpdateMoney() => moneyText.Text = cash.ToString(CultureInfo.InvariantCulture);
+    public void UpdateMoney()
+    {
+        if (shownText == null || cash != shownCash)
+        {
+            shownCash = cash;
+            shownText = cash.ToString(CultureInfo.InvariantCulture);
+        }
+        moneyText.Text = shownText;
+    }
 
     public void AddScore(int amountOfMoney)
     {

@@ -97,6 +97,24 @@ public class CoinTests
         Assert.Equal("1234", world.Wallet.moneyText.Text);
     }
 
+    [Fact]
+    public void The_purse_label_keeps_its_text_while_the_cash_stands_still_and_follows_a_direct_change()
+    {
+        var world = WithCoins();
+        world.Wallet.cash = 4321;
+        world.Runner.Step();
+        string shown = world.Wallet.moneyText.Text;
+
+        world.Runner.Frames(3);
+        bool sameText = ReferenceEquals(shown, world.Wallet.moneyText.Text);
+        world.Wallet.cash -= 1200;
+        world.Runner.Step();
+
+        Assert.Equal("4321", shown);
+        Assert.True(sameText, "the label was formatted again although the cash did not change");
+        Assert.Equal("3121", world.Wallet.moneyText.Text);
+    }
+
     /// <summary>A still player whose wallet values coin kind N at 10 × N.</summary>
     private static PlayerWorld WithCoins()
     {
