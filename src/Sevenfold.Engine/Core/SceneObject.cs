@@ -116,6 +116,8 @@ public sealed class SceneObject
         get => localPosition;
         set
         {
+            // Setting the same place again is no move: bodies and colliders need not follow.
+            if (localPosition == value) return;
             localPosition = value;
             PoseVersion++;
         }
@@ -127,6 +129,7 @@ public sealed class SceneObject
         get => localEuler;
         set
         {
+            if (localEuler == value) return;
             localEuler = value;
             localRotation = Pose.FromEuler(value);
             PoseVersion++;
