@@ -97,31 +97,40 @@ public static class PlayerRig
         var clips = new List<AnimationClip>();
         foreach (string pose in PlayerArt.Poses)
         {
-            clips.Add(Clip(pose, "Stand", PlayerArt.Stand, FramesPerSecondStand));
-            clips.Add(Clip(pose, "Walk", PlayerArt.Walk, FramesPerSecondWalk));
-            clips.Add(Clip(pose, "Jump", PlayerArt.Jump, 1f));
-            clips.Add(Clip(pose, "Fall", PlayerArt.Fall, 1f));
-            clips.Add(Clip(pose, "Attack", PlayerArt.Attack, FramesPerSecondAttack));
+            clips.Add(Clip(pose, Motions[Stand], PlayerArt.Stand, FramesPerSecondStand));
+            clips.Add(Clip(pose, Motions[Walk], PlayerArt.Walk, FramesPerSecondWalk));
+            clips.Add(Clip(pose, Motions[Jump], PlayerArt.Jump, 1f));
+            clips.Add(Clip(pose, Motions[Fall], PlayerArt.Fall, 1f));
+            clips.Add(Clip(pose, Motions[Attack], PlayerArt.Attack, FramesPerSecondAttack));
         }
-        return new AnimationSet(animator => Pose(animator) + "_" + Motion(animator, controller), [.. clips]);
+        return new AnimationSet(animator => ClipNames[Pose(animator)][Motion(animator, controller)], [.. clips]);
     }
 
-    private static string Pose(Animator animator)
+    private const int Stand = 0, Walk = 1, Jump = 2, Fall = 3, Attack = 4;
+    private static readonly string[] Motions = ["Stand", "Walk", "Jump", "Fall", "Attack"];
+
+    /// <summary>Every clip's name, made once, so choosing the clip each frame allocates nothing.</summary>
+    private static readonly string[][] ClipNames =
+        Array.ConvertAll(PlayerArt.Poses, pose => Array.ConvertAll(Motions, motion => ClipName(pose, motion)));
+
+    private static string ClipName(string pose, string motion) => pose + "_" + motion;
+
+    private static int Pose(Animator animator)
     {
-        foreach (string pose in PlayerArt.Poses)
-            if (animator.GetBool(pose)) return pose;
-        return PlayerArt.Poses[0];
+        for (int i = 0; i < PlayerArt.Poses.Length; i++)
+            if (animator.GetBool(PlayerArt.Poses[i])) return i;
+        return 0;
     }
 
-    private static string Motion(Animator animator, PlayerController controller)
+    private static int Motion(Animator animator, PlayerController controller)
     {
-        if (!controller.onGround) return animator.GetFloat("vertical") < FallingFrom ? "Fall" : "Jump";
-        if (animator.GetBool("AttackBool")) return "Attack";
-        return animator.GetFloat("horizontal") > WalkingFrom ? "Walk" : "Stand";
+        if (!controller.onGround) return animator.GetFloat("vertical") < FallingFrom ? Fall : Jump;
+        if (animator.GetBool("AttackBool")) return Attack;
+        return animator.GetFloat("horizontal") > WalkingFrom ? Walk : Stand;
     }
 
     private static AnimationClip Clip(string pose, string motion, string[] frames, float fps) =>
-        new(pose + "_" + motion, Array.ConvertAll(frames, f => PlayerArt.Frame(pose, f)), fps);
+        new(ClipName(pose, motion), Array.ConvertAll(frames, f => PlayerArt.Frame(pose, f)), fps);
 
     private static SceneObject Effect(Scene scene, SceneObject player, string name, string sprite, Vector2 size, Vector3 at, Rgba tint)
     {
