@@ -119,88 +119,97 @@ public class StatsModifier : Behaviour
 
     public void LoadPlayerModifier3(SaveData3 data) => Load(data.MyPlayerData3);
 
-    /// <summary>Restores every flag the record keeps; the mana chain is not in it and stays as it is.</summary>
+    /// <summary>
+    /// Every flag the record keeps, in record order, with its member: "Main" and the flag's name, but
+    /// `Mainshot1`..`Mainshot4` for the shot types. The mana chain is not in the record.
+    /// </summary>
+    private static readonly (FieldRef<StatsModifier, bool> Flag, Func<PlayerRecord, bool> Member)[] RecordFlags =
+    [
+        (m => ref m.typeShot1, r => r.Mainshot1),
+        (m => ref m.typeShot2, r => r.Mainshot2),
+        (m => ref m.typeShot3, r => r.Mainshot3),
+        (m => ref m.typeShot4, r => r.Mainshot4),
+        (m => ref m.delayAttack1, r => r.MaindelayAttack1),
+        (m => ref m.buyDelay1, r => r.MainbuyDelay1),
+        (m => ref m.delayAttack2, r => r.MaindelayAttack2),
+        (m => ref m.buyDelay2, r => r.MainbuyDelay2),
+        (m => ref m.delayAttack3, r => r.MaindelayAttack3),
+        (m => ref m.buyDelay3, r => r.MainbuyDelay3),
+        (m => ref m.delayAttack4, r => r.MaindelayAttack4),
+        (m => ref m.buyDelay4, r => r.MainbuyDelay4),
+        (m => ref m.delayAttack5, r => r.MaindelayAttack5),
+        (m => ref m.powerDamage1, r => r.MainpowerDamage1),
+        (m => ref m.buyDamage1, r => r.MainbuyDamage1),
+        (m => ref m.powerDamage2, r => r.MainpowerDamage2),
+        (m => ref m.buyDamage2, r => r.MainbuyDamage2),
+        (m => ref m.powerDamage3, r => r.MainpowerDamage3),
+        (m => ref m.buyDamage3, r => r.MainbuyDamage3),
+        (m => ref m.powerDamage4, r => r.MainpowerDamage4),
+        (m => ref m.buyDamage4, r => r.MainbuyDamage4),
+        (m => ref m.powerDamage5, r => r.MainpowerDamage5),
+        (m => ref m.buyDamage5, r => r.MainbuyDamage5),
+        (m => ref m.powerShadowy6, r => r.MainpowerShadowy6),
+        (m => ref m.buyShadowy6, r => r.MainbuyShadowy6),
+        (m => ref m.powerShadowy7, r => r.MainpowerShadowy7),
+        (m => ref m.buyShadowy7, r => r.MainbuyShadowy7),
+        (m => ref m.powerShadowy8, r => r.MainpowerShadowy8),
+        (m => ref m.buyShadowy8, r => r.MainbuyShadowy8),
+        (m => ref m.powerLit6, r => r.MainpowerLit6),
+        (m => ref m.buyLit6, r => r.MainbuyLit6),
+        (m => ref m.powerLit7, r => r.MainpowerLit7),
+        (m => ref m.buyLit7, r => r.MainbuyLit7),
+        (m => ref m.powerLit8, r => r.MainpowerLit8),
+        (m => ref m.buyLit8, r => r.MainbuyLit8),
+        (m => ref m.powerShadowy9, r => r.MainpowerShadowy9),
+        (m => ref m.buyShadowy9, r => r.MainbuyShadowy9),
+        (m => ref m.powerShadowy10, r => r.MainpowerShadowy10),
+        (m => ref m.powerLit9, r => r.MainpowerLit9),
+        (m => ref m.buyLit9, r => r.MainbuyLit9),
+        (m => ref m.powerLit10, r => r.MainpowerLit10),
+        (m => ref m.playerLife1, r => r.MainplayerLife1),
+        (m => ref m.buyLives1, r => r.MainbuyLives1),
+        (m => ref m.playerLife2, r => r.MainplayerLife2),
+        (m => ref m.buyLives2, r => r.MainbuyLives2),
+        (m => ref m.playerLife3, r => r.MainplayerLife3),
+        (m => ref m.buyLives3, r => r.MainbuyLives3),
+        (m => ref m.playerLife4, r => r.MainplayerLife4),
+        (m => ref m.buyLives4, r => r.MainbuyLives4),
+        (m => ref m.playerLife5, r => r.MainplayerLife5),
+        (m => ref m.buyLives5, r => r.MainbuyLives5),
+        (m => ref m.playerLife6, r => r.MainplayerLife6),
+        (m => ref m.buyLives6, r => r.MainbuyLives6),
+        (m => ref m.playerLife7, r => r.MainplayerLife7),
+        (m => ref m.buyLives7, r => r.MainbuyLives7),
+        (m => ref m.playerLife8, r => r.MainplayerLife8),
+        (m => ref m.buyLives8, r => r.MainbuyLives8),
+        (m => ref m.playerLife9, r => r.MainplayerLife9),
+        (m => ref m.buyLives9, r => r.MainbuyLives9),
+        (m => ref m.playerLife10, r => r.MainplayerLife10),
+        (m => ref m.buyLives10, r => r.MainbuyLives10),
+        (m => ref m.playerLife11, r => r.MainplayerLife11),
+        (m => ref m.buyLives11, r => r.MainbuyLives11),
+        (m => ref m.playerLife12, r => r.MainplayerLife12),
+        (m => ref m.buyLives12, r => r.MainbuyLives12),
+        (m => ref m.playerLife13, r => r.MainplayerLife13),
+        (m => ref m.buyLives13, r => r.MainbuyLives13),
+        (m => ref m.playerLife14, r => r.MainplayerLife14),
+        (m => ref m.buyLives14, r => r.MainbuyLives14),
+        (m => ref m.playerLife15, r => r.MainplayerLife15),
+        (m => ref m.medKit1, r => r.MainmedKit1),
+        (m => ref m.buyMedKit1, r => r.MainbuyMedKit1),
+        (m => ref m.medKit2, r => r.MainmedKit2),
+        (m => ref m.buyMedKit2, r => r.MainbuyMedKit2),
+        (m => ref m.medKit3, r => r.MainmedKit3),
+        (m => ref m.buyMedKit3, r => r.MainbuyMedKit3),
+        (m => ref m.medKit4, r => r.MainmedKit4),
+        (m => ref m.buyMedKit4, r => r.MainbuyMedKit4),
+        (m => ref m.medKit5, r => r.MainmedKit5),
+    ];
+
+    /// <summary>Restores every flag the record keeps; the mana chain stays as it is.</summary>
     private void Load(PlayerRecord? record)
     {
         ArgumentNullException.ThrowIfNull(record);
-        typeShot1 = record.Mainshot1;
-        typeShot2 = record.Mainshot2;
-        typeShot3 = record.Mainshot3;
-        typeShot4 = record.Mainshot4;
-        delayAttack1 = record.MaindelayAttack1;
-        buyDelay1 = record.MainbuyDelay1;
-        delayAttack2 = record.MaindelayAttack2;
-        buyDelay2 = record.MainbuyDelay2;
-        delayAttack3 = record.MaindelayAttack3;
-        buyDelay3 = record.MainbuyDelay3;
-        delayAttack4 = record.MaindelayAttack4;
-        buyDelay4 = record.MainbuyDelay4;
-        delayAttack5 = record.MaindelayAttack5;
-        powerDamage1 = record.MainpowerDamage1;
-        buyDamage1 = record.MainbuyDamage1;
-        powerDamage2 = record.MainpowerDamage2;
-        buyDamage2 = record.MainbuyDamage2;
-        powerDamage3 = record.MainpowerDamage3;
-        buyDamage3 = record.MainbuyDamage3;
-        powerDamage4 = record.MainpowerDamage4;
-        buyDamage4 = record.MainbuyDamage4;
-        powerDamage5 = record.MainpowerDamage5;
-        buyDamage5 = record.MainbuyDamage5;
-        powerShadowy6 = record.MainpowerShadowy6;
-        buyShadowy6 = record.MainbuyShadowy6;
-        powerShadowy7 = record.MainpowerShadowy7;
-        buyShadowy7 = record.MainbuyShadowy7;
-        powerShadowy8 = record.MainpowerShadowy8;
-        buyShadowy8 = record.MainbuyShadowy8;
-        powerLit6 = record.MainpowerLit6;
-        buyLit6 = record.MainbuyLit6;
-        powerLit7 = record.MainpowerLit7;
-        buyLit7 = record.MainbuyLit7;
-        powerLit8 = record.MainpowerLit8;
-        buyLit8 = record.MainbuyLit8;
-        powerShadowy9 = record.MainpowerShadowy9;
-        buyShadowy9 = record.MainbuyShadowy9;
-        powerShadowy10 = record.MainpowerShadowy10;
-        powerLit9 = record.MainpowerLit9;
-        buyLit9 = record.MainbuyLit9;
-        powerLit10 = record.MainpowerLit10;
-        playerLife1 = record.MainplayerLife1;
-        buyLives1 = record.MainbuyLives1;
-        playerLife2 = record.MainplayerLife2;
-        buyLives2 = record.MainbuyLives2;
-        playerLife3 = record.MainplayerLife3;
-        buyLives3 = record.MainbuyLives3;
-        playerLife4 = record.MainplayerLife4;
-        buyLives4 = record.MainbuyLives4;
-        playerLife5 = record.MainplayerLife5;
-        buyLives5 = record.MainbuyLives5;
-        playerLife6 = record.MainplayerLife6;
-        buyLives6 = record.MainbuyLives6;
-        playerLife7 = record.MainplayerLife7;
-        buyLives7 = record.MainbuyLives7;
-        playerLife8 = record.MainplayerLife8;
-        buyLives8 = record.MainbuyLives8;
-        playerLife9 = record.MainplayerLife9;
-        buyLives9 = record.MainbuyLives9;
-        playerLife10 = record.MainplayerLife10;
-        buyLives10 = record.MainbuyLives10;
-        playerLife11 = record.MainplayerLife11;
-        buyLives11 = record.MainbuyLives11;
-        playerLife12 = record.MainplayerLife12;
-        buyLives12 = record.MainbuyLives12;
-        playerLife13 = record.MainplayerLife13;
-        buyLives13 = record.MainbuyLives13;
-        playerLife14 = record.MainplayerLife14;
-        buyLives14 = record.MainbuyLives14;
-        playerLife15 = record.MainplayerLife15;
-        medKit1 = record.MainmedKit1;
-        buyMedKit1 = record.MainbuyMedKit1;
-        medKit2 = record.MainmedKit2;
-        buyMedKit2 = record.MainbuyMedKit2;
-        medKit3 = record.MainmedKit3;
-        buyMedKit3 = record.MainbuyMedKit3;
-        medKit4 = record.MainmedKit4;
-        buyMedKit4 = record.MainbuyMedKit4;
-        medKit5 = record.MainmedKit5;
+        foreach (var (flag, member) in RecordFlags) flag(this) = member(record);
     }
 }
