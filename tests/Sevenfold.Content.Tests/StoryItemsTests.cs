@@ -65,8 +65,8 @@ public class StoryItemsTests
             player.Add(new Body { Kind = BodyKind.Kinematic });
             player.Add(new BoxCollider { Size = new Vector2(0.6f, 1f) });
             var look = player.Add(new PlayerController { Enabled = false });
-            var canvas = UiKit.Canvas(scene, "Game Canvas");
-            items = StoryItems.Build(scene, player, look, canvas, () => { }, Placed, Ground);
+            items = StoryItems.Build(scene, player, look);
+            foreach (var placement in Placed) StoryItems.Place(items, placement, Ground);
         }));
         runner.Runtime.Open("Story Yard");
         runner.Step();
@@ -170,5 +170,18 @@ public class StoryItemsTests
         }
         foreach (var field in typeof(GameItemController).GetFields())
             if (!field.FieldType.IsValueType) Assert.True(field.GetValue(yard.Items) != null, field.Name);
+    }
+
+    [Fact]
+    public void In_game_1_the_collection_key_shows_nothing_collected_yet()
+    {
+        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
+
+        runner.Press(CollectionPanel.ToggleAction);
+
+        Assert.True(runner.Find("Collection Panel").ShownInScene);
+        Assert.Equal("0", runner.Find("HOLY FIRES Count").Require<UiLabel>().Text);
+        Assert.Equal("0%", runner.Find("Collection Progress").Require<UiLabel>().Text);
+        Assert.Equal(0, runner.Get<GameItemController>().ProgressGame);
     }
 }

@@ -42,7 +42,7 @@ public static class CollectionPanel
         ("KNIGHT", ItemArt.Knight, 1),
     ];
 
-    public static CollectionLabels Build(Scene scene, SceneObject gameCanvas, Action clickSound)
+    public static CollectionLabels Build(Scene scene, Action clickSound)
     {
         var canvas = UiKit.Canvas(scene, "Collection Canvas", PanelOrder);
         var panel = UiKit.Panel(canvas, "Collection Panel", PanelAt, PanelSize).Object;
@@ -63,7 +63,7 @@ public static class CollectionPanel
         panel.SetShown(false);
 
         var toggle = scene.CreateObject("Collection Key").Add(new PanelToggle { panel = panel, action = ToggleAction });
-        UiKit.Button(gameCanvas, "Collection Button", "", ButtonAt, ButtonSize, ItemArt.CollectionIcon, clickSound, toggle.Toggle);
+        UiKit.Button(canvas, "Collection Button", "", ButtonAt, ButtonSize, ItemArt.CollectionIcon, clickSound, toggle.Toggle);
         return new CollectionLabels(panel, counts, progress);
     }
 }

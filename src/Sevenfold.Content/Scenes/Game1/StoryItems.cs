@@ -4,6 +4,7 @@ using Sevenfold.Content.Art;
 using Sevenfold.Content.Templates;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Items;
 
@@ -14,11 +15,13 @@ public sealed record StoryPlacement(string Field, Vector3 At);
 
 /// <summary>
 /// The story items of a game scene: the item controller on the player, its banners, the collection panel, the
-/// three posters, and every pickup, figure and door a room places. Objects no room places yet (the story's
-/// other figures, items of villages not built) are hidden stand-ins named after their field, under one parent.
+/// three posters, and every pickup, figure and door a room places. Objects no room places (the story's other
+/// figures, items of villages not built yet) are hidden stand-ins named after their field, under one parent.
 /// </summary>
 public static class StoryItems
 {
+    private const string ButtonSound = "GeralButtons";
+
     private static readonly FieldInfo[] ObjectFields =
         Array.FindAll(typeof(GameItemController).GetFields(), f => f.FieldType == typeof(SceneObject));
 
@@ -29,8 +32,14 @@ public static class StoryItems
     /// <summary>What the scene starts with hidden: figures that only an update brings, and the ancient mage's fight.</summary>
     private static readonly string[] HiddenAtStart = ["AncientMageHell", "missionInformation", "superVillas"];
 
-    public static GameItemController Build(Scene scene, SceneObject player, PlayerController look, SceneObject gameCanvas,
-        Action clickSound, IReadOnlyList<StoryPlacement> placed, int groundLayer)
+    /// <summary>Parent of the stand-ins; a placed object replaces its field's stand-in.</summary>
+    private const string StandInsName = "Story Stand-ins";
+
+    /// <summary>
+    /// Puts the item controller, its sparkle and chime, banners, posters and collection panel on a player, every
+    /// world object a hidden stand-in until a room places it with <see cref="Place"/>.
+    /// </summary>
+    public static GameItemController Build(Scene scene, SceneObject player, PlayerController look)
     {
         player.Add(new ItemFlourish { sparkle = ItemTemplates.Sparkle });
         var items = player.Add(new GameItemController { playerPecado = look });
@@ -47,26 +56,37 @@ public static class StoryItems
         Set(nameof(GameItemController.posterFinalCouncil), council);
         Set(nameof(GameItemController.posterFinalSombrioLord), sombrioLord);
 
-        var labels = CollectionPanel.Build(scene, gameCanvas, clickSound);
+        var labels = CollectionPanel.Build(scene, () => AudioManager.PlaySound(ButtonSound));
         (items.holyfireText, items.arcoirisText, items.bauText, items.choirladyText, items.livrosText, items.chordsText, items.cavaleirosText) =
             (labels.Counts[0], labels.Counts[1], labels.Counts[2], labels.Counts[3], labels.Counts[4], labels.Counts[5], labels.Counts[6]);
         items.progressText = labels.Progress;
 
-        foreach (var placement in placed)
-        {
-            if (set.Contains(placement.Field)) throw new ArgumentException($"'{placement.Field}' is placed twice or is not a world object.");
-            Set(placement.Field, Place(scene, placement, groundLayer));
-        }
-
-        var standIns = scene.CreateObject("Story Stand-ins");
+        var standIns = scene.CreateObject(StandInsName);
         standIns.SetShown(false);
         foreach (var field in ObjectFields)
             if (!set.Contains(field.Name)) Set(field.Name, scene.CreateObject(field.Name, standIns));
-        foreach (string field in HiddenAtStart) ((SceneObject)typeof(GameItemController).GetField(field)!.GetValue(items)!).SetShown(false);
+        foreach (string field in HiddenAtStart) Field(items, field).SetShown(false);
         return items;
     }
 
-    private static SceneObject Place(Scene scene, StoryPlacement placement, int groundLayer)
+    /// <summary>Places one of the controller's world objects, in its starting state, in place of its stand-in.</summary>
+    public static SceneObject Place(GameItemController items, StoryPlacement placement, int groundLayer)
+    {
+        var standIn = typeof(GameItemController).GetField(placement.Field)?.FieldType == typeof(SceneObject)
+            ? Field(items, placement.Field)
+            : throw new ArgumentException($"'{placement.Field}' is not an object of the story items.");
+        if (standIn.Parent?.Name != StandInsName) throw new ArgumentException($"'{placement.Field}' is placed already or is not a world object.");
+        standIn.Name += " Stand-in";
+        items.Scene.Destroy(standIn);
+        var placed = Make(items.Scene, placement, groundLayer);
+        typeof(GameItemController).GetField(placement.Field)!.SetValue(items, placed);
+        return placed;
+    }
+
+    private static SceneObject Field(GameItemController items, string field) =>
+        (SceneObject)typeof(GameItemController).GetField(field)!.GetValue(items)!;
+
+    private static SceneObject Make(Scene scene, StoryPlacement placement, int groundLayer)
     {
         string field = placement.Field;
         var at = placement.At;
