@@ -21,13 +21,14 @@ public static class CollectionPanel
 
     private static readonly Vector2 ButtonAt = new(1660, 110);
     private static readonly Vector2 ButtonSize = new(UiArt.IconSize * 10);
-    private static readonly Vector2 PanelAt = new(1440, 560);
-    private static readonly Vector2 PanelSize = new(UiArt.PanelWidth * 10, UiArt.PanelHeight * 17);
+    private static readonly Vector2 PanelAt = new(1400, 560);
+    private static readonly Vector2 PanelSize = new(UiArt.PanelWidth * 11, UiArt.PanelHeight * 17);
     private static readonly Vector2 TitleAt = new(0, -270);
     private const float RowsFrom = -180, RowSpacing = 62;
-    private static readonly Vector2 IconOffset = new(-230, 0), IconSize = new(52, 52);
-    private static readonly Vector2 NameOffset = new(-40, 0), NameSize = new(300, 56);
-    private static readonly Vector2 CountOffset = new(190, 0), CountSize = new(160, 56);
+    private static readonly Vector2 IconOffset = new(-280, 0), IconSize = new(52, 52);
+    private static readonly Vector2 NameOffset = new(-90, 0), NameSize = new(300, 56);
+    private static readonly Vector2 CountOffset = new(170, 0), CountSize = new(120, 56);
+    private static readonly Vector2 TotalOffset = new(290, 0), TotalSize = new(100, 56);
     private static readonly Vector2 ProgressAt = new(0, 270), ProgressSize = new(560, 80);
 
     /// <summary>The seven kinds as the panel names them, with their pictures and how many there are.</summary>
@@ -55,9 +56,10 @@ public static class CollectionPanel
             UiKit.Image(row, name + " Icon", IconOffset, IconSize, sprite);
             var caption = UiKit.Label(row, name + " Name", name, NameOffset, NameSize, UiKit.SmallTextSize, UiKit.TextColour);
             caption.Alignment = TextAlignment.Left;
-            counts[i] = UiKit.Label(row, name + " Count", "0", CountOffset - new Vector2(40, 0), CountSize, UiKit.TextSize, UiKit.CaptionColour);
+            counts[i] = UiKit.Label(row, name + " Count", "0", CountOffset, CountSize, UiKit.TextSize, UiKit.CaptionColour);
             counts[i].Alignment = TextAlignment.Right;
-            UiKit.Label(row, name + " Total", "/ " + total, CountOffset + new Vector2(80, 0), CountSize, UiKit.TextSize, UiKit.TextColour);
+            var outOf = UiKit.Label(row, name + " Total", "/ " + total, TotalOffset, TotalSize, UiKit.TextSize, UiKit.TextColour);
+            outOf.Alignment = TextAlignment.Left;
         }
         var progress = UiKit.Label(panel, "Collection Progress", "0%", ProgressAt, ProgressSize, UiKit.HeadingSize, UiKit.HeadingColour);
         panel.SetShown(false);
