@@ -76,10 +76,10 @@ public class StoryItemsTests
     [Theory]
     [InlineData("FolderHolyFire1", "FolderHolyFire", "HOLY FIRE 1 / 7", "HOLY FIRES Count", "1", "3%", "", "")]
     [InlineData("FolderArcoIris7", "FolderRainbow", "RAINBOW 1 / 7", "RAINBOWS Count", "1", "7%", "", "")]
-    [InlineData("FolderBau1", "FolderSomovorWestChest", "SOMOVOR WEST: CHEST OPENED 1 / 7", "CHESTS Count", "1", "1%", "FolderBau1 Opened", "npcWarriorVila1")]
+    [InlineData("FolderBau1", "FolderSomovorWestChest", "SOMOVOR WEST CHEST 1 / 7", "CHESTS Count", "1", "1%", "FolderBau1 Opened", "npcWarriorVila1")]
     [InlineData("FolderChoirLady2", "FolderChoirLady", "CHOIR LADY FREED 1 / 7", "CHOIR LADIES Count", "1", "1%", "RescueChoirLady2", "")]
     [InlineData("FolderBook3", "FolderBooks", "BOOK 1 / 7", "BOOKS Count", "1", "1%", "", "")]
-    [InlineData("FolderChord1", "FolderSomovorWestChord", "SOMOVOR WEST: ORVAN SINGS AGAIN", "CHORDS Count", "1", "1%", "personOrvan", "")]
+    [InlineData("FolderChord1", "FolderSomovorWestChord", "ORVAN SINGS AGAIN", "CHORDS Count", "1", "1%", "personOrvan", "")]
     [InlineData("FolderCavaleiro", "FolderKnight", "THE KNIGHT JOINS YOU", "KNIGHT Count", "1", "2%", "", "HellDoor")]
     public void Walking_into_a_story_item_shows_its_banner_counts_it_and_changes_the_world(
         string pickup, string banner, string caption, string countLabel, string count, string progress, string appears, string leaves)

@@ -11,10 +11,11 @@ namespace Sevenfold.Content.Ui;
 public static class StoryNotices
 {
     private const int NoticeOrder = 6;
-    private static readonly Vector2 BannerAt = new(960, 230);
-    private static readonly Vector2 BannerSize = new(1100, 110);
-    private static readonly Vector2 IconAt = new(-480, 0), IconSize = new(80, 80);
-    private static readonly Vector2 TextAt = new(40, 0), TextSize = new(960, 100);
+    /// <summary>In the top row, between the player's numbers and the collection and pause buttons.</summary>
+    private static readonly Vector2 BannerAt = new(1050, 110);
+    private static readonly Vector2 BannerSize = new(940, 110);
+    private static readonly Vector2 IconAt = new(-410, 0), IconSize = new(80, 80);
+    private static readonly Vector2 TextAt = new(45, 0), TextSize = new(820, 100);
     private const byte BannerGlass = 0xD8;
 
     /// <summary>Village names as the banners write them, villages 1 to 7.</summary>
@@ -31,7 +32,7 @@ public static class StoryNotices
     {
         var banner = UiKit.Image(canvas, name, BannerAt, BannerSize, null, Palette.ToRgba(Palette.Night).WithAlpha(BannerGlass)).Object;
         UiKit.Image(banner, name + " Icon", IconAt, IconSize, sprite);
-        var text = UiKit.Label(banner, name + " Text", "", TextAt, TextSize, UiKit.TextSize * 1.2f, UiKit.HeadingColour);
+        var text = UiKit.Label(banner, name + " Text", "", TextAt, TextSize, UiKit.TextSize, UiKit.HeadingColour);
         banner.Add(new NoticeBanner { text = text, caption = caption, watched = watched });
         banner.SetShown(false);
         return banner;

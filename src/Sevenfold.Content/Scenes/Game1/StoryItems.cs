@@ -142,8 +142,8 @@ public static class StoryItems
         {
             string village = StoryNotices.Villages[v], singer = StoryNotices.Singers[v];
             set("Folder" + VillageFields[v] + "Chest", Banner("Folder" + VillageFields[v] + "Chest", ItemArt.ChestOpen,
-                StoryNotices.Count(village + ": CHEST OPENED", () => items.countBaus, 7), () => items.countBaus));
-            string freed = village + ": " + singer + " SINGS AGAIN";
+                StoryNotices.Count(village + " CHEST", () => items.countBaus, 7), () => items.countBaus));
+            string freed = singer + " SINGS AGAIN";
             set("Folder" + VillageFields[v] + "Chord", Banner("Folder" + VillageFields[v] + "Chord", ItemArt.Singer(v + 1),
                 () => freed, () => items.countChords));
         }
