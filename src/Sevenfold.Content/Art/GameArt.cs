@@ -7,7 +7,7 @@ public static class GameArt
 {
     private static readonly Lazy<PixelImage[]> Images = new(() =>
         [.. LogoArt.Make(), .. TitleArt.Make(), .. FigureArt.Make(), .. UiArt.Make(), .. WorldArt.Make(),
-            .. PlayerArt.Make(), .. HazardArt.Make(), .. CoinArt.Make()]);
+            .. PlayerArt.Make(), .. HazardArt.Make(), .. CoinArt.Make(), .. StoryArt.Make()]);
 
     public static void Register(SpriteLibrary sprites)
     {

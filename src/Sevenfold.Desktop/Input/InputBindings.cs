@@ -31,6 +31,7 @@ public static class InputBindings
         new("Pause", [KeyboardKey.Escape, KeyboardKey.P], [GamepadButton.MiddleRight]),
         new("Submit", [KeyboardKey.Enter, KeyboardKey.KpEnter], [GamepadButton.RightFaceDown]),
         new("Cancel", [KeyboardKey.Backspace], [GamepadButton.RightFaceRight]),
+        new("Collection", [KeyboardKey.Tab, KeyboardKey.C], [GamepadButton.MiddleLeft]),
     };
 
     /// <summary>Window keys, handled by the host and never given to the game.</summary>

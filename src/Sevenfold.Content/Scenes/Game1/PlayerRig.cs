@@ -4,6 +4,7 @@ using Sevenfold.Content.Art;
 using Sevenfold.Engine;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World;
+using Sevenfold.Game.World.Items;
 
 namespace Sevenfold.Content.Scenes.Game1;
 
@@ -14,11 +15,12 @@ public sealed record PlayerParts(
     PlayerStats Stats,
     CashWallet Wallet,
     StatsModifier Shop,
-    SceneObject ShopPanel);
+    SceneObject ShopPanel,
+    GameItemController Items);
 
 /// <summary>
 /// The player: body, collider, look and animator, the movement, statistics, hurt trigger and purse, the
-/// weapon slot, the effects around the player, and the shop state with stand-ins for the shop's objects
+/// weapon slot, the effects around the player, the story items, and the shop state with stand-ins for the shop's objects
 /// until the shop itself is built.
 /// </summary>
 public static class PlayerRig
@@ -71,6 +73,7 @@ public static class PlayerRig
         var stats = player.Add(new PlayerStats { playerBody = controller });
         player.Add(new PlayerDamageTaken { playerMana = stats });
         var wallet = player.Add(new CashWallet());
+        var items = StoryItems.Build(scene, player, controller);
 
         stats.boolShot = scene.CreateObject("Weapon", player).Add(new ArmaPrefab());
         controller.FootSteps = Effect(scene, player, "Foot Steps", HazardArt.Dust, new Vector2(0.5f, 0.19f),
@@ -85,7 +88,7 @@ public static class PlayerRig
         var shopPanel = scene.CreateObject("Shop Panel");
         shopPanel.SetShown(false);
 
-        return new PlayerParts(player, controller, stats, wallet, shop, shopPanel);
+        return new PlayerParts(player, controller, stats, wallet, shop, shopPanel, items);
     }
 
     /// <summary>

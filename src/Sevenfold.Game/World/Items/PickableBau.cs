@@ -1,0 +1,14 @@
+using Sevenfold.Engine;
+
+namespace Sevenfold.Game.World.Items;
+
+/// <summary>A chest that spills a fresh copy of its contents at every touch of the player; it never empties.</summary>
+public class PickableBau : Behaviour
+{
+    public Template bauInstantiate = null!;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == "Player") Spawn(bauInstantiate, Object.Position, Object.Euler);
+    }
+}
