@@ -88,7 +88,8 @@ public sealed class DesktopGame
             EffectsVolume = runtime.Audio.EffectsVolume,
             WindowWidth = Math.Clamp(w, DesktopSettings.MinWindowWidth, DesktopSettings.MaxWindowSide),
             WindowHeight = Math.Clamp(h, DesktopSettings.MinWindowHeight, DesktopSettings.MaxWindowSide),
-            Fullscreen = window.IsFullscreen,
+            // --windowed and --fullscreen are for this run only.
+            Fullscreen = options.Fullscreen == null ? window.IsFullscreen : settings.Fullscreen,
         };
         try { settingsFile.Save(toSave); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
