@@ -35,7 +35,7 @@ public sealed class LaunchExitTests : IDisposable
 
     [Theory]
     [InlineData(null, null)]
-    [InlineData(":99", null)]
+    [InlineData(":9999", null)]
     [InlineData(null, "wayland-0")]
     public void Without_a_display_that_answers_the_game_says_so_in_one_line_and_exits_1(string? display, string? wayland)
     {
