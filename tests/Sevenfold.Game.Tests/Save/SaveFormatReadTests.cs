@@ -114,12 +114,11 @@ public class SaveFormatReadTests
     {
         public static readonly IOException Error = new("the disk went away");
 
-        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
-
-        public override int Read(Span<byte> buffer)
+        // A derived stream's span reads come here too.
+        public override int Read(byte[] buffer, int offset, int count)
         {
             if (Position >= goodBytes) throw Error;
-            return base.Read(buffer[..Math.Min(buffer.Length, goodBytes - (int)Position)]);
+            return base.Read(buffer, offset, Math.Min(count, goodBytes - (int)Position));
         }
     }
 
