@@ -66,7 +66,7 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>The size brought within the monitor, never below the smallest window.</summary>
-    public static (int Width, int Height) Fit(int width, int height, int monitorWidth, int monitorHeight) =>
+    private static (int Width, int Height) Fit(int width, int height, int monitorWidth, int monitorHeight) =>
         (Math.Clamp(width, DesktopSettings.MinWindowWidth, Math.Max(monitorWidth, DesktopSettings.MinWindowWidth)),
          Math.Clamp(height, DesktopSettings.MinWindowHeight, Math.Max(monitorHeight, DesktopSettings.MinWindowHeight)));
 

@@ -50,6 +50,7 @@ public static class RegularFile
     {
         if (Directory.Exists(path)) return Kind.Other;
         if (!File.Exists(path)) return Kind.Missing;
+        // The game ships for Linux; elsewhere only folders are told apart.
         if (!OperatingSystem.IsLinux()) return Kind.Regular;
         var status = new byte[Native.StatusSize];
         if (Native.statx(Native.CurrentFolder, path, 0, Native.TypeMask, status) != 0)
