@@ -29,6 +29,8 @@ public sealed class DesktopGame
             Console.Error.WriteLine($"sevenfold: cannot use the data folder: {e.Message}");
             return 1;
         }
+        if (DataFolder.WriteProblem(dataPath) is { } readOnly)
+            Console.Error.WriteLine($"sevenfold: the data folder {dataPath} cannot be written ({readOnly}): saves and screenshots will not be kept there.");
         // raylib writes its own files (F12, Ctrl+F12) into the working directory: keep them out of the player's.
         Directory.SetCurrentDirectory(dataPath);
 
@@ -88,7 +90,8 @@ public sealed class DesktopGame
             EffectsVolume = runtime.Audio.EffectsVolume,
             WindowWidth = Math.Clamp(w, DesktopSettings.MinWindowWidth, DesktopSettings.MaxWindowSide),
             WindowHeight = Math.Clamp(h, DesktopSettings.MinWindowHeight, DesktopSettings.MaxWindowSide),
-            Fullscreen = window.IsFullscreen,
+            // --windowed and --fullscreen are for this run only.
+            Fullscreen = options.Fullscreen == null ? window.IsFullscreen : settings.Fullscreen,
         };
         try { settingsFile.Save(toSave); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -24,6 +24,11 @@ public sealed class GameHost : IDisposable
     private readonly PointerFeed pointer;
     private readonly SuspendWatcher suspend;
     private readonly ScreenNote note = new();
+    private readonly FrameCapture capture = new();
+    private readonly List<string> shotsDue = new();
+    private readonly Dictionary<string, string> shotScenes = new();
+    private readonly Action<string, string?> scriptedShotDone;
+    private readonly Action<string, string?> keyShotDone;
     private readonly RaylibAudioOutput? audio;
 
     public GameHost(GameRuntime runtime, GameWindow window, StartupClock clock, AutomationScript script, RaylibAudioOutput? audio)
@@ -40,6 +45,17 @@ public sealed class GameHost : IDisposable
         devices = new DeviceInput(runtime.Input);
         pointer = new PointerFeed(runtime.Pointer);
         suspend = new SuspendWatcher(runtime);
+        scriptedShotDone = (path, problem) =>
+        {
+            shotScenes.Remove(path, out var sceneName);
+            if (problem != null) Console.Error.WriteLine($"sevenfold: could not write the screenshot {path} ({problem})");
+            else SceneLog?.WriteLine($"screenshot: {sceneName}: {path}");
+        };
+        keyShotDone = (path, problem) =>
+        {
+            if (problem != null) Console.Error.WriteLine($"sevenfold: could not write the screenshot {path} ({problem})");
+            note.Show(problem == null ? $"Screenshot saved: {path}" : "Screenshot could not be saved", clock.Now);
+        };
     }
 
     /// <summary>
@@ -93,17 +109,21 @@ public sealed class GameHost : IDisposable
             world.Draw(scene, area);
             ui.Draw(scene, mapping);
 
+            shotsDue.Clear();
             while (script.TryTakeScreenshot(now, out var path))
             {
-                if (!FrameCapture.Write(path)) Console.Error.WriteLine($"sevenfold: could not write the screenshot {path}");
-                else SceneLog?.WriteLine($"screenshot: {scene.Name}: {path}");
+                shotsDue.Add(path);
+                shotScenes[path] = scene.Name;
             }
+            capture.Take(shotsDue, scriptedShotDone);
             bool keyShot = Raylib.IsKeyPressed(InputBindings.ScreenshotKey);
             if (keyShot)
             {
-                var saved = screenshotKey.Capture(DateTime.Now);
-                note.Show(saved != null ? $"Screenshot saved: {saved}" : "Screenshot could not be saved", now);
+                shotsDue.Clear();
+                shotsDue.Add(screenshotKey.NextPath(DateTime.Now));
+                capture.Take(shotsDue, keyShotDone);
             }
+            capture.Poll();
             note.Draw(now);
             Raylib.EndDrawing();
             if (keyShot) screenshotKey.RemoveRaylibCopy(frameStart);
@@ -118,6 +138,7 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        capture.Dispose();
         textures.Dispose();
         ui.Dispose();
     }

@@ -19,10 +19,9 @@ public static class Program
             Console.WriteLine(CommandLineParser.Usage);
             return 0;
         }
-        if (!DisplayCheck.HasDisplay())
+        if (DisplayCheck.Problem() is { } noDisplay)
         {
-            Console.Error.WriteLine("sevenfold: no display to open a window on (neither DISPLAY nor WAYLAND_DISPLAY is set).");
-            Console.Error.WriteLine("Run it inside a desktop session, or under a virtual one: xvfb-run -a dotnet Sevenfold.Desktop.dll");
+            Console.Error.WriteLine($"sevenfold: {noDisplay}.");
             return 1;
         }
         return new DesktopGame(options, clock).Run();

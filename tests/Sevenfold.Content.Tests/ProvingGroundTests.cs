@@ -67,6 +67,32 @@ public class ProvingGroundTests
     }
 
     [Fact]
+    public void On_the_game_over_panel_Esc_does_nothing_and_the_music_button_shows_the_music_is_on_once_pressed()
+    {
+        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
+        var stats = runner.Get<PlayerStats>();
+        runner.Run(0.5f);
+        stats.playerHealth = 0;
+        runner.Step().Step();
+        var music = runner.Button("Music On Button");
+        Assert.True(runner.Find("Game Over").ShownSelf);
+        Assert.True(music.Interactable);
+
+        runner.Press("Pause");
+        runner.Step().Step();
+
+        Assert.False(runner.Find("Pause Panel").ShownSelf);
+        Assert.Equal(1f, runner.Runtime.Time.Scale);
+        Assert.True(runner.Find("Game Over").ShownSelf);
+
+        runner.Click(music);
+        runner.Step();
+
+        Assert.True(runner.Find("Soundtrack").ShownSelf);
+        Assert.False(music.Interactable);
+    }
+
+    [Fact]
     public void The_drifting_coin_leaves_the_view_and_is_gone_without_paying()
     {
         var runner = ContentGame.OpenedOn(GameContent.Game1Index);

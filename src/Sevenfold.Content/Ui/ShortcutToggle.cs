@@ -16,9 +16,13 @@ public sealed class ShortcutToggle : Behaviour
     /// <summary>The input action that toggles.</summary>
     public string action = "";
 
+    /// <summary>While this is shown (a panel above both buttons) the key does nothing; null for never.</summary>
+    public SceneObject? blockedBy;
+
     protected override void Frame()
     {
         if (!Input.WasPressed(action)) return;
+        if (blockedBy != null && blockedBy.ShownInScene) return;
         if (close.CanClick) close.Click();
         else open.Click();
     }

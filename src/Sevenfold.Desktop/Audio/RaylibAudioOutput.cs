@@ -17,7 +17,11 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public RaylibAudioOutput(TextWriter log)
     {
+        // Without a device raylib prints dozens of lines of its own; the one line below says it all.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        QuietAudioErrors.Apply();
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         ready = Raylib.IsAudioDeviceReady();
         if (!ready) log.WriteLine("sevenfold: no audio device; the game runs silent.");
     }

@@ -3,19 +3,31 @@ using Sevenfold.Engine;
 
 namespace Sevenfold.Desktop;
 
-/// <summary>Reads the keyboard and the first game-pad into the game's axes and named actions once a frame.</summary>
+/// <summary>
+/// Reads the keyboard and the first game-pad into the game's axes and named actions once a frame. A key
+/// pressed and let go between two frames counts as down for one frame, so every tap reaches the game.
+/// </summary>
 public sealed class DeviceInput
 {
     private readonly InputState input;
+    private readonly IDeviceSource devices;
+    private readonly HashSet<KeyboardKey> tapped = new();
 
-    public DeviceInput(InputState input) => this.input = input;
+    public DeviceInput(InputState input, IDeviceSource? devices = null)
+    {
+        this.input = input;
+        this.devices = devices ?? new RaylibDevices();
+    }
 
     /// <summary>Keys an automated run holds down as if they were pressed.</summary>
     public HashSet<KeyboardKey> ScriptedKeys { get; } = new();
 
     public void Update()
     {
-        bool pad = Raylib.IsGamepadAvailable(InputBindings.Pad);
+        tapped.Clear();
+        for (var key = devices.NextKeyPressed(); key != KeyboardKey.Null; key = devices.NextKeyPressed()) tapped.Add(key);
+
+        bool pad = devices.IsPadAvailable(InputBindings.Pad);
         bool used = false;
 
         var axes = InputBindings.Axes;
@@ -28,11 +40,11 @@ public sealed class DeviceInput
             if (value != 0f) used = true;
             if (pad && value == 0f)
             {
-                if (Raylib.IsGamepadButtonDown(InputBindings.Pad, a.PositivePad)) value += 1f;
-                if (Raylib.IsGamepadButtonDown(InputBindings.Pad, a.NegativePad)) value -= 1f;
+                if (devices.IsPadButtonDown(InputBindings.Pad, a.PositivePad)) value += 1f;
+                if (devices.IsPadButtonDown(InputBindings.Pad, a.NegativePad)) value -= 1f;
                 if (value == 0f)
                 {
-                    float stick = Raylib.GetGamepadAxisMovement(InputBindings.Pad, a.Stick) * a.StickSign;
+                    float stick = devices.PadAxis(InputBindings.Pad, a.Stick) * a.StickSign;
                     if (MathF.Abs(stick) >= InputBindings.StickDeadZone) value = MathF.Sign(stick);
                 }
                 if (value != 0f) used = true;
@@ -41,7 +53,7 @@ public sealed class DeviceInput
         }
 
         // Alt chords (Alt+Enter) belong to the window, not to the game's buttons.
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        bool alt = devices.IsKeyDown(KeyboardKey.LeftAlt) || devices.IsKeyDown(KeyboardKey.RightAlt);
         var actions = InputBindings.Actions;
         for (int i = 0; i < actions.Length; i++)
         {
@@ -52,20 +64,20 @@ public sealed class DeviceInput
         }
 
         if (used) input.KeyboardInUse = true;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.KeyboardInUse = false;
+        if (devices.LeftMousePressed()) input.KeyboardInUse = false;
     }
 
     private bool AnyKeyDown(KeyboardKey[] keys)
     {
         for (int i = 0; i < keys.Length; i++)
-            if (Raylib.IsKeyDown(keys[i]) || ScriptedKeys.Contains(keys[i])) return true;
+            if (devices.IsKeyDown(keys[i]) || tapped.Contains(keys[i]) || ScriptedKeys.Contains(keys[i])) return true;
         return false;
     }
 
-    private static bool AnyPadDown(GamepadButton[] buttons)
+    private bool AnyPadDown(GamepadButton[] buttons)
     {
         for (int i = 0; i < buttons.Length; i++)
-            if (Raylib.IsGamepadButtonDown(InputBindings.Pad, buttons[i])) return true;
+            if (devices.IsPadButtonDown(InputBindings.Pad, buttons[i])) return true;
         return false;
     }
 }

@@ -62,6 +62,11 @@ public static class CommandLineParser
             };
             if (error != null) return ParseResult.Failure(error);
         }
+        if (options.QuitAfter is double quit)
+            foreach (var shot in options.Screenshots)
+                if (shot.Seconds >= quit)
+                    return ParseResult.Failure(FormattableString.Invariant(
+                        $"--screenshot at {shot.Seconds} s would never be taken: the game quits after {quit} s (--quit-after)"));
         return ParseResult.Success(options);
     }
 

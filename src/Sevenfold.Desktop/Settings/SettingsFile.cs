@@ -1,22 +1,33 @@
 using System.Globalization;
 using System.Text;
+using Sevenfold.Engine;
 
 namespace Sevenfold.Desktop;
 
 /// <summary>
 /// settings.ini in <c>$XDG_CONFIG_HOME/sevenfold</c> (else <c>~/.config/sevenfold</c>): one
-/// <c>key=value</c> a line. A file that cannot be read whole is kept as settings.ini.bak and the
+/// <c>key=value</c> a line. Saving writes the file only when the last load read it or found none, so a
+/// file the game could not read is never replaced by defaults; lines it does not know (keys of newer
+/// versions, comments) are kept in their place. A damaged file is kept as settings.ini.bak and the
 /// defaults are used.
 /// </summary>
 public sealed class SettingsFile
 {
     public const string FileName = "settings.ini";
 
+    /// <summary>A settings file is a few hundred bytes; anything longer is not one.</summary>
+    public const int MaxLength = 64 * 1024;
+
     private const string MusicKey = "music_volume";
     private const string EffectsKey = "effects_volume";
     private const string WidthKey = "window_width";
     private const string HeightKey = "window_height";
     private const string FullscreenKey = "fullscreen";
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private string[]? keptLines;
+    private bool mayWrite;
 
     public SettingsFile(string path) => Path = path;
 
@@ -31,52 +42,109 @@ public sealed class SettingsFile
         var root = !string.IsNullOrEmpty(xdg) && System.IO.Path.IsPathRooted(xdg)
             ? xdg
             : System.IO.Path.Combine(environment("HOME") ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
-        return System.IO.Path.Combine(root, Sevenfold.Engine.DataFolder.AppFolderName, FileName);
+        return System.IO.Path.Combine(root, DataFolder.AppFolderName, FileName);
     }
 
     public SettingsLoad Load()
     {
-        if (!File.Exists(Path)) return new SettingsLoad(new DesktopSettings(), null);
-        string text;
-        try { text = File.ReadAllText(Path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        keptLines = null;
+        mayWrite = false;
+        byte[] bytes;
+        try { bytes = RegularFile.ReadAll(Path, MaxLength); }
+        catch (FileNotFoundException)
         {
-            return new SettingsLoad(new DesktopSettings(), $"could not read {Path} ({e.Message}); using defaults");
+            mayWrite = true;
+            return new SettingsLoad(new DesktopSettings(), null);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return new SettingsLoad(new DesktopSettings(), $"could not read {Path} ({e.Message}); left it as it is and using defaults");
         }
 
-        var problem = TryParse(text, out var settings);
-        if (problem == null) return new SettingsLoad(settings, null);
-        try { File.Copy(Path, BackupPath, overwrite: true); }
+        string? problem;
+        DesktopSettings settings;
+        string[] lines = [];
+        try
+        {
+            lines = SplitLines(Utf8.GetString(bytes));
+            problem = TryParse(lines, out settings);
+        }
+        catch (DecoderFallbackException)
+        {
+            problem = "it is not UTF-8 text";
+            settings = new DesktopSettings();
+        }
+        if (problem == null)
+        {
+            keptLines = lines;
+            mayWrite = true;
+            return new SettingsLoad(settings, null);
+        }
+        try { DurableFile.Replace(BackupPath, bytes); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return new SettingsLoad(new DesktopSettings(), $"{Path} is damaged ({problem}) and could not be backed up ({e.Message}); using defaults");
+            return new SettingsLoad(new DesktopSettings(), $"{Path} is damaged ({problem}) and could not be backed up ({e.Message}); left it as it is and using defaults");
         }
+        mayWrite = true;
         return new SettingsLoad(new DesktopSettings(), $"{Path} is damaged ({problem}); kept it as {BackupPath} and using defaults");
     }
 
-    /// <summary>Writes the settings through a temporary file so a crash never leaves half a file.</summary>
-    public void Save(DesktopSettings settings)
+    /// <summary>
+    /// Writes the settings in place of the loaded ones, through a durable replace. Returns false, writing
+    /// nothing, when the last load could not read the file (or there was no load).
+    /// </summary>
+    public bool Save(DesktopSettings settings)
     {
-        var dir = System.IO.Path.GetDirectoryName(Path);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        if (!mayWrite) return false;
+        var values = new (string Key, string Value)[]
+        {
+            (MusicKey, settings.MusicVolume.ToString("0.###", CultureInfo.InvariantCulture)),
+            (EffectsKey, settings.EffectsVolume.ToString("0.###", CultureInfo.InvariantCulture)),
+            (WidthKey, settings.WindowWidth.ToString(CultureInfo.InvariantCulture)),
+            (HeightKey, settings.WindowHeight.ToString(CultureInfo.InvariantCulture)),
+            (FullscreenKey, settings.Fullscreen ? "true" : "false"),
+        };
+        var written = new bool[values.Length];
         var sb = new StringBuilder();
-        sb.Append("# Sevenfold settings\n");
-        Line(sb, MusicKey, settings.MusicVolume.ToString("0.###", CultureInfo.InvariantCulture));
-        Line(sb, EffectsKey, settings.EffectsVolume.ToString("0.###", CultureInfo.InvariantCulture));
-        Line(sb, WidthKey, settings.WindowWidth.ToString(CultureInfo.InvariantCulture));
-        Line(sb, HeightKey, settings.WindowHeight.ToString(CultureInfo.InvariantCulture));
-        Line(sb, FullscreenKey, settings.Fullscreen ? "true" : "false");
-        var temp = Path + ".tmp";
-        File.WriteAllText(temp, sb.ToString());
-        File.Move(temp, Path, overwrite: true);
+        if (keptLines == null || keptLines.Length == 0) sb.Append("# Sevenfold settings\n");
+        foreach (var line in keptLines ?? [])
+        {
+            int known = Array.FindIndex(values, v => v.Key == KeyOf(line));
+            if (known < 0) sb.Append(line).Append('\n');
+            else if (!written[known])
+            {
+                Line(sb, values[known].Key, values[known].Value);
+                written[known] = true;
+            }
+        }
+        for (int i = 0; i < values.Length; i++)
+            if (!written[i]) Line(sb, values[i].Key, values[i].Value);
+        DurableFile.Replace(Path, Utf8.GetBytes(sb.ToString()));
+        keptLines = SplitLines(sb.ToString());
+        return true;
     }
 
     private static void Line(StringBuilder sb, string key, string value) => sb.Append(key).Append('=').Append(value).Append('\n');
 
-    private static string? TryParse(string text, out DesktopSettings settings)
+    /// <summary>The file's lines without the empty piece after a final line break.</summary>
+    private static string[] SplitLines(string text)
+    {
+        var lines = text.Split('\n');
+        return text.EndsWith('\n') ? lines[..^1] : lines;
+    }
+
+    /// <summary>The key of a key=value line, or null for a blank line or a comment.</summary>
+    private static string? KeyOf(string line)
+    {
+        var trimmed = line.Trim();
+        if (trimmed.Length == 0 || trimmed[0] == '#' || trimmed[0] == ';') return null;
+        int eq = trimmed.IndexOf('=');
+        return eq <= 0 ? null : trimmed[..eq].Trim();
+    }
+
+    private static string? TryParse(string[] lines, out DesktopSettings settings)
     {
         settings = new DesktopSettings();
-        var lines = text.Split('\n');
         for (int n = 0; n < lines.Length; n++)
         {
             var line = lines[n].Trim();
@@ -92,7 +160,7 @@ public sealed class SettingsFile
                 WidthKey => Side(value, DesktopSettings.MinWindowWidth, out var w) ?? Set(ref settings, settings with { WindowWidth = w }),
                 HeightKey => Side(value, DesktopSettings.MinWindowHeight, out var h) ?? Set(ref settings, settings with { WindowHeight = h }),
                 FullscreenKey => Bool(value, out var f) ?? Set(ref settings, settings with { Fullscreen = f }),
-                // Keys of newer versions are left alone.
+                // Keys of newer versions are left alone, and kept when saving.
                 _ => null,
             };
             if (error != null) return $"line {n + 1}: {key} {error}";

@@ -42,10 +42,33 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(DesktopSettings.MinWindowWidth, DesktopSettings.MinWindowHeight);
         Raylib.SetTargetFPS(TargetFps);
         Raylib.SetExitKey(KeyboardKey.Null);
+        (width, height) = FitMonitor(width, height);
         var window = new GameWindow(width, height);
         if (fullscreen) window.ToggleFullscreen();
         return window;
     }
+
+    /// <summary>
+    /// A remembered size larger than this monitor (a bigger screen last time) would open the window
+    /// partly off-screen: shrink it to the monitor and centre it.
+    /// </summary>
+    private static (int Width, int Height) FitMonitor(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int monitorWidth = Raylib.GetMonitorWidth(monitor), monitorHeight = Raylib.GetMonitorHeight(monitor);
+        if (monitorWidth <= 0 || monitorHeight <= 0) return (width, height);
+        var (fitWidth, fitHeight) = Fit(width, height, monitorWidth, monitorHeight);
+        if ((fitWidth, fitHeight) == (width, height)) return (width, height);
+        Raylib.SetWindowSize(fitWidth, fitHeight);
+        var origin = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)origin.X + (monitorWidth - fitWidth) / 2, (int)origin.Y + (monitorHeight - fitHeight) / 2);
+        return (fitWidth, fitHeight);
+    }
+
+    /// <summary>The size brought within the monitor, never below the smallest window.</summary>
+    private static (int Width, int Height) Fit(int width, int height, int monitorWidth, int monitorHeight) =>
+        (Math.Clamp(width, DesktopSettings.MinWindowWidth, Math.Max(monitorWidth, DesktopSettings.MinWindowWidth)),
+         Math.Clamp(height, DesktopSettings.MinWindowHeight, Math.Max(monitorHeight, DesktopSettings.MinWindowHeight)));
 
     /// <summary>True on the frame F11 or Alt+Enter went down.</summary>
     public static bool FullscreenKeyPressed()

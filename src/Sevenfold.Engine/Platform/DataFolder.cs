@@ -23,4 +23,21 @@ public static class DataFolder
         Directory.CreateDirectory(path);
         return path;
     }
+
+    /// <summary>Null when files can be written in the folder, else why not.</summary>
+    public static string? WriteProblem(string path)
+    {
+        var probe = Path.Combine(path, $".write-test-{Guid.NewGuid():N}");
+        try
+        {
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
 }

@@ -127,7 +127,12 @@ public partial class PlayerStats : Behaviour
 
     protected override void Frame()
     {
-        if (playerHealth > maxHealth) playerHealth = maxHealth;
+        if (playerHealth > maxHealth)
+        {
+            playerHealth = maxHealth;
+            // The HUD showed the overshoot: a number above the maximum is plainly wrong.
+            UpdatePlayerHealth();
+        }
         if (maxDamage >= playerDamage) maxDamage = playerDamage;
         if (maxDamage < 0f) maxDamage = 0f;
         if (playerHealth <= 0)

@@ -21,7 +21,8 @@ public static class SaveFormat
 
     /// <summary>
     /// Reads one stream and returns its root with the record attached. Any stream that is not a whole save of
-    /// one of the three slots throws <see cref="InvalidDataException"/>.
+    /// one of the three slots throws <see cref="InvalidDataException"/>; an error of the stream itself
+    /// reaches the caller as the <see cref="IOException"/> it threw.
     /// </summary>
     public static object Read(Stream input)
     {

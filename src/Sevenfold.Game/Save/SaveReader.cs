@@ -5,7 +5,10 @@ namespace Sevenfold.Game.Save;
 
 /// <summary>
 /// Reads a slot's stream through the NRBF decoder, which never loads a type, and accepts it only if it is
-/// one of our roots holding its slot's record with every member present and of its type.
+/// one of our roots holding its slot's record with every member present and of its type. The stream's
+/// structure is checked before the decoder builds anything, so no read allocates much more than the
+/// stream's own length. Errors of the stream itself (a failing disk, a closed pipe) are not format errors:
+/// they reach the caller as the <see cref="IOException"/> the stream threw.
 /// </summary>
 internal static class SaveReader
 {
@@ -20,8 +23,7 @@ internal static class SaveReader
                 throw new InvalidDataException($"A save stream is at most {maxLength} bytes long.");
             }
 
-            using var bytes = new MemoryStream(buffer, 0, length, writable: false);
-            return Decode(bytes);
+            return Decode(buffer, length);
         }
         finally
         {
@@ -41,10 +43,12 @@ internal static class SaveReader
         return length;
     }
 
-    private static object Decode(Stream bytes)
+    private static object Decode(byte[] buffer, int length)
     {
         try
         {
+            SaveStructure.Check(buffer, length);
+            using var bytes = new MemoryStream(buffer, 0, length, writable: false);
             if (NrbfDecoder.Decode(bytes, leaveOpen: true) is not ClassRecord root)
             {
                 throw new InvalidDataException("The save stream's root is not an object.");

@@ -22,6 +22,8 @@ public sealed class LaunchExitTests : IDisposable
     [InlineData("--frobnicate")]
     [InlineData("--seed", "x")]
     [InlineData("--screenshot", "soon.png")]
+    [InlineData("--screenshot", "5:late.png", "--quit-after", "4")]
+    [InlineData("--quit-after", "4", "--screenshot", "4:at-the-end.png")]
     public void A_bad_command_line_prints_the_reason_and_usage_to_stderr_and_exits_2(params string[] args)
     {
         var run = game.Run(args);
@@ -31,15 +33,24 @@ public sealed class LaunchExitTests : IDisposable
         Assert.DoesNotContain("Usage:", run.Stdout);
     }
 
-    [Fact]
-    public void Without_a_display_the_game_says_so_and_exits_1()
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData(":9999", null)]
+    [InlineData(null, "wayland-0")]
+    public void Without_a_display_that_answers_the_game_says_so_in_one_line_and_exits_1(string? display, string? wayland)
     {
         var run = game.Run([], adjust: info =>
         {
             info.Environment.Remove("DISPLAY");
             info.Environment.Remove("WAYLAND_DISPLAY");
+            if (display != null) info.Environment["DISPLAY"] = display;
+            if (wayland != null) info.Environment["WAYLAND_DISPLAY"] = wayland;
         });
+
         Assert.Equal(1, run.ExitCode);
-        Assert.Contains("no display", run.Stderr);
+        var line = Assert.Single(run.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("display", line);
+        Assert.Contains("dotnet run --project src/Sevenfold.Desktop", line);
+        Assert.DoesNotContain(".dll", line);
     }
 }

@@ -22,4 +22,17 @@ public sealed class ScreenshotKeyTests : IDisposable
         Assert.Equal(Path.Combine(dir, "sevenfold-2025-03-04_05-06-07-2.png"), second);
         Assert.Equal(Path.Combine(dir, "sevenfold-2025-03-04_05-06-07-3.png"), third);
     }
+
+    [Fact]
+    public void Presses_in_one_second_get_paths_of_their_own_before_any_is_written()
+    {
+        var when = new DateTime(2025, 3, 4, 5, 6, 7);
+        var key = new ScreenshotKey(dir);
+
+        var paths = Enumerable.Range(0, 3).Select(_ => key.NextPath(when)).ToArray();
+
+        Assert.Equal(
+            ["sevenfold-2025-03-04_05-06-07.png", "sevenfold-2025-03-04_05-06-07-2.png", "sevenfold-2025-03-04_05-06-07-3.png"],
+            paths.Select(Path.GetFileName));
+    }
 }

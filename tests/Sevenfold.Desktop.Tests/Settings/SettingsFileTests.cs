@@ -1,15 +1,19 @@
+using System.Runtime.InteropServices;
 using Sevenfold.Desktop;
 using Xunit;
+using Xunit.Abstractions;
 
 namespace Sevenfold.Desktop.Tests;
 
-public sealed class SettingsFileTests : IDisposable
+public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
 {
     private readonly string dir = Directory.CreateTempSubdirectory("sevenfold-settings-").FullName;
 
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
     private SettingsFile File => new(Path.Combine(dir, "sevenfold", SettingsFile.FileName));
+
+    private static readonly DesktopSettings Changed = new() { MusicVolume = 0.25f, EffectsVolume = 0.75f, WindowWidth = 1600, WindowHeight = 900, Fullscreen = true };
 
     [Fact]
     public void A_missing_file_gives_the_defaults_without_complaint()
@@ -22,21 +26,31 @@ public sealed class SettingsFileTests : IDisposable
     [Fact]
     public void Saved_settings_read_back_the_same()
     {
-        var saved = new DesktopSettings { MusicVolume = 0.25f, EffectsVolume = 0.75f, WindowWidth = 1600, WindowHeight = 900, Fullscreen = true };
-        File.Save(saved);
+        var file = File;
+        file.Load();
+        Assert.True(file.Save(Changed));
         var loaded = File.Load();
         Assert.Null(loaded.Problem);
-        Assert.Equal(saved, loaded.Settings);
+        Assert.Equal(Changed, loaded.Settings);
+        Assert.Equal([SettingsFile.FileName], Directory.GetFiles(Path.GetDirectoryName(file.Path)!).Select(Path.GetFileName));
     }
 
     [Fact]
-    public void Unknown_keys_and_comments_are_passed_over()
+    public void Unknown_keys_and_comments_are_passed_over_and_kept_in_order_on_save()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(File.Path)!);
-        System.IO.File.WriteAllText(File.Path, "# mine\n\nshow_fps=true\nmusic_volume = 0.5\r\nwindow_width=800\n");
-        var loaded = File.Load();
+        System.IO.File.WriteAllText(File.Path, "# mine\n\nshow_fps=true\nmusic_volume = 0.5\r\n; later\nwindow_width=800\nlanguage=pt");
+        var file = File;
+        var loaded = file.Load();
         Assert.Null(loaded.Problem);
         Assert.Equal(new DesktopSettings { MusicVolume = 0.5f, WindowWidth = 800 }, loaded.Settings);
+
+        file.Save(Changed);
+
+        Assert.Equal(
+            "# mine\n\nshow_fps=true\nmusic_volume=0.25\n; later\nwindow_width=1600\nlanguage=pt\n"
+            + "effects_volume=0.75\nwindow_height=900\nfullscreen=true\n",
+            System.IO.File.ReadAllText(file.Path));
     }
 
     [Theory]
@@ -58,6 +72,90 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Contains(File.BackupPath, loaded.Problem);
         Assert.Equal("window_width=1000\n" + text, System.IO.File.ReadAllText(File.BackupPath));
     }
+
+    public static TheoryData<string> Unreadable => new() { "fifo", "link to /dev/zero", "over 64 KiB", "folder", "damaged, no room for the backup" };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void A_file_that_cannot_be_read_or_backed_up_is_left_as_it_was(string what)
+    {
+        var file = File;
+        Directory.CreateDirectory(Path.GetDirectoryName(file.Path)!);
+        Func<string> state = () => System.IO.File.ReadAllText(file.Path);
+        switch (what)
+        {
+            case "fifo":
+                Assert.Equal(0, mkfifo(file.Path, 0x1B6));
+                state = () => new FileInfo(file.Path).UnixFileMode.ToString() + Directory.GetFiles(dir, "*", SearchOption.AllDirectories).Length;
+                break;
+            case "link to /dev/zero":
+                System.IO.File.CreateSymbolicLink(file.Path, "/dev/zero");
+                state = () => new FileInfo(file.Path).LinkTarget!;
+                break;
+            case "over 64 KiB":
+                System.IO.File.WriteAllText(file.Path, "# " + new string('x', SettingsFile.MaxLength) + "\nwindow_width=800\n");
+                break;
+            case "folder":
+                Directory.CreateDirectory(file.Path);
+                state = () => string.Join(",", Directory.GetFileSystemEntries(dir, "*", SearchOption.AllDirectories).Order());
+                break;
+            default:
+                System.IO.File.WriteAllText(file.Path, "window_width=wide\nmine=1\n");
+                Directory.CreateDirectory(file.BackupPath);
+                break;
+        }
+        string before = state();
+
+        var loaded = file.Load();
+        bool saved = file.Save(Changed);
+
+        Assert.Equal(new DesktopSettings(), loaded.Settings);
+        Assert.Contains(file.Path, loaded.Problem);
+        Assert.Contains("left it as it is", loaded.Problem);
+        Assert.False(saved);
+        Assert.Equal(before, state());
+    }
+
+    [Fact]
+    public void Two_games_saving_at_once_never_show_a_third_a_torn_file()
+    {
+        var other = Changed with { MusicVolume = 0.5f, WindowWidth = 800, Fullscreen = false };
+        var first = File;
+        first.Load();
+        Assert.True(first.Save(Changed));
+        int torn = 0, reads = 0;
+        using var stop = new CancellationTokenSource();
+
+        var games = new[] { Changed, other }.Select(settings => Task.Run(() =>
+        {
+            var game = File;
+            for (int i = 0; i < 150; i++)
+            {
+                game.Load();
+                Assert.True(game.Save(settings));
+            }
+        })).ToArray();
+        var reader = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                var seen = File.Load();
+                reads++;
+                if (seen.Problem != null || (seen.Settings != Changed && seen.Settings != other)) torn++;
+            }
+        });
+        Task.WaitAll(games);
+        stop.Cancel();
+        reader.Wait();
+
+        output.WriteLine($"{reads} reads while two games saved 150 times each: {torn} torn");
+        Assert.True(reads > 0);
+        Assert.Equal(0, torn);
+        Assert.Equal([SettingsFile.FileName], Directory.GetFiles(Path.GetDirectoryName(File.Path)!).Select(Path.GetFileName));
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     [Theory]
     [InlineData("/cfg", "/home/p", "/cfg/sevenfold/settings.ini")]

@@ -72,6 +72,72 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((1280, 720, false), (saved.Settings.WindowWidth, saved.Settings.WindowHeight, saved.Settings.Fullscreen));
     }
 
+    [WindowFact]
+    public void Many_screenshots_at_once_are_all_written_and_one_that_cannot_be_is_reported_while_the_game_goes_on()
+    {
+        var shots = Enumerable.Range(0, 12).Select(i => game.Shot($"many-{i}")).ToArray();
+        string later = game.Shot("later"), unwritable = "/proc/no-such-folder/shot.png";
+        var args = shots.SelectMany(shot => new[] { "--screenshot", $"1:{shot}" }).ToList();
+        args.AddRange(["--screenshot", $"1.5:{unwritable}", "--screenshot", $"2:{later}", "--quit-after", "2.5"]);
+
+        var run = game.Run([.. args]);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        foreach (var shot in shots) NotBlank(shot);
+        NotBlank(later);
+        Assert.Single(StderrLines(run), line => line.Contains(unwritable));
+    }
+
+    [WindowFact]
+    public void Only_the_games_own_lines_reach_stderr()
+    {
+        var run = game.Run(["--quit-after", "1"]);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.All(StderrLines(run), line => Assert.StartsWith("sevenfold: ", line));
+    }
+
+    [WindowFact]
+    public void Fullscreen_from_the_command_line_is_for_that_run_only()
+    {
+        var run = game.Run(["--fullscreen", "--quit-after", "1"]);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var saved = new SettingsFile(SettingsPath).Load();
+        Assert.Null(saved.Problem);
+        Assert.False(saved.Settings.Fullscreen);
+    }
+
+    [WindowFact]
+    public void A_remembered_window_larger_than_the_screen_opens_fitted_to_it()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SettingsPath)!);
+        File.WriteAllText(SettingsPath, "window_width=3000\nwindow_height=2000\n");
+        string shot = game.Shot("fitted");
+
+        var run = game.Run(["--screenshot", $"1:{shot}", "--quit-after", "1.5"]);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var picture = PngPicture.Load(shot);
+        Assert.InRange(picture.Width, DesktopSettings.MinWindowWidth, (int)Window.X);
+        Assert.InRange(picture.Height, DesktopSettings.MinWindowHeight, (int)Window.Y);
+    }
+
+    [WindowFact]
+    public void A_data_folder_that_cannot_be_written_is_named_once_and_the_game_runs()
+    {
+        var run = game.Run(["--data-dir", "/proc/self", "--quit-after", "1"], withDataDir: false);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var line = Assert.Single(StderrLines(run), l => l.Contains("cannot be written"));
+        Assert.Contains("/proc/self", line);
+        Assert.Contains("saves and screenshots", line);
+    }
+
+    private string SettingsPath => Path.Combine(game.ConfigDir, "sevenfold", SettingsFile.FileName);
+
+    private static string[] StderrLines(RunResult run) => run.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
     private static PngPicture NotBlank(string path)
     {
         Assert.True(File.Exists(path), $"no screenshot at {path}");

@@ -31,4 +31,20 @@ public class DataFolderTests
             Directory.Delete(root, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_folder_is_writable_or_says_why_not_and_the_check_leaves_nothing_behind()
+    {
+        var root = Directory.CreateTempSubdirectory("sevenfold-data-").FullName;
+        try
+        {
+            Assert.Null(DataFolder.WriteProblem(root));
+            Assert.Empty(Directory.GetFileSystemEntries(root));
+            Assert.NotNull(DataFolder.WriteProblem("/proc/self"));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
 }

@@ -101,4 +101,19 @@ public class AudioSourceTests
         run.Run(0.2f);
         Assert.False(source.IsPlaying);
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(SoundLog.Capacity)]
+    [InlineData(SoundLog.Capacity * 40 + 7)]
+    public void The_log_keeps_the_latest_sounds_in_order_and_never_more_than_its_capacity(int plays)
+    {
+        var (run, source, output) = Build();
+        for (int i = 0; i < plays; i++) source.PlayOneShot(Shot, (i % 100) / 100f);
+
+        int kept = Math.Min(plays, SoundLog.Capacity);
+        var expected = Enumerable.Range(plays - kept, kept).Select(i => (i % 100) / 100f);
+        Assert.Equal(expected, run.Runtime.Audio.Log.Select(p => p.Volume));
+        Assert.Equal(plays, output.Calls.Count);
+    }
 }

@@ -9,18 +9,19 @@ public class PotionTests
     private const float Fixed = 0.02f;
 
     [Fact]
-    public void A_health_potion_overshoots_and_is_cut_to_the_maximum_next_frame_while_the_label_keeps_the_overshoot()
+    public void A_health_potion_overshoots_and_is_cut_to_the_maximum_next_frame_and_the_label_follows_the_cut()
     {
         var world = Potions(out _, out _);
         (world.Stats.playerHealth, world.Stats.maxHealth, world.Stats.playerRecovery) = (95, 100, 30);
 
         world.Stats.UseMedKit();
         int right = world.Stats.playerHealth;
+        string shownRight = world.Stats.textHealth.Text;
         world.Runner.Step();
 
-        Assert.Equal(125, right);
+        Assert.Equal((125, "125"), (right, shownRight));
         Assert.Equal(100, world.Stats.playerHealth);
-        Assert.Equal("125", world.Stats.textHealth.Text);
+        Assert.Equal("100", world.Stats.textHealth.Text);
     }
 
     [Fact]

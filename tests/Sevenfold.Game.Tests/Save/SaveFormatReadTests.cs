@@ -97,6 +97,31 @@ public class SaveFormatReadTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void An_error_of_the_stream_itself_reaches_the_caller_as_that_error(int goodBytes)
+    {
+        var failing = new FailingStream(SaveStreams.Write(First.NewRoot(RecordValues.Zeros())), goodBytes);
+
+        var error = Assert.Throws<IOException>(() => SaveFormat.Read(failing));
+
+        Assert.Same(FailingStream.Error, error);
+    }
+
+    /// <summary>A stream whose disk fails after some bytes.</summary>
+    private sealed class FailingStream(byte[] bytes, int goodBytes) : MemoryStream(bytes, writable: false)
+    {
+        public static readonly IOException Error = new("the disk went away");
+
+        // A derived stream's span reads come here too.
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            if (Position >= goodBytes) throw Error;
+            return base.Read(buffer, offset, Math.Min(count, goodBytes - (int)Position));
+        }
+    }
+
     private static Dictionary<string, byte[]> BuildOtherWriters()
     {
         IReadOnlyList<NrbfBytes.Member> members = NrbfBytes.Members(RecordValues.Distinct());

@@ -26,9 +26,17 @@ public static class GameOverPanel
         UiKit.Veil(canvas, "Game Over Veil", VeilAlpha);
         var panel = UiKit.Panel(canvas, "Game Over Panel", UiKit.ScreenCenter, PanelSize).Object;
         UiKit.Label(panel, "Game Over Title", "GAME OVER", TitleAt, LineSize, UiKit.HeadingSize, UiKit.HeadingColour);
-        UiKit.Button(panel, "Music On Button", "MUSIC ON", MusicAt, manager.MenuButtons, () => soundtrack.SetShown(true));
+        UiButton music = null!;
+        music = UiKit.Button(panel, "Music On Button", "MUSIC ON", MusicAt, manager.MenuButtons, () =>
+        {
+            soundtrack.SetShown(true);
+            // Dimmed once pressed: the music is on.
+            music.Interactable = false;
+        });
         UiKit.Button(panel, "Game Over Menu Button", "MAIN MENU", MenuAt, manager.MainMenuButton, manager.BackMainMenu);
         canvas.SetShown(false);
+        // Esc would open the pause panel under this one.
+        if (scene.Find("Pause Key")?.Get<ShortcutToggle>() is { } pauseKey) pauseKey.blockedBy = canvas;
         return canvas;
     }
 }

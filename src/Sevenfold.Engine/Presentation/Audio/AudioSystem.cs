@@ -1,14 +1,14 @@
 namespace Sevenfold.Engine;
 
 /// <summary>
-/// Sound clips by resource name, the output they go to and a log of every sound started, which
-/// headless tests read. The log keeps the volume the caller asked for; what reaches the output is that
+/// Sound clips by resource name, the output they go to and a log of the sounds started lately,
+/// which headless tests read. The log keeps the volume the caller asked for; what reaches the output is that
 /// volume times the music or effects volume, and running loops follow changes of those at once.
 /// </summary>
 public sealed class AudioSystem
 {
     private readonly Dictionary<string, SoundClip> clips = new(StringComparer.Ordinal);
-    private readonly List<SoundPlay> log = new();
+    private readonly SoundLog log = new();
     private readonly List<LoopPlay> loops = new();
     private int nextHandle = 1;
     private float musicVolume = 1f;

@@ -1,0 +1,59 @@
+using Raylib_cs;
+using Sevenfold.Desktop;
+using Sevenfold.Engine;
+using Sevenfold.Engine.Headless;
+using Xunit;
+
+namespace Sevenfold.Desktop.Tests;
+
+public sealed class DeviceInputTests
+{
+    /// <summary>Keys as a frame's poll leaves them: those held now, and those pressed since the last poll.</summary>
+    private sealed class Keys : IDeviceSource
+    {
+        public HashSet<KeyboardKey> Held { get; } = new();
+
+        public Queue<KeyboardKey> Pressed { get; } = new();
+
+        public bool IsKeyDown(KeyboardKey key) => Held.Contains(key);
+
+        public KeyboardKey NextKeyPressed() => Pressed.TryDequeue(out var key) ? key : KeyboardKey.Null;
+
+        public bool IsPadAvailable(int pad) => false;
+
+        public bool IsPadButtonDown(int pad, GamepadButton button) => false;
+
+        public float PadAxis(int pad, GamepadAxis axis) => 0f;
+
+        public bool LeftMousePressed() => false;
+    }
+
+    [Theory]
+    [InlineData("tap within a frame", 20)]
+    [InlineData("held over a frame", 20)]
+    public void Every_press_of_Esc_counts_once(string how, int presses)
+    {
+        var run = new HeadlessRunner();
+        run.Runtime.AddScene(SceneDefinition.Simple("Keys", _ => { }));
+        run.Runtime.Open(0);
+        var keys = new Keys();
+        var devices = new DeviceInput(run.Runtime.Input, keys);
+        int counted = 0;
+
+        for (int i = 0; i < presses; i++)
+        {
+            keys.Pressed.Enqueue(KeyboardKey.Escape);
+            if (how == "held over a frame") keys.Held.Add(KeyboardKey.Escape);
+            devices.Update();
+            if (run.Runtime.Input.WasPressed("Pause")) counted++;
+            run.Step();
+            keys.Held.Clear();
+            devices.Update();
+            if (run.Runtime.Input.WasPressed("Pause")) counted++;
+            Assert.False(run.Runtime.Input.IsHeld("Pause"));
+            run.Step();
+        }
+
+        Assert.Equal(presses, counted);
+    }
+}
