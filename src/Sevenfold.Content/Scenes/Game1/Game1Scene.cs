@@ -50,6 +50,7 @@ public static class Game1Scene
         scene.Physics.SetLayerCollision(CoinTemplates.CoinLayer, 0, false);
         var services = new WorldServices().Add(hud);
         var world = WorldLoader.Load(scene, rooms, services);
+        scene.CreateObject("World").Add(new WorldIndex { World = world });
         var parts = services.Get<PlayerParts>();
         PlayerRig.AddShopStandIns(scene, parts);
         scene.CreateObject("Starter Kit").Add(new UpgradePassOnStart { playerStats = parts.Stats });
