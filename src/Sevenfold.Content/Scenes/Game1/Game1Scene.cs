@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Sounds;
 using Sevenfold.Content.Templates;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
@@ -10,7 +11,7 @@ using Sevenfold.Game.Player;
 namespace Sevenfold.Content.Scenes.Game1;
 
 /// <summary>
-/// The game scene: the sound table, the game manager, the camera over the night sky, the UI, then the
+/// The game scene: the world's pictures and clips, the sound table, the game manager, the camera over the night sky, the UI, then the
 /// world from its room files. Each piece reports progress, so a background load spreads over frames.
 /// </summary>
 public static class Game1Scene
@@ -28,6 +29,8 @@ public static class Game1Scene
 
     private static IEnumerable<float> Build(Scene scene, IReadOnlyList<(string File, string Text)> rooms)
     {
+        GameArt.RegisterWorld(scene.Runtime.Sprites);
+        GameSounds.RegisterGame(scene.Runtime.Audio);
         var sound = scene.CreateObject("Audio Manager");
         sound.Add<AudioSource>();
         sound.Add<AudioManager>();
