@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sevenfold.Content.Scenes.Game1;
 using Sevenfold.Content.Templates;
 using Sevenfold.Engine;
@@ -8,9 +9,9 @@ using Sevenfold.Game.World;
 namespace Sevenfold.Content.World.Things;
 
 /// <summary>
-/// The player, at the "newGame" point (where the player's centre goes, as for every travel point), with its HUD, its purse's coin values, the soundtrack and
-/// game-over panel, the barrier that opens at damage level 5, the travel points it is sent to, and the shop
-/// levels the world starts it with. The player's parts go into the services for the scene to finish wiring.
+/// The player, its centre at the thing's position, with its HUD, its purse's coin values, the soundtrack
+/// and game-over panel, the barrier that opens at damage level 5, the travel points it is sent to (each
+/// where the player's centre goes), and the shop levels the world starts it with. The player's parts go into the services for the scene to finish wiring.
 /// </summary>
 public static class PlayerThing
 {
@@ -23,7 +24,7 @@ public static class PlayerThing
     public static SceneObject Build(ThingContext c)
     {
         var scene = c.Scene;
-        var parts = PlayerRig.Build(scene, PlayerTuning.Default, c.Link("newGame").Position);
+        var parts = PlayerRig.Build(scene, PlayerTuning.Default, new Vector3(c.Position, 0f));
         foreach (var grant in StarterKit) grant(parts.Shop);
         PlayerHud.Build(scene, parts);
         parts.Stats.spiritualBarrer = c.Link("barrier");
