@@ -66,6 +66,8 @@ public class WorldLoaderTests
     [InlineData(".1....", ".1.....", 10, "the row is 7 cells wide, the room 6")]
     [InlineData("size 6 3", "size 6 1", 9, "the grid has 2 rows, the room 1")]
     [InlineData("fill .", "fill .\nfill #", 8, "'fill' given twice")]
+    [InlineData("area Test", "area", 4, "'area' needs a value")]
+    [InlineData("music Test", "tune Test", 5, "unknown header 'tune'")]
     public void A_malformed_room_fails_at_load_naming_its_file_line_and_reason(string from, string to, int line, string reason)
     {
         var error = Assert.Throws<RoomFormatException>(() => Load(("fixture.room", Fixture.Replace(from, to))));

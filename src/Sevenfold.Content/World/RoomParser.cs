@@ -47,6 +47,7 @@ public static class RoomParser
             string key = space < 0 ? trimmed : trimmed[..space];
             string value = space < 0 ? "" : trimmed[(space + 1)..].Trim();
             if (!HeaderKeys.Contains(key)) throw new RoomFormatException(file, line, $"unknown header '{key}'");
+            if (value.Length == 0) throw new RoomFormatException(file, line, $"'{key}' needs a value");
             if (!header.TryAdd(key, (value, line))) throw new RoomFormatException(file, line, $"'{key}' given twice");
         }
         if (section == "grid") throw new RoomFormatException(file, gridAt, "the grid has no 'end'");

@@ -14,21 +14,21 @@ public sealed class ThingKind
     {
         Name = name;
         Build = build;
-        var specs = new Dictionary<string, PropertySpec>(StringComparer.Ordinal)
+        var rules = new Dictionary<string, PropertyRule>(StringComparer.Ordinal)
         {
             [NameProperty] = new(NameProperty, PropertyType.Text, Optional: true, null),
         };
         foreach (string p in properties)
         {
-            var spec = PropertySpec.Parse(p);
-            specs.Add(spec.Name, spec);
+            var rule = PropertyRule.Parse(p);
+            rules.Add(rule.Name, rule);
         }
-        Properties = specs;
+        Properties = rules;
     }
 
     public string Name { get; }
 
     public Func<ThingContext, SceneObject> Build { get; }
 
-    public IReadOnlyDictionary<string, PropertySpec> Properties { get; }
+    public IReadOnlyDictionary<string, PropertyRule> Properties { get; }
 }

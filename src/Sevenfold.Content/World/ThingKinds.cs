@@ -4,7 +4,7 @@ namespace Sevenfold.Content.World;
 
 /// <summary>
 /// Every kind of thing a room file may place, in one table: a kind is one line here, naming its builder
-/// and its properties (see <see cref="PropertySpec"/> for how they are written).
+/// and its properties (see <see cref="PropertyRule"/> for how they are written).
 /// </summary>
 public static class ThingKinds
 {

@@ -30,8 +30,8 @@ public static class WorldLoader
             var (thing, room) = placed[id];
             if (!building.Add(id)) throw new RoomFormatException(room.File, thing.Line, $"'{id}' links round to itself");
             var kind = ThingKinds.All[thing.Kind];
-            foreach (var (key, spec) in kind.Properties)
-                if (spec.Type == PropertyType.Link && thing.Properties.TryGetValue(key, out var target)) Build(target);
+            foreach (var (key, rule) in kind.Properties)
+                if (rule.Type == PropertyType.Link && thing.Properties.TryGetValue(key, out var target)) Build(target);
             var context = new ThingContext(scene, room, thing, room.Origin + Offset(room, thing), services, Build);
             var obj = kind.Build(context);
             built.Add(id, obj);
@@ -82,15 +82,15 @@ public static class WorldLoader
             foreach (var key in thing.Properties.Keys)
                 if (!kind.Properties.ContainsKey(key))
                     throw new RoomFormatException(room.File, thing.Line, $"'{thing.Kind}' has no property '{key}'");
-            foreach (var spec in kind.Properties.Values)
+            foreach (var rule in kind.Properties.Values)
             {
-                if (!thing.Properties.TryGetValue(spec.Name, out var value))
+                if (!thing.Properties.TryGetValue(rule.Name, out var value))
                 {
-                    if (!spec.Optional) throw new RoomFormatException(room.File, thing.Line, $"'{thing.Kind}' needs '{spec.Name}'");
+                    if (!rule.Optional) throw new RoomFormatException(room.File, thing.Line, $"'{thing.Kind}' needs '{rule.Name}'");
                     continue;
                 }
-                string? fault = Fault(spec, value, placed);
-                if (fault != null) throw new RoomFormatException(room.File, thing.Line, $"'{spec.Name}': {fault}");
+                string? fault = Fault(rule, value, placed);
+                if (fault != null) throw new RoomFormatException(room.File, thing.Line, $"'{rule.Name}': {fault}");
             }
         }
         return placed;
@@ -108,10 +108,10 @@ public static class WorldLoader
             }
     }
 
-    private static string? Fault(PropertySpec spec, string value, Dictionary<string, (PlacedThing Thing, Room Room)> placed)
+    private static string? Fault(PropertyRule rule, string value, Dictionary<string, (PlacedThing Thing, Room Room)> placed)
     {
         var culture = CultureInfo.InvariantCulture;
-        switch (spec.Type)
+        switch (rule.Type)
         {
             case PropertyType.Number:
                 return float.TryParse(value, NumberStyles.Float, culture, out float f) && float.IsFinite(f) ? null : $"'{value}' is not a number";
@@ -127,7 +127,7 @@ public static class WorldLoader
                 return value is "true" or "false" ? null : $"'{value}' is not true or false";
             case PropertyType.Link:
                 if (!placed.TryGetValue(value, out var target)) return $"no thing has the id '{value}'";
-                return target.Thing.Kind == spec.LinkKind ? null : $"'{value}' is a {target.Thing.Kind}, not a {spec.LinkKind}";
+                return target.Thing.Kind == rule.LinkKind ? null : $"'{value}' is a {target.Thing.Kind}, not a {rule.LinkKind}";
             default:
                 return value.Length > 0 ? null : "the text is empty";
         }

@@ -8,16 +8,16 @@ public enum PropertyType { Number, Int, Text, Vector, Colour, Flag, Link }
 /// "name:>kind" for a link to the id of a thing of that kind. Types: number, int, text, vector ("x,y"),
 /// colour (a palette name), flag (true or false).
 /// </summary>
-public sealed record PropertySpec(string Name, PropertyType Type, bool Optional, string? LinkKind)
+public sealed record PropertyRule(string Name, PropertyType Type, bool Optional, string? LinkKind)
 {
-    public static PropertySpec Parse(string spec)
+    public static PropertyRule Parse(string rule)
     {
-        int colon = spec.IndexOf(':');
-        if (colon <= 0) throw new ArgumentException($"'{spec}' is not 'name:type'.", nameof(spec));
-        string name = spec[..colon], type = spec[(colon + 1)..];
+        int colon = rule.IndexOf(':');
+        if (colon <= 0) throw new ArgumentException($"'{rule}' is not 'name:type'.", nameof(rule));
+        string name = rule[..colon], type = rule[(colon + 1)..];
         bool optional = name.EndsWith('?');
         if (optional) name = name[..^1];
-        if (type.StartsWith('>')) return new PropertySpec(name, PropertyType.Link, optional, type[1..]);
+        if (type.StartsWith('>')) return new PropertyRule(name, PropertyType.Link, optional, type[1..]);
         var parsed = type switch
         {
             "number" => PropertyType.Number,
@@ -26,8 +26,8 @@ public sealed record PropertySpec(string Name, PropertyType Type, bool Optional,
             "vector" => PropertyType.Vector,
             "colour" => PropertyType.Colour,
             "flag" => PropertyType.Flag,
-            _ => throw new ArgumentException($"'{type}' is not a property type.", nameof(spec)),
+            _ => throw new ArgumentException($"'{type}' is not a property type.", nameof(rule)),
         };
-        return new PropertySpec(name, parsed, optional, null);
+        return new PropertyRule(name, parsed, optional, null);
     }
 }
