@@ -22,6 +22,8 @@ public static class TileLegend
         ['#'] = new(WorldArt.DirtTile, Solid: true),
         ['='] = new(WorldArt.GrassTile, Solid: true),
         ['~'] = new(HazardArt.Brambles, Tag: "Deadly"),
+        // A row of first-tier spikes, half a cell high, as the "hazard" thing's spikes.
+        ['^'] = new(HazardArt.Spikes, Tag: "LVL1") { Height = 0.5f },
     };
 
     public static bool IsMarker(char c) => c is >= '0' and <= '9';

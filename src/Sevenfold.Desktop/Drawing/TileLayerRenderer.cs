@@ -49,9 +49,9 @@ public sealed class TileLayerRenderer
             {
                 var kind = grid.KindAt(c, r);
                 if (kind?.Sprite == null || !textures.TryGet(kind.Sprite, out var texture)) continue;
-                var topLeft = view.WorldToScreen(new Vector2(origin.X + c, origin.Y + r + 1));
+                var topLeft = view.WorldToScreen(new Vector2(origin.X + c, origin.Y + r + kind.Height));
                 Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
-                    new Rectangle(topLeft.X, topLeft.Y, unit, unit), Vector2.Zero, 0f, Colors.ToRaylib(kind.Tint));
+                    new Rectangle(topLeft.X, topLeft.Y, unit, unit * kind.Height), Vector2.Zero, 0f, Colors.ToRaylib(kind.Tint));
                 DrawnCells++;
             }
     }

@@ -7,4 +7,10 @@ namespace Sevenfold.Engine;
 public sealed record TileKind(string? Sprite, bool Solid = false, string? Tag = null)
 {
     public Rgba Tint { get; init; } = Rgba.White;
+
+    /// <summary>
+    /// How much of the cell, from its bottom, the picture and the trigger fill: spikes are half a cell.
+    /// Below 1 the trigger is one box a row, so a hazard two rows high still leaves the gap between.
+    /// </summary>
+    public float Height { get; init; } = 1f;
 }

@@ -5,7 +5,7 @@ namespace Sevenfold.Engine;
 /// <summary>
 /// Builds a tile layer object: the drawn grid, one static body whose box colliders are the merged solid
 /// cells (on the object's layer), and for each hazard tag a child object carrying that tag whose trigger
-/// boxes are the merged cells of that tag.
+/// boxes are the merged cells of that tag (each as high as its kind fills the cell).
 /// </summary>
 public static class TileLayers
 {
@@ -30,15 +30,25 @@ public static class TileLayers
         {
             var zone = scene.CreateObject(name + " " + tag, obj);
             zone.Tag = tag;
-            foreach (var rect in TileShapes.Merge(grid, k => k.Tag == tag)) zone.Add(Box(rect, trigger: true));
+            var heights = new List<float>();
+            foreach (var kind in grid.Kinds)
+                if (kind?.Tag == tag && !heights.Contains(kind.Height)) heights.Add(kind.Height);
+            foreach (float height in heights)
+                foreach (var rect in TileShapes.Merge(grid, k => k.Tag == tag && k.Height == height))
+                {
+                    if (height >= 1f) zone.Add(Box(rect, trigger: true));
+                    else
+                        for (int row = rect.Row; row < rect.Row + rect.Height; row++)
+                            zone.Add(Box(rect with { Row = row, Height = 1 }, trigger: true, height));
+                }
         }
         return tiles;
     }
 
-    private static BoxCollider Box(TileRect rect, bool trigger) => new()
+    private static BoxCollider Box(TileRect rect, bool trigger, float cellHeight = 1f) => new()
     {
-        Size = new Vector2(rect.Width, rect.Height),
-        Offset = new Vector2(rect.Column + rect.Width / 2f, rect.Row + rect.Height / 2f),
+        Size = new Vector2(rect.Width, rect.Height * cellHeight),
+        Offset = new Vector2(rect.Column + rect.Width / 2f, rect.Row + rect.Height * cellHeight / 2f),
         IsTrigger = trigger,
     };
 }

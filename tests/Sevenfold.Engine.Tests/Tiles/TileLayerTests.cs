@@ -10,14 +10,15 @@ public class TileLayerTests
 {
     private static readonly TileKind Rock = new("Rock", Solid: true);
     private static readonly TileKind Thorns = new("Thorns", Tag: "Deadly");
+    private static readonly TileKind Spikes = new("Spikes", Tag: "LVL1") { Height = 0.5f };
 
     /// <summary>A grid from rows written top first: '#' rock, '~' thorns, anything else empty.</summary>
     private static TileGrid Grid(params string[] topFirst)
     {
-        var grid = new TileGrid(topFirst[0].Length, topFirst.Length, [null, Rock, Thorns]);
+        var grid = new TileGrid(topFirst[0].Length, topFirst.Length, [null, Rock, Thorns, Spikes]);
         for (int r = 0; r < grid.Height; r++)
             for (int c = 0; c < grid.Width; c++)
-                grid[c, r] = topFirst[grid.Height - 1 - r][c] switch { '#' => 1, '~' => 2, _ => 0 };
+                grid[c, r] = topFirst[grid.Height - 1 - r][c] switch { '#' => 1, '~' => 2, '^' => 3, _ => 0 };
         return grid;
     }
 
@@ -58,12 +59,30 @@ public class TileLayerTests
         Assert.Equal("Deadly", runner.Find("Room Tiles Deadly").Tag);
     }
 
-    private static Body Box(Scene scene, string name, Vector3 at)
+    [Fact]
+    public void Half_height_hazard_cells_hurt_only_in_the_lower_half_of_each_row()
+    {
+        ContactLog? inSpikes = null, overSpikes = null;
+        var runner = HeadlessRunner.With(scene =>
+        {
+            // Two rows of spikes: one box in the upper row's spikes, one in the gap over the lower row's.
+            TileLayers.Create(scene, "Tiles", Vector2.Zero, Grid("^^", "^^"), order: 0, layer: 0);
+            inSpikes = Box(scene, "In Spikes", new Vector3(0.5f, 1.2f, 0f), 0.2f, BodyKind.Kinematic).Object.Add<ContactLog>();
+            overSpikes = Box(scene, "Over Spikes", new Vector3(1.5f, 0.75f, 0f), 0.2f, BodyKind.Kinematic).Object.Add<ContactLog>();
+        });
+
+        runner.Run(0.1f);
+
+        Assert.Contains("Enter:Tiles LVL1", inSpikes!.Calls);
+        Assert.Empty(overSpikes!.Calls);
+    }
+
+    private static Body Box(Scene scene, string name, Vector3 at, float size = 0.5f, BodyKind kind = BodyKind.Dynamic)
     {
         var obj = scene.CreateObject(name);
         obj.Position = at;
-        obj.Add(new BoxCollider { Size = new Vector2(0.5f, 0.5f) });
-        return obj.Add(new Body());
+        obj.Add(new BoxCollider { Size = new Vector2(size, size) });
+        return obj.Add(new Body { Kind = kind });
     }
 
     [Theory]
