@@ -20,4 +20,11 @@ public static class GameContent
         runtime.AddScene(MenuScene.Definition);
         runtime.AddScene(Game1Scene.Definition);
     }
+
+    /// <summary>Adds the world's pictures and clips, which "Game 1" otherwise adds when it first builds.</summary>
+    public static void InstallWorldAssets(GameRuntime runtime)
+    {
+        GameArt.RegisterWorld(runtime.Sprites);
+        GameSounds.RegisterGame(runtime.Audio);
+    }
 }

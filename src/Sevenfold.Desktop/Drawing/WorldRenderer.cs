@@ -13,8 +13,13 @@ public sealed class WorldRenderer
     private readonly SpriteTextures textures;
     private readonly List<Camera> cameras = new();
     private readonly List<SpriteRenderer> sprites = new();
+    private readonly TileLayerRenderer tiles;
 
-    public WorldRenderer(SpriteTextures textures) => this.textures = textures;
+    public WorldRenderer(SpriteTextures textures)
+    {
+        this.textures = textures;
+        tiles = new TileLayerRenderer(textures, DrawSprite);
+    }
 
     /// <summary>Cameras that draw into a UI image, gathered by the last <see cref="Draw"/>.</summary>
     public List<Camera> PanelCameras { get; } = new();
@@ -44,7 +49,7 @@ public sealed class WorldRenderer
         int w = (int)MathF.Ceiling(pixels.X + pixels.Width) - x, h = (int)MathF.Ceiling(pixels.Y + pixels.Height) - y;
         Raylib.BeginScissorMode(x, y, w, h);
         Raylib.DrawRectangle(x, y, w, h, Colors.ToRaylib(camera.Background));
-        for (int i = 0; i < sprites.Count; i++) DrawSprite(sprites[i], view);
+        tiles.DrawWith(sprites, camera, view);
         Raylib.EndScissorMode();
     }
 

@@ -40,7 +40,7 @@ public static class PlayerRig
     private static readonly Vector2 SpriteSize = new(PlayerArt.Width / 16f, PlayerArt.Height / 16f);
     private const int PlayerOrder = 10;
 
-    public static PlayerParts Build(Scene scene, ProvingGround.Tuning tuning, Vector3 start)
+    public static PlayerParts Build(Scene scene, PlayerTuning tuning, Vector3 start)
     {
         var player = scene.CreateObject("Player");
         player.Tag = "Player";
@@ -64,7 +64,7 @@ public static class PlayerRig
             maxSpeed = tuning.MaxSpeed,
             jumpforce = tuning.JumpForce,
             jumpDownForce = tuning.JumpDownForce,
-            groundLayer = LayerMask.Of(ProvingGround.GroundLayer),
+            groundLayer = LayerMask.Of(Sevenfold.Content.World.TileLegend.GroundLayer),
             groundLength = tuning.GroundLength,
             colliderOffset = tuning.RayOffset,
             animator = animator,

@@ -1,4 +1,4 @@
-namespace Sevenfold.Game.Flow;
+namespace Sevenfold.Engine;
 
 /// <summary>Marks a reference field a scene may leave empty; the scene checks pass over it.</summary>
 [AttributeUsage(AttributeTargets.Field)]

@@ -1,0 +1,36 @@
+using Sevenfold.Content.World.Things;
+
+namespace Sevenfold.Content.World;
+
+/// <summary>
+/// Every kind of thing a room file may place, in one table: a kind is one line here, naming its builder
+/// and its properties (see <see cref="PropertyRule"/> for how they are written).
+/// </summary>
+public static class ThingKinds
+{
+    public static readonly IReadOnlyDictionary<string, ThingKind> All = Table(
+    [
+        new("point", PlacementThings.Point),
+        new("pad", PlacementThings.Pad, "width:number", "tint:colour"),
+        new("player", PlayerThing.Build, "barrier:>barrier", "newGame:>point", "myRoom:>point", "east:>point", "west:>point",
+            "gromarom:>point", "kranice:>point", "tramatye:>point", "volpumor:>point", "xovurXama:>point"),
+        new("signpost", PlacementThings.Signpost),
+        new("hazard", HazardThings.Hazard, "tag:text"),
+        new("barrier", HazardThings.Barrier, "height:int", "tint?:colour", "hidden?:flag"),
+        new("coin", CoinThings.Coin, "coin:int", "velocity?:vector"),
+        new("spawner", SpawnerThings.Spawner, "width:number", "figure:text", "point:>point"),
+        new("rearm", SpawnerThings.Rearm, "width:number", "spawner:>spawner"),
+        new("blocker", SpawnerThings.Blocker, "width:number", "spawner:>spawner"),
+        new("arenaCamera", ArenaThings.Camera, "halfHeight:number"),
+        new("subBoss", ArenaThings.SubBoss, "camera:>arenaCamera"),
+        new("arenaGate", ArenaThings.Gate, "width:number", "slot:text", "barrier:>barrier", "subBoss:>subBoss", "camera:>arenaCamera"),
+        new("arenaExit", ArenaThings.Exit, "width:number", "camera:>arenaCamera"),
+    ]);
+
+    private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)
+    {
+        var table = new Dictionary<string, ThingKind>(StringComparer.Ordinal);
+        foreach (var kind in kinds) table.Add(kind.Name, kind);
+        return table;
+    }
+}
