@@ -57,10 +57,6 @@ public abstract class Collider : Behaviour
     /// <summary>The Aether body the fixtures hang on: the owner's, or the zone's own static one.</summary>
     internal AetherBody? Carrier { get; private set; }
 
-    internal AetherBody? OwnCarrier { get; set; }
-
-    internal int OwnCarrierStamp { get; set; }
-
     internal ShapeStamp Built { get; set; }
 
     internal int ShapeVersion { get; private set; }
@@ -72,7 +68,17 @@ public abstract class Collider : Behaviour
     /// <summary>True while the fixtures are in the simulation.</summary>
     internal bool InWorld { get; set; }
 
-    internal bool Registered { get; set; }
+    /// <summary>Waiting in the physics world's list of changes.</summary>
+    internal bool Queued { get; set; }
+
+    /// <summary>The trigger scan in which the collider last moved; contacts of colliders at rest carry over.</summary>
+    internal int MovedMark { get; set; }
+
+    /// <summary>Half the thickness of the thinnest part as last built, in units.</summary>
+    internal float HalfThickness { get; private protected set; }
+
+    /// <summary>True when mirroring the shape about its object's x leaves it the same, so turning needs no rebuild.</summary>
+    internal virtual bool MirrorsToItself => false;
 
     /// <summary>Bumped at every deactivation; a contact remembers the epochs it began with.</summary>
     internal int ContactEpoch { get; set; }
@@ -86,10 +92,10 @@ public abstract class Collider : Behaviour
     protected void Changed()
     {
         ShapeVersion++;
-        Object?.Scene.Physics.MarkDirty();
+        Object?.Scene.Physics.Queue(this);
     }
 
-    protected internal sealed override void OnShown() => Scene.Physics.Track(this);
+    protected internal sealed override void OnShown() => Scene.Physics.Queue(this);
 
     protected internal sealed override void OnHidden() => Scene.Physics.Untrack(this);
 
@@ -107,7 +113,10 @@ public abstract class Collider : Behaviour
     internal void RemoveFixtures()
     {
         if (Carrier != null && Carrier.World != null)
+        {
+            WakeTouching();
             foreach (var f in fixtures) Carrier.Remove(f);
+        }
         fixtures.Clear();
         parts.Clear();
         points.Clear();
@@ -128,6 +137,16 @@ public abstract class Collider : Behaviour
         }
         AppliedLayer = layer;
         AppliedMatrix = matrixVersion;
+    }
+
+    /// <summary>Bodies resting on these fixtures would sleep on in the air once they go: wake them.</summary>
+    private void WakeTouching()
+    {
+        for (var edge = Carrier!.ContactList; edge != null; edge = edge.Next)
+        {
+            var contact = edge.Contact;
+            if (contact.FixtureA.Tag == this || contact.FixtureB.Tag == this) edge.Other.Awake = true;
+        }
     }
 
     private protected void AddCircle(Vector2 center, float radius, bool asPart = true)

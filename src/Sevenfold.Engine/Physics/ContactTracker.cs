@@ -20,6 +20,9 @@ internal sealed class ContactTracker
 
     public ContactTracker(Scene scene) => this.scene = scene;
 
+    /// <summary>The pairs in contact as of the last step.</summary>
+    public List<ContactPair> Current => current;
+
     /// <summary>The pairs found overlapping after this step; filled before <see cref="Deliver"/>.</summary>
     public List<ContactPair> Found => fresh;
 
