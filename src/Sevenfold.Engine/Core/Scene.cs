@@ -41,6 +41,26 @@ public sealed class Scene
 
     public PhysicsWorld Physics { get; }
 
+    private readonly List<Camera> activeCameras = new();
+
+    /// <summary>The active cameras in creation order.</summary>
+    public IReadOnlyList<Camera> ActiveCameras => activeCameras;
+
+    internal void CameraActive(Camera camera, bool active)
+    {
+        if (!active)
+        {
+            activeCameras.Remove(camera);
+            return;
+        }
+        int i = activeCameras.Count;
+        while (i > 0 && activeCameras[i - 1].Sequence > camera.Sequence) i--;
+        activeCameras.Insert(i, camera);
+    }
+
+    /// <summary>The shown sprites in the order the host draws them.</summary>
+    public SpriteDrawOrder DrawnSprites { get; } = new();
+
     /// <summary>True once the scene is the running one.</summary>
     public bool IsRunning { get; private set; }
 

@@ -85,6 +85,11 @@ public abstract class Collider : Behaviour
 
     internal int QueryMark { get; set; }
 
+    /// <summary>This collider's contacts as of the last step, so ending them walks only its own.</summary>
+    internal List<ContactPair>? Touching { get; private set; }
+
+    internal void Touch(in ContactPair pair) => (Touching ??= new()).Add(pair);
+
     internal List<ShapePart> Parts => parts;
 
     internal List<Vector2> PartPoints => points;
@@ -113,10 +118,7 @@ public abstract class Collider : Behaviour
     internal void RemoveFixtures()
     {
         if (Carrier != null && Carrier.World != null)
-        {
-            WakeTouching();
             foreach (var f in fixtures) Carrier.Remove(f);
-        }
         fixtures.Clear();
         parts.Clear();
         points.Clear();
@@ -137,16 +139,6 @@ public abstract class Collider : Behaviour
         }
         AppliedLayer = layer;
         AppliedMatrix = matrixVersion;
-    }
-
-    /// <summary>Bodies resting on these fixtures would sleep on in the air once they go: wake them.</summary>
-    private void WakeTouching()
-    {
-        for (var edge = Carrier!.ContactList; edge != null; edge = edge.Next)
-        {
-            var contact = edge.Contact;
-            if (contact.FixtureA.Tag == this || contact.FixtureB.Tag == this) edge.Other.Awake = true;
-        }
     }
 
     private protected void AddCircle(Vector2 center, float radius, bool asPart = true)

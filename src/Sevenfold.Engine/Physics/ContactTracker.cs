@@ -31,7 +31,18 @@ internal sealed class ContactTracker
         fresh.Sort(InCreationOrder);
         Compare();
         (current, fresh) = (fresh, current);
+        for (int i = 0; i < fresh.Count; i++)
+        {
+            fresh[i].A.Touching!.Clear();
+            fresh[i].B.Touching!.Clear();
+        }
         fresh.Clear();
+        for (int i = 0; i < current.Count; i++)
+        {
+            var pair = current[i];
+            pair.A.Touch(pair);
+            pair.B.Touch(pair);
+        }
 
         dispatching = true;
         try
@@ -52,8 +63,10 @@ internal sealed class ContactTracker
     public void Deactivated(Collider c)
     {
         int epoch = c.ContactEpoch++;
-        foreach (var pair in current)
+        var touching = c.Touching;
+        for (int i = 0; touching != null && i < touching.Count; i++)
         {
+            var pair = touching[i];
             if (!pair.Involves(c, epoch)) continue;
             var other = pair.A == c ? pair.B : pair.A;
             if (other.ContactEpoch == (pair.A == c ? pair.EpochB : pair.EpochA)) exits.Add(pair);
@@ -63,6 +76,11 @@ internal sealed class ContactTracker
 
     public void Clear()
     {
+        foreach (var pair in current)
+        {
+            pair.A.Touching!.Clear();
+            pair.B.Touching!.Clear();
+        }
         current.Clear();
         fresh.Clear();
         exits.Clear();

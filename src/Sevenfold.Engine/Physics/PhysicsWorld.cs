@@ -31,6 +31,13 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<Body> movers = new();
     private readonly List<Body> createdThisSync = new();
     private readonly List<Collider> moved = new();
+
+    /// <summary>
+    /// Aether bodies let go this pass, kept switched off for reuse once their shapes are gone: removing a
+    /// body from Aether walks its whole body list, so short-lived bodies would cost the size of the world.
+    /// </summary>
+    private readonly List<AetherBody> released = new();
+    private readonly Stack<AetherBody> spare = new();
     private readonly ContactTracker contacts;
     private readonly TriggerScanner triggers;
     private readonly RayCastReportFixtureDelegate onRayHit;
@@ -229,6 +236,8 @@ public sealed class PhysicsWorld : IDisposable
         pendingBodies.Clear();
         pendingColliders.Clear();
         moved.Clear();
+        released.Clear();
+        spare.Clear();
         zoneCarrier = null;
         contacts.Clear();
     }
@@ -326,6 +335,13 @@ public sealed class PhysicsWorld : IDisposable
             SyncCollider(c);
         }
         pendingColliders.Clear();
+        for (int i = 0; i < released.Count; i++)
+        {
+            var native = released[i];
+            if (native.FixtureList.Count == 0) spare.Push(native);
+            else world.Remove(native);
+        }
+        released.Clear();
     }
 
     private void SyncBody(Body b)
@@ -333,8 +349,9 @@ public sealed class PhysicsWorld : IDisposable
         if (!b.IsActive || b.IsDestroyed)
         {
             if (b.Native == null) return;
-            WakeTouching(b.Native);
-            world.Remove(b.Native);
+            b.Native.Enabled = false;
+            b.Native.Tag = null;
+            released.Add(b.Native);
             b.Native = null;
             SetMover(b, false);
             QueueColliders(b.Object);
@@ -378,16 +395,24 @@ public sealed class PhysicsWorld : IDisposable
         b.MoverSlot = -1;
     }
 
-    private static void WakeTouching(AetherBody native)
-    {
-        for (var edge = native.ContactList; edge != null; edge = edge.Next) edge.Other.Awake = true;
-    }
-
     private AetherBody Create(Body b)
     {
         var position = b.Object.PlanePosition();
         if (b.Kind == BodyKind.Dynamic) position = Nudged(position);
-        var native = world.CreateBody(position.ToAether(), PlaneRadians(b.Object), BodyType.Static);
+        AetherBody native;
+        if (spare.TryPop(out var reused))
+        {
+            native = reused;
+            native.BodyType = BodyType.Static;
+            native.Enabled = true;
+            native.SetTransform(position.ToAether(), PlaneRadians(b.Object));
+            native.LinearVelocity = AVector2.Zero;
+            native.AngularVelocity = 0f;
+        }
+        else
+        {
+            native = world.CreateBody(position.ToAether(), PlaneRadians(b.Object), BodyType.Static);
+        }
         native.Tag = b;
         native.IgnoreGravity = true;
         native.LinearDamping = 0f;
