@@ -37,8 +37,10 @@ public abstract class Behaviour
 
     internal bool IsDestroyed { get; set; }
 
-    /// <summary>The routines this behaviour started that may still be running.</summary>
-    internal List<Routine> Routines { get; } = new();
+    /// <summary>The routines this behaviour started that may still be running; made with its first routine.</summary>
+    internal List<Routine>? Routines { get; private set; }
+
+    internal void Started(Routine routine) => (Routines ??= new()).Add(routine);
 
     /// <summary>A disabled behaviour receives no calls, but its routines go on.</summary>
     public bool Enabled

@@ -28,7 +28,7 @@ public sealed class RoutineScheduler
             return routine;
         }
         running.Add(routine);
-        owner.Routines.Add(routine);
+        owner.Started(routine);
         routine.Step(runtime.Time.FrameCount, runtime.Time.FrameClock);
         return routine;
     }
@@ -37,6 +37,7 @@ public sealed class RoutineScheduler
     internal static void StopAll(Behaviour owner)
     {
         var own = owner.Routines;
+        if (own == null) return;
         // A routine's disposal may start or stop others: walk by index and clear what was stopped.
         for (int i = 0; i < own.Count; i++) own[i].Stop();
         own.Clear();
@@ -45,8 +46,7 @@ public sealed class RoutineScheduler
     internal static void StopAllOn(SceneObject obj)
     {
         var list = obj.Behaviours;
-        for (int i = 0; i < list.Count; i++)
-            if (list[i].Routines.Count > 0) StopAll(list[i]);
+        for (int i = 0; i < list.Count; i++) StopAll(list[i]);
     }
 
     internal void StopEverything()
@@ -54,7 +54,7 @@ public sealed class RoutineScheduler
         foreach (var r in running)
         {
             r.Stop();
-            r.Owner.Routines.Clear();
+            r.Owner.Routines?.Clear();
         }
         running.Clear();
     }
@@ -76,7 +76,7 @@ public sealed class RoutineScheduler
         {
             var r = running[i];
             if (r.IsRunning) running[keep++] = r;
-            else r.Owner.Routines.Remove(r);
+            else r.Owner.Routines?.Remove(r);
         }
         running.RemoveRange(keep, running.Count - keep);
     }
