@@ -146,6 +146,7 @@ public sealed class Scene
         b.Sequence = nextSequence++;
         behaviours.Add(b);
         var kind = StepKinds.Of(b.GetType());
+        b.Object.ContactListens |= kind.ContactListens;
         if (kind.HasFrame) frameSteppers.Add(b);
         if (kind.HasFixed) fixedSteppers.Add(b);
     }
@@ -274,6 +275,7 @@ public sealed class Scene
     /// <summary>Delivers a contact call to the active behaviours on the collider's own object.</summary>
     internal void DispatchContact(Collider self, Collider other, ContactPhase phase)
     {
+        if ((self.Object.ContactListens & StepKinds.ListenBit(phase)) == 0) return;
         var list = self.Object.Behaviours;
         for (int i = 0; i < list.Count; i++)
         {

@@ -56,6 +56,9 @@ public sealed class SceneObject
 
     internal bool DestroyPending { get; set; }
 
+    /// <summary>The contact calls some behaviour here overrides, one bit a phase; others are not delivered.</summary>
+    internal int ContactListens { get; set; }
+
     /// <summary>Creation order within the scene.</summary>
     internal long Sequence { get; init; }
 

@@ -23,12 +23,19 @@ internal sealed class ContactTracker
     /// <summary>The pairs in contact as of the last step.</summary>
     public List<ContactPair> Current => current;
 
-    /// <summary>The pairs found overlapping after this step; filled before <see cref="Deliver"/>.</summary>
-    public List<ContactPair> Found => fresh;
+    /// <summary>Last step's pairs still overlapping this step, in order; filled before <see cref="Deliver"/>.</summary>
+    public List<ContactPair> Carried { get; } = new();
+
+    /// <summary>The pairs found overlapping around what moved this step, in any order; filled before <see cref="Deliver"/>.</summary>
+    public List<ContactPair> Found { get; } = new();
 
     public void Deliver()
     {
-        fresh.Sort(InCreationOrder);
+        // Only the pairs found afresh need sorting; the carried ones keep last step's order.
+        Found.Sort(InCreationOrder);
+        Merge(Carried, Found, fresh);
+        Carried.Clear();
+        Found.Clear();
         Compare();
         (current, fresh) = (fresh, current);
         for (int i = 0; i < fresh.Count; i++)
@@ -76,6 +83,8 @@ internal sealed class ContactTracker
 
     public void Clear()
     {
+        Carried.Clear();
+        Found.Clear();
         foreach (var pair in current)
         {
             pair.A.Touching!.Clear();
@@ -84,6 +93,14 @@ internal sealed class ContactTracker
         current.Clear();
         fresh.Clear();
         exits.Clear();
+    }
+
+    private static void Merge(List<ContactPair> a, List<ContactPair> b, List<ContactPair> into)
+    {
+        int i = 0, j = 0;
+        while (i < a.Count && j < b.Count) into.Add(ContactPair.Order(a[i], b[j]) <= 0 ? a[i++] : b[j++]);
+        while (i < a.Count) into.Add(a[i++]);
+        while (j < b.Count) into.Add(b[j++]);
     }
 
     /// <summary>Walks last step's pairs and this step's, both sorted: new ones enter, missing ones exit.</summary>

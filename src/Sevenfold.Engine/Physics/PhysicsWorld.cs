@@ -222,7 +222,7 @@ public sealed class PhysicsWorld : IDisposable
         PrepareVelocities(seconds);
         world.Step(seconds);
         WriteBack();
-        triggers.Scan(moved, scanMark, contacts.Current, contacts.Found);
+        triggers.Scan(moved, scanMark, contacts.Current, contacts.Carried, contacts.Found);
         moved.Clear();
         scanMark++;
         contacts.Deliver();
@@ -517,7 +517,12 @@ public sealed class PhysicsWorld : IDisposable
         {
             c.Rebuild(carrier, carrierObject == null ? new ColliderFrame(obj) : new ColliderFrame(obj, carrierObject, PlaneRadians(carrierObject)));
             c.Built = stamp;
-            if (owner != null) RestoreMass(owner);
+            if (owner != null)
+            {
+                RestoreMass(owner);
+                // A new shape may reach into something: a settled body looks again.
+                owner.WakeRequested = true;
+            }
             NoteThickness(c, owner);
         }
         int layer = obj.Layer;

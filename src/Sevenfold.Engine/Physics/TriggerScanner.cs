@@ -31,14 +31,16 @@ internal sealed class TriggerScanner
 
     /// <param name="moved">The colliders that moved since the last scan, marked with <paramref name="movedMark"/>.</param>
     /// <param name="previous">Last step's contacts.</param>
-    public void Scan(List<Collider> moved, int movedMark, List<ContactPair> previous, List<ContactPair> into)
+    /// <param name="carried">Receives, in order, last step's contacts between colliders at rest.</param>
+    /// <param name="into">Receives the contacts found around what moved.</param>
+    public void Scan(List<Collider> moved, int movedMark, List<ContactPair> previous, List<ContactPair> carried, List<ContactPair> into)
     {
         found = into;
         this.movedMark = movedMark;
         for (int i = 0; i < previous.Count; i++)
         {
             var pair = previous[i];
-            if (pair.IsLive && AtRest(pair.A) && AtRest(pair.B)) into.Add(pair);
+            if (pair.IsLive && AtRest(pair.A) && AtRest(pair.B)) carried.Add(pair);
         }
         for (int i = 0; i < moved.Count; i++)
         {

@@ -47,6 +47,7 @@ public class SleepTests
         { "the ground hidden", y => y.Ground.SetShown(false), p => p.Y < 0f },
         { "the ground destroyed", y => y.Run.Scene.Destroy(y.Ground), p => p.Y < 0f },
         { "the ground's body hidden", y => y.Ground.Require<Body>().Enabled = false, p => p.Y < 0f },
+        { "the ground's layer no longer colliding", y => y.Run.Scene.Physics.SetLayerCollision(0, 0, false), p => p.Y < 0f },
         { "gravity turned round", y => y.CrateBody.GravityScale = -1f, p => p.Y > 1f },
     };
 
