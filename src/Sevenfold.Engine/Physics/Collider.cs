@@ -54,7 +54,7 @@ public abstract class Collider : Behaviour
 
     internal Body? Owner { get; set; }
 
-    /// <summary>The Aether body the fixtures hang on: the owner's, or the zone's own static one.</summary>
+    /// <summary>The Aether body the fixtures hang on: the owner's, or the static body every zone shares.</summary>
     internal AetherBody? Carrier { get; private set; }
 
     internal ShapeStamp Built { get; set; }
