@@ -105,6 +105,7 @@ public class MotionTests
         { "an edge chain at 90 units a second", o => o.Add(new EdgeCollider { Points = [new(-10f, 0f), new(0f, 0f), new(10f, 1f)] }), -90f },
         { "a thin box at 90 units a second", o => o.Add(new BoxCollider { Size = new Vector2(20f, 0.1f), Offset = new Vector2(0f, -0.05f) }), -90f },
         { "a thin box at 12 units a second", o => o.Add(new BoxCollider { Size = new Vector2(20f, 0.1f), Offset = new Vector2(0f, -0.05f) }), -12f },
+        { "a thin box at 6 units a second, too slow to need continuous collision", o => o.Add(new BoxCollider { Size = new Vector2(20f, 0.1f), Offset = new Vector2(0f, -0.05f) }), -6f },
     };
 
     [Theory]
@@ -116,7 +117,7 @@ public class MotionTests
         {
             ground(s.CreateObject("ground"));
             shot = s.CreateObject("shot");
-            shot.Position = new Vector3(-2f, 5f, 0f);
+            shot.Position = new Vector3(-2f, 2.5f, 0f);
             shot.Add(new Body { GravityScale = 0f, Velocity = new Vector2(0f, speed) });
             shot.Add(new CircleCollider { Radius = 0.1f });
         });
