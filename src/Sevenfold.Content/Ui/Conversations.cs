@@ -14,7 +14,8 @@ namespace Sevenfold.Content.Ui;
 /// </summary>
 public static class Conversations
 {
-    public const string FirstCoinBox = "message.coins";
+    public const string MessagePrefix = "message.";
+    public const string FirstCoinBox = MessagePrefix + "coins";
     public const string RandomTalkPrefix = "talk.";
     public const int RandomTalkCount = 5;
 
@@ -31,7 +32,7 @@ public static class Conversations
     private const float BoatPush = BoatMass * 4f, BoatTopSpeed = 3f;
 
     private static readonly Vector2 TalkButtonAt = new(960, 1010), TalkButtonSize = new(300, 80);
-    private static readonly Vector2 CloseAt = new(680, -130), CloseSize = new(70, 70);
+    private static readonly Vector2 CloseAt = new(640, -130), CloseSize = new(70, 70);
 
     /// <summary>A figure that talks when walked into; once the talk is over it gives way to <paramref name="afterwards"/>.</summary>
     public static ChatTalk Talker(Scene scene, SceneObject speechCanvas, string sprite, Vector3 at, string box,

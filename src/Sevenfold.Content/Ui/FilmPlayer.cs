@@ -1,4 +1,5 @@
 using Sevenfold.Engine;
+using Sevenfold.Game.Flow;
 using Sevenfold.Game.Flow.Dialogue;
 
 namespace Sevenfold.Content.Ui;
@@ -15,6 +16,7 @@ public sealed class FilmPlayer : Behaviour
     public ChatShortFilm film = null!;
 
     /// <summary>The pause panel's key, if the scene has one.</summary>
+    [Optional]
     public Behaviour? pauseKey;
 
     public bool IsPlaying => film.FolderChat.ShownSelf;

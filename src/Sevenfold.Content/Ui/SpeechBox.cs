@@ -14,12 +14,13 @@ public static class SpeechBox
     public const int Order = 30;
 
     /// <summary>Where talks show (over the hidden controls) and where short messages show (clear of them).</summary>
-    public static readonly Vector2 TalkAt = new(960, 850), MessageAt = new(1130, 110);
+    public static readonly Vector2 TalkAt = new(960, 855), MessageAt = new(1280, 140);
 
-    public static readonly Vector2 TalkSize = new(1440, 360), MessageSize = new(1000, 160);
+    public static readonly Vector2 TalkSize = new(1440, 400), MessageSize = new(840, 250);
 
     public const float TextSize = 40f, NameSize = 36f;
-    private const float Padding = 28f;
+    /// <summary>Room kept inside the frame's border, in canvas units.</summary>
+    private const float Padding = 48f;
     private static readonly float PortraitSide = PortraitArt.Size * 14;
     private static readonly Rgba NameColour = Palette.ToRgba(Palette.Gold);
 

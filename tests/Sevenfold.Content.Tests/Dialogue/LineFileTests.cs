@@ -70,7 +70,9 @@ public class LineFileTests
         foreach (var box in LineBook.Game.Boxes)
         {
             bool film = box.Id.StartsWith(TutorialFilm.BoxPrefix, StringComparison.Ordinal);
-            var area = film ? TutorialFilm.CaptionArea : SpeechBox.TextArea(SpeechBox.TalkSize, box.Speaker != null);
+            bool message = box.Id.StartsWith(Conversations.MessagePrefix, StringComparison.Ordinal);
+            var area = film ? TutorialFilm.CaptionArea
+                : SpeechBox.TextArea(message ? SpeechBox.MessageSize : SpeechBox.TalkSize, box.Speaker != null);
             float size = film ? TutorialFilm.CaptionTextSize : SpeechBox.TextSize;
             int lines = TextWrap.LineCount(TextWrap.Wrap(box.Text, area.X, size));
             Assert.True(lines <= TextWrap.LinesIn(area.Y, size), $"'{box.Id}' runs to {lines} lines");
