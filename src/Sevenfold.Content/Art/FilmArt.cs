@@ -47,7 +47,7 @@ public static class FilmArt
         list.Add(down);
         list.Add(Turned(down, ArrowUp, (x, y) => (x, ArrowSize - 1 - y)));
         list.Add(Turned(down, ArrowRight, (x, y) => (y, x)));
-        list.Add(Turned(down, ArrowLeft, (x, y) => (ArrowSize - 1 - y, x)));
+        list.Add(Turned(down, ArrowLeft, (x, y) => (y, ArrowSize - 1 - x)));
         return [.. list];
     }
 

@@ -35,7 +35,8 @@ public static class TutorialFilm
     /// <summary>One card: its keys, the pad part lit (if any), whether the mouse shows, a picture of its own, and where its arrow points from.</summary>
     private sealed record Card(string[] Keys, FilmArt.PadPart? Pad, bool Mouse, string? Picture, Vector2 ArrowAt, Point Arrow);
 
-    // Arrows sit beside the HUD elements of the game canvas (joystick, buttons, bars, purse, pause).
+    // Arrows sit beside the HUD elements of the game canvas (joystick, buttons, bars, purse, pause); the
+    // collecting card's points at where the player stands when a game begins.
     private static readonly Card[] Cards =
     [
         new(["<", ">", "A", "D"], FilmArt.PadPart.Stick, true, null, new(200, 690), Point.Down),
@@ -45,9 +46,9 @@ public static class TutorialFilm
         new(["Q", "E"], FilmArt.PadPart.Bumpers, true, null, new(1730, 640), Point.Down),
         new(["ESC", "P"], FilmArt.PadPart.Start, true, null, new(1690, 110), Point.Right),
         new([], null, false, CoinArt.Coin, new(380, 265), Point.Left),
-        new([], null, false, CoinArt.Coin, new(430, 330), Point.Up),
+        new([], null, false, CoinArt.Coin, new(430, 300), Point.Up),
         new(["M"], null, false, null, new(1810, 250), Point.Up),
-        new([], null, false, FigureArt.Singer, new(600, 640), Point.Down),
+        new([], null, false, FigureArt.Singer, new(490, 760), Point.Right),
         new([], null, false, FilmArt.Slots, new(1690, 110), Point.Right),
     ];
 
@@ -129,6 +130,8 @@ public static class TutorialFilm
             cells.Add((FilmArt.Pad(part), new Vector2(FilmArt.PadWidth, FilmArt.PadHeight) * PictureScale, "", GroupGap));
         if (card.Mouse) cells.Add((FilmArt.Mouse, new Vector2(12, 18) * PictureScale, "", GroupGap));
         if (card.Picture != null) cells.Add((card.Picture, PictureSize(panel.Scene, card.Picture), "", 0f));
+        // Coins are drawn in silver and tinted by whoever shows them, as the purse does.
+        var tint = card.Picture == CoinArt.Coin ? Palette.ToRgba(Palette.Gold) : Rgba.White;
 
         float width = 0f;
         foreach (var c in cells) width += c.GapBefore + c.Size.X;
@@ -137,7 +140,8 @@ public static class TutorialFilm
         {
             var c = cells[i];
             x += c.GapBefore;
-            var image = UiKit.Image(panel, $"{name} Picture {i + 1}", new Vector2(x + c.Size.X / 2f, PictureY), c.Size, c.Sprite).Object;
+            var colour = c.Sprite == card.Picture ? tint : Rgba.White;
+            var image = UiKit.Image(panel, $"{name} Picture {i + 1}", new Vector2(x + c.Size.X / 2f, PictureY), c.Size, c.Sprite, colour).Object;
             if (c.Caption.Length > 0) UiKit.Label(image, $"{name} Key {i + 1}", c.Caption, new Vector2(0, -4), c.Size, KeyTextSize, KeyTextColour);
             x += c.Size.X;
         }
