@@ -60,7 +60,9 @@ public class LineFileTests
     [Fact]
     public void Everyone_who_speaks_has_a_portrait()
     {
-        var sprites = ContentGame.Installed().Runtime.Sprites;
+        var runtime = ContentGame.Installed().Runtime;
+        GameContent.InstallWorldAssets(runtime);
+        var sprites = runtime.Sprites;
         Assert.All(LineBook.Game.Speakers, s => Assert.True(sprites.Contains(PortraitArt.For(s.Id)), $"no portrait for '{s.Id}'"));
     }
 
