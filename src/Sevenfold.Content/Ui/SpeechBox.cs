@@ -25,7 +25,9 @@ public static class SpeechBox
     private static readonly Rgba NameColour = Palette.ToRgba(Palette.Gold);
 
     /// <summary>A canvas of its own for boxes, over the HUD and the controls.</summary>
-    public static SceneObject Canvas(Scene scene) => UiKit.Canvas(scene, "Speech Canvas", Order);
+    public const string CanvasName = "Speech Canvas";
+
+    public static SceneObject Canvas(Scene scene) => UiKit.Canvas(scene, CanvasName, Order);
 
     /// <summary>The text area of a box: what is left of it beside the portrait and under the name.</summary>
     public static Vector2 TextArea(Vector2 size, bool speaker)
