@@ -25,6 +25,10 @@ public static class ThingKinds
         new("subBoss", ArenaThings.SubBoss, "camera:>arenaCamera"),
         new("arenaGate", ArenaThings.Gate, "width:number", "slot:text", "barrier:>barrier", "subBoss:>subBoss", "camera:>arenaCamera"),
         new("arenaExit", ArenaThings.Exit, "width:number", "camera:>arenaCamera"),
+        new("talker", DialogueThings.Talker, "figure:text", "box:text", "after:>coin", "player:>player"),
+        new("talkButton", DialogueThings.TalkButton, "player:>player"),
+        new("coinMessage", DialogueThings.CoinMessage, "player:>player"),
+        new("vanishingLady", DialogueThings.VanishingLady),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)
