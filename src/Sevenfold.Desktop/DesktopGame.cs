@@ -1,4 +1,5 @@
 using Sevenfold.Content;
+using Sevenfold.Content.Sounds.Music;
 using Sevenfold.Engine;
 
 namespace Sevenfold.Desktop;
@@ -41,6 +42,7 @@ public sealed class DesktopGame
 
         var runtime = new GameRuntime(options.Seed ?? Environment.TickCount, dataPath);
         GameContent.Install(runtime);
+        MusicLibrary.RenderInBackground();
         report.Mark("content", clock.Now);
         int start = 0;
         if (options.Scene != null)
@@ -68,6 +70,7 @@ public sealed class DesktopGame
         runtime.Audio.Output = audio;
         runtime.Audio.MusicVolume = settings.MusicVolume;
         runtime.Audio.EffectsVolume = settings.EffectsVolume;
+        runtime.Audio.MusicOn = settings.MusicOn;
         runtime.Open(start);
         report.Mark("scene", clock.Now);
 
@@ -88,6 +91,7 @@ public sealed class DesktopGame
         {
             MusicVolume = runtime.Audio.MusicVolume,
             EffectsVolume = runtime.Audio.EffectsVolume,
+            MusicOn = runtime.Audio.MusicOn,
             WindowWidth = Math.Clamp(w, DesktopSettings.MinWindowWidth, DesktopSettings.MaxWindowSide),
             WindowHeight = Math.Clamp(h, DesktopSettings.MinWindowHeight, DesktopSettings.MaxWindowSide),
             // --windowed and --fullscreen are for this run only.

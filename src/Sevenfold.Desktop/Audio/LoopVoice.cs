@@ -3,20 +3,26 @@ using Sevenfold.Engine;
 
 namespace Sevenfold.Desktop;
 
-/// <summary>A looping clip streamed to raylib: each processed half-buffer is refilled from where the last left off.</summary>
+/// <summary>
+/// A looping clip streamed to raylib: each processed half-buffer is refilled from where the last left off.
+/// A clip made on first use plays silence until it is made, then starts from its beginning.
+/// </summary>
 public sealed unsafe class LoopVoice : IDisposable
 {
     /// <summary>Frames per half-buffer: about 90 ms at 44.1 kHz, well over one frame of the game.</summary>
     public const int ChunkFrames = 4096;
 
-    private readonly short[] pcm;
+    private readonly SoundClip clip;
+    private short[]? pcm;
     private readonly short[] chunk = new short[ChunkFrames];
     private readonly AudioStream stream;
     private int position;
 
     public LoopVoice(SoundClip clip, float volume)
     {
-        pcm = clip.Samples.Length > 0 ? Pcm16.From(clip.Samples) : new short[1];
+        this.clip = clip;
+        if (clip.IsRenderedOnDemand) clip.RenderInBackground();
+        else pcm = clip.SampleCount > 0 ? Pcm16.From(clip.Samples) : new short[1];
         Raylib.SetAudioStreamBufferSizeDefault(ChunkFrames);
         stream = Raylib.LoadAudioStream((uint)clip.SampleRate, 16, 1);
         SetVolume(volume);
@@ -29,13 +35,16 @@ public sealed unsafe class LoopVoice : IDisposable
     /// <summary>Called every frame.</summary>
     public void Refill()
     {
+        if (pcm == null && clip.IsReady) pcm = clip.SampleCount > 0 ? clip.Pcm16 : new short[1];
         while (Raylib.IsAudioStreamProcessed(stream))
         {
-            for (int i = 0; i < ChunkFrames; i++)
-            {
-                chunk[i] = pcm[position];
-                position = position + 1 == pcm.Length ? 0 : position + 1;
-            }
+            if (pcm == null) Array.Clear(chunk);
+            else
+                for (int i = 0; i < ChunkFrames; i++)
+                {
+                    chunk[i] = pcm[position];
+                    position = position + 1 == pcm.Length ? 0 : position + 1;
+                }
             fixed (short* data = chunk) Raylib.UpdateAudioStream(stream, data, ChunkFrames);
         }
     }

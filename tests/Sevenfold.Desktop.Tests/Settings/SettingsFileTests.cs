@@ -13,7 +13,7 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
 
     private SettingsFile File => new(Path.Combine(dir, "sevenfold", SettingsFile.FileName));
 
-    private static readonly DesktopSettings Changed = new() { MusicVolume = 0.25f, EffectsVolume = 0.75f, WindowWidth = 1600, WindowHeight = 900, Fullscreen = true };
+    private static readonly DesktopSettings Changed = new() { MusicVolume = 0.25f, EffectsVolume = 0.75f, MusicOn = false, WindowWidth = 1600, WindowHeight = 900, Fullscreen = true };
 
     [Fact]
     public void A_missing_file_gives_the_defaults_without_complaint()
@@ -59,6 +59,7 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
     [InlineData("window_width=-5\n")]
     [InlineData("window_height=20\n")]
     [InlineData("fullscreen=maybe\n")]
+    [InlineData("music_on=sometimes\n")]
     [InlineData("garbage without equals\n")]
     [InlineData("\0\0\0\u0001")]
     public void A_damaged_file_gives_the_defaults_and_is_kept_as_a_backup(string text)

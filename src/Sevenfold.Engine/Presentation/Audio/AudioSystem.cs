@@ -45,6 +45,9 @@ public sealed class AudioSystem
         }
     }
 
+    /// <summary>The player's music switch, kept across scenes; a game scene's music follows it when it starts.</summary>
+    public bool MusicOn { get; set; } = true;
+
     /// <summary>Loops that are running now.</summary>
     public int LoopCount => loops.Count;
 
