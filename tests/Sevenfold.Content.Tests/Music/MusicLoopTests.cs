@@ -43,6 +43,35 @@ public class MusicLoopTests
         Assert.True(seam <= 3f * typicalStep, $"{name} jumps by {seam} at its seam; a step is typically {typicalStep}");
     }
 
+    public static TheoryData<string> Tracks()
+    {
+        var data = new TheoryData<string>();
+        foreach (var song in AreaTracks.All) data.Add(song.Name);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Tracks))]
+    public void A_tracks_loop_sounds_exactly_like_the_song_played_on_past_its_end(string name)
+    {
+        var song = AreaTracks.All.Single(s => s.Name == name);
+        var loop = Sequencer.RenderFloats(song);
+        var twice = Sequencer.PlayedThrough(song, laps: 2);
+
+        // The loop is levelled; find its gain over the unlevelled second lap, then compare sample by sample.
+        double dot = 0, power = 0;
+        for (int i = 0; i < loop.Length; i++)
+        {
+            dot += loop[i] * twice[loop.Length + i];
+            power += twice[loop.Length + i] * twice[loop.Length + i];
+        }
+        float gain = (float)(dot / power);
+        float worst = 0f;
+        for (int i = 0; i < loop.Length; i++) worst = MathF.Max(worst, MathF.Abs(loop[i] - gain * twice[loop.Length + i]));
+
+        Assert.True(worst < 1e-3f, $"{name} differs from the song played on by {worst}");
+    }
+
     [Fact]
     public void Each_area_track_is_a_loop_of_thirty_to_ninety_seconds_whose_clip_is_made_only_when_asked()
     {

@@ -25,21 +25,45 @@ public static class Sequencer
     public static float[] RenderFloats(Song song)
     {
         var mix = new float[SampleCount(song)];
-        uint seed = (uint)song.Seed | 1u;
-        foreach (var note in Composer.Notes(song, StepSamples(song))) Mix(note, mix, ref seed);
+        MixLaps(song, mix, laps: 1, wrap: true);
         Level(mix, Peak);
         return mix;
     }
 
-    private static void Mix(in NoteEvent note, float[] into, ref uint seed)
+    /// <summary>
+    /// The song played <paramref name="laps"/> times in a row, not levelled, with nothing wrapped round: what
+    /// the loop must sound like at its seam, where one lap runs into the next.
+    /// </summary>
+    public static float[] PlayedThrough(Song song, int laps)
+    {
+        var mix = new float[SampleCount(song) * laps];
+        MixLaps(song, mix, laps, wrap: false);
+        return mix;
+    }
+
+    private static void MixLaps(Song song, float[] mix, int laps, bool wrap)
+    {
+        var notes = Composer.Notes(song, StepSamples(song));
+        int lap = SampleCount(song);
+        for (int l = 0; l < laps; l++)
+            for (int k = 0; k < notes.Count; k++)
+            {
+                // Each note's noise is seeded by its place in the song, so every lap sounds the same.
+                uint seed = ((uint)song.Seed * 2654435761u) ^ ((uint)k * 2246822519u) | 1u;
+                Mix(notes[k] with { Start = notes[k].Start + l * lap }, mix, wrap, seed);
+            }
+    }
+
+    private static void Mix(in NoteEvent note, float[] into, bool wrap, uint seed)
     {
         var ins = note.Instrument;
         const float dt = 1f / SampleRate;
         int release = (int)(ins.Release * SampleRate);
-        int count = Math.Min(note.Length + release, into.Length);
+        int full = note.Length + release;
+        int count = Math.Min(full, wrap ? into.Length : into.Length - note.Start);
         float gateEnd = note.Length * dt;
         float decay = MathF.Exp(-ins.Decay * dt), decayed = 1f;
-        float drop = MathF.Pow(ins.PitchDrop, 1f / Math.Max(1, count)), bend = 1f;
+        float drop = MathF.Pow(ins.PitchDrop, 1f / Math.Max(1, full)), bend = 1f;
         float detune = MathF.Pow(2f, ins.DetuneCents / 1200f);
         float level = ins.Volume * note.Velocity;
         float phase = 0f, phase2 = 0f, lowPassed = 0f;
