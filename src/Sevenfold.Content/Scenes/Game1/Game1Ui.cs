@@ -27,6 +27,8 @@ public static class Game1Ui
     private static readonly Vector2 BackAt = new(0, 160);
     private static readonly Vector2 MenuButtonAt = new(960, 960);
     private static readonly Vector2 LineSize = new(900, 100);
+    /// <summary>The sound settings sit under the pause frame, inside the veil.</summary>
+    private static readonly Vector2 SoundAt = new(0, 420);
 
     public static Game1Hud Build(Scene scene, GameManager manager)
     {
@@ -50,6 +52,7 @@ public static class Game1Ui
         }
         var resume = UiKit.Button(frame, "Resume Button", "RESUME", ResumeAt, manager.MenuButtons, Close);
         UiKit.Button(frame, "Back To Menu Button", "MAIN MENU", BackAt, manager.MainMenuButton, manager.BackMainMenu);
+        SoundControls.Build(panel, SoundAt, manager.MenuButtons);
         panel.SetShown(false);
 
         pause = UiKit.Button(canvas, "Pause Button", "", PauseButtonAt, PauseButtonSize, UiArt.PauseButton, manager.MenuButtons, Open);
