@@ -6,6 +6,7 @@ namespace Sevenfold.Desktop;
 /// <summary>
 /// A looping clip streamed to raylib: each processed half-buffer is refilled from where the last left off.
 /// A clip made on first use plays silence until it is made, then starts from its beginning.
+/// Volume changes are raylib's, applied to the whole stream at once.
 /// </summary>
 public sealed unsafe class LoopVoice : IDisposable
 {
@@ -16,7 +17,7 @@ public sealed unsafe class LoopVoice : IDisposable
     private short[]? pcm;
     private readonly short[] chunk = new short[ChunkFrames];
     private readonly AudioStream stream;
-    private int position;
+    private readonly LoopReader reader = new();
 
     public LoopVoice(SoundClip clip, float volume)
     {
@@ -39,12 +40,7 @@ public sealed unsafe class LoopVoice : IDisposable
         while (Raylib.IsAudioStreamProcessed(stream))
         {
             if (pcm == null) Array.Clear(chunk);
-            else
-                for (int i = 0; i < ChunkFrames; i++)
-                {
-                    chunk[i] = pcm[position];
-                    position = position + 1 == pcm.Length ? 0 : position + 1;
-                }
+            else reader.Fill(pcm, chunk);
             fixed (short* data = chunk) Raylib.UpdateAudioStream(stream, data, ChunkFrames);
         }
     }
