@@ -45,4 +45,21 @@ public class SoundControlsTests
         Assert.False(runner.Find("Soundtrack").ShownSelf);
         Assert.False(runner.Runtime.Audio.MusicOn);
     }
+
+    [Fact]
+    public void The_death_silences_the_soundtrack_until_the_game_over_panels_music_button_brings_it_back()
+    {
+        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
+        Assert.True(runner.Find("Proving Ground Music").Require<AudioSource>().IsPlaying);
+
+        runner.Scene.FindBehaviour<Sevenfold.Game.Player.PlayerStats>()!.playerHealth = 0;
+        runner.Run(3f);
+        bool silentAfterDeath = !runner.Find("Soundtrack").ShownSelf && runner.Runtime.Audio.LoopCount == 0;
+        runner.Click(runner.Button("Music On Button"));
+
+        Assert.True(silentAfterDeath);
+        Assert.True(runner.Find("Soundtrack").ShownSelf);
+        Assert.True(runner.Find("Proving Ground Music").Require<AudioSource>().IsPlaying);
+        Assert.True(runner.Runtime.Audio.MusicOn);
+    }
 }
