@@ -42,7 +42,6 @@ public sealed class DesktopGame
 
         var runtime = new GameRuntime(options.Seed ?? Environment.TickCount, dataPath);
         GameContent.Install(runtime);
-        MusicLibrary.RenderInBackground();
         report.Mark("content", clock.Now);
         int start = 0;
         if (options.Scene != null)
@@ -78,6 +77,8 @@ public sealed class DesktopGame
         bool showTiming = options.ShowTiming || StartupClock.TimingAskedByEnvironment;
         host.FirstFrameShown = () =>
         {
+            // Loops still to be made are made now, behind the game; without a device nothing will play them.
+            if (audio.IsReady) MusicLibrary.RenderInBackground();
             if (!showTiming) return;
             var line = report.Format(clock.Now);
             if (options.ShowTiming) Console.WriteLine(line);
