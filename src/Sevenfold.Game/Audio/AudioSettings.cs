@@ -8,13 +8,17 @@ namespace Sevenfold.Game.Audio;
 /// </summary>
 public sealed class AudioSettings : Behaviour
 {
-    public AudioSource audioSrc = null!;
+    /// <summary>Null when the object has no source; then there is nothing to hold.</summary>
+    public AudioSource? audioSrc;
 
     private float sfxVolume = 1f;
 
     public void SetVolume(float volume) => sfxVolume = volume;
 
-    protected override void Start() => audioSrc = Object.Require<AudioSource>();
+    protected override void Start() => audioSrc = Object.Get<AudioSource>();
 
-    protected override void Frame() => audioSrc.Volume = sfxVolume;
+    protected override void Frame()
+    {
+        if (audioSrc != null) audioSrc.Volume = sfxVolume;
+    }
 }
