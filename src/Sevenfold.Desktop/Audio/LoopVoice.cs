@@ -6,12 +6,12 @@ namespace Sevenfold.Desktop;
 /// <summary>
 /// A looping clip streamed to raylib: each processed half-buffer is refilled from where the last left off.
 /// A clip made on first use plays silence until it is made, then starts from its beginning.
-/// Volume changes are raylib's, applied to the whole stream at once.
+/// The volume is applied here, gliding, rather than by raylib, which would step it.
 /// </summary>
 public sealed unsafe class LoopVoice : IDisposable
 {
-    /// <summary>Frames per half-buffer: about 90 ms at 44.1 kHz, well over one frame of the game.</summary>
-    public const int ChunkFrames = 4096;
+    /// <summary>Frames per half-buffer: about 90 ms at 22 kHz, well over one frame of the game and short enough that volume changes follow soon.</summary>
+    public const int ChunkFrames = 2048;
 
     private readonly SoundClip clip;
     private short[]? pcm;
@@ -31,7 +31,7 @@ public sealed unsafe class LoopVoice : IDisposable
         Raylib.PlayAudioStream(stream);
     }
 
-    public void SetVolume(float volume) => Raylib.SetAudioStreamVolume(stream, volume);
+    public void SetVolume(float volume) => reader.Volume = volume;
 
     /// <summary>Called every frame.</summary>
     public void Refill()
