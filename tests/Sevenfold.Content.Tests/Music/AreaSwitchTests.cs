@@ -67,17 +67,22 @@ public class AreaSwitchTests
     {
         var world = Build();
 
+        var audio = world.Runner.Runtime.Audio;
+
         world.Player.Position = InWest;
         world.Runner.Run(3f);
-        float westAfterEntering = world.West.Volume;
+        (float West, float East) afterEntering = (audio.LoopVolume("MusicVillage"), audio.LoopVolume("MusicCaves"));
         world.Player.Position = InEast;
-        world.Runner.Run(3f);
+        world.Runner.Run(0.9f);
+        (float West, float East) halfway = (audio.LoopVolume("MusicVillage"), audio.LoopVolume("MusicCaves"));
+        world.Runner.Run(2.1f);
 
-        Assert.Equal(1f, westAfterEntering);
-        Assert.Equal(0f, world.West.Volume);
-        Assert.Equal(1f, world.East.Volume);
+        Assert.Equal((1f, 0f), afterEntering);
+        // The west track falls twice as fast: its own fade-out and the east's fade of the other areas both step it.
+        Assert.Equal((0f, 0.5f), halfway);
+        Assert.Equal(0f, audio.LoopVolume("MusicVillage"));
+        Assert.Equal(1f, audio.LoopVolume("MusicCaves"));
         Assert.False(world.West.Object.ShownSelf);
-        Assert.True(world.East.IsPlaying);
         Assert.Equal(["MusicVillage", "MusicCaves"], world.Runner.Sounds.ToArray());
         Assert.All(world.Runner.Runtime.Audio.Log, p => Assert.Equal(AudioCategory.Music, p.Category));
     }

@@ -103,6 +103,18 @@ public sealed class AudioSystem
 
     public bool IsLoopPlaying(int handle) => FindLoop(handle) != null;
 
+    /// <summary>
+    /// How loud a clip's loop sounds now, as its source asked (before the music or effects volume): the
+    /// loudest running loop of that clip, 0 when none runs. Tests follow fades with it.
+    /// </summary>
+    public float LoopVolume(string clipName)
+    {
+        float loudest = 0f;
+        for (int i = 0; i < loops.Count; i++)
+            if (loops[i].Clip.Name == clipName) loudest = Math.Max(loudest, loops[i].Volume);
+        return loudest;
+    }
+
     public float VolumeOf(AudioCategory category) => category == AudioCategory.Music ? musicVolume : effectsVolume;
 
     internal void StopAll()
