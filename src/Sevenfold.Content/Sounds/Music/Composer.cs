@@ -4,7 +4,8 @@ namespace Sevenfold.Content.Sounds.Music;
 /// Turns a song into notes. The melody is made of two-bar phrases laid out A A B A in each eight bars
 /// (the second eight get a new B), each phrase a rhythm and a contour drawn from the song's seed and sung
 /// over whatever chords lie under it: strong beats land on chord notes, the others move by scale steps.
-/// The last phrase comes home to the root. Under it the chords (pad or arpeggio), the bass and the drums.
+/// In every second eight bars a voice sings along a third below. The last phrase comes home to the root.
+/// Under it the chords (pad or arpeggio), the bass and the drums.
 /// </summary>
 public static class Composer
 {
@@ -24,6 +25,10 @@ public static class Composer
     private const int EchoSteps = 3;
     private const float EchoLevel = 0.3f;
 
+    /// <summary>The voice singing along: scale steps below the melody, and how loud.</summary>
+    private const int SecondVoiceBelow = 2;
+    private const float SecondVoiceLevel = 0.45f;
+
     public static List<NoteEvent> Notes(Song song, int stepSamples)
     {
         var notes = new List<NoteEvent>();
@@ -34,7 +39,8 @@ public static class Composer
         {
             int inSection = p % 4;
             int motif = inSection == 2 ? (p / 4 % 2 == 0 ? 1 : 2) : 0;
-            Melody(song, notes, motifs[motif], p * PhraseSteps, stepSamples, cadence: p == phrases - 1);
+            bool secondVoice = p / 4 % 2 == 1;
+            Melody(song, notes, motifs[motif], p * PhraseSteps, stepSamples, cadence: p == phrases - 1, secondVoice);
         }
         for (int bar = 0; bar < song.Bars; bar++)
         {
@@ -60,7 +66,8 @@ public static class Composer
         return motif.ToArray();
     }
 
-    private static void Melody(Song song, List<NoteEvent> notes, (int Step, int Move)[] motif, int phraseStart, int stepSamples, bool cadence)
+    private static void Melody(Song song, List<NoteEvent> notes, (int Step, int Move)[] motif, int phraseStart, int stepSamples,
+        bool cadence, bool secondVoice)
     {
         int centre = 7 * song.LeadOctave;
         int degree = centre;
@@ -73,18 +80,20 @@ public static class Composer
             if (step % StepsPerBeat == 0) degree = NearestChordTone(degree, chord);
             int next = i + 1 < motif.Length ? motif[i + 1].Step : PhraseSteps - StepsPerBeat;
             int held = Math.Max(1, next - step - (next - step > 2 ? 1 : 0));
-            Place(song, notes, at, held, degree, 1f, stepSamples);
+            Place(song, notes, at, held, degree, 1f, stepSamples, secondVoice);
         }
         int last = phraseStart + PhraseSteps - StepsPerBeat;
         int closing = cadence ? centre : NearestChordTone(degree, song.Chords[last / StepsPerBar % song.Chords.Length]);
-        Place(song, notes, last, StepsPerBeat - 1, closing, 0.9f, stepSamples);
+        Place(song, notes, last, StepsPerBeat - 1, closing, 0.9f, stepSamples, secondVoice);
     }
 
-    private static void Place(Song song, List<NoteEvent> notes, int step, int held, int degree, float velocity, int stepSamples)
+    private static void Place(Song song, List<NoteEvent> notes, int step, int held, int degree, float velocity, int stepSamples, bool secondVoice)
     {
-        float hz = Scales.Hertz(Scales.Note(song.Root, song.Scale, degree));
+        float hz = Hz(song, degree);
         notes.Add(new NoteEvent(step * stepSamples, held * stepSamples, hz, velocity, song.Lead));
         notes.Add(new NoteEvent((step + EchoSteps) * stepSamples, held * stepSamples, hz, velocity * EchoLevel, song.Lead));
+        if (secondVoice)
+            notes.Add(new NoteEvent(step * stepSamples, held * stepSamples, Hz(song, degree - SecondVoiceBelow), velocity * SecondVoiceLevel, song.Lead));
     }
 
     private static int NearestChordTone(int degree, int chord)
