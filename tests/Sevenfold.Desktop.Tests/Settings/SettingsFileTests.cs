@@ -13,7 +13,7 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
 
     private SettingsFile File => new(Path.Combine(dir, "sevenfold", SettingsFile.FileName));
 
-    private static readonly DesktopSettings Changed = new() { MusicVolume = 0.25f, EffectsVolume = 0.75f, MusicOn = false, WindowWidth = 1600, WindowHeight = 900, Fullscreen = true };
+    private static readonly DesktopSettings Changed = new() { MusicVolume = 0.25f, EffectsVolume = 0.75f, WindowWidth = 1600, WindowHeight = 900, Fullscreen = true };
 
     [Fact]
     public void A_missing_file_gives_the_defaults_without_complaint()
@@ -33,6 +33,16 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
         Assert.Null(loaded.Problem);
         Assert.Equal(Changed, loaded.Settings);
         Assert.Equal([SettingsFile.FileName], Directory.GetFiles(Path.GetDirectoryName(file.Path)!).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void The_music_switched_off_reads_back_off()
+    {
+        var file = File;
+        file.Load();
+        Assert.True(file.Save(Changed with { MusicOn = false }));
+
+        Assert.False(File.Load().Settings.MusicOn);
     }
 
     [Fact]
