@@ -59,7 +59,7 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
 
         Assert.Equal(
             "# mine\n\nshow_fps=true\nmusic_volume=0.25\n; later\nwindow_width=1600\nlanguage=pt\n"
-            + "effects_volume=0.75\nwindow_height=900\nfullscreen=true\n",
+            + "effects_volume=0.75\nmusic_on=true\nwindow_height=900\nfullscreen=true\n",
             System.IO.File.ReadAllText(file.Path));
     }
 
