@@ -25,6 +25,10 @@ public static class ThingKinds
         new("subBoss", ArenaThings.SubBoss, "camera:>arenaCamera"),
         new("arenaGate", ArenaThings.Gate, "width:number", "slot:text", "barrier:>barrier", "subBoss:>subBoss", "camera:>arenaCamera"),
         new("arenaExit", ArenaThings.Exit, "width:number", "camera:>arenaCamera"),
+        new("passage", AudioThings.Passage, "width:number", "height:number"),
+        new("waterfall", AudioThings.Waterfall, "width:number", "height:number"),
+        new("villageCue", AudioThings.VillageCue, "village:text"),
+        new("gate", AudioThings.Gate, "width:number", "height:number"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)

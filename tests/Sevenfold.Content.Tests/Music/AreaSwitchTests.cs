@@ -29,8 +29,8 @@ public class AreaSwitchTests
             player.Add(new BoxCollider { Size = Vector2.One });
 
             var folder = scene.CreateObject("Soundtrack");
-            west = Track(scene, folder, "West Music", "MusicVillage");
-            east = Track(scene, folder, "East Music", "MusicCaves");
+            west = Track(scene, folder, "West Music", "MusicSomovorWest");
+            east = Track(scene, folder, "East Music", "MusicVolpumor");
             Area(scene, "West Area", InWest, west, east);
             Area(scene, "East Area", InEast, east, west);
 
@@ -71,19 +71,19 @@ public class AreaSwitchTests
 
         world.Player.Position = InWest;
         world.Runner.Run(3f);
-        (float West, float East) afterEntering = (audio.LoopVolume("MusicVillage"), audio.LoopVolume("MusicCaves"));
+        (float West, float East) afterEntering = (audio.LoopVolume("MusicSomovorWest"), audio.LoopVolume("MusicVolpumor"));
         world.Player.Position = InEast;
         world.Runner.Run(0.9f);
-        (float West, float East) halfway = (audio.LoopVolume("MusicVillage"), audio.LoopVolume("MusicCaves"));
+        (float West, float East) halfway = (audio.LoopVolume("MusicSomovorWest"), audio.LoopVolume("MusicVolpumor"));
         world.Runner.Run(2.1f);
 
         Assert.Equal((1f, 0f), afterEntering);
         // The west track falls twice as fast: its own fade-out and the east's fade of the other areas both step it.
         Assert.Equal((0f, 0.5f), halfway);
-        Assert.Equal(0f, audio.LoopVolume("MusicVillage"));
-        Assert.Equal(1f, audio.LoopVolume("MusicCaves"));
+        Assert.Equal(0f, audio.LoopVolume("MusicSomovorWest"));
+        Assert.Equal(1f, audio.LoopVolume("MusicVolpumor"));
         Assert.False(world.West.Object.ShownSelf);
-        Assert.Equal(["MusicVillage", "MusicCaves"], world.Runner.Sounds.ToArray());
+        Assert.Equal(["MusicSomovorWest", "MusicVolpumor"], world.Runner.Sounds.ToArray());
         Assert.All(world.Runner.Runtime.Audio.Log, p => Assert.Equal(AudioCategory.Music, p.Category));
     }
 

@@ -90,7 +90,7 @@ public class MusicLoopTests
     [Fact]
     public void A_clip_made_on_first_use_holds_what_the_sequencer_renders()
     {
-        var song = AreaTracks.All.Single(s => s.Name == "MusicCaves");
+        var song = AreaTracks.All.Single(s => s.Name == "MusicVolpumor");
         var clip = ContentGame.Installed().Runtime.Audio.LoadClip(song.Name)!;
 
         Assert.Equal(Sequencer.Render(song), clip.Pcm16);

@@ -50,7 +50,8 @@ public class SoundControlsTests
     public void The_death_silences_the_soundtrack_until_the_game_over_panels_music_button_brings_it_back()
     {
         var runner = ContentGame.OpenedOn(GameContent.Game1Index);
-        Assert.True(runner.Find("Proving Ground Music").Require<AudioSource>().IsPlaying);
+        runner.Run(0.5f);
+        Assert.True(runner.Find("MusicSomovorWest").Require<AudioSource>().IsPlaying);
 
         runner.Scene.FindBehaviour<Sevenfold.Game.Player.PlayerStats>()!.playerHealth = 0;
         runner.Run(3f);
@@ -59,7 +60,7 @@ public class SoundControlsTests
 
         Assert.True(silentAfterDeath);
         Assert.True(runner.Find("Soundtrack").ShownSelf);
-        Assert.True(runner.Find("Proving Ground Music").Require<AudioSource>().IsPlaying);
+        Assert.True(runner.Find("MusicSomovorWest").Require<AudioSource>().IsPlaying);
         Assert.True(runner.Runtime.Audio.MusicOn);
     }
 }
