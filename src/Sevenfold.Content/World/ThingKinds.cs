@@ -29,6 +29,10 @@ public static class ThingKinds
         new("talkButton", DialogueThings.TalkButton, "player:>player"),
         new("coinMessage", DialogueThings.CoinMessage, "player:>player"),
         new("vanishingLady", DialogueThings.VanishingLady),
+        new("passage", AudioThings.Passage, "width:number", "height:number"),
+        new("waterfall", AudioThings.Waterfall, "width:number", "height:number"),
+        new("villageCue", AudioThings.VillageCue, "village:text"),
+        new("gate", AudioThings.Gate, "width:number", "height:number"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)

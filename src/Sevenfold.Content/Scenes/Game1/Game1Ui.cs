@@ -30,6 +30,8 @@ public static class Game1Ui
     private static readonly Vector2 MenuButtonAt = new(960, 960);
     private static readonly Vector2 LineSize = new(900, 100);
     private static readonly Vector2 HelpAt = new(390, -215), HelpSize = new(UiArt.IconSize * 10);
+    /// <summary>The sound settings sit under the pause frame, inside the veil.</summary>
+    private static readonly Vector2 SoundAt = new(0, 420);
 
     public static Game1Hud Build(Scene scene, GameManager manager)
     {
@@ -59,6 +61,7 @@ public static class Game1Ui
             Close();
             film.Play();
         });
+        SoundControls.Build(panel, SoundAt, manager.MenuButtons);
         panel.SetShown(false);
 
         pause = UiKit.Button(canvas, "Pause Button", "", PauseButtonAt, PauseButtonSize, UiArt.PauseButton, manager.MenuButtons, Open);

@@ -30,7 +30,7 @@ public static class PlayerThing
         parts.Stats.spiritualBarrer = c.Link("barrier");
         CoinValues(scene, parts.Wallet);
 
-        var soundtrack = scene.CreateObject("Soundtrack");
+        var soundtrack = Soundtrack.Build(scene);
         var controller = parts.Controller;
         controller.audioSetup = soundtrack;
         controller.gameEnd = GameOverPanel.Build(scene, scene.FindBehaviour<GameManager>()!, soundtrack);
