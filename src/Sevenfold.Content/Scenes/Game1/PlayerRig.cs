@@ -5,6 +5,7 @@ using Sevenfold.Engine;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World;
 using Sevenfold.Game.World.Items;
+using Sevenfold.Game.World.Shop;
 
 namespace Sevenfold.Content.Scenes.Game1;
 
