@@ -30,17 +30,17 @@ public static class ShopScreen
     private static readonly Vector2 SmallButtonSize = new(UiArt.ButtonWidth * 6, UiArt.ButtonHeight * 6);
 
     /// <summary>Column 0's centre, the step between columns, and the extra shift of the two lines past the fork.</summary>
-    private const float FirstColumnX = 360f, ColumnStep = 104f, LineShift = 56f;
+    private const float FirstColumnX = 340f, ColumnStep = 102f, LineShift = 56f;
 
     /// <summary>Row centres: delay, shadow line, damage, light line, health, potion, mana.</summary>
-    private static readonly float[] RowY = [190f, 300f, 355f, 410f, 520f, 630f, 740f];
+    private static readonly float[] RowY = [235f, 345f, 400f, 455f, 565f, 675f, 785f];
     private static readonly int[] RowOfChain = [0, 2, 1, 3, 4, 5, 6];
 
-    private static readonly Vector2 TitleAt = new(960, 85), PurseIconAt = new(1560, 85), PurseAt = new(1700, 85);
-    private static readonly Vector2 DetailsAt = new(960, 850), HintAt = new(760, 965), CloseAt = new(1660, 965);
-    private static readonly Vector2 ForkAt = new(856, 355), ForkSize = new(ShopArt.ForkWidth * 8, ShopArt.ForkHeight * 8);
+    private static readonly Vector2 TitleAt = new(960, 140), PurseIconAt = new(1560, 140), PurseAt = new(1700, 140);
+    private static readonly Vector2 DetailsAt = new(960, 865), HintAt = new(760, 918), CloseAt = new(1660, 918);
+    private static readonly Vector2 ForkAt = new(827, 400), ForkSize = new(ShopArt.ForkWidth * 8, ShopArt.ForkHeight * 8);
     private static readonly Vector2 PromptAt = new(960, 600);
-    private const float IconX = 95f, NameX = 215f, LineIconX = 1460f, LineNameX = 1580f;
+    private const float IconX = 125f, NameX = 245f, LineIconX = 1420f, LineNameX = 1540f;
 
     /// <summary>The statistics' entry field of each chain, followed by the level.</summary>
     private static readonly string[] EntryFields =
@@ -61,7 +61,7 @@ public static class ShopScreen
         var panel = UiKit.Veil(canvas, "Shop Panel", VeilAlpha).Object;
         var navigator = panel.Add(new ShopNavigator { shop = shop, player = player });
         UiKit.Panel(panel, "Shop Frame", Vector2.Zero, FrameSize);
-        UiKit.Label(panel, "Shop Title", "THE SHOP", At(TitleAt), new Vector2(600, 90), UiKit.HeadingSize, UiKit.HeadingColour);
+        UiKit.Label(panel, "Shop Title", "THE SHOP", At(TitleAt), new Vector2(600, 80), UiKit.HeadingSize * 0.8f, UiKit.HeadingColour);
         UiKit.Image(panel, "Shop Purse Icon", At(PurseIconAt), new Vector2(64), CoinArt.Coin, Palette.ToRgba(Palette.Gold));
         var purse = UiKit.Label(panel, "Shop Purse", "0", At(PurseAt), new Vector2(220, 70), UiKit.TextSize * 1.4f, UiKit.HeadingColour);
         panel.Add(new ShopPurse { wallet = wallet, label = purse });
@@ -132,7 +132,7 @@ public static class ShopScreen
             Entry(level).SetValue(stats, buttonObject);
 
             UiKit.Label(slot.Object, "Shop Effect " + level.Item, ShopTexts.ShortEffect(item), new Vector2(0, -18), new Vector2(96, 40),
-                UiKit.SmallTextSize * 0.9f, UiKit.CaptionColour);
+                UiKit.SmallTextSize * 0.8f, UiKit.CaptionColour);
             var price = UiKit.Label(slot.Object, "Shop Price " + level.Item, "", new Vector2(0, 24), new Vector2(96, 34),
                 UiKit.SmallTextSize * 0.75f, UiKit.TextColour);
 

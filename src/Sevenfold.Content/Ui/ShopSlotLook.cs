@@ -51,8 +51,8 @@ public sealed class ShopSlotLook : Behaviour
         }
         priceLabel.Text = State switch
         {
-            ShopSlotState.Bought => "OWNED",
-            ShopSlotState.Closed => "CLOSED",
+            ShopSlotState.Bought => "SOLD",
+            ShopSlotState.Closed => "SHUT",
             _ => priceText!,
         };
     }
