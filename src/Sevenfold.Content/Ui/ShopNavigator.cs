@@ -38,6 +38,12 @@ public sealed class ShopNavigator : Behaviour
     public ShopItem? Asking { get; private set; }
 
     private float lastHorizontal, lastVertical;
+    private int lastRow;
+
+    protected override void Awake()
+    {
+        foreach (int row in slotRows) lastRow = Math.Max(lastRow, row);
+    }
 
     public void Open()
     {
@@ -129,27 +135,22 @@ public sealed class ShopNavigator : Behaviour
     /// <summary>To the nearest row in that direction with a slot close to this column, else the next row's nearest slot.</summary>
     private void MoveDown(int step)
     {
-        int row = slotRows[Focused], column = slotColumns[Focused];
-        int nextRow = int.MaxValue, best = -1, bestDistance = int.MaxValue;
-        for (int target = row + step; target >= 0 && target <= MaxRow(); target += step)
+        int column = slotColumns[Focused], fallback = -1;
+        for (int row = slotRows[Focused] + step; row >= 0 && row <= lastRow; row += step)
         {
-            for (int i = 0; i < slots.Length; i++)
+            var (closest, distance) = ClosestIn(row, column);
+            if (closest < 0) continue;
+            if (distance <= VerticalReach)
             {
-                if (slotRows[i] != target) continue;
-                int distance = Math.Abs(slotColumns[i] - column);
-                if (nextRow == int.MaxValue) nextRow = target;
-                if (target == nextRow && (best < 0 || distance < bestDistance)) (best, bestDistance) = (i, distance);
-                if (distance <= VerticalReach)
-                {
-                    Focused = ClosestIn(target, column);
-                    return;
-                }
+                Focused = closest;
+                return;
             }
+            if (fallback < 0) fallback = closest;
         }
-        if (best >= 0) Focused = best;
+        if (fallback >= 0) Focused = fallback;
     }
 
-    private int ClosestIn(int row, int column)
+    private (int Index, int Distance) ClosestIn(int row, int column)
     {
         int best = -1, bestDistance = int.MaxValue;
         for (int i = 0; i < slots.Length; i++)
@@ -158,13 +159,6 @@ public sealed class ShopNavigator : Behaviour
             int distance = Math.Abs(slotColumns[i] - column);
             if (distance < bestDistance) (best, bestDistance) = (i, distance);
         }
-        return best;
-    }
-
-    private int MaxRow()
-    {
-        int max = 0;
-        foreach (int row in slotRows) max = Math.Max(max, row);
-        return max;
+        return (best, bestDistance);
     }
 }

@@ -52,8 +52,6 @@ public sealed class ShopWorld
     public void Set(string field, bool value = true) =>
         (typeof(StatsModifier).GetField(field) ?? throw new ArgumentException(field)).SetValue(Shop, value);
 
-    public bool Flag(string field) => (bool)(typeof(StatsModifier).GetField(field) ?? throw new ArgumentException(field)).GetValue(Shop)!;
-
     /// <summary>The look flags of the controller that are set, by name.</summary>
     public string[] Looks() =>
         [.. Enum.GetNames<PlayerLook>().Where(n => (bool)typeof(PlayerController).GetField(n)!.GetValue(Controller)!)];
