@@ -46,6 +46,12 @@ public static class ShopScreen
     private static readonly string[] EntryFields =
         ["buttonDelay", "buttonPower", "buttonShadowPower", "buttonLitPower", "buttonVida", "buttonRegeneration", "buttonMana"];
 
+    /// <summary>The stone lit by the last line step and the title it gives the player, left of the shop's name.</summary>
+    private static readonly Vector2 StonesFrom = new(150, 140), TitleOfPlayerAt = new(470, 140);
+    private const float StoneStep = 60f;
+    private static readonly uint[] StoneColours = [Palette.Steel, Palette.GoldLight, Palette.Lilac, Palette.Gold];
+    private static readonly string[] PlayerTitles = ["APPRENTICE", "PALADIN", "SHADOW KNIGHT", "HIGH PALADIN", "SHADOW LORD"];
+
     private const string Hint = "ARROWS: CHOOSE   ENTER: BUY   BACKSPACE: CLOSE";
 
     /// <summary>Builds the screen, hidden, and returns its navigator (on the panel), which opens and closes it.</summary>
@@ -67,6 +73,7 @@ public static class ShopScreen
         panel.Add(new ShopPurse { wallet = wallet, label = purse });
 
         Headers(panel);
+        Standing(panel, stats);
         UiKit.Image(panel, "Shop Fork", At(ForkAt), ForkSize, ShopArt.Fork);
         navigator.focusFrame = UiKit.Image(panel, "Shop Focus", Vector2.Zero, FocusSize, ShopArt.Focus).Object.Require<UiRect>();
         Slots(panel, navigator, prices, shop, stats, wallet);
@@ -106,6 +113,29 @@ public static class ShopScreen
                 new Vector2(170, 50), UiKit.SmallTextSize, UiKit.TextColour);
             name.Alignment = TextAlignment.Left;
         }
+    }
+
+    private static void Standing(SceneObject panel, PlayerStats stats)
+    {
+        var stones = new SceneObject[StoneColours.Length];
+        for (int i = 0; i < stones.Length; i++)
+        {
+            var at = At(StonesFrom + new Vector2(i * StoneStep, 0f));
+            UiKit.Image(panel, "Shop Stone Socket " + (i + 1), at, new Vector2(48), CoinArt.Gem, Palette.ToRgba(Palette.Night));
+            stones[i] = UiKit.Image(panel, "Shop Stone " + (i + 1), at, new Vector2(48), CoinArt.Gem, Palette.ToRgba(StoneColours[i])).Object;
+            stones[i].SetShown(false);
+        }
+        (stats.StoneOn1, stats.StoneOn2, stats.StoneOn3, stats.StoneOn4) = (stones[0], stones[1], stones[2], stones[3]);
+
+        var titles = new SceneObject[PlayerTitles.Length];
+        for (int i = 0; i < titles.Length; i++)
+        {
+            titles[i] = UiKit.Label(panel, "Shop Player Title " + (i + 1), PlayerTitles[i], At(TitleOfPlayerAt), new Vector2(300, 50),
+                UiKit.SmallTextSize, UiKit.CaptionColour).Object;
+            titles[i].SetShown(false);
+        }
+        (stats.InfoPlayer1, stats.InfoPlayer2, stats.InfoPlayer3, stats.InfoPlayer4, stats.InfoPlayer5) =
+            (titles[0], titles[1], titles[2], titles[3], titles[4]);
     }
 
     private static void Slots(SceneObject panel, ShopNavigator navigator, ButtonShop_Setup prices, StatsModifier shop, PlayerStats stats,
