@@ -20,9 +20,3 @@ public sealed record ShopLevel(
     ShopFollowUp After,
     LineChange? Line = null,
     RivalSix? Rival = null);
-
-/// <summary>The other line's level 6: its bought flag, and its shop entry and marker on the statistics.</summary>
-public sealed record RivalSix(
-    FieldRef<StatsModifier, bool> Bought,
-    FieldRef<PlayerStats, SceneObject> Entry,
-    FieldRef<PlayerStats, SceneObject> Marker);
