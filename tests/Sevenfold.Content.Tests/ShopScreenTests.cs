@@ -23,10 +23,10 @@ public class ShopScreenTests
                 foreach (var (_, resource) in AudioManager.Table) scene.Runtime.Audio.AddClip(new SoundClip(resource, new float[10], 1000));
                 scene.CreateObject("Audio Manager").Add<AudioSource>().Object.Add<AudioManager>();
                 var floor = scene.CreateObject("Floor");
-                floor.Layer = ProvingGround.GroundLayer;
+                floor.Layer = Sevenfold.Content.World.TileLegend.GroundLayer;
                 floor.Position = new Vector3(0f, -0.5f, 0f);
                 floor.Add(new BoxCollider { Size = new Vector2(40f, 1f) });
-                Parts = PlayerRig.Build(scene, ProvingGround.Player, Start);
+                Parts = PlayerRig.Build(scene, PlayerTuning.Default, Start);
                 PlayerHud.Build(scene, Parts);
                 Screen = Parts.ShopPanel.Require<ShopNavigator>();
                 Area = ShopKeeper.Build(scene, new Vector2(AtKeeper.X, 0f), Screen, Parts.Stats);
@@ -157,5 +157,49 @@ public class ShopScreenTests
         }
 
         Assert.Equal(focused, (ShopItem)shop.Screen.Focused);
+    }
+}
+
+public class ProvingGroundShopTests
+{
+    [Fact]
+    public void In_the_proving_ground_the_player_picks_up_the_coins_by_the_shopkeeper_and_buys_a_level_of_every_chain_the_purse_reaches()
+    {
+        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
+                var stats = runner.Get<Sevenfold.Game.Player.PlayerStats>();
+        var wallet = runner.Get<Sevenfold.Game.Player.CashWallet>();
+        var screen = runner.Get<ShopNavigator>();
+
+        runner.Hold(InputState.Horizontal, -1f);
+        runner.RunUntil(() => wallet.cash >= 1100 && screen.openPrompt.ShownInScene, maxSeconds: 3f);
+        runner.Hold(InputState.Horizontal, 0f).Run(0.5f);
+        runner.Press(ShopScreen.ShopAction).Step();
+        Assert.True(screen.Object.ShownInScene);
+        int cash = wallet.cash;
+
+        // Delay 1, damage 1, health 3 (the starter kit holds 1 and 2), then mana 1; potion 2 is beyond the purse.
+        runner.Press("Submit");
+        foreach (string move in new[] { "Down", "Submit", "Down", "Right", "Right", "Submit", "Left", "Left", "Down", "Down", "Submit" })
+        {
+            if (move == "Submit")
+            {
+                runner.Press("Submit");
+                continue;
+            }
+            var (axis, value) = move switch
+            {
+                "Down" => (InputState.Vertical, -1f),
+                "Right" => (InputState.Horizontal, 1f),
+                _ => (InputState.Horizontal, -1f),
+            };
+            runner.Hold(axis, value).Step();
+            runner.Hold(axis, 0f).Step();
+        }
+        runner.Step();
+
+        Assert.Equal(cash - 750, wallet.cash);
+        Assert.Equal(("0.7 s", "10", "150"), (stats.textDelay.Text, stats.textDamage.Text, stats.textHealth.Text));
+        Assert.True(stats.joyShootFire.ShownSelf);
+        Assert.True(stats.joyPotionMana.ShownSelf);
     }
 }

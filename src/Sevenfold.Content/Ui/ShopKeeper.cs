@@ -10,19 +10,20 @@ namespace Sevenfold.Content.Ui;
 /// <summary>
 /// Places a shopkeeper in the world: the figure, the rooms behind the counter (one shown at random while the
 /// player is near) and the area that runs the upgrade pass and shows the shop's prompt while the player stands in it.
+/// The area is shown only once the scene has started (see <see cref="ShownAfterStart"/>).
 /// </summary>
 public static class ShopKeeper
 {
     private static readonly Vector2 KeeperSize = new(1f, 1.5f), RoomSize = new(ShopArt.RoomWidth / 16f, ShopArt.RoomHeight / 16f);
-    private static readonly Vector2 AreaSize = new(4f, 3f);
+    private static readonly Vector2 AreaSize = new(3f, 3f);
     private const int RoomOrder = -5, KeeperOrder = 5;
 
     private static readonly string[] Rooms = [ShopArt.RoomShelves, ShopArt.RoomLanterns, ShopArt.RoomHearth];
 
     /// <summary>A shopkeeper standing with its feet at <paramref name="feet"/>.</summary>
-    public static AreaShopMaster Build(Scene scene, Vector2 feet, ShopNavigator screen, PlayerStats stats)
+    public static AreaShopMaster Build(Scene scene, Vector2 feet, ShopNavigator screen, PlayerStats stats, string name = "Shopkeeper")
     {
-        var keeper = scene.CreateObject("Shopkeeper");
+        var keeper = scene.CreateObject(name);
         keeper.Position = new Vector3(feet, 0f);
         keeper.Add(new SpriteRenderer { Sprite = ShopArt.Keeper, Size = KeeperSize, Pivot = new Vector2(0.5f, 0f), Order = KeeperOrder });
 
@@ -40,6 +41,8 @@ public static class ShopKeeper
             room.SetShown(false);
             master.area.Add(room);
         }
+        area.SetShown(false);
+        keeper.Add(new ShownAfterStart { target = area });
         return master;
     }
 }

@@ -89,7 +89,8 @@ public static class ShopScreen
         prompt.Object.Require<UiLabel>().FontSize = UiKit.TextSize;
         prompt.Object.SetShown(false);
         navigator.openPrompt = prompt.Object;
-        scene.CreateObject("Shop Key").Add(new ShortcutToggle { open = prompt, close = close, action = ShopAction });
+        // The shop key rests while the pause panel is up.
+        scene.CreateObject("Shop Key").Add(new ShortcutToggle { open = prompt, close = close, action = ShopAction, blockedBy = scene.Find("Pause Panel") });
 
         panel.SetShown(false);
         return navigator;

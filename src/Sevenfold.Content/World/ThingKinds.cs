@@ -25,6 +25,7 @@ public static class ThingKinds
         new("subBoss", ArenaThings.SubBoss, "camera:>arenaCamera"),
         new("arenaGate", ArenaThings.Gate, "width:number", "slot:text", "barrier:>barrier", "subBoss:>subBoss", "camera:>arenaCamera"),
         new("arenaExit", ArenaThings.Exit, "width:number", "camera:>arenaCamera"),
+        new("shopkeeper", ShopThings.Shopkeeper, "player:>player"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)
