@@ -33,6 +33,7 @@ public static class ThingKinds
         new("waterfall", AudioThings.Waterfall, "width:number", "height:number"),
         new("villageCue", AudioThings.VillageCue, "village:text"),
         new("gate", AudioThings.Gate, "width:number", "height:number"),
+        new("shopkeeper", ShopThings.Shopkeeper, "player:>player"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Reflection;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World;
@@ -20,8 +21,8 @@ public sealed record PlayerParts(
 
 /// <summary>
 /// The player: body, collider, look and animator, the movement, statistics, hurt trigger and purse, the
-/// weapon slot, the effects around the player, the story items, and the shop state with stand-ins for the shop's objects
-/// until the shop itself is built.
+/// weapon slot, the effects around the player, the story items, and the shop state with its screen; the shop's
+/// objects the screen does not draw get stand-ins.
 /// </summary>
 public static class PlayerRig
 {
@@ -82,11 +83,9 @@ public static class PlayerRig
         stats.healEffect = Effect(scene, player, "Heal Effect", HazardArt.Glow, new Vector2(1.5f), Vector3.Zero, Palette.ToRgba(Palette.Grass));
         stats.manaEffect = Effect(scene, player, "Mana Effect", HazardArt.Glow, new Vector2(1.5f), Vector3.Zero, Palette.ToRgba(Palette.Blue));
 
-        var shop = scene.CreateObject("Shop State").Add(new StatsModifier { cashMoney = wallet, playerSprite = controller, playerSts = stats });
-        shop.pressedButton = scene.CreateObject("Shop Prices").Add<ButtonShop_Setup>();
+        var shop = scene.CreateObject("Shop State").Add(new StatsModifier());
         stats.statsModifier = shop;
-        var shopPanel = scene.CreateObject("Shop Panel");
-        shopPanel.SetShown(false);
+        var shopPanel = ShopScreen.Build(scene, wallet, shop, stats, controller).Object;
 
         return new PlayerParts(player, controller, stats, wallet, shop, shopPanel, items);
     }
