@@ -34,6 +34,17 @@ public static class ThingKinds
         new("villageCue", AudioThings.VillageCue, "village:text"),
         new("gate", AudioThings.Gate, "width:number", "height:number"),
         new("shopkeeper", ShopThings.Shopkeeper, "player:>player"),
+        new("pickup", StoryThings.Pickup, "item:text", "player:>player"),
+        new("chest", StoryThings.Chest, "village:int", "player:>player"),
+        new("chord", StoryThings.Chord, "village:int", "player:>player"),
+        new("singer", StoryThings.Singer, "village:int", "player:>player"),
+        new("guard", StoryThings.Guard, "village:int", "player:>player"),
+        new("door", StoryThings.Door, "door:text", "player:>player"),
+        new("group", StoryThings.Group, "count:int", "limit:int"),
+        new("travel", TravelThings.Village, "village:text", "width:number"),
+        new("boat", BoatThings.Boat, "stop:>point", "player:>player"),
+        new("prop", SceneryThings.Prop, "prop:text", "flip?:flag"),
+        new("backdrop", SceneryThings.Backdrop, "kind:text", "near:number"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)

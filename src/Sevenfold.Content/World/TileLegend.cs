@@ -26,5 +26,34 @@ public static class TileLegend
         ['^'] = new(HazardArt.Spikes, Tag: "LVL1") { Height = 0.5f },
     };
 
+    /// <summary>
+    /// Ground drawn from a tile set: the cell's picture follows which of its four sides lie open (no cell of the
+    /// same set beside it, inside the room), so edges and corners need no characters of their own.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<char, TileSet> Sets = new Dictionary<char, TileSet>
+    {
+        ['v'] = new(TileSetArt.Village, Solid: true),
+        ['f'] = new(TileSetArt.Forest, Solid: true),
+        ['c'] = new(TileSetArt.Cave, Solid: true),
+        ['s'] = new(TileSetArt.Shore, Solid: true),
+        // Deep water: nobody swims in it, the boatman carries the player across.
+        ['w'] = new(TileSetArt.Water, Tag: "Deadly"),
+    };
+
+    public static bool IsTile(char c) => Tiles.ContainsKey(c) || Sets.ContainsKey(c);
+
     public static bool IsMarker(char c) => c is >= '0' and <= '9';
+}
+
+/// <summary>One kind of ground in its sixteen pictures, one for each way its sides may lie open.</summary>
+public sealed class TileSet
+{
+    private readonly TileKind[] variants = new TileKind[TileSetArt.Variants];
+
+    public TileSet(Func<TileSetArt.Open, string> sprite, bool Solid = false, string? Tag = null)
+    {
+        for (int v = 0; v < variants.Length; v++) variants[v] = new TileKind(sprite((TileSetArt.Open)v), Solid, Tag);
+    }
+
+    public TileKind this[TileSetArt.Open open] => variants[(int)open];
 }
