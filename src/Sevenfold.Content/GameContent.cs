@@ -10,17 +10,19 @@ namespace Sevenfold.Content;
 /// <summary>Puts the game into a runtime: its sounds, its pictures and its scenes in build order.</summary>
 public static class GameContent
 {
-    /// <summary>Build indices: the start scene, "Menu", "Game 1".</summary>
-    public const int StartIndex = 0, MenuIndex = 1, Game1Index = 2;
+    /// <summary>Build indices: the start scene, "Menu", "Game 1", the proving ground.</summary>
+    public const int StartIndex = 0, MenuIndex = 1, Game1Index = 2, TrainingIndex = 3;
 
-    public static void Install(GameRuntime runtime)
+    /// <summary>Installs the game; <paramref name="game1Rooms"/> builds "Game 1" over other room files than the world's.</summary>
+    public static void Install(GameRuntime runtime, IReadOnlyList<(string File, string Text)>? game1Rooms = null)
     {
         GameSounds.Register(runtime.Audio);
         MusicLibrary.Register(runtime.Audio);
         GameArt.Register(runtime.Sprites);
         runtime.AddScene(StartScene.Definition);
         runtime.AddScene(MenuScene.Definition);
-        runtime.AddScene(Game1Scene.Definition);
+        runtime.AddScene(game1Rooms == null ? Game1Scene.Definition : Game1Scene.With(game1Rooms));
+        runtime.AddScene(Game1Scene.Training);
     }
 
     /// <summary>Adds the world's pictures and clips, which "Game 1" otherwise adds when it first builds.</summary>

@@ -22,7 +22,12 @@ public static class Game1Scene
     private static readonly Vector2 SkySize = new(24f, 13.5f);
     private const int SkyOrder = -100;
 
+    /// <summary>The training world's scene: the proving ground and its annex, out of the way of a new game.</summary>
+    public const string TrainingName = "Proving Ground";
+
     public static SceneDefinition Definition { get; } = new(SceneNames.Game1, scene => Build(scene, WorldFiles.All()));
+
+    public static SceneDefinition Training { get; } = new(TrainingName, scene => Build(scene, WorldFiles.Training()));
 
     /// <summary>The scene over the given room files instead of the built-in world.</summary>
     public static SceneDefinition With(IReadOnlyList<(string File, string Text)> rooms) => new(SceneNames.Game1, scene => Build(scene, rooms));
