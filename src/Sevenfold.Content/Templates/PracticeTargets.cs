@@ -24,7 +24,7 @@ public static class PracticeTargets
     public static readonly int[] RewardKinds = [1, 1, 3, 1, 3];
 
     private static readonly Vector2 Size = new(1.2f, 1.6f);
-    private static readonly Vector2 AwakeZone = new(12f, 6f);
+    private static readonly Vector2 AwakeZone = new(6f, 3f);
 
     /// <summary>The coins appear a little above the foot and fall to the ground.</summary>
     private static readonly Vector3 DropAt = new(0f, 0.3f, 0f);
