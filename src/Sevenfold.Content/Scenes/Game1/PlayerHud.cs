@@ -73,8 +73,9 @@ public static class PlayerHud
         Button(controls, "Jump Button", "JUMP", JumpAt, JumpAction).AddClick(parts.Controller.ButtonJump);
 
         // A press shoots, then starts the cool-down, which the shade shows; the button shows once damage level 1 is applied.
+        // The cool-down runs on the weapon, so hiding the controls (game over) cannot cut it short and leave the button locked.
         var fire = Button(controls, "Fire Button", "FIRE", FireAt, FireAction);
-        var fireDelay = fire.Object.Add(new Bullet_Delay { fireButton = fire, armaPrefab = stats.boolShot, playerStats = stats });
+        var fireDelay = stats.boolShot.Object.Add(new Bullet_Delay { fireButton = fire, armaPrefab = stats.boolShot, playerStats = stats });
         fire.AddClick(stats.boolShot.ButtonShoot);
         fire.AddClick(fireDelay.UpdateShotB);
         var shade = UiKit.Image(fire.Object, "Fire Cooldown", Vector2.Zero, ActionButtonSize, null, Palette.ToRgba(Palette.Night).WithAlpha(CooldownAlpha));
