@@ -19,6 +19,10 @@ namespace Sevenfold.Game.Enemies.Health;
 /// An enemy that is already on its way out (destroyed at the end of this frame) is not removed a second time,
 /// so a crawler caught by a zone in two steps of one frame, or killed in the zone, counts once.
 /// </para>
+/// <para>
+/// A controller with stay contacts of its own overrides <c>OnTriggerStay</c> and calls the base first. The
+/// kamikaze crawler counts by adding 1 to its <c>countDie.countDestroy</c> in <see cref="CountRemoval"/>.
+/// </para>
 /// </summary>
 public abstract class EnemyController<TAwake> : Behaviour, IEnemyController where TAwake : ActivationZone
 {

@@ -1,6 +1,7 @@
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Health;
+using Sevenfold.Game.World.Items;
 using Xunit;
 
 namespace Sevenfold.Game.Tests.Enemies.Health;
@@ -109,18 +110,25 @@ public class EnemyDeathTests
     [InlineData(true, true)]
     public void A_crawler_counts_once_into_its_group_whether_shot_or_cleared(bool inZone, bool shot)
     {
-        SceneObject zone = null!;
-        var range = new EnemyRange(c => new EnemyStats_noBug { controllerEnemy = c }, DeathRows.NoBug, 10, 10,
-            (scene, r) => zone = Zone(scene));
-        range.Controller.countsInGroup = true;
+        SceneObject zone = null!, folder = null!;
+        MultipleObjectDestroy counter = null!;
+        var range = new EnemyRange(c => new EnemyStats_noBug { controllerEnemy = c }, DeathRows.NoBug, 10, 10, (scene, r) =>
+        {
+            zone = Zone(scene);
+            folder = scene.CreateObject("Crawler Group");
+            counter = scene.CreateObject("Counter").Add(new MultipleObjectDestroy { limiteNumber = 1f, objectFolder = folder });
+        });
+        range.Controller.countDie = counter;
 
         if (inZone) zone.Position = range.Enemy.Position;
         if (shot) range.Hit();
         // Two fixed steps in one frame: the zone sees the crawler twice before it is gone.
         range.Runner.Step(0.045f);
+        range.Step();
 
         Assert.False(range.Enemy.Exists);
-        Assert.Equal(1f, range.Controller.countDestroy);
+        Assert.Equal(1f, counter.countDestroy);
+        Assert.False(folder.Exists);
     }
 
     private static SceneObject Zone(Scene scene)

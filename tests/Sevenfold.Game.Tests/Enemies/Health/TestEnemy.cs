@@ -1,12 +1,13 @@
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Health;
+using Sevenfold.Game.World.Items;
 
 namespace Sevenfold.Game.Tests.Enemies.Health;
 
 /// <summary>
-/// The smallest controller a health component drives: it dies by whatever row it is given, counts into a
-/// group counter when told to, and runs a routine that ticks every frame until its death stops it.
+/// The smallest controller a health component drives: it dies by whatever row it is given, counts into its
+/// group counter <see cref="countDie"/> as the kamikaze crawler does when it has one, and runs a routine that ticks every frame until its death stops it.
 /// </summary>
 public sealed class TestEnemy : EnemyController<EnemyAwake_Mages>, IBerserkerPhases, ISinPhases
 {
@@ -14,9 +15,8 @@ public sealed class TestEnemy : EnemyController<EnemyAwake_Mages>, IBerserkerPha
     public SceneObject? dropPoint;
     public Template? deathEffect;
     public SceneObject? subBossFile;
-    public bool countsInGroup;
+    public MultipleObjectDestroy? countDie;
 
-    public float countDestroy;
     public float lastCount;
     public float countModeAtt1;
     public int Ticks;
@@ -39,7 +39,7 @@ public sealed class TestEnemy : EnemyController<EnemyAwake_Mages>, IBerserkerPha
 
     protected override void CountRemoval()
     {
-        if (countsInGroup) countDestroy += 1f;
+        if (countDie != null) countDie.countDestroy += 1f;
     }
 
     protected override void Start() => ticking = StartRoutine(Tick());
