@@ -38,11 +38,12 @@ public static class PracticeTargets
     });
 
     /// <summary>A target standing with its foot at its position, hit through <paramref name="stats"/>.</summary>
-    public static Template Create(PlayerStats stats) => new(Name, scene => Build(scene, stats));
+    public static Template Create(PlayerStats stats) => new(Name, scene => Build(scene, stats, Name));
 
-    private static SceneObject Build(Scene scene, PlayerStats stats)
+    /// <summary>Builds a target named <paramref name="name"/> in <paramref name="scene"/>, hit through <paramref name="stats"/>.</summary>
+    public static SceneObject Build(Scene scene, PlayerStats stats, string name)
     {
-        var target = scene.CreateObject(Name);
+        var target = scene.CreateObject(name);
         target.Tag = EnemyTag;
         target.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0f });
         target.Add(new BoxCollider { Size = Size, Offset = new Vector2(0f, Size.Y / 2f), IsTrigger = true });

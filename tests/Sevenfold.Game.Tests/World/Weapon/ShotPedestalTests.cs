@@ -10,13 +10,13 @@ public class ShotPedestalTests
 {
     private static readonly Vector3 PedestalAt = new(10f, 5f, 0f);
 
-    private static (PlayerWorld World, ShotPedestal Pedestal) Build(int shotType, int damageLevel)
+    private static (PlayerWorld World, ShotPedestal Pedestal) Build(int shotType, bool grantsDamage)
     {
         ShotPedestal pedestal = null!;
         var world = PlayerWorld.HeldStill((scene, w) =>
         {
             var zone = PlayerWorld.AddBox(scene, "Pedestal", PedestalAt, new Vector2(1f, 1f), trigger: true);
-            pedestal = zone.Add(new ShotPedestal { shopState = w.Shop, playerStats = w.Stats, shotType = shotType, damageLevel = damageLevel });
+            pedestal = zone.Add(new ShotPedestal { shopState = w.Shop, playerStats = w.Stats, shotType = shotType, grantsDamage = grantsDamage });
         });
         world.Object("joyShootFire").SetShown(false); // hidden until the first damage level, as the HUD builds it
         return (world, pedestal);
@@ -29,12 +29,12 @@ public class ShotPedestalTests
     }
 
     [Theory]
-    [InlineData(1, 1, 10)]
-    [InlineData(3, 1, 10)]
-    [InlineData(4, 0, 0)]
-    public void Stepping_on_a_pedestal_sets_its_shot_type_alone_and_grants_its_damage_level(int shotType, int damageLevel, int damage)
+    [InlineData(1, true, 10)]
+    [InlineData(3, true, 10)]
+    [InlineData(4, false, 0)]
+    public void Stepping_on_a_pedestal_sets_its_shot_type_alone_and_grants_the_first_damage_level(int shotType, bool grantsDamage, int damage)
     {
-        var (world, _) = Build(shotType, damageLevel);
+        var (world, _) = Build(shotType, grantsDamage);
 
         StepOn(world, PedestalAt);
 
@@ -46,15 +46,20 @@ public class ShotPedestalTests
     }
 
     [Fact]
-    public void A_pedestal_grants_its_damage_level_once()
+    public void A_pedestal_grants_once_and_the_next_one_grants_the_next_level()
     {
-        var (world, _) = Build(2, 1);
+        var (world, _) = Build(2, true);
+        var secondAt = PedestalAt + new Vector3(5f, 0f, 0f);
+        var zone = PlayerWorld.AddBox(world.Runner.Scene, "Second Pedestal", secondAt, new Vector2(1f, 1f), trigger: true);
+        zone.Add(new ShotPedestal { shopState = world.Shop, playerStats = world.Stats, shotType = 4 });
+        world.Runner.Scene.WakeTree(zone);
 
         StepOn(world, PedestalAt);
-        StepOn(world, PedestalAt + new Vector3(5f, 0f, 0f));
+        StepOn(world, secondAt);
         StepOn(world, PedestalAt);
 
-        Assert.Equal(10, world.Stats.playerDamage);
+        Assert.Equal(15, world.Stats.playerDamage);
         Assert.True(world.Shop.typeShot2);
+        Assert.False(world.Shop.typeShot4);
     }
 }
