@@ -46,6 +46,7 @@ public class CombatBenchmarks
 
     private bool Firing => Case == Scenario.FightWhileFiring;
 
+    private readonly List<EnemyHealth> fightTargets = new();
     private HeadlessRunner runner = null!;
     private ArmaPrefab weapon = null!;
     private int frame;
@@ -59,7 +60,7 @@ public class CombatBenchmarks
         runner.Step(); // the starter kit's upgrade pass has run, so the damage set below stays
         var stats = runner.Get<PlayerStats>();
         weapon = runner.Get<ArmaPrefab>();
-        if (Case != Scenario.Walking) BuildFight(runner.Scene, stats, Case != Scenario.FightWithoutTurns);
+        if (Case != Scenario.Walking) BuildFight(runner.Scene, stats, Case != Scenario.FightWithoutTurns, fightTargets);
         runner.Frames(300);
         if (Case != Scenario.Walking) CheckEveryTargetIsHit();
         if (Firing) AimAtTheRow();
@@ -68,7 +69,7 @@ public class CombatBenchmarks
     /// <summary>The fight measures what it says only if every target has been taking hits.</summary>
     private void CheckEveryTargetIsHit()
     {
-        foreach (var health in runner.Scene.FindBehaviours<EnemyStats_Medium>())
+        foreach (var health in fightTargets)
             if (health.EnemyMana == int.MaxValue) throw new InvalidOperationException("A target of the fight is never hit.");
     }
 
@@ -84,14 +85,16 @@ public class CombatBenchmarks
         }
     }
 
-    private static void BuildFight(Scene scene, PlayerStats stats, bool moving)
+    private static void BuildFight(Scene scene, PlayerStats stats, bool moving, List<EnemyHealth> targets)
     {
         stats.playerDamage = 1;
         var target = PracticeTargets.Create(stats);
         for (int i = 0; i < Targets; i++)
         {
             var copy = scene.Spawn(target, TargetAt(i), Vector3.Zero);
-            copy.Require<EnemyStats_Medium>().enemyFullHealth = int.MaxValue;
+            var health = copy.Require<EnemyStats_Medium>();
+            health.enemyFullHealth = int.MaxValue;
+            targets.Add(health);
         }
         var returning = new Template("Returning Shot", s => moving ? ReturningShot(s, ShotSpeed, TurnSeconds) : ReturningShot(s, 0f, NeverTurning));
         for (int i = 0; i < Shots; i++)
