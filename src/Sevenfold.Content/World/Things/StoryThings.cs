@@ -2,6 +2,7 @@ using System.Numerics;
 using Sevenfold.Content.Scenes.Game1;
 using Sevenfold.Content.Templates;
 using Sevenfold.Engine;
+using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Items;
 
 namespace Sevenfold.Content.World.Things;
@@ -58,10 +59,11 @@ public static class StoryThings
     {
         int count = c.Int("count"), limit = c.Int("limit");
         if (count < 1 || limit < 1 || limit > count) throw c.Fail("a group has at least one crawler and a limit from 1 to its count");
+        var stats = c.Link<PlayerStats>("player");
         var group = PlacementThings.Point(c);
         var counter = c.Scene.CreateObject(c.Name + " Counter").Add(new MultipleObjectDestroy { limiteNumber = limit, objectFolder = group });
         for (int i = 0; i < count; i++)
-            CrawlerStandIn.Create(c.Scene, group, new Vector3(c.Position.X + i * CrawlerSpacing, c.Position.Y, 0f), counter);
+            CrawlerStandIn.Create(c.Scene, group, new Vector3(c.Position.X + i * CrawlerSpacing, c.Position.Y, 0f), stats, counter);
         return group;
     }
 
