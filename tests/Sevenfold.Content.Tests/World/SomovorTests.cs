@@ -29,6 +29,12 @@ public class SomovorTests
     }
 
     [Fact]
+    public void From_everywhere_a_player_can_get_to_there_is_a_way_back_to_the_start_on_foot()
+    {
+        Assert.Empty(FromStart().Traps());
+    }
+
+    [Fact]
     public void Every_story_item_chest_chord_and_coin_is_within_a_players_reach()
     {
         var walk = FromStart();

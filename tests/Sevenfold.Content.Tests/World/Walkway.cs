@@ -17,6 +17,8 @@ public sealed class Walkway
     private readonly List<Room> rooms;
     private readonly HashSet<(int X, int Y)> reached = new();
     private readonly HashSet<Room> visited = new();
+    private readonly Dictionary<(int X, int Y), List<(int X, int Y)>> from = new();
+    private (int X, int Y) first;
 
     public Walkway(IReadOnlyList<(string File, string Text)> files, Vector2 start)
     {
@@ -44,6 +46,21 @@ public sealed class Walkway
         return false;
     }
 
+    /// <summary>Rooms holding a place the player can get to but not walk back to the start from.</summary>
+    public IEnumerable<string> Traps()
+    {
+        var back = new HashSet<(int X, int Y)> { first };
+        var queue = new Queue<(int X, int Y)>(back);
+        while (queue.Count > 0)
+            foreach (var cell in from.GetValueOrDefault(queue.Dequeue(), []))
+                if (back.Add(cell)) queue.Enqueue(cell);
+        return reached.Where(c => !back.Contains(c)).Select(c => rooms.First(r => Inside(r, c.X, c.Y)))
+            .Distinct().Select(r => r.Name);
+    }
+
+    private static bool Inside(Room room, int x, int y) =>
+        x >= room.Origin.X && x < room.Origin.X + room.Width && y >= room.Origin.Y && y < room.Origin.Y + room.Height;
+
     private static (int X, int Y) Cell(Vector2 at) => ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
 
     private bool Solid(int x, int y) => cells.TryGetValue((x, y), out char c) && (TileLegend.Tiles.TryGetValue(c, out var k) ? k.Solid : TileLegend.Sets.ContainsKey(c) && TileLegend.Sets[c][0].Solid);
@@ -62,8 +79,8 @@ public sealed class Walkway
 
     /// <summary>
     /// Walking off an edge: the columns passed are clear at the player's height, the landing's column down to it.
-    /// Jumping: the columns passed are clear over the higher end (the arc), one-cell hazards and bumps under it
-    /// are cleared, and both ends have head room for the arc.
+    /// Jumping: both ends have room for the player (two cells over the higher end), and the columns passed are
+    /// clear at that height, so a jump across clears one-cell hazards and bumps under it.
     /// </summary>
     private bool Move(int x, int y, int x2, int y2)
     {
@@ -73,9 +90,9 @@ public sealed class Walkway
         if (walk) return true;
         int top = Math.Max(y, y2);
         int over = y2 > y ? top : top + 1;
-        if (!Clear(x, y, top + Rise) || !Clear(x2, y2, top + Rise)) return false;
+        if (!Clear(x, y, top + 1) || !Clear(x2, y2, top + 1)) return false;
         for (int c = lo + 1; c < hi; c++)
-            if (!Clear(c, over, top + Rise)) return false;
+            if (!Clear(c, over, top + 1)) return false;
         return true;
     }
 
@@ -83,18 +100,29 @@ public sealed class Walkway
     {
         var boats = Things.Where(t => t.Thing.Kind == "boat").ToList();
         var queue = new Queue<(int X, int Y)>();
+        (int X, int Y) at = default;
         void Mark(int x, int y)
         {
+            if (queue.Count > 0 || reached.Count > 0)
+            {
+                if (!from.TryGetValue((x, y), out var sources)) from[(x, y)] = sources = [];
+                sources.Add(at);
+            }
             if (!reached.Add((x, y))) return;
             queue.Enqueue((x, y));
             foreach (var room in rooms)
-                if (x >= room.Origin.X && x < room.Origin.X + room.Width && y >= room.Origin.Y && y < room.Origin.Y + room.Height) visited.Add(room);
+                if (Inside(room, x, y)) visited.Add(room);
         }
         for (int y = start.Y; y > start.Y - Drop; y--)
-            if (Standing(start.X, y)) { Mark(start.X, y); break; }
+            if (Standing(start.X, y))
+            {
+                first = (start.X, y);
+                Mark(start.X, y);
+                break;
+            }
         while (queue.Count > 0)
         {
-            var (x, y) = queue.Dequeue();
+            var (x, y) = at = queue.Dequeue();
             for (int x2 = x - Walkway.Reach; x2 <= x + Walkway.Reach; x2++)
                 for (int y2 = y + Rise; y2 >= y - Drop; y2--)
                     if (Standing(x2, y2) && Move(x, y, x2, y2)) Mark(x2, y2);
@@ -104,7 +132,9 @@ public sealed class Walkway
                 if (Math.Abs(deck.X - x) > Walkway.Reach || Math.Abs(deck.Y - y) > 1) continue;
                 var stop = Things.Single(t => t.Thing.Id == thing.Properties["stop"]);
                 var landing = Cell(stop.At);
-                for (int cx = deck.X; cx <= landing.X; cx++) Mark(cx, deck.Y);
+                // The ride passes over every room between the dock and the stop, but nobody steps off on the way.
+                foreach (var passed in rooms)
+                    if (passed.Origin.X <= landing.X && passed.Origin.X + passed.Width > deck.X && Inside(passed, (int)passed.Origin.X, deck.Y)) visited.Add(passed);
                 for (int x2 = landing.X; x2 <= landing.X + Walkway.Reach; x2++)
                     for (int y2 = deck.Y + Rise; y2 >= deck.Y - Rise; y2--)
                         if (Standing(x2, y2)) Mark(x2, y2);
