@@ -11,14 +11,25 @@ public static class BackdropArt
 {
     public const int Width = 128, Height = 64;
 
-    /// <summary>Width and height of one strip in world units.</summary>
-    public const float WidthUnits = Width / 16f, HeightUnits = Height / 16f;
+    /// <summary>The cave's far layer is a whole wall of rock, tall enough to hide the sky from anywhere in a cave.</summary>
+    public const int CaveWallHeight = 768;
+
+    /// <summary>Width of one strip in world units.</summary>
+    public const float WidthUnits = Width / 16f;
+
+    /// <summary>The night sky behind the whole world: stars and the moon over a violet haze, and no ground, so none shows through a gap.</summary>
+    public const string Sky = "BackdropSky";
+
+    private const int SkyWidth = 96, SkyHeight = 54;
 
     public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore"];
 
     public static string Far(string kind) => "Backdrop" + kind + "Far";
 
     public static string Near(string kind) => "Backdrop" + kind + "Near";
+
+    /// <summary>A strip's height in world units.</summary>
+    public static float HeightUnits(string sprite) => (sprite == Far("Cave") ? CaveWallHeight : Height) / 16f;
 
     public static PixelImage[] Make()
     {
@@ -30,11 +41,31 @@ public static class BackdropArt
             Roofs(Near("Village"), nearColour),
             Ridge(Far("Forest"), farColour, 30, [(2, 10f), (5, 3f)]),
             Trees(Near("Forest"), nearColour),
-            Hanging(Far("Cave"), caveFar, [(2, 8f), (7, 3f)]),
+            CaveWall(Far("Cave"), caveFar, [(2, 8f), (7, 3f)]),
             Columns(Near("Cave"), caveNear),
             Ridge(Far("Shore"), farColour, 44, [(1, 5f), (4, 2f)]),
             Reeds(Near("Shore"), nearColour),
+            MakeSky(),
         ];
+    }
+
+    private static PixelImage MakeSky()
+    {
+        var image = new PixelImage(Sky, SkyWidth, SkyHeight);
+        for (int y = 0; y < SkyHeight; y++)
+            image.Fill(0, y, SkyWidth, 1, Palette.Mix(Palette.Night, Palette.Violet, y / (float)SkyHeight));
+        for (int i = 0; i < 26; i++)
+        {
+            int x = (i * 37 + 11) % SkyWidth, y = (i * 23 + 5) % (SkyHeight * 2 / 3);
+            image[x, y] = i % 3 == 0 ? Palette.GoldLight : Palette.White;
+        }
+        for (int y = -4; y <= 4; y++)
+            for (int x = -4; x <= 4; x++)
+                if (x * x + y * y <= 16) image[78 + x, 9 + y] = Palette.Parchment;
+        for (int y = -3; y <= 3; y++)
+            for (int x = -3; x <= 3; x++)
+                if (x * x + y * y <= 9) image[80 + x, 8 + y] = Palette.Mix(Palette.Night, Palette.Violet, 0.15f);
+        return image;
     }
 
     /// <summary>A skyline filled down to the bottom: sine waves whose periods divide the width, so strips join.</summary>
@@ -49,15 +80,22 @@ public static class BackdropArt
         return image;
     }
 
-    /// <summary>Cave rock hanging from the top, with a floor of the same rock at the bottom.</summary>
-    private static PixelImage Hanging(string name, uint colour, (int Waves, float Amplitude)[] shape)
+    /// <summary>A wall of cave rock, cracked and speckled, with rock hanging from its top.</summary>
+    private static PixelImage CaveWall(string name, uint colour, (int Waves, float Amplitude)[] shape)
     {
-        var image = new PixelImage(name, Width, Height);
+        var image = new PixelImage(name, Width, CaveWallHeight);
+        uint crack = Palette.Mix(colour, Palette.Ink, 0.5f), speck = Palette.Mix(colour, Palette.Violet, 0.35f);
+        image.Fill(0, 0, Width, CaveWallHeight, colour);
         for (int x = 0; x < Width; x++)
         {
             int reach = 14 + (int)Wave(x, shape);
-            for (int y = 0; y < reach; y++) image[x, y] = colour;
-            for (int y = Height - 6 - (int)(Wave(x + 17, shape) / 3f); y < Height; y++) image[x, y] = colour;
+            for (int y = 0; y < reach; y++) image[x, y] = crack;
+        }
+        for (int i = 0; i < 90; i++)
+        {
+            int x = (i * 53 + 7) % Width, y = 20 + (i * 97) % (CaveWallHeight - 30);
+            image[x, y] = speck;
+            if (i % 3 == 0) image.Fill(x, y, 1 + i % 5, 1, crack);
         }
         return image;
     }

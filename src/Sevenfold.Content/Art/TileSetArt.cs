@@ -20,11 +20,11 @@ public static class TileSetArt
     /// A set's colours: three for the body (most common first), the lip over an open top with its shade, how many
     /// rows the lip hangs, and whether open sides get a dark outline (water has none).
     /// </summary>
-    private sealed record Look(string Name, uint[] Body, uint Lip, uint LipShade, int LipRows, bool Outline);
+    private sealed record Look(string Name, uint[] Body, uint Lip, uint LipShade, int LipRows, bool Outline, bool Cobbles = false);
 
     private static readonly Look[] Sets =
     [
-        new("Village", [Palette.SteelDark, Palette.Steel, Palette.VioletDark], Palette.Parchment, Palette.GoldDark, 3, true),
+        new("Village", [Palette.SteelDark, Palette.Mix(Palette.SteelDark, Palette.Steel, 0.4f), Palette.VioletDark], Palette.Parchment, Palette.GoldDark, 3, true, Cobbles: true),
         new("Forest", [Palette.BrownDark, Palette.Brown, Palette.Ink], Palette.Grass, Palette.GrassDark, 5, true),
         new("Cave", [Palette.VioletDark, Palette.Ink, Palette.Violet], Palette.Lilac, Palette.Violet, 2, true),
         new("Shore", [Palette.GoldDark, Palette.Brown, Palette.Parchment], Palette.Parchment, Palette.GoldLight, 3, true),
@@ -90,10 +90,17 @@ public static class TileSetArt
         return image;
     }
 
+    /// <summary>Earth, rock and sand are a scatter of three colours; paving is rows of stones between mortar lines.</summary>
     private static uint BodyPixel(Look look, int x, int y)
     {
-        int n = Noise(x, y) % 16;
-        return n < 11 ? look.Body[0] : n < 15 ? look.Body[1] : look.Body[2];
+        if (look.Cobbles)
+        {
+            int row = y / 4, shift = row % 2 * 3;
+            bool mortar = y % 4 == 3 || (x + shift) % 6 == 5;
+            return mortar ? look.Body[2] : (x + shift) / 6 % 2 == row % 2 ? look.Body[0] : look.Body[1];
+        }
+        int n = Noise(x, y) % 32;
+        return n < 26 ? look.Body[0] : n < 31 ? look.Body[1] : look.Body[2];
     }
 
     /// <summary>An outlined side: ink on the edge, a shade inside it, from below the lip.</summary>

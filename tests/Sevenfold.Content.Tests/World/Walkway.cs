@@ -63,10 +63,10 @@ public sealed class Walkway
 
     private static (int X, int Y) Cell(Vector2 at) => ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
 
-    private bool Solid(int x, int y) => cells.TryGetValue((x, y), out char c) && (TileLegend.Tiles.TryGetValue(c, out var k) ? k.Solid : TileLegend.Sets.ContainsKey(c) && TileLegend.Sets[c][0].Solid);
+    private bool Solid(int x, int y) => cells.TryGetValue((x, y), out char c) && (TileLegend.Tiles.TryGetValue(c, out var k) ? k.Solid : TileLegend.Sets.TryGetValue(c, out var s) && s.Solid);
 
     private bool Open(int x, int y) => cells.TryGetValue((x, y), out char c) && !Solid(x, y) &&
-        !(TileLegend.Tiles.TryGetValue(c, out var k) && k.Tag != null) && !(TileLegend.Sets.TryGetValue(c, out var s) && s[0].Tag != null);
+        !(TileLegend.Tiles.TryGetValue(c, out var k) && k.Tag != null) && !(TileLegend.Sets.TryGetValue(c, out var s) && s.Tag != null);
 
     private bool Standing(int x, int y) => Open(x, y) && Open(x, y + 1) && Solid(x, y - 1);
 

@@ -63,7 +63,7 @@ public static class SceneryThings
             strip.LocalPosition = new Vector3((i - Strips / 2) * BackdropArt.WidthUnits, 0f, 0f);
             strip.Add(new SpriteRenderer
             {
-                Sprite = sprite, Size = new Vector2(BackdropArt.WidthUnits, BackdropArt.HeightUnits),
+                Sprite = sprite, Size = new Vector2(BackdropArt.WidthUnits, BackdropArt.HeightUnits(sprite)),
                 Pivot = new Vector2(0.5f, 0f), Order = order,
             });
         }
