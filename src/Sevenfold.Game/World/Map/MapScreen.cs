@@ -1,0 +1,87 @@
+using System.Numerics;
+using Sevenfold.Engine;
+using Sevenfold.Game.Flow;
+using Sevenfold.Game.Player;
+using Sevenfold.Game.World.Travel;
+
+namespace Sevenfold.Game.World.Map;
+
+/// <summary>
+/// The map screen: opening it pauses the game, brings the travel map up to date and frames the area the player is in;
+/// the region buttons then frame the regions. A travel button closes the map and sends the player, and the game
+/// camera with them, to the village.
+/// </summary>
+public sealed class MapScreen : Behaviour
+{
+    /// <summary>How much room the opening view leaves round the player's area, as a share of the area's size.</summary>
+    private const float AreaMargin = 1.15f;
+
+    /// <summary>The travel operations of the player and of the game camera, in the villages' order.</summary>
+    private static readonly (Action<PlayerController> Player, Action<CameraController> Camera)[] Travels =
+    [
+        (p => p.TravelSomovorEast(), c => c.TravelSomovorEast()),
+        (p => p.TravelSomovorWest(), c => c.TravelSomovorWest()),
+        (p => p.TravelGromarom(), c => c.TravelGromarom()),
+        (p => p.TravelKranice(), c => c.TravelKranice()),
+        (p => p.TravelTramatye(), c => c.TravelTramatye()),
+        (p => p.TravelVolpumor(), c => c.TravelVolpumor()),
+        (p => p.TravelXovurXama(), c => c.TravelXovurXama()),
+    ];
+
+    public GameManager manager = null!;
+
+    /// <summary>The screen itself, shown while the map is open.</summary>
+    public SceneObject panel = null!;
+
+    public WorldMap map = null!;
+
+    public MapViewController view = null!;
+
+    public FastTravelPoint fastTravel = null!;
+
+    public PlayerController player = null!;
+
+    public CameraController gameCamera = null!;
+
+    public bool IsOpen => panel.ShownSelf;
+
+    public void Open()
+    {
+        manager.Pause();
+        panel.SetShown(true);
+        fastTravel.UpdateFastTravel();
+        FrameHere();
+    }
+
+    public void Close()
+    {
+        manager.Resume();
+        panel.SetShown(false);
+    }
+
+    public void Toggle()
+    {
+        if (IsOpen) Close();
+        else Open();
+    }
+
+    /// <summary>Travels to the village at <paramref name="village"/> in <see cref="FastTravelPoint"/>'s order.</summary>
+    public void Travel(int village)
+    {
+        Close();
+        Travels[village].Player(player);
+        Travels[village].Camera(gameCamera);
+    }
+
+    private void FrameHere()
+    {
+        if (map.AreaAt(map.PlayerAt) is not { } area) return;
+        var camera = view.mapCamera;
+        var extents = camera.HalfExtents(UiCanvas.ReferenceSize);
+        float aspect = extents.Y > 0f ? extents.X / extents.Y : 1f;
+        var half = (area.Max - area.Min) / 2f * AreaMargin;
+        var centre = (area.Min + area.Max) / 2f;
+        camera.Object.Position = new Vector3(centre, 0f);
+        camera.OrthographicSize = MathF.Max(half.Y, half.X / aspect);
+    }
+}
