@@ -13,7 +13,7 @@ public static class ThingKinds
         new("point", PlacementThings.Point),
         new("pad", PlacementThings.Pad, "width:number", "tint:colour"),
         new("player", PlayerThing.Build, "barrier:>barrier", "newGame:>point", "myRoom:>point", "east:>point", "west:>point",
-            "gromarom:>point", "kranice:>point", "tramatye:>point", "volpumor:>point", "xovurXama:>point"),
+            "gromarom:>point", "kranice:>point", "tramatye:>point", "volpumor:>point", "xovurXama:>point") { StaysAwake = true },
         new("signpost", PlacementThings.Signpost),
         new("hazard", HazardThings.Hazard, "tag:text"),
         new("barrier", HazardThings.Barrier, "height:int", "tint?:colour", "hidden?:flag"),
@@ -25,6 +25,7 @@ public static class ThingKinds
         new("subBoss", ArenaThings.SubBoss, "camera:>arenaCamera"),
         new("arenaGate", ArenaThings.Gate, "width:number", "slot:text", "barrier:>barrier", "subBoss:>subBoss", "camera:>arenaCamera"),
         new("arenaExit", ArenaThings.Exit, "width:number", "camera:>arenaCamera"),
+        new("travelPoint", TravelThings.TravelPoint, "village:text"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)

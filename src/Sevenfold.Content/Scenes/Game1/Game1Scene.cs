@@ -57,6 +57,7 @@ public static class Game1Scene
         PlayerRig.AddShopStandIns(scene, parts);
         scene.CreateObject("Starter Kit").Add(new UpgradePassOnStart { playerStats = parts.Stats });
         GameCameraRig.Wire(follow, world);
+        MapScreenRig.Build(scene, manager, hud, world, parts, follow);
         yield return 0.9f;
     }
 }

@@ -7,7 +7,7 @@ using Sevenfold.Game.World.Travel;
 namespace Sevenfold.Game.World.Map;
 
 /// <summary>
-/// The map screen: opening it pauses the game, brings the travel map up to date and frames the area the player is in;
+/// The map screen: opening it (its key, or a button) pauses the game, brings the travel map up to date and frames the area the player is in;
 /// the region buttons then frame the regions. A travel button closes the map and sends the player, and the game
 /// camera with them, to the village.
 /// </summary>
@@ -43,12 +43,31 @@ public sealed class MapScreen : Behaviour
 
     public CameraController gameCamera = null!;
 
+    /// <summary>The input action that opens and closes the map.</summary>
+    public string toggleAction = "";
+
+    /// <summary>While any of these is shown (the pause panel, the game-over screen) the key does nothing.</summary>
+    public SceneObject[] blockers = [];
+
+    /// <summary>Hidden while the map is open, so their keys wait (the pause button).</summary>
+    public SceneObject[] hiddenWhileOpen = [];
+
     public bool IsOpen => panel.ShownSelf;
+
+    protected override void Frame()
+    {
+        if (!Input.WasPressed(toggleAction)) return;
+        foreach (var blocker in blockers)
+            if (blocker.ShownInScene) return;
+        manager.MenuButtons();
+        Toggle();
+    }
 
     public void Open()
     {
         manager.Pause();
         panel.SetShown(true);
+        foreach (var hidden in hiddenWhileOpen) hidden.SetShown(false);
         fastTravel.UpdateFastTravel();
         FrameHere();
     }
@@ -57,6 +76,7 @@ public sealed class MapScreen : Behaviour
     {
         manager.Resume();
         panel.SetShown(false);
+        foreach (var hidden in hiddenWhileOpen) hidden.SetShown(true);
     }
 
     public void Toggle()
