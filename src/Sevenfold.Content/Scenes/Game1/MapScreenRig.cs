@@ -28,13 +28,13 @@ public static class MapScreenRig
 
     private static readonly Vector2 HudButtonAt = new(1510, 110);
     private static readonly Vector2 HudButtonSize = new(UiArt.IconSize * 10);
-    private static readonly Vector2 FrameSize = new(1860, 1020);
+    private static readonly Vector2 FrameSize = new(1880, 1030), FrameBorder = new(12, 12);
     private static readonly Vector2 TitleAt = new(0, -450), TitleSize = new(900, 90);
     /// <summary>The map's picture, 16:9 like the game's view.</summary>
-    private static readonly Vector2 PictureAt = new(0, 30), PictureSize = new(1280, 720);
-    private const float ColumnX = 785f, ColumnTop = -330f, RowSpacing = 90f;
-    private static readonly Vector2 ColumnButtonSize = new(250, 80);
-    private static readonly Vector2 CloseAt = new(ColumnX, 420);
+    private static readonly Vector2 PictureAt = new(0, 20), PictureSize = new(1200, 675);
+    private const float ColumnX = 770f, ColumnTop = -300f, RowSpacing = 88f;
+    private static readonly Vector2 ColumnButtonSize = new(300, 78);
+    private static readonly Vector2 CloseAt = new(ColumnX, 400);
     private static readonly Vector2 HintAt = new(0, 445), HintSize = new(1280, 50);
     /// <summary>The opening framing before the map first opens: the proving ground.</summary>
     private const float StartSize = 40f;
@@ -72,7 +72,8 @@ public static class MapScreenRig
     {
         var canvas = UiKit.Canvas(scene, "Map Canvas", CanvasOrder);
         var panel = UiKit.Veil(canvas, "Map Panel", 0xC0).Object;
-        var frame = UiKit.Panel(panel, "Map Frame", Vector2.Zero, FrameSize).Object;
+        var border = UiKit.Image(panel, "Map Border", Vector2.Zero, FrameSize, null, Palette.ToRgba(Palette.GoldDark)).Object;
+        var frame = UiKit.Image(border, "Map Frame", Vector2.Zero, FrameSize - FrameBorder * 2f, null, Palette.ToRgba(Palette.Ink)).Object;
         UiKit.Label(frame, "Map Title", "WORLD MAP", TitleAt, TitleSize, UiKit.HeadingSize, UiKit.HeadingColour);
         var picture = UiKit.Image(frame, "Map Picture", PictureAt, PictureSize, null, Palette.ToRgba(Palette.Night));
         UiKit.Label(frame, "Map Hint", "M / BACK TO CLOSE", HintAt, HintSize, UiKit.SmallTextSize, UiKit.TextColour);

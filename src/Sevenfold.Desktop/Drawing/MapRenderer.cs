@@ -1,0 +1,164 @@
+using System.Numerics;
+using Raylib_cs;
+using Sevenfold.Content.Art;
+using Sevenfold.Engine;
+using Sevenfold.Game.World.Map;
+
+namespace Sevenfold.Desktop;
+
+/// <summary>
+/// Draws the map screen's picture from the live world through the map camera: each room's cells as one small
+/// picture (a pixel a cell, made once per room), bright where the player has been and dim elsewhere, a frame round
+/// the area the player is in, the region and area names, the village markers and the player's marker, which waits
+/// at the edge, pointing, when the player is outside the framing. Names and markers keep their size at every zoom.
+/// </summary>
+public sealed unsafe class MapRenderer : IDisposable
+{
+    /// <summary>Letter heights and marker sizes are given for a picture this many pixels tall and scale with it.</summary>
+    private const float ReferenceHeight = 720f;
+    private const float RegionTextSize = 30f, AreaTextSize = 20f, VillageTextSize = 20f;
+    private const float VillageMarkerRadius = 7f, PlayerMarkerRadius = 8f, MarkerOutline = 2f, AreaFrameWidth = 2f;
+    /// <summary>How far inside the picture's edge the player's marker waits when the player is outside it, in reference pixels.</summary>
+    private const float EdgeInset = 18f;
+
+    private static readonly Color Solid = Colors.ToRaylib(Palette.ToRgba(Palette.Parchment));
+    private static readonly Color Hazard = Colors.ToRaylib(Palette.ToRgba(Palette.Ember));
+    private static readonly Color SeenTint = Color.White;
+    private static readonly Color UnseenTint = new(110, 100, 130, 150);
+    private static readonly Color AreaFill = new(90, 63, 138, 70);
+    private static readonly Color AreaFrame = Colors.ToRaylib(Palette.ToRgba(Palette.Gold));
+    private static readonly Color RegionText = new(242, 193, 78, 170);
+    private static readonly Color AreaText = Colors.ToRaylib(Palette.ToRgba(Palette.Lilac));
+    private static readonly Color VillageFill = Colors.ToRaylib(Palette.ToRgba(Palette.Gold));
+    private static readonly Color VillageText = Colors.ToRaylib(Palette.ToRgba(Palette.GoldLight));
+    private static readonly Color Ink = Colors.ToRaylib(Palette.ToRgba(Palette.Ink));
+    private static readonly Color PlayerFill = Colors.ToRaylib(Palette.ToRgba(Palette.Ember));
+    private static readonly Color PlayerOutline = Colors.ToRaylib(Palette.ToRgba(Palette.White));
+
+    private readonly Dictionary<TileLayer, Texture2D> rooms = new();
+    private readonly TextCache text = new();
+    private Scene? scene;
+
+    public void Draw(WorldMap map, Camera camera, RectF pixels)
+    {
+        var view = new ViewTransform(camera, pixels);
+        if (!view.IsValid) return;
+        if (map.Scene != scene) Forget(map.Scene);
+        float scale = pixels.Height / ReferenceHeight;
+        int x = (int)MathF.Floor(pixels.X), y = (int)MathF.Floor(pixels.Y);
+        int w = (int)MathF.Ceiling(pixels.X + pixels.Width) - x, h = (int)MathF.Ceiling(pixels.Y + pixels.Height) - y;
+        Raylib.BeginScissorMode(x, y, w, h);
+        Raylib.DrawRectangle(x, y, w, h, Colors.ToRaylib(camera.Background));
+
+        foreach (var area in map.Areas)
+        {
+            var r = ScreenRect(view, area.Min, area.Max);
+            Raylib.DrawRectangleRec(r, AreaFill);
+        }
+        foreach (var room in map.Rooms) DrawRoom(room, view);
+        foreach (var area in map.Areas)
+        {
+            var r = ScreenRect(view, area.Min, area.Max);
+            if (area.Select.ShownSelf) Raylib.DrawRectangleLinesEx(r, MathF.Max(1f, AreaFrameWidth * scale), AreaFrame);
+            DrawText(area.Name, new Vector2(r.X + r.Width / 2f, r.Y - AreaTextSize * scale), AreaTextSize * scale, AreaText);
+        }
+        foreach (var region in map.Regions)
+            DrawText(region.Name, view.WorldToScreen(region.Position), RegionTextSize * scale, RegionText);
+        foreach (var village in map.Villages)
+        {
+            if (!village.IsShown) continue;
+            var at = view.WorldToScreen(village.Position);
+            float radius = VillageMarkerRadius * scale;
+            Raylib.DrawCircleV(at, radius + MarkerOutline * scale, Ink);
+            Raylib.DrawCircleV(at, radius, VillageFill);
+            DrawText(village.Name, at - new Vector2(0f, radius + VillageTextSize * scale), VillageTextSize * scale, VillageText);
+        }
+        DrawPlayer(map, view, pixels, scale);
+        Raylib.EndScissorMode();
+    }
+
+    private void DrawRoom(MapRoom room, ViewTransform view)
+    {
+        var texture = RoomPicture(room.Tiles);
+        var r = ScreenRect(view, room.Min, room.Max);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), r, Vector2.Zero, 0f, room.Seen ? SeenTint : UnseenTint);
+    }
+
+    private static void DrawPlayer(WorldMap map, ViewTransform view, RectF pixels, float scale)
+    {
+        var at = view.WorldToScreen(map.PlayerAt);
+        float inset = EdgeInset * scale;
+        var min = new Vector2(pixels.X + inset, pixels.Y + inset);
+        var max = new Vector2(pixels.X + pixels.Width - inset, pixels.Y + pixels.Height - inset);
+        var shown = Vector2.Clamp(at, min, max);
+        float radius = PlayerMarkerRadius * scale;
+        if (shown != at)
+        {
+            // Outside the framing: a pointer from the edge towards the player.
+            var towards = Vector2.Normalize(at - shown);
+            var side = new Vector2(-towards.Y, towards.X) * radius;
+            var tip = shown + towards * radius * 2f;
+            Raylib.DrawTriangle(tip, shown + side, shown - side, PlayerOutline);
+            Raylib.DrawTriangle(tip, shown - side, shown + side, PlayerOutline);
+        }
+        Raylib.DrawCircleV(shown, radius + MarkerOutline * scale, PlayerOutline);
+        Raylib.DrawCircleV(shown, radius, PlayerFill);
+    }
+
+    private static Rectangle ScreenRect(ViewTransform view, Vector2 min, Vector2 max)
+    {
+        var topLeft = view.WorldToScreen(new Vector2(min.X, max.Y));
+        var bottomRight = view.WorldToScreen(new Vector2(max.X, min.Y));
+        return new Rectangle(topLeft.X, topLeft.Y, bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y);
+    }
+
+    /// <summary>Centred on <paramref name="centre"/>, in whole pixels so the letters stay crisp.</summary>
+    private void DrawText(string caption, Vector2 centre, float pixels, Color colour)
+    {
+        float size = UiRenderer.FontSize(pixels);
+        if (size <= 0f) return;
+        var font = Raylib.GetFontDefault();
+        float spacing = size / UiRenderer.FontBase;
+        var bytes = text.Get(caption);
+        var measured = Raylib.MeasureTextEx(font, bytes, size, spacing);
+        var at = new Vector2(MathF.Round(centre.X - measured.X / 2f), MathF.Round(centre.Y - measured.Y / 2f));
+        Raylib.DrawTextEx(font, bytes, at + Vector2.One, size, spacing, Ink);
+        Raylib.DrawTextEx(font, bytes, at, size, spacing, colour);
+    }
+
+    /// <summary>A pixel a cell, the top row first: solid cells light, hazards red, the rest clear.</summary>
+    private Texture2D RoomPicture(TileLayer tiles)
+    {
+        if (rooms.TryGetValue(tiles, out var texture)) return texture;
+        var grid = tiles.Grid;
+        var image = Raylib.GenImageColor(grid.Width, grid.Height, Color.Blank);
+        for (int r = 0; r < grid.Height; r++)
+            for (int c = 0; c < grid.Width; c++)
+            {
+                var kind = grid.KindAt(c, r);
+                if (kind == null) continue;
+                if (kind.Solid) Raylib.ImageDrawPixel(ref image, c, grid.Height - 1 - r, Solid);
+                else if (kind.Tag != null) Raylib.ImageDrawPixel(ref image, c, grid.Height - 1 - r, Hazard);
+            }
+        texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Point);
+        rooms.Add(tiles, texture);
+        return texture;
+    }
+
+    /// <summary>A new scene has new rooms: the pictures of the old ones go.</summary>
+    private void Forget(Scene next)
+    {
+        foreach (var texture in rooms.Values) Raylib.UnloadTexture(texture);
+        rooms.Clear();
+        scene = next;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in rooms.Values) Raylib.UnloadTexture(texture);
+        rooms.Clear();
+        text.Dispose();
+    }
+}
