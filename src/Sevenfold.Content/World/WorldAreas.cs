@@ -12,22 +12,22 @@ namespace Sevenfold.Content.World;
 public sealed record WorldArea(string Name, SceneObject Content, SceneObject Away, SceneObject MapSelect, Vector2 Min, Vector2 Max);
 
 /// <summary>
-/// Gathers each area's things under one object and gives the area one zone, the rectangle round its rooms grown by
-/// <see cref="WakeMargin"/>, carrying its <see cref="AreaOpenAndClose"/> and <see cref="AreaOpenAndClose_Maps"/>.
-/// Only the area the player is in steps, moves and touches; the rest cost nothing a frame. The tile layers stay out
-/// of it: the land is always there to see across a border and has no step of its own.
+/// Gathers each area's tile layers and things under one object and gives the area one zone, the rectangle round its
+/// rooms grown by <see cref="WakeMargin"/>, carrying its <see cref="AreaOpenAndClose"/> and
+/// <see cref="AreaOpenAndClose_Maps"/>. Only the area the player is in steps, moves, touches and is drawn; the rest
+/// cost nothing a frame.
 /// </summary>
 public static class WorldAreas
 {
     /// <summary>
-    /// Units a zone reaches past its rooms: more than half the game view's width, so the next area is awake before
-    /// its first things come into view.
+    /// Units a zone reaches past its rooms: half the game view's width (12) and the most the camera lets the player
+    /// get ahead of its centre (5), and a unit more, so a neighbouring area is awake before any of it can be in view.
     /// </summary>
-    public const float WakeMargin = 14f;
+    public const float WakeMargin = 18f;
 
     private const string PlayerTag = "Player";
 
-    public static IReadOnlyList<WorldArea> Build(Scene scene, IReadOnlyList<Room> rooms, IReadOnlyList<BuiltThing> things)
+    public static IReadOnlyList<WorldArea> Build(Scene scene, IReadOnlyList<Room> rooms, IReadOnlyList<TileLayer> tiles, IReadOnlyList<BuiltThing> things)
     {
         var names = new List<string>();
         var bounds = new Dictionary<string, (Vector2 Min, Vector2 Max)>(StringComparer.Ordinal);
@@ -73,6 +73,7 @@ public static class WorldAreas
             byName.Add(name, content);
         }
 
+        for (int i = 0; i < rooms.Count; i++) tiles[i].Object.SetParent(byName[rooms[i].Area]);
         foreach (var built in things)
             if (!ThingKinds.All[built.Thing.Kind].StaysAwake) built.Object.SetParent(byName[built.Room.Area]);
         return areas;

@@ -7,8 +7,8 @@ using Sevenfold.Game.World.Map;
 namespace Sevenfold.Desktop;
 
 /// <summary>
-/// Draws the map screen's picture from the live world through the map camera: each room's cells as one small
-/// picture (a pixel a cell, made once per room), bright where the player has been and dim elsewhere, a frame round
+/// Draws the map screen's picture from the live world through the map camera: each room's cells as a small
+/// picture (a pixel a cell, all rooms made once into one picture), bright where the player has been and dim elsewhere, a frame round
 /// the area the player is in, the region and area names, the village markers and the player's marker, which waits
 /// at the edge, pointing, when the player is outside the framing. Names and markers keep their size at every zoom.
 /// </summary>
@@ -35,16 +35,24 @@ public sealed unsafe class MapRenderer : IDisposable
     private static readonly Color PlayerFill = Colors.ToRaylib(Palette.ToRgba(Palette.Ember));
     private static readonly Color PlayerOutline = Colors.ToRaylib(Palette.ToRgba(Palette.White));
 
-    private readonly Dictionary<TileLayer, Texture2D> rooms = new();
+    /// <summary>The widest the rooms' picture grows before it starts a new shelf of rooms, in cells.</summary>
+    private const int AtlasWidth = 2048;
+
+    /// <summary>Every room's cells in one picture, so the rooms draw in one batch; each room's place in it.</summary>
+    private Texture2D atlas;
+    private readonly Dictionary<TileLayer, Rectangle> places = new();
     private readonly TextCache text = new();
     private Scene? scene;
+    /// <summary>The picture being drawn, for leaving out names that fall outside it.</summary>
+    private RectF bounds;
 
     public void Draw(WorldMap map, Camera camera, RectF pixels)
     {
         var view = new ViewTransform(camera, pixels);
         if (!view.IsValid) return;
-        if (map.Scene != scene) Forget(map.Scene);
+        if (map.Scene != scene) Bake(map);
         float scale = pixels.Height / ReferenceHeight;
+        bounds = pixels;
         int x = (int)MathF.Floor(pixels.X), y = (int)MathF.Floor(pixels.Y);
         int w = (int)MathF.Ceiling(pixels.X + pixels.Width) - x, h = (int)MathF.Ceiling(pixels.Y + pixels.Height) - y;
         Raylib.BeginScissorMode(x, y, w, h);
@@ -79,9 +87,8 @@ public sealed unsafe class MapRenderer : IDisposable
 
     private void DrawRoom(MapRoom room, ViewTransform view)
     {
-        var texture = RoomPicture(room.Tiles);
-        var r = ScreenRect(view, room.Min, room.Max);
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), r, Vector2.Zero, 0f, room.Seen ? SeenTint : UnseenTint);
+        if (!places.TryGetValue(room.Tiles, out var source)) return;
+        Raylib.DrawTexturePro(atlas, source, ScreenRect(view, room.Min, room.Max), Vector2.Zero, 0f, room.Seen ? SeenTint : UnseenTint);
     }
 
     private static void DrawPlayer(WorldMap map, ViewTransform view, RectF pixels, float scale)
@@ -116,7 +123,7 @@ public sealed unsafe class MapRenderer : IDisposable
     private void DrawText(string caption, Vector2 centre, float pixels, Color colour)
     {
         float size = UiRenderer.FontSize(pixels);
-        if (size <= 0f) return;
+        if (size <= 0f || !Near(centre)) return;
         var font = Raylib.GetFontDefault();
         float spacing = size / UiRenderer.FontBase;
         var bytes = text.Get(caption);
@@ -126,39 +133,64 @@ public sealed unsafe class MapRenderer : IDisposable
         Raylib.DrawTextEx(font, bytes, at, size, spacing, colour);
     }
 
-    /// <summary>A pixel a cell, the top row first: solid cells light, hazards red, the rest clear.</summary>
-    private Texture2D RoomPicture(TileLayer tiles)
+    /// <summary>A name centred here may reach into the picture.</summary>
+    private bool Near(Vector2 centre) =>
+        centre.X > bounds.X - bounds.Width / 2f && centre.X < bounds.X + bounds.Width * 1.5f &&
+        centre.Y > bounds.Y - bounds.Height / 2f && centre.Y < bounds.Y + bounds.Height * 1.5f;
+
+    /// <summary>
+    /// Lays every room of a new scene's map into one picture, a pixel a cell with the top row first (solid cells
+    /// light, hazards red, the rest clear), rooms side by side on shelves. The old scene's picture goes.
+    /// </summary>
+    private void Bake(WorldMap map)
     {
-        if (rooms.TryGetValue(tiles, out var texture)) return texture;
-        var grid = tiles.Grid;
-        var image = Raylib.GenImageColor(grid.Width, grid.Height, Color.Blank);
-        for (int r = 0; r < grid.Height; r++)
-            for (int c = 0; c < grid.Width; c++)
+        Unload();
+        scene = map.Scene;
+        int width = AtlasWidth, x = 0, y = 0, shelf = 0;
+        foreach (var room in map.Rooms) width = Math.Max(width, room.Tiles.Grid.Width);
+        foreach (var room in map.Rooms)
+        {
+            var grid = room.Tiles.Grid;
+            if (x + grid.Width > width)
             {
-                var kind = grid.KindAt(c, r);
-                if (kind == null) continue;
-                if (kind.Solid) Raylib.ImageDrawPixel(ref image, c, grid.Height - 1 - r, Solid);
-                else if (kind.Tag != null) Raylib.ImageDrawPixel(ref image, c, grid.Height - 1 - r, Hazard);
+                x = 0;
+                y += shelf;
+                shelf = 0;
             }
-        texture = Raylib.LoadTextureFromImage(image);
+            places[room.Tiles] = new Rectangle(x, y, grid.Width, grid.Height);
+            x += grid.Width;
+            shelf = Math.Max(shelf, grid.Height);
+        }
+        if (places.Count == 0) return;
+        var image = Raylib.GenImageColor(width, Math.Max(1, y + shelf), Color.Blank);
+        foreach (var room in map.Rooms)
+        {
+            var grid = room.Tiles.Grid;
+            var at = places[room.Tiles];
+            for (int r = 0; r < grid.Height; r++)
+                for (int c = 0; c < grid.Width; c++)
+                {
+                    var kind = grid.KindAt(c, r);
+                    if (kind == null) continue;
+                    int px = (int)at.X + c, py = (int)at.Y + grid.Height - 1 - r;
+                    if (kind.Solid) Raylib.ImageDrawPixel(ref image, px, py, Solid);
+                    else if (kind.Tag != null) Raylib.ImageDrawPixel(ref image, px, py, Hazard);
+                }
+        }
+        atlas = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Point);
-        rooms.Add(tiles, texture);
-        return texture;
+        Raylib.SetTextureFilter(atlas, TextureFilter.Point);
     }
 
-    /// <summary>A new scene has new rooms: the pictures of the old ones go.</summary>
-    private void Forget(Scene next)
+    private void Unload()
     {
-        foreach (var texture in rooms.Values) Raylib.UnloadTexture(texture);
-        rooms.Clear();
-        scene = next;
+        if (places.Count > 0) Raylib.UnloadTexture(atlas);
+        places.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var texture in rooms.Values) Raylib.UnloadTexture(texture);
-        rooms.Clear();
+        Unload();
         text.Dispose();
     }
 }
