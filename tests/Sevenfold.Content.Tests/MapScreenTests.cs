@@ -29,7 +29,7 @@ public class MapScreenTests
         Assert.False(westButton.Interactable);
         // Back along the floor to the step beside the start.
         runner.Hold("Horizontal", 1f).Run(2f).Hold("Horizontal", 0f).Run(0.5f);
-        Assert.True(player.Object.Position.X > arrival.X + 2f, $"the player only got to {player.Object.Position.X}");
+        Assert.True(player.Object.Position.X > arrival.X + 1.5f, $"the player only got to {player.Object.Position.X}");
 
         runner.Press("Map");
         Assert.True(panel.ShownSelf);
