@@ -23,13 +23,15 @@ public class MapScreenTests
         var panel = runner.Find("Map Panel");
         var westButton = runner.Button("Travel SOMOVOR WEST");
         var arrival = runner.Find("Somovor West Point").Position;
+        // Past the pit and the range, at the annex's door.
+        player.Object.Position = arrival - new Vector3(4f, 0f, 0f);
         runner.RunUntil(() => player.onGround, maxSeconds: 1f);
 
-        runner.Hold("Horizontal", -1f).RunUntil(() => travel.SomovorWestPoint, maxSeconds: 2f).Hold("Horizontal", 0f);
+        runner.Hold("Horizontal", 1f).RunUntil(() => travel.SomovorWestPoint, maxSeconds: 2f);
         Assert.False(westButton.Interactable);
-        // Back along the floor to the step beside the start.
-        runner.Hold("Horizontal", 1f).Run(2f).Hold("Horizontal", 0f).Run(0.5f);
-        Assert.True(player.Object.Position.X > arrival.X + 1.5f, $"the player only got to {player.Object.Position.X}");
+        // On into the annex.
+        runner.Run(1f).Hold("Horizontal", 0f).Run(0.5f);
+        Assert.True(player.Object.Position.X > arrival.X + 3f, $"the player only got to {player.Object.Position.X}");
 
         runner.Press("Map");
         Assert.True(panel.ShownSelf);

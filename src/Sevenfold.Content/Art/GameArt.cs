@@ -12,7 +12,8 @@ public static class GameArt
     private static readonly Lazy<PixelImage[]> Menus = new(() => [.. LogoArt.Make(), .. TitleArt.Make(), .. FigureArt.Make(), .. UiArt.Make()]);
 
     private static readonly Lazy<PixelImage[]> World = new(() =>
-        [.. WorldArt.Make(), .. PlayerArt.Make(), .. HazardArt.Make(), .. CoinArt.Make(), .. StoryArt.Make(), .. MapArt.Make()]);
+        [.. WorldArt.Make(), .. PlayerArt.Make(), .. HazardArt.Make(), .. CoinArt.Make(), .. StoryArt.Make(),
+            .. DialogueArt.Make(), .. ShopArt.Make(), .. WeaponArt.Make(), .. MapArt.Make()]);
 
     /// <summary>Adds the menus' pictures and starts drawing the world's.</summary>
     public static void Register(SpriteLibrary sprites)

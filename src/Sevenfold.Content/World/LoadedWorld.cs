@@ -27,6 +27,14 @@ public sealed class LoadedWorld
     /// <summary>In build order.</summary>
     public IReadOnlyList<BuiltThing> Things { get; }
 
+    /// <summary>The area a room of this world belongs to.</summary>
+    public WorldArea AreaOf(Room room)
+    {
+        foreach (var area in Areas)
+            if (area.Name == room.Area) return area;
+        throw new ArgumentException($"'{room.Name}' is not a room of this world.", nameof(room));
+    }
+
     public SceneObject? Find(string id) => byId.TryGetValue(id, out var t) ? t.Object : null;
 }
 

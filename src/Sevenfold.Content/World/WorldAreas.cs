@@ -74,8 +74,9 @@ public static class WorldAreas
         }
 
         for (int i = 0; i < rooms.Count; i++) tiles[i].Object.SetParent(byName[rooms[i].Area]);
+        // A thing its builder put inside something else (a message box on its canvas) goes where that goes.
         foreach (var built in things)
-            if (!ThingKinds.All[built.Thing.Kind].StaysAwake) built.Object.SetParent(byName[built.Room.Area]);
+            if (!ThingKinds.All[built.Thing.Kind].StaysAwake && built.Object.Parent == null) built.Object.SetParent(byName[built.Room.Area]);
         return areas;
     }
 }

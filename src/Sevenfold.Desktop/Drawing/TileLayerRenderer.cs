@@ -24,7 +24,7 @@ public sealed class TileLayerRenderer
     public int DrawnCells { get; private set; }
 
     /// <summary>Draws the sprites, in the order given, with the camera's scene's tile layers between them.</summary>
-    public void DrawWith(IReadOnlyList<SpriteRenderer> sprites, Camera camera, ViewTransform view)
+    public void DrawWith(SpriteDrawOrder sprites, Camera camera, ViewTransform view)
     {
         Collect(camera.Scene);
         DrawnCells = 0;

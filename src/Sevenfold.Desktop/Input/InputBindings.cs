@@ -31,7 +31,8 @@ public static class InputBindings
         new("Pause", [KeyboardKey.Escape, KeyboardKey.P], [GamepadButton.MiddleRight]),
         new("Submit", [KeyboardKey.Enter, KeyboardKey.KpEnter], [GamepadButton.RightFaceDown]),
         new("Cancel", [KeyboardKey.Backspace], [GamepadButton.RightFaceRight]),
-        new("Collection", [KeyboardKey.Tab, KeyboardKey.C], [GamepadButton.RightFaceUp]),
+        new("Collection", [KeyboardKey.Tab, KeyboardKey.C], [GamepadButton.RightTrigger2]),
+        new("Shop", [KeyboardKey.B], [GamepadButton.RightFaceUp]),
         new("Map", [KeyboardKey.M], [GamepadButton.MiddleLeft]),
     };
 

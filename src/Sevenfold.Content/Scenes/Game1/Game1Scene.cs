@@ -53,6 +53,7 @@ public static class Game1Scene
         var services = new WorldServices().Add(hud);
         var world = WorldLoader.Load(scene, rooms, services);
         scene.CreateObject("World").Add(new WorldIndex { World = world });
+        MusicZones.Build(scene, world, services.Get<PlayerParts>().Controller.audioSetup.CavesFolder);
         var parts = services.Get<PlayerParts>();
         PlayerRig.AddShopStandIns(scene, parts);
         scene.CreateObject("Starter Kit").Add(new UpgradePassOnStart { playerStats = parts.Stats });

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
 using Sevenfold.Game.Flow;
 
 namespace Sevenfold.Content.Scenes.Game1;
@@ -20,7 +21,7 @@ public static class GameOverPanel
     private static readonly Vector2 MusicAt = new(0, 0), MenuAt = new(0, 170);
 
     /// <summary>Builds the hidden panel; <paramref name="soundtrack"/> is the music the death mutes.</summary>
-    public static SceneObject Build(Scene scene, GameManager manager, SceneObject soundtrack)
+    public static SceneObject Build(Scene scene, GameManager manager, AudioOstSettings soundtrack)
     {
         var canvas = UiKit.Canvas(scene, "Game Over", CanvasOrder);
         UiKit.Veil(canvas, "Game Over Veil", VeilAlpha);
@@ -29,7 +30,7 @@ public static class GameOverPanel
         UiButton music = null!;
         music = UiKit.Button(panel, "Music On Button", "MUSIC ON", MusicAt, manager.MenuButtons, () =>
         {
-            soundtrack.SetShown(true);
+            soundtrack.Object.Require<MusicSwitch>().Set(true);
             // Dimmed once pressed: the music is on.
             music.Interactable = false;
         });

@@ -19,6 +19,8 @@ public static class PlayerThing
     private static readonly Action<StatsModifier>[] StarterKit =
     [
         shop => shop.playerLife1 = true, shop => shop.playerLife2 = true, shop => shop.medKit1 = true,
+        // Bought, too, so the shop opens the levels after them.
+        shop => shop.buyLives1 = true, shop => shop.buyLives2 = true, shop => shop.buyMedKit1 = true,
     ];
 
     public static SceneObject Build(ThingContext c)
@@ -30,7 +32,7 @@ public static class PlayerThing
         parts.Stats.spiritualBarrer = c.Link("barrier");
         CoinValues(scene, parts.Wallet);
 
-        var soundtrack = scene.CreateObject("Soundtrack");
+        var soundtrack = Soundtrack.Build(scene);
         var controller = parts.Controller;
         controller.audioSetup = soundtrack;
         controller.gameEnd = GameOverPanel.Build(scene, scene.FindBehaviour<GameManager>()!, soundtrack);
