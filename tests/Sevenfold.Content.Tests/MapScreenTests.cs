@@ -76,7 +76,9 @@ public class MapScreenTests
         var runner = ContentGame.OpenedOn(GameContent.Game1Index);
         var mapCamera = runner.Find("Map Camera");
         var area = runner.Get<WorldIndex>().World.Areas.Single(a => a.Name == "ProvingGround");
+        var viewName = runner.Find("Map View Name").Require<UiLabel>();
         runner.Press("Map");
+        Assert.Equal("PROVING GROUND", viewName.Text);
 
         var centre = (area.Min + area.Max) / 2f;
         Assert.Equal((centre.X, centre.Y), (mapCamera.Position.X, mapCamera.Position.Y));
@@ -86,6 +88,7 @@ public class MapScreenTests
         runner.Click(runner.Button("Map View GROMAROM ZOOM"));
         var player = runner.Get<PlayerController>().Object.Position;
         Assert.Equal((player.X, -279f, 180f), (mapCamera.Position.X, mapCamera.Position.Y, mapCamera.Require<Camera>().OrthographicSize));
+        Assert.Equal("GROMAROM ZOOM", viewName.Text);
     }
 
     /// <summary>A room of its own area far east of the proving ground, with one coin.</summary>

@@ -19,7 +19,10 @@ public sealed unsafe class MapRenderer : IDisposable
     private const float RegionTextSize = 30f, AreaTextSize = 20f, VillageTextSize = 20f;
     private const float VillageMarkerRadius = 7f, PlayerMarkerRadius = 8f, MarkerOutline = 2f, AreaFrameWidth = 2f;
     /// <summary>How far inside the picture's edge the player's marker waits when the player is outside it, in reference pixels.</summary>
-    private const float EdgeInset = 18f;
+    private const float EdgeInset = 30f;
+
+    /// <summary>The pointer's reach from the marker's centre and its half-width at the marker, in marker radii.</summary>
+    private const float PointerLength = 2.4f, PointerWidth = 1.1f;
 
     private static readonly Color Solid = Colors.ToRaylib(Palette.ToRgba(Palette.Parchment));
     private static readonly Color Hazard = Colors.ToRaylib(Palette.ToRgba(Palette.Ember));
@@ -34,6 +37,7 @@ public sealed unsafe class MapRenderer : IDisposable
     private static readonly Color Ink = Colors.ToRaylib(Palette.ToRgba(Palette.Ink));
     private static readonly Color PlayerFill = Colors.ToRaylib(Palette.ToRgba(Palette.Ember));
     private static readonly Color PlayerOutline = Colors.ToRaylib(Palette.ToRgba(Palette.White));
+    private static readonly Color PointerFill = Colors.ToRaylib(Palette.ToRgba(Palette.Gold));
 
     /// <summary>The widest the rooms' picture grows before it starts a new shelf of rooms, in cells.</summary>
     private const int AtlasWidth = 2048;
@@ -103,10 +107,11 @@ public sealed unsafe class MapRenderer : IDisposable
         {
             // Outside the framing: a pointer from the edge towards the player.
             var towards = Vector2.Normalize(at - shown);
-            var side = new Vector2(-towards.Y, towards.X) * radius;
-            var tip = shown + towards * radius * 2f;
-            Raylib.DrawTriangle(tip, shown + side, shown - side, PlayerOutline);
-            Raylib.DrawTriangle(tip, shown - side, shown + side, PlayerOutline);
+            var side = new Vector2(-towards.Y, towards.X) * radius * PointerWidth;
+            var tip = shown + towards * radius * PointerLength;
+            // Either winding, whichever way the pointer turns.
+            Raylib.DrawTriangle(tip, shown + side, shown - side, PointerFill);
+            Raylib.DrawTriangle(tip, shown - side, shown + side, PointerFill);
         }
         Raylib.DrawCircleV(shown, radius + MarkerOutline * scale, PlayerOutline);
         Raylib.DrawCircleV(shown, radius, PlayerFill);

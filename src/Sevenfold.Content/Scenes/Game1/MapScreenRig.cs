@@ -36,6 +36,7 @@ public static class MapScreenRig
     private static readonly Vector2 ColumnButtonSize = new(300, 78);
     private static readonly Vector2 CloseAt = new(ColumnX, 400);
     private static readonly Vector2 HintAt = new(0, 445), HintSize = new(1280, 50);
+    private static readonly Vector2 ViewNameAt = new(0, -360), ViewNameSize = new(1200, 50);
     /// <summary>The opening framing before the map first opens: the proving ground.</summary>
     private const float StartSize = 40f;
 
@@ -77,6 +78,7 @@ public static class MapScreenRig
         UiKit.Label(frame, "Map Title", "WORLD MAP", TitleAt, TitleSize, UiKit.HeadingSize, UiKit.HeadingColour);
         var picture = UiKit.Image(frame, "Map Picture", PictureAt, PictureSize, null, Palette.ToRgba(Palette.Night));
         UiKit.Label(frame, "Map Hint", "M / BACK TO CLOSE", HintAt, HintSize, UiKit.SmallTextSize, UiKit.TextColour);
+        var viewName = UiKit.Label(frame, "Map View Name", "", ViewNameAt, ViewNameSize, UiKit.TextSize, UiKit.CaptionColour);
 
         var mapCamera = scene.CreateObject("Map Camera");
         var body = mapCamera.Add(new Body { Kind = BodyKind.Kinematic });
@@ -90,16 +92,18 @@ public static class MapScreenRig
         var screen = scene.CreateObject("Map Screen").Add(new MapScreen
         {
             manager = manager, panel = panel, map = map, view = view, fastTravel = travel, player = parts.Controller, gameCamera = gameCamera,
+            viewName = viewName,
         });
 
         for (int i = 0; i < Views.Length; i++)
         {
-            var select = Views[i].Select;
+            var (caption, select) = Views[i];
             Small(UiKit.Button(frame, "Map View " + Views[i].Caption, Views[i].Caption, new Vector2(-ColumnX, ColumnTop + i * RowSpacing),
                 ColumnButtonSize, UiArt.Button, manager.MenuButtons, () =>
                 {
                     select(view);
                     view.UpdateMap();
+                    viewName.Text = caption;
                 }));
         }
         for (int i = 0; i < TravelThings.Villages.Count; i++)

@@ -43,6 +43,9 @@ public sealed class MapScreen : Behaviour
 
     public CameraController gameCamera = null!;
 
+    /// <summary>Names what the map shows: the player's area on opening, the region a view button chose after.</summary>
+    public UiLabel viewName = null!;
+
     /// <summary>The input action that opens and closes the map.</summary>
     public string toggleAction = "";
 
@@ -96,6 +99,7 @@ public sealed class MapScreen : Behaviour
     private void FrameHere()
     {
         if (map.AreaAt(map.PlayerAt) is not { } area) return;
+        viewName.Text = area.Name;
         var camera = view.mapCamera;
         var extents = camera.HalfExtents(UiCanvas.ReferenceSize);
         float aspect = extents.Y > 0f ? extents.X / extents.Y : 1f;
