@@ -42,6 +42,7 @@ public static class Game1Scene
 
         ProvingGround.Build(scene, hud);
         GameCameraRig.Wire(follow);
+        SaveSlots.Build(scene, follow);
         yield return 0.9f;
     }
 }
