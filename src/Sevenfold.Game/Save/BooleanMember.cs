@@ -11,6 +11,8 @@ internal sealed class BooleanMember(string name, Func<PlayerRecord, bool> get, A
 
     public override int Size => sizeof(bool);
 
+    public override object ValueIn(PlayerRecord record) => get(record);
+
     internal override int Write(PlayerRecord record, Span<byte> destination)
     {
         destination[0] = get(record) ? (byte)1 : (byte)0;

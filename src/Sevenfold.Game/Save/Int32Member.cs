@@ -13,6 +13,8 @@ internal sealed class Int32Member(
 
     public override int Size => sizeof(int);
 
+    public override object ValueIn(PlayerRecord record) => get(record);
+
     internal override int Write(PlayerRecord record, Span<byte> destination)
     {
         BinaryPrimitives.WriteInt32LittleEndian(destination, get(record));

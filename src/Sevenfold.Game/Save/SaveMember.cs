@@ -28,6 +28,9 @@ public abstract class SaveMember
 
     internal static string BackingFieldName(string property) => $"<{property}>k__BackingField";
 
+    /// <summary>The member's value in <paramref name="record"/>, boxed: for tools that show a record.</summary>
+    public abstract object ValueIn(PlayerRecord record);
+
     /// <summary>Writes the value raw, little-endian, and returns <see cref="Size"/>.</summary>
     internal abstract int Write(PlayerRecord record, Span<byte> destination);
 

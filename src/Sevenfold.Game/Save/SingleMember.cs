@@ -12,6 +12,8 @@ internal sealed class SingleMember(string name, Func<PlayerRecord, float> get, A
 
     public override int Size => sizeof(float);
 
+    public override object ValueIn(PlayerRecord record) => get(record);
+
     internal override int Write(PlayerRecord record, Span<byte> destination)
     {
         BinaryPrimitives.WriteSingleLittleEndian(destination, get(record));

@@ -19,7 +19,7 @@ public static class GameOverPanel
     private static readonly Vector2 PanelSize = new(960, 600);
     private static readonly Vector2 TitleAt = new(0, -180), LineSize = new(900, 100);
     private static readonly Vector2 MusicAt = new(0, -60), MenuAt = new(0, 200);
-    private static readonly Vector2 ButtonSize = new(UiArt.ButtonWidth * 10, UiArt.ButtonHeight * 10);
+    public static readonly Vector2 ButtonSize = new(UiArt.ButtonWidth * 10, UiArt.ButtonHeight * 10);
 
     /// <summary>Where the save slots put their load button, between the music and the menu.</summary>
     public static readonly Vector2 LoadAt = new(0, 70);

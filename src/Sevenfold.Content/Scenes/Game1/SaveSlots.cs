@@ -28,9 +28,9 @@ public static class SaveSlots
     private static readonly Vector2 RowButtonSize = new(220, 90);
     private static readonly Vector2 FooterButtonSize = new(420, 100);
     private static readonly Vector2 BackAt = new(300, 290), StartOverAt = new(-300, 290);
-    private const float RowCaptionSize = 40f;
+    private const float RowCaptionSize = 40f, OpenCaptionSize = 48f;
 
-    private static readonly Vector2 NoticeAt = new(960, 150), NoticeSize = new(1400, 90);
+    private static readonly Vector2 NoticeAt = new(960, 55), NoticeSize = new(1400, 90);
 
     /// <summary>The slot components with what they save and the panels that use them.</summary>
     public static void Build(Scene scene, CameraController camera)
@@ -61,7 +61,7 @@ public static class SaveSlots
             if (resume.CanClick) resume.Click();
         }
 
-        var save = Panel(pausePanel, "Save Panel", "SAVE AND LOAD", pauseFrame, checks, manager);
+        var save = Panel(pausePanel, Vector2.Zero, "Save Panel", "SAVE AND LOAD", pauseFrame, checks, manager);
         var loadSave = new UiButton[3];
         for (int i = 0; i < 3; i++)
         {
@@ -75,7 +75,7 @@ public static class SaveSlots
             });
         }
 
-        var fresh = Panel(pausePanel, "New Game Panel", "NEW GAME", pauseFrame, checks, manager);
+        var fresh = Panel(pausePanel, Vector2.Zero, "New Game Panel", "NEW GAME", pauseFrame, checks, manager);
         var loadMenu = new UiButton[3];
         for (int i = 0; i < 3; i++)
         {
@@ -101,12 +101,12 @@ public static class SaveSlots
             fresh.SetShown(false);
             pauseFrame.SetShown(true);
         });
-        OpenButton(pauseFrame, "Save Load Button", "SAVE / LOAD", Game1Ui.SaveLoadAt, manager, save, pauseFrame);
-        OpenButton(pauseFrame, "New Game Button", "NEW GAME", Game1Ui.NewGameAt, manager, fresh, pauseFrame);
+        OpenButton(pauseFrame, "Save Load Button", "SAVE / LOAD", Game1Ui.SaveLoadAt, Game1Ui.FrameButtonSize, manager, save, pauseFrame);
+        OpenButton(pauseFrame, "New Game Button", "NEW GAME", Game1Ui.NewGameAt, Game1Ui.FrameButtonSize, manager, fresh, pauseFrame);
 
         var gameOver = parts.Controller.gameEnd;
         var gameOverFrame = scene.Find("Game Over Panel")!;
-        var revive = Panel(gameOver, "Game Over Load Panel", "LOAD A SAVE", gameOverFrame, checks, manager);
+        var revive = Panel(gameOver, UiKit.ScreenCenter, "Game Over Load Panel", "LOAD A SAVE", gameOverFrame, checks, manager);
         var loadGameOver = new UiButton[3];
         for (int i = 0; i < 3; i++)
         {
@@ -123,7 +123,7 @@ public static class SaveSlots
                 parts.Controller.joyOff.SetShown(true);
             });
         }
-        OpenButton(gameOverFrame, "Game Over Load Button", "LOAD GAME", GameOverPanel.LoadAt, manager, revive, gameOverFrame);
+        OpenButton(gameOverFrame, "Game Over Load Button", "LOAD GAME", GameOverPanel.LoadAt, GameOverPanel.ButtonSize, manager, revive, gameOverFrame);
 
         (one.loadONE, one.loadSave1, one.loadGameOver1) = (loadMenu[0], loadSave[0], loadGameOver[0]);
         (two.loadTWO, two.loadSave2, two.loadGameOver2) = (loadMenu[1], loadSave[1], loadGameOver[1]);
@@ -153,9 +153,9 @@ public static class SaveSlots
     }
 
     /// <summary>A hidden panel over <paramref name="cover"/>, which it hides while open; BACK brings the cover back.</summary>
-    private static SceneObject Panel(SceneObject parent, string name, string title, SceneObject cover, Action[] checks, GameManager manager)
+    private static SceneObject Panel(SceneObject parent, Vector2 center, string name, string title, SceneObject cover, Action[] checks, GameManager manager)
     {
-        var panel = UiKit.Panel(parent, name, UiKit.ScreenCenter, PanelSize).Object;
+        var panel = UiKit.Panel(parent, name, center, PanelSize).Object;
         panel.Add(new SlotPanel { checks = checks });
         UiKit.Label(panel, name + " Title", title, TitleAt, TitleSize, UiKit.HeadingSize, UiKit.HeadingColour);
         FooterButton(panel, name + " Back Button", "BACK", BackAt, manager, () =>
@@ -181,12 +181,15 @@ public static class SaveSlots
         Small(UiKit.Button(panel, name, caption, at, FooterButtonSize, Art.UiArt.Button, manager.MenuButtons, onClick));
 
     /// <summary>A button of <paramref name="frame"/> that swaps it for <paramref name="panel"/>.</summary>
-    private static void OpenButton(SceneObject frame, string name, string caption, Vector2 at, GameManager manager, SceneObject panel, SceneObject cover) =>
-        UiKit.Button(frame, name, caption, at, Game1Ui.FrameButtonSize, Art.UiArt.Button, manager.MenuButtons, () =>
+    private static void OpenButton(SceneObject frame, string name, string caption, Vector2 at, Vector2 size, GameManager manager, SceneObject panel, SceneObject cover)
+    {
+        var button = UiKit.Button(frame, name, caption, at, size, Art.UiArt.Button, manager.MenuButtons, () =>
         {
             cover.SetShown(false);
             panel.SetShown(true);
         });
+        button.Object.Require<UiLabel>().FontSize = OpenCaptionSize;
+    }
 
     private static UiButton Small(UiButton button)
     {
