@@ -1,5 +1,4 @@
 using Sevenfold.Engine;
-using Sevenfold.Game.Save;
 using Sevenfold.Game.World;
 
 namespace Sevenfold.Game.Player;
@@ -25,8 +24,6 @@ public partial class PlayerStats
         FieldRef<StatsModifier, bool> Pending,
         FieldRef<PlayerStats, bool> Applied,
         FieldRef<PlayerStats, SceneObject> Button);
-
-    /// <summary>An applied flag and the record member it is saved as.</summary>
 
     private sealed record Stone(FieldRef<PlayerStats, bool> Lit);
 

@@ -58,7 +58,8 @@ public static class SaveSlots
         var resume = scene.Find("Resume Button")!.Require<UiButton>();
         void BackToGame()
         {
-            if (resume.CanClick) resume.Click();
+            pauseFrame.SetShown(true);
+            resume.Click();
         }
 
         var save = Panel(pausePanel, Vector2.Zero, "Save Panel", "SAVE AND LOAD", pauseFrame, checks, manager);

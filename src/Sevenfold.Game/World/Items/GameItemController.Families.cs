@@ -1,6 +1,5 @@
 using Sevenfold.Engine;
 using Sevenfold.Game.Player;
-using Sevenfold.Game.Save;
 
 namespace Sevenfold.Game.World.Items;
 
