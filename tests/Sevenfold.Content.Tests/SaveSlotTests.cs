@@ -199,6 +199,19 @@ public class SaveSlotTests
         Assert.False(game.Runner.Find("Pause Panel").ShownInScene);
     }
 
+    [Fact]
+    public void Esc_steps_back_from_a_slot_panel_to_the_pause_panel_and_then_resumes()
+    {
+        using var game = new SlotGame();
+        game.ClickPaused("Save Load Button");
+
+        game.Runner.Press("Pause");
+        Assert.Equal((false, true), (game.Runner.Find("Save Panel").ShownInScene, game.Runner.Find("Pause Frame").ShownInScene));
+        game.Runner.Press("Pause");
+        Assert.Equal(1f, game.Runner.Time.Scale);
+        Assert.False(game.Runner.Find("Pause Panel").ShownInScene);
+    }
+
     /// <summary>A folder nobody may write into, root included (root ignores the mode bits, not the immutable flag).</summary>
     private static IDisposable ReadOnly(string folder)
     {

@@ -30,7 +30,8 @@ public static class SaveSlots
     private static readonly Vector2 BackAt = new(300, 290), StartOverAt = new(-300, 290);
     private const float RowCaptionSize = 40f, OpenCaptionSize = 48f;
 
-    private static readonly Vector2 NoticeAt = new(960, 55), NoticeSize = new(1400, 90);
+    /// <summary>Along the bottom between the joystick and the jump button, clear of the HUD and the story banners.</summary>
+    private static readonly Vector2 NoticeAt = new(960, 1010), NoticeSize = new(1040, 80);
 
     /// <summary>The slot components with what they save and the panels that use them.</summary>
     public static void Build(Scene scene, CameraController camera)
@@ -62,7 +63,8 @@ public static class SaveSlots
             resume.Click();
         }
 
-        var save = Panel(pausePanel, Vector2.Zero, "Save Panel", "SAVE AND LOAD", pauseFrame, checks, manager);
+        var gameOver = parts.Controller.gameEnd;
+        var save = Panel(pausePanel, Vector2.Zero, "Save Panel", "SAVE AND LOAD", pauseFrame, gameOver, checks, manager);
         var loadSave = new UiButton[3];
         for (int i = 0; i < 3; i++)
         {
@@ -76,7 +78,7 @@ public static class SaveSlots
             });
         }
 
-        var fresh = Panel(pausePanel, Vector2.Zero, "New Game Panel", "NEW GAME", pauseFrame, checks, manager);
+        var fresh = Panel(pausePanel, Vector2.Zero, "New Game Panel", "NEW GAME", pauseFrame, gameOver, checks, manager);
         var loadMenu = new UiButton[3];
         for (int i = 0; i < 3; i++)
         {
@@ -105,9 +107,8 @@ public static class SaveSlots
         OpenButton(pauseFrame, "Save Load Button", "SAVE / LOAD", Game1Ui.SaveLoadAt, Game1Ui.FrameButtonSize, manager, save, pauseFrame);
         OpenButton(pauseFrame, "New Game Button", "NEW GAME", Game1Ui.NewGameAt, Game1Ui.FrameButtonSize, manager, fresh, pauseFrame);
 
-        var gameOver = parts.Controller.gameEnd;
         var gameOverFrame = scene.Find("Game Over Panel")!;
-        var revive = Panel(gameOver, UiKit.ScreenCenter, "Game Over Load Panel", "LOAD A SAVE", gameOverFrame, checks, manager);
+        var revive = Panel(gameOver, UiKit.ScreenCenter, "Game Over Load Panel", "LOAD A SAVE", gameOverFrame, pausePanel, checks, manager);
         var loadGameOver = new UiButton[3];
         for (int i = 0; i < 3; i++)
         {
@@ -154,16 +155,21 @@ public static class SaveSlots
     }
 
     /// <summary>A hidden panel over <paramref name="cover"/>, which it hides while open; BACK brings the cover back.</summary>
-    private static SceneObject Panel(SceneObject parent, Vector2 center, string name, string title, SceneObject cover, Action[] checks, GameManager manager)
+    private static SceneObject Panel(SceneObject parent, Vector2 center, string name, string title, SceneObject cover, SceneObject over,
+        Action[] checks, GameManager manager)
     {
         var panel = UiKit.Panel(parent, name, center, PanelSize).Object;
         panel.Add(new SlotPanel { checks = checks });
         UiKit.Label(panel, name + " Title", title, TitleAt, TitleSize, UiKit.HeadingSize, UiKit.HeadingColour);
-        FooterButton(panel, name + " Back Button", "BACK", BackAt, manager, () =>
+        var back = FooterButton(panel, name + " Back Button", "BACK", BackAt, manager, () =>
         {
             panel.SetShown(false);
             cover.SetShown(true);
         });
+        // Esc steps back out of the panel; while it is hidden the button cannot be clicked and the key does nothing
+        // here. A panel shown over this one (the game-over panel over the pause panel) keeps the key for itself.
+        var key = panel.Scene.CreateObject(name + " Key").Add<ShortcutToggle>();
+        (key.open, key.close, key.action, key.blockedBy) = (back, back, Game1Ui.PauseAction, over);
         panel.SetShown(false);
         return panel;
     }
