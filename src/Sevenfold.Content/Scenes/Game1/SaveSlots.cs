@@ -28,7 +28,7 @@ public static class SaveSlots
     private static readonly Vector2 RowButtonSize = new(220, 90);
     private static readonly Vector2 FooterButtonSize = new(420, 100);
     private static readonly Vector2 BackAt = new(300, 290), StartOverAt = new(-300, 290);
-    private const float RowCaptionSize = 40f, OpenCaptionSize = 48f;
+    private const float RowCaptionSize = 40f;
 
     /// <summary>Along the bottom between the joystick and the jump button, clear of the HUD and the story banners.</summary>
     private static readonly Vector2 NoticeAt = new(960, 1010), NoticeSize = new(1040, 80);
@@ -104,7 +104,7 @@ public static class SaveSlots
             fresh.SetShown(false);
             pauseFrame.SetShown(true);
         });
-        OpenButton(pauseFrame, "Save Load Button", "SAVE / LOAD", Game1Ui.SaveLoadAt, Game1Ui.FrameButtonSize, manager, save, pauseFrame);
+        OpenButton(pauseFrame, "Save Load Button", "SAVE/LOAD", Game1Ui.SaveLoadAt, Game1Ui.FrameButtonSize, manager, save, pauseFrame);
         OpenButton(pauseFrame, "New Game Button", "NEW GAME", Game1Ui.NewGameAt, Game1Ui.FrameButtonSize, manager, fresh, pauseFrame);
 
         var gameOverFrame = scene.Find("Game Over Panel")!;
@@ -190,12 +190,11 @@ public static class SaveSlots
     /// <summary>A button of <paramref name="frame"/> that swaps it for <paramref name="panel"/>.</summary>
     private static void OpenButton(SceneObject frame, string name, string caption, Vector2 at, Vector2 size, GameManager manager, SceneObject panel, SceneObject cover)
     {
-        var button = UiKit.Button(frame, name, caption, at, size, Art.UiArt.Button, manager.MenuButtons, () =>
+        UiKit.Button(frame, name, caption, at, size, Art.UiArt.Button, manager.MenuButtons, () =>
         {
             cover.SetShown(false);
             panel.SetShown(true);
         });
-        button.Object.Require<UiLabel>().FontSize = OpenCaptionSize;
     }
 
     private static UiButton Small(UiButton button)
