@@ -2,6 +2,7 @@ using Sevenfold.Content.Art;
 using Sevenfold.Content.Scenes;
 using Sevenfold.Content.Scenes.Game1;
 using Sevenfold.Content.Sounds;
+using Sevenfold.Content.Sounds.Music;
 using Sevenfold.Engine;
 
 namespace Sevenfold.Content;
@@ -15,9 +16,17 @@ public static class GameContent
     public static void Install(GameRuntime runtime)
     {
         GameSounds.Register(runtime.Audio);
+        MusicLibrary.Register(runtime.Audio);
         GameArt.Register(runtime.Sprites);
         runtime.AddScene(StartScene.Definition);
         runtime.AddScene(MenuScene.Definition);
         runtime.AddScene(Game1Scene.Definition);
+    }
+
+    /// <summary>Adds the world's pictures and clips, which "Game 1" otherwise adds when it first builds.</summary>
+    public static void InstallWorldAssets(GameRuntime runtime)
+    {
+        GameArt.RegisterWorld(runtime.Sprites);
+        GameSounds.RegisterGame(runtime.Audio);
     }
 }

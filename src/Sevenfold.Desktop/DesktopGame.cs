@@ -1,4 +1,5 @@
 using Sevenfold.Content;
+using Sevenfold.Content.Sounds.Music;
 using Sevenfold.Engine;
 
 namespace Sevenfold.Desktop;
@@ -68,6 +69,7 @@ public sealed class DesktopGame
         runtime.Audio.Output = audio;
         runtime.Audio.MusicVolume = settings.MusicVolume;
         runtime.Audio.EffectsVolume = settings.EffectsVolume;
+        runtime.Audio.MusicOn = settings.MusicOn;
         runtime.Open(start);
         report.Mark("scene", clock.Now);
 
@@ -75,6 +77,8 @@ public sealed class DesktopGame
         bool showTiming = options.ShowTiming || StartupClock.TimingAskedByEnvironment;
         host.FirstFrameShown = () =>
         {
+            // Loops still to be made are made now, behind the game; without a device nothing will play them.
+            if (audio.IsReady) MusicLibrary.RenderInBackground();
             if (!showTiming) return;
             var line = report.Format(clock.Now);
             if (options.ShowTiming) Console.WriteLine(line);
@@ -88,6 +92,7 @@ public sealed class DesktopGame
         {
             MusicVolume = runtime.Audio.MusicVolume,
             EffectsVolume = runtime.Audio.EffectsVolume,
+            MusicOn = runtime.Audio.MusicOn,
             WindowWidth = Math.Clamp(w, DesktopSettings.MinWindowWidth, DesktopSettings.MaxWindowSide),
             WindowHeight = Math.Clamp(h, DesktopSettings.MinWindowHeight, DesktopSettings.MaxWindowSide),
             // --windowed and --fullscreen are for this run only.

@@ -30,7 +30,7 @@ public class FlowTests
         runner.Click(runner.Button(button));
         runner.Step();
 
-        Assert.Equal(["OthersButtons"], runner.Sounds);
+        Assert.Equal(["OthersButtons"], runner.Runtime.Audio.Log.Where(p => p.Category == AudioCategory.Effects).Select(p => p.ClipName));
         Assert.Equal(after, runner.Scene.Name);
         Assert.Equal(button == "Quit Button", runner.Runtime.QuitRequested);
     }

@@ -36,4 +36,18 @@ public class SceneTests
         Assert.False(load.IsDone);
         runner.RunUntil(() => runner.Scene.Name == SceneNames.Game1, maxSeconds: 1f);
     }
+
+    [Fact]
+    public void The_world_s_pictures_and_clips_join_the_game_when_game_1_builds_not_at_start_up()
+    {
+        var runner = ContentGame.OpenedOn(GameContent.MenuIndex);
+        Assert.False(runner.Runtime.Sprites.Contains(Art.WorldArt.GrassTile));
+        Assert.Null(runner.Runtime.Audio.LoadClip("PlayerJump"));
+        Assert.NotNull(runner.Runtime.Audio.LoadClip("OthersButtons"));
+
+        runner.Runtime.Open(GameContent.Game1Index);
+
+        Assert.True(runner.Runtime.Sprites.Contains(Art.WorldArt.GrassTile));
+        Assert.NotNull(runner.Runtime.Audio.LoadClip("PlayerJump"));
+    }
 }

@@ -7,9 +7,9 @@ namespace Sevenfold.Content.Tests;
 public class SoundTests
 {
     [Fact]
-    public void Every_resource_of_the_sound_table_is_a_clip_that_sounds_within_range()
+    public void Once_the_game_is_built_every_resource_of_the_sound_table_is_a_clip_that_sounds_within_range()
     {
-        var runner = ContentGame.Installed();
+        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
 
         foreach (var (key, resource) in AudioManager.Table)
         {

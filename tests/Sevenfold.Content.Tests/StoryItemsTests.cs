@@ -48,6 +48,7 @@ public class StoryItemsTests
     private static Yard Build()
     {
         var runner = ContentGame.Installed();
+        GameContent.InstallWorldAssets(runner.Runtime);
         SceneObject player = null!;
         GameItemController items = null!;
         runner.Runtime.AddScene(SceneDefinition.Simple("Story Yard", scene =>

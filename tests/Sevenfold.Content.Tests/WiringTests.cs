@@ -50,6 +50,9 @@ public class WiringTests
                 _ => null,
             };
             if (name != null && !sprites.Contains(name)) missing.Add($"{b.Object.Name}: {name}");
+            if (b is TileLayer tiles)
+                foreach (var kind in tiles.Grid.Kinds)
+                    if (kind?.Sprite is { } tile && !sprites.Contains(tile)) missing.Add($"{b.Object.Name}: {tile}");
         }
 
         Assert.Empty(missing);

@@ -21,6 +21,7 @@ public static class MenuScene
     private static readonly Vector2 ProgressAt = new(960, 875);
     private static readonly Vector2 ProgressSize = new(480, 24);
     private const float ProgressFrame = 8f;
+    private static readonly Vector2 SoundAt = new(1440, 985);
 
     /// <summary>Figures are drawn at ten canvas units to a pixel and stand on the backdrop's grass line.</summary>
     private static readonly Vector2 FigureSize = new(12 * 10, 16 * 10);
@@ -61,6 +62,8 @@ public static class MenuScene
             figure.SetShown(false);
             spawn.playerRandom[i] = figure;
         }
+
+        SoundControls.Build(canvas, SoundAt, manager.MenuButtons);
 
         var progress = UiKit.Slider(canvas, "Load Progress", ProgressAt, ProgressSize, ProgressFrame);
         loader.slider = progress;

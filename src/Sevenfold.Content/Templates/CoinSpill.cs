@@ -10,6 +10,12 @@ public sealed class CoinSpill : Behaviour
     private const float LaunchSpeed = 6f;
     private const float SpreadDegrees = 35f;
 
+    /// <summary>
+    /// The coins leave from this far above the chest, clear of the player who opened it, so they fan out and
+    /// land round the chest instead of being taken the moment they appear.
+    /// </summary>
+    private static readonly Vector3 LaunchLift = new(0f, 1.6f, 0f);
+
     public Template[] coins = [];
 
     protected override void Start()
@@ -18,7 +24,7 @@ public sealed class CoinSpill : Behaviour
         {
             float t = coins.Length == 1 ? 0.5f : i / (float)(coins.Length - 1);
             float angle = (90f + SpreadDegrees * (1f - 2f * t)) * MathF.PI / 180f;
-            var coin = Spawn(coins[i], Object.Position);
+            var coin = Spawn(coins[i], Object.Position + LaunchLift);
             coin.Require<Body>().Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * LaunchSpeed;
         }
         Destroy(Object);

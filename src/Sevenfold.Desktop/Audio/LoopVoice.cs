@@ -3,20 +3,27 @@ using Sevenfold.Engine;
 
 namespace Sevenfold.Desktop;
 
-/// <summary>A looping clip streamed to raylib: each processed half-buffer is refilled from where the last left off.</summary>
+/// <summary>
+/// A looping clip streamed to raylib: each processed half-buffer is refilled from where the last left off.
+/// A clip made on first use plays silence until it is made, then starts from its beginning.
+/// The volume is applied here, gliding, rather than by raylib, which would step it.
+/// </summary>
 public sealed unsafe class LoopVoice : IDisposable
 {
-    /// <summary>Frames per half-buffer: about 90 ms at 44.1 kHz, well over one frame of the game.</summary>
-    public const int ChunkFrames = 4096;
+    /// <summary>Frames per half-buffer: about 90 ms at 22 kHz, well over one frame of the game and short enough that volume changes follow soon.</summary>
+    public const int ChunkFrames = 2048;
 
-    private readonly short[] pcm;
+    private readonly SoundClip clip;
+    private short[]? pcm;
     private readonly short[] chunk = new short[ChunkFrames];
     private readonly AudioStream stream;
-    private int position;
+    private readonly LoopReader reader = new();
 
     public LoopVoice(SoundClip clip, float volume)
     {
-        pcm = clip.Samples.Length > 0 ? Pcm16.From(clip.Samples) : new short[1];
+        this.clip = clip;
+        if (clip.IsRenderedOnDemand) clip.RenderInBackground();
+        else pcm = clip.SampleCount > 0 ? Pcm16.From(clip.Samples) : new short[1];
         Raylib.SetAudioStreamBufferSizeDefault(ChunkFrames);
         stream = Raylib.LoadAudioStream((uint)clip.SampleRate, 16, 1);
         SetVolume(volume);
@@ -24,18 +31,16 @@ public sealed unsafe class LoopVoice : IDisposable
         Raylib.PlayAudioStream(stream);
     }
 
-    public void SetVolume(float volume) => Raylib.SetAudioStreamVolume(stream, volume);
+    public void SetVolume(float volume) => reader.Volume = volume;
 
     /// <summary>Called every frame.</summary>
     public void Refill()
     {
+        if (pcm == null && clip.IsReady) pcm = clip.SampleCount > 0 ? clip.Pcm16 : new short[1];
         while (Raylib.IsAudioStreamProcessed(stream))
         {
-            for (int i = 0; i < ChunkFrames; i++)
-            {
-                chunk[i] = pcm[position];
-                position = position + 1 == pcm.Length ? 0 : position + 1;
-            }
+            if (pcm == null) Array.Clear(chunk);
+            else reader.Fill(pcm, chunk);
             fixed (short* data = chunk) Raylib.UpdateAudioStream(stream, data, ChunkFrames);
         }
     }

@@ -105,7 +105,8 @@ public sealed unsafe class UiRenderer : IDisposable
         var font = Raylib.GetFontDefault();
         float spacing = size / FontBase;
         var bytes = text.Get(label.Text);
-        Raylib.SetTextLineSpacing((int)MathF.Round(size * LineHeight));
+        // raylib advances a line by the letter height plus this spacing.
+        Raylib.SetTextLineSpacing((int)MathF.Round(size * (LineHeight - 1f)));
         var measured = Raylib.MeasureTextEx(font, bytes, size, spacing);
         float x = label.Alignment switch
         {

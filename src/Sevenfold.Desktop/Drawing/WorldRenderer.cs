@@ -6,15 +6,23 @@ namespace Sevenfold.Desktop;
 
 /// <summary>
 /// Draws the scene's shown cameras, lowest depth first, each with its background and the shown
-/// sprites by order. Cameras that draw into a UI image are left to the UI pass.
+/// sprites by order (the scene keeps them ordered), skipping those outside the camera's view.
+/// Cameras that draw into a UI image are left to the UI pass.
 /// </summary>
 public sealed class WorldRenderer
 {
     private readonly SpriteTextures textures;
     private readonly List<Camera> cameras = new();
-    private readonly List<SpriteRenderer> sprites = new();
+    private readonly TileLayerRenderer tiles;
 
-    public WorldRenderer(SpriteTextures textures) => this.textures = textures;
+    /// <summary>The part of the world the view being drawn shows; sprites wholly outside it are skipped.</summary>
+    private WorldArea visible;
+
+    public WorldRenderer(SpriteTextures textures)
+    {
+        this.textures = textures;
+        tiles = new TileLayerRenderer(textures, DrawIfVisible);
+    }
 
     /// <summary>Cameras that draw into a UI image, gathered by the last <see cref="Draw"/>.</summary>
     public List<Camera> PanelCameras { get; } = new();
@@ -40,12 +48,20 @@ public sealed class WorldRenderer
     {
         var view = new ViewTransform(camera, pixels);
         if (!view.IsValid) return;
+        var area = camera.UpdateVisibleArea(pixels);
         int x = (int)MathF.Floor(pixels.X), y = (int)MathF.Floor(pixels.Y);
         int w = (int)MathF.Ceiling(pixels.X + pixels.Width) - x, h = (int)MathF.Ceiling(pixels.Y + pixels.Height) - y;
         Raylib.BeginScissorMode(x, y, w, h);
         Raylib.DrawRectangle(x, y, w, h, Colors.ToRaylib(camera.Background));
-        for (int i = 0; i < sprites.Count; i++) DrawSprite(sprites[i], view);
+        visible = area;
+        tiles.DrawWith(camera.Scene.DrawnSprites, camera, view);
         Raylib.EndScissorMode();
+    }
+
+    private void DrawIfVisible(SpriteRenderer sprite, ViewTransform view)
+    {
+        var p = sprite.Object.Position;
+        if (sprite.Sprite != null && visible.Overlaps(new Vector2(p.X, p.Y), sprite.Reach)) DrawSprite(sprite, view);
     }
 
     private void DrawSprite(SpriteRenderer sprite, ViewTransform view)
@@ -67,25 +83,17 @@ public sealed class WorldRenderer
     private void Collect(Scene scene)
     {
         cameras.Clear();
-        sprites.Clear();
         PanelCameras.Clear();
-        var all = scene.Behaviours;
+        var all = scene.ActiveCameras;
         for (int i = 0; i < all.Count; i++)
         {
-            switch (all[i])
-            {
-                case Camera c when c.IsShown:
-                    cameras.Add(c);
-                    if (c.TargetImage != null) PanelCameras.Add(c);
-                    break;
-                case SpriteRenderer s when s.IsDrawn:
-                    sprites.Add(s);
-                    break;
-            }
+            var c = all[i];
+            if (!c.IsShown) continue;
+            cameras.Add(c);
+            if (c.TargetImage != null) PanelCameras.Add(c);
         }
-        // Stable insertion sorts: equal keys keep creation order.
+        // A stable insertion sort: equal depths keep creation order.
         SortStable(cameras, static (a, b) => a.Depth > b.Depth);
-        SortStable(sprites, static (a, b) => a.Order > b.Order);
     }
 
     private static void SortStable<T>(List<T> list, Func<T, T, bool> after)

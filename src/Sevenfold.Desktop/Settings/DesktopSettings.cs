@@ -11,6 +11,9 @@ public sealed record DesktopSettings
 
     public float EffectsVolume { get; init; } = 1f;
 
+    /// <summary>The music switch of the pause panel.</summary>
+    public bool MusicOn { get; init; } = true;
+
     /// <summary>The windowed size; the fullscreen size is never stored here.</summary>
     public int WindowWidth { get; init; } = 1280;
 

@@ -20,6 +20,7 @@ public sealed class SettingsFile
 
     private const string MusicKey = "music_volume";
     private const string EffectsKey = "effects_volume";
+    private const string MusicOnKey = "music_on";
     private const string WidthKey = "window_width";
     private const string HeightKey = "window_height";
     private const string FullscreenKey = "fullscreen";
@@ -100,6 +101,7 @@ public sealed class SettingsFile
         {
             (MusicKey, settings.MusicVolume.ToString("0.###", CultureInfo.InvariantCulture)),
             (EffectsKey, settings.EffectsVolume.ToString("0.###", CultureInfo.InvariantCulture)),
+            (MusicOnKey, settings.MusicOn ? "true" : "false"),
             (WidthKey, settings.WindowWidth.ToString(CultureInfo.InvariantCulture)),
             (HeightKey, settings.WindowHeight.ToString(CultureInfo.InvariantCulture)),
             (FullscreenKey, settings.Fullscreen ? "true" : "false"),
@@ -157,6 +159,7 @@ public sealed class SettingsFile
             {
                 MusicKey => Volume(value, out var m) ?? Set(ref settings, settings with { MusicVolume = m }),
                 EffectsKey => Volume(value, out var e) ?? Set(ref settings, settings with { EffectsVolume = e }),
+                MusicOnKey => Bool(value, out var on) ?? Set(ref settings, settings with { MusicOn = on }),
                 WidthKey => Side(value, DesktopSettings.MinWindowWidth, out var w) ?? Set(ref settings, settings with { WindowWidth = w }),
                 HeightKey => Side(value, DesktopSettings.MinWindowHeight, out var h) ?? Set(ref settings, settings with { WindowHeight = h }),
                 FullscreenKey => Bool(value, out var f) ?? Set(ref settings, settings with { Fullscreen = f }),

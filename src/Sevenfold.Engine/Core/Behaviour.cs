@@ -37,6 +37,11 @@ public abstract class Behaviour
 
     internal bool IsDestroyed { get; set; }
 
+    /// <summary>The routines this behaviour started that may still be running; made with its first routine.</summary>
+    internal List<Routine>? Routines { get; private set; }
+
+    internal void Started(Routine routine) => (Routines ??= new()).Add(routine);
+
     /// <summary>A disabled behaviour receives no calls, but its routines go on.</summary>
     public bool Enabled
     {
@@ -100,7 +105,7 @@ public abstract class Behaviour
     }
 
     /// <summary>Stops every routine this behaviour started.</summary>
-    public void StopAllRoutines() => Scene.Routines.StopAll(this);
+    public void StopAllRoutines() => RoutineScheduler.StopAll(this);
 
     public SceneObject Spawn(Template template, Vector3 position, Vector3 euler) => Scene.Spawn(template, position, euler);
 

@@ -28,25 +28,34 @@ public sealed class RoutineScheduler
             return routine;
         }
         running.Add(routine);
+        owner.Started(routine);
         routine.Step(runtime.Time.FrameCount, runtime.Time.FrameClock);
         return routine;
     }
 
-    internal void StopAll(Behaviour owner)
+    /// <summary>Stops a behaviour's routines; each behaviour keeps its own, so this costs what it stops.</summary>
+    internal static void StopAll(Behaviour owner)
     {
-        foreach (var r in running)
-            if (r.Owner == owner) r.Stop();
+        var own = owner.Routines;
+        if (own == null) return;
+        // A routine's disposal may start or stop others: walk by index and clear what was stopped.
+        for (int i = 0; i < own.Count; i++) own[i].Stop();
+        own.Clear();
     }
 
-    internal void StopAllOn(SceneObject obj)
+    internal static void StopAllOn(SceneObject obj)
     {
-        foreach (var r in running)
-            if (r.Owner.Object == obj) r.Stop();
+        var list = obj.Behaviours;
+        for (int i = 0; i < list.Count; i++) StopAll(list[i]);
     }
 
     internal void StopEverything()
     {
-        foreach (var r in running) r.Stop();
+        foreach (var r in running)
+        {
+            r.Stop();
+            r.Owner.Routines?.Clear();
+        }
         running.Clear();
     }
 
@@ -61,6 +70,14 @@ public sealed class RoutineScheduler
             var r = running[i];
             if (r.IsRunning && r.IsDue(frame, now)) r.Step(frame, now);
         }
-        running.RemoveAll(static r => !r.IsRunning);
+
+        int keep = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            var r = running[i];
+            if (r.IsRunning) running[keep++] = r;
+            else r.Owner.Routines?.Remove(r);
+        }
+        running.RemoveRange(keep, running.Count - keep);
     }
 }

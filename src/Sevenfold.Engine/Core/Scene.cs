@@ -10,13 +10,17 @@ public sealed class Scene
 {
     private readonly List<SceneObject> objects = new();
     private readonly List<Behaviour> behaviours = new();
-    private readonly List<Behaviour?> frameSteppers = new();
-    private readonly List<Behaviour?> fixedSteppers = new();
+    private readonly List<Behaviour> frameSteppers = new();
+    private readonly List<Behaviour> fixedSteppers = new();
     private readonly List<Behaviour> startQueue = new();
     private readonly List<SceneObject> destroyAtFrameEnd = new();
     private readonly List<(SceneObject target, double due)> destroyLater = new();
     private long nextSequence;
-    private bool needsCompaction;
+    private long nextObjectSequence;
+
+    /// <summary>The earliest creation number among things destroyed since the last compaction; lists are tidied from there on.</summary>
+    private long firstDeadBehaviour = long.MaxValue;
+    private long firstDeadObject = long.MaxValue;
 
     internal Scene(GameRuntime runtime, string name, int buildIndex)
     {
@@ -37,6 +41,26 @@ public sealed class Scene
 
     public PhysicsWorld Physics { get; }
 
+    private readonly List<Camera> activeCameras = new();
+
+    /// <summary>The active cameras in creation order.</summary>
+    public IReadOnlyList<Camera> ActiveCameras => activeCameras;
+
+    internal void CameraActive(Camera camera, bool active)
+    {
+        if (!active)
+        {
+            activeCameras.Remove(camera);
+            return;
+        }
+        int i = activeCameras.Count;
+        while (i > 0 && activeCameras[i - 1].Sequence > camera.Sequence) i--;
+        activeCameras.Insert(i, camera);
+    }
+
+    /// <summary>The shown sprites in the order the host draws them.</summary>
+    public SpriteDrawOrder DrawnSprites { get; } = new();
+
     /// <summary>True once the scene is the running one.</summary>
     public bool IsRunning { get; private set; }
 
@@ -49,7 +73,7 @@ public sealed class Scene
     /// <summary>Creates an object. In a running scene it stays dormant until spawned or woken.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {
-        var obj = new SceneObject(this, name);
+        var obj = new SceneObject(this, name) { Sequence = nextObjectSequence++ };
         objects.Add(obj);
         if (parent != null) obj.SetParent(parent, keepWorldPose: false);
         return obj;
@@ -122,6 +146,7 @@ public sealed class Scene
         b.Sequence = nextSequence++;
         behaviours.Add(b);
         var kind = StepKinds.Of(b.GetType());
+        b.Object.ContactListens |= kind.ContactListens;
         if (kind.HasFrame) frameSteppers.Add(b);
         if (kind.HasFixed) fixedSteppers.Add(b);
     }
@@ -152,7 +177,7 @@ public sealed class Scene
     {
         if (!obj.IsAwake) return;
         bool shown = obj.ShownInScene;
-        if (!shown) Routines.StopAllOn(obj);
+        if (!shown) RoutineScheduler.StopAllOn(obj);
         var list = obj.Behaviours;
         for (int i = 0; i < list.Count; i++) RefreshBehaviour(list[i]);
         var kids = obj.Children;
@@ -202,7 +227,7 @@ public sealed class Scene
         for (int i = 0; i < count; i++)
         {
             var b = fixedSteppers[i];
-            if (b != null && b.ReportedActive && b.HasStarted) b.FixedStep();
+            if (b.ReportedActive && b.HasStarted) b.FixedStep();
         }
         Physics.Step(GameTime.FixedStepLength);
     }
@@ -214,7 +239,7 @@ public sealed class Scene
         for (int i = 0; i < count; i++)
         {
             var b = frameSteppers[i];
-            if (b != null && b.ReportedActive && b.HasStarted) b.Frame();
+            if (b.ReportedActive && b.HasStarted) b.Frame();
         }
     }
 
@@ -234,7 +259,7 @@ public sealed class Scene
         // Destroying can queue more (OnDestroyed destroying others): run until the queue is empty.
         for (int i = 0; i < destroyAtFrameEnd.Count; i++) DestroyNow(destroyAtFrameEnd[i]);
         destroyAtFrameEnd.Clear();
-        if (needsCompaction) Compact();
+        Compact();
     }
 
     internal void NotifySuspended(bool suspended)
@@ -250,6 +275,7 @@ public sealed class Scene
     /// <summary>Delivers a contact call to the active behaviours on the collider's own object.</summary>
     internal void DispatchContact(Collider self, Collider other, ContactPhase phase)
     {
+        if ((self.Object.ContactListens & StepKinds.ListenBit(phase)) == 0) return;
         var list = self.Object.Behaviours;
         for (int i = 0; i < list.Count; i++)
         {
@@ -282,27 +308,63 @@ public sealed class Scene
         if (root.IsAwake) RefreshActivity(root);
         MarkDestroyed(root);
         root.DetachFromParent();
-        needsCompaction = true;
     }
 
     private void MarkDestroyed(SceneObject obj)
     {
-        Routines.StopAllOn(obj);
+        RoutineScheduler.StopAllOn(obj);
         foreach (var b in obj.Behaviours)
         {
             if (b.IsAwake && !b.IsDestroyed) b.OnDestroyed();
             b.IsDestroyed = true;
         }
         obj.Exists = false;
+        if (obj.Sequence < firstDeadObject) firstDeadObject = obj.Sequence;
+        foreach (var b in obj.Behaviours)
+            if (b.Sequence < firstDeadBehaviour) firstDeadBehaviour = b.Sequence;
         foreach (var c in obj.Children) MarkDestroyed(c);
     }
 
+    /// <summary>
+    /// Drops destroyed things from the lists, keeping creation order. Only the part of each list from
+    /// the earliest destroyed entry on is walked: short-lived things are the newest, so tidying after
+    /// them costs what they cost, not the whole scene.
+    /// </summary>
     private void Compact()
     {
-        needsCompaction = false;
-        objects.RemoveAll(static o => !o.Exists);
-        behaviours.RemoveAll(static b => b.IsDestroyed);
-        frameSteppers.RemoveAll(static b => b == null || b.IsDestroyed);
-        fixedSteppers.RemoveAll(static b => b == null || b.IsDestroyed);
+        if (firstDeadObject != long.MaxValue) CompactFrom(objects, FirstAtOrAfter(objects, firstDeadObject, static o => o.Sequence), static o => !o.Exists);
+        if (firstDeadBehaviour != long.MaxValue)
+        {
+            long from = firstDeadBehaviour;
+            CompactFrom(behaviours, FirstAtOrAfter(behaviours, from, static b => b.Sequence), static b => b.IsDestroyed);
+            CompactFrom(frameSteppers, FirstAtOrAfter(frameSteppers, from, static b => b.Sequence), static b => b.IsDestroyed);
+            CompactFrom(fixedSteppers, FirstAtOrAfter(fixedSteppers, from, static b => b.Sequence), static b => b.IsDestroyed);
+        }
+        firstDeadObject = long.MaxValue;
+        firstDeadBehaviour = long.MaxValue;
+    }
+
+    /// <summary>The index of the first entry created at or after <paramref name="sequence"/>; the list is in creation order.</summary>
+    private static int FirstAtOrAfter<T>(List<T> list, long sequence, Func<T, long> sequenceOf)
+    {
+        int lo = 0, hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (sequenceOf(list[mid]) < sequence) lo = mid + 1;
+            else hi = mid;
+        }
+        return lo;
+    }
+
+    private static void CompactFrom<T>(List<T> list, int start, Func<T, bool> dead)
+    {
+        int keep = start;
+        for (int i = start; i < list.Count; i++)
+        {
+            var item = list[i];
+            if (!dead(item)) list[keep++] = item;
+        }
+        list.RemoveRange(keep, list.Count - keep);
     }
 }

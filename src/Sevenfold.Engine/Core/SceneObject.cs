@@ -28,8 +28,19 @@ public sealed class SceneObject
 
     public string Tag { get; set; } = "Untagged";
 
+    private int layer;
+
     /// <summary>Physics layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value) return;
+            layer = value;
+            Scene.Physics.LayerChanged(this);
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 
@@ -45,8 +56,20 @@ public sealed class SceneObject
 
     internal bool DestroyPending { get; set; }
 
+    /// <summary>The contact calls some behaviour here overrides, one bit a phase; others are not delivered.</summary>
+    internal int ContactListens { get; set; }
+
+    /// <summary>Creation order within the scene.</summary>
+    internal long Sequence { get; init; }
+
     /// <summary>Bumped whenever the transform is set from outside physics, so bodies can follow.</summary>
     internal int PoseVersion { get; private set; }
+
+    private void Moved()
+    {
+        PoseVersion++;
+        Scene.Physics.PoseChanged(this);
+    }
 
     public bool ShownSelf => shownSelf;
 
@@ -119,7 +142,7 @@ public sealed class SceneObject
             // Setting the same place again is no move: bodies and colliders need not follow.
             if (localPosition == value) return;
             localPosition = value;
-            PoseVersion++;
+            Moved();
         }
     }
 
@@ -132,7 +155,7 @@ public sealed class SceneObject
             if (localEuler == value) return;
             localEuler = value;
             localRotation = Pose.FromEuler(value);
-            PoseVersion++;
+            Moved();
         }
     }
 
@@ -213,7 +236,7 @@ public sealed class SceneObject
             var local = parent == null ? worldRot : Quaternion.Concatenate(worldRot, Quaternion.Inverse(parent.Rotation));
             LocalEuler = Pose.ToEuler(local);
         }
-        PoseVersion++;
+        Moved();
         Scene.RefreshActivity(this);
     }
 

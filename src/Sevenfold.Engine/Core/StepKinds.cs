@@ -3,16 +3,25 @@ using System.Reflection;
 
 namespace Sevenfold.Engine;
 
-/// <summary>Which step calls a behaviour type overrides, found once per type so empty steps cost nothing.</summary>
-internal readonly record struct StepKinds(bool HasFrame, bool HasFixed)
+/// <summary>
+/// Which step and contact calls a behaviour type overrides, found once per type so empty steps cost
+/// nothing and contacts skip objects that do not listen.
+/// </summary>
+internal readonly record struct StepKinds(bool HasFrame, bool HasFixed, int ContactListens)
 {
     private static readonly ConcurrentDictionary<Type, StepKinds> Cache = new();
+    private static readonly Type[] OneCollider = [typeof(Collider)];
 
     public static StepKinds Of(Type type) => Cache.GetOrAdd(type, static t => new StepKinds(
-        Overrides(t, nameof(Behaviour.Frame)),
-        Overrides(t, nameof(Behaviour.FixedStep))));
+        Overrides(t, nameof(Behaviour.Frame), Type.EmptyTypes),
+        Overrides(t, nameof(Behaviour.FixedStep), Type.EmptyTypes),
+        (Overrides(t, nameof(Behaviour.OnTriggerEnter), OneCollider) ? ListenBit(ContactPhase.Enter) : 0)
+        | (Overrides(t, nameof(Behaviour.OnTriggerStay), OneCollider) ? ListenBit(ContactPhase.Stay) : 0)
+        | (Overrides(t, nameof(Behaviour.OnTriggerExit), OneCollider) ? ListenBit(ContactPhase.Exit) : 0)));
 
-    private static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+    public static int ListenBit(ContactPhase phase) => 1 << (int)phase;
+
+    private static bool Overrides(Type type, string method, Type[] parameters) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, parameters)
             ?.DeclaringType != typeof(Behaviour);
 }

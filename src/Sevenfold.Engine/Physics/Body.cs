@@ -13,6 +13,8 @@ public sealed class Body : Behaviour
     private BodyKind kind;
     private float mass = 1f;
     private bool fixedRotation = true;
+    private Vector2 velocity;
+    private float gravityScale = 1f;
 
     public BodyKind Kind
     {
@@ -25,8 +27,17 @@ public sealed class Body : Behaviour
         }
     }
 
-    /// <summary>Units a second; read back after every fixed step.</summary>
-    public Vector2 Velocity { get; set; }
+    /// <summary>Units a second; read back after every fixed step. A new value wakes a settled body.</summary>
+    public Vector2 Velocity
+    {
+        get => velocity;
+        set
+        {
+            if (velocity == value) return;
+            velocity = value;
+            WakeRequested = true;
+        }
+    }
 
     /// <summary>Degrees a second about z; only used when <see cref="FixedRotation"/> is off.</summary>
     public float AngularVelocity { get; set; }
@@ -34,7 +45,16 @@ public sealed class Body : Behaviour
     /// <summary>Velocity damping per second: each step divides the velocity by 1 + step × drag.</summary>
     public float Drag { get; set; }
 
-    public float GravityScale { get; set; } = 1f;
+    public float GravityScale
+    {
+        get => gravityScale;
+        set
+        {
+            if (gravityScale == value) return;
+            gravityScale = value;
+            WakeRequested = true;
+        }
+    }
 
     public float Mass
     {
@@ -69,7 +89,9 @@ public sealed class Body : Behaviour
     /// <summary>A force acting over the next fixed step: adds force / mass × step to the velocity. Dynamic bodies only.</summary>
     public void AddForce(Vector2 force)
     {
-        if (kind == BodyKind.Dynamic) PendingForce += force;
+        if (kind != BodyKind.Dynamic) return;
+        PendingForce += force;
+        WakeRequested = true;
     }
 
     /// <summary>Adds impulse / mass to the velocity at once. Dynamic bodies only.</summary>
@@ -77,6 +99,9 @@ public sealed class Body : Behaviour
     {
         if (kind == BodyKind.Dynamic) Velocity += impulse / mass;
     }
+
+    /// <summary>True while a dynamic body has settled and sleeps; anything that moves it wakes it.</summary>
+    public bool IsSleeping => kind == BodyKind.Dynamic && Native is { Awake: false };
 
     // ---- state kept by the physics world --------------------------------------------------
 
@@ -90,15 +115,32 @@ public sealed class Body : Behaviour
 
     internal int AppliedSettings { get; set; } = -1;
 
-    internal bool Registered { get; set; }
+    /// <summary>Waiting in the physics world's list of changes.</summary>
+    internal bool Queued { get; set; }
 
-    protected internal sealed override void OnShown() => Scene.Physics.Track(this);
+    /// <summary>Index in the physics world's list of moving bodies, or −1.</summary>
+    internal int MoverSlot { get; set; } = -1;
 
-    protected internal sealed override void OnHidden() => Scene.Physics.MarkDirty();
+    /// <summary>Set by anything from outside physics that should wake a settled body.</summary>
+    internal bool WakeRequested { get; set; }
+
+    /// <summary>Half the thickness of its thinnest solid collider, in units; continuous collision depends on it.</summary>
+    internal float HalfThickness { get; set; } = float.MaxValue;
+
+    /// <summary>Asleep as of the last write-back.</summary>
+    internal bool Settled { get; set; }
+
+    /// <summary>The velocity physics computed, written back without waking the body.</summary>
+    internal void WriteVelocity(Vector2 v) => velocity = v;
+
+    protected internal sealed override void OnShown() => Scene.Physics.Queue(this);
+
+    protected internal sealed override void OnHidden() => Scene.Physics.Queue(this);
 
     private void SettingsChanged()
     {
         SettingsVersion++;
-        Object?.Scene.Physics.MarkDirty();
+        WakeRequested = true;
+        Object?.Scene.Physics.Queue(this);
     }
 }

@@ -17,9 +17,12 @@ public sealed class BoxCollider : Collider
         }
     }
 
+    internal override bool MirrorsToItself => Offset.X == 0f;
+
     internal override void Build(in ColliderFrame frame)
     {
         float hx = MathF.Max(size.X, MinSize) / 2f, hy = MathF.Max(size.Y, MinSize) / 2f;
+        HalfThickness = MathF.Min(hx, hy);
         var o = Offset;
         ReadOnlySpan<Vector2> corners =
         [

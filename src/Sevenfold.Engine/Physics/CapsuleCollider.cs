@@ -17,9 +17,12 @@ public sealed class CapsuleCollider : Collider
         }
     }
 
+    internal override bool MirrorsToItself => Offset.X == 0f;
+
     internal override void Build(in ColliderFrame frame)
     {
         float r = MathF.Max(size.X, MinSize) / 2f;
+        HalfThickness = r;
         float half = MathF.Max(size.Y / 2f - r, 0f);
         var o = Offset;
         var top = frame.Map(o + new Vector2(0f, half));

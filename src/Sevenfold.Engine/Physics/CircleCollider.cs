@@ -17,5 +17,11 @@ public sealed class CircleCollider : Collider
         }
     }
 
-    internal override void Build(in ColliderFrame frame) => AddCircle(frame.Map(Offset), radius);
+    internal override bool MirrorsToItself => Offset.X == 0f;
+
+    internal override void Build(in ColliderFrame frame)
+    {
+        HalfThickness = MathF.Max(radius, MinSize);
+        AddCircle(frame.Map(Offset), radius);
+    }
 }

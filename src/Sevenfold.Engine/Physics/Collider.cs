@@ -54,12 +54,8 @@ public abstract class Collider : Behaviour
 
     internal Body? Owner { get; set; }
 
-    /// <summary>The Aether body the fixtures hang on: the owner's, or the zone's own static one.</summary>
+    /// <summary>The Aether body the fixtures hang on: the owner's, or the static body every zone shares.</summary>
     internal AetherBody? Carrier { get; private set; }
-
-    internal AetherBody? OwnCarrier { get; set; }
-
-    internal int OwnCarrierStamp { get; set; }
 
     internal ShapeStamp Built { get; set; }
 
@@ -72,12 +68,27 @@ public abstract class Collider : Behaviour
     /// <summary>True while the fixtures are in the simulation.</summary>
     internal bool InWorld { get; set; }
 
-    internal bool Registered { get; set; }
+    /// <summary>Waiting in the physics world's list of changes.</summary>
+    internal bool Queued { get; set; }
+
+    /// <summary>The trigger scan in which the collider last moved; contacts of colliders at rest carry over.</summary>
+    internal int MovedMark { get; set; }
+
+    /// <summary>Half the thickness of the thinnest part as last built, in units.</summary>
+    internal float HalfThickness { get; private protected set; }
+
+    /// <summary>True when mirroring the shape about its object's x leaves it the same, so turning needs no rebuild.</summary>
+    internal virtual bool MirrorsToItself => false;
 
     /// <summary>Bumped at every deactivation; a contact remembers the epochs it began with.</summary>
     internal int ContactEpoch { get; set; }
 
     internal int QueryMark { get; set; }
+
+    /// <summary>This collider's contacts as of the last step, so ending them walks only its own.</summary>
+    internal List<ContactPair>? Touching { get; private set; }
+
+    internal void Touch(in ContactPair pair) => (Touching ??= new()).Add(pair);
 
     internal List<ShapePart> Parts => parts;
 
@@ -86,10 +97,10 @@ public abstract class Collider : Behaviour
     protected void Changed()
     {
         ShapeVersion++;
-        Object?.Scene.Physics.MarkDirty();
+        Object?.Scene.Physics.Queue(this);
     }
 
-    protected internal sealed override void OnShown() => Scene.Physics.Track(this);
+    protected internal sealed override void OnShown() => Scene.Physics.Queue(this);
 
     protected internal sealed override void OnHidden() => Scene.Physics.Untrack(this);
 

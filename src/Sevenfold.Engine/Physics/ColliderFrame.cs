@@ -23,6 +23,16 @@ internal readonly struct ColliderFrame
         sin = MathF.Sin(-carrierAngleRadians);
     }
 
+    /// <summary>Into world space, for zones that share the world's one static body at the origin.</summary>
+    public ColliderFrame(SceneObject collider)
+    {
+        origin = collider.Position;
+        rotation = collider.Rotation;
+        carrierPosition = Vector2.Zero;
+        cos = 1f;
+        sin = 0f;
+    }
+
     public Vector2 Map(Vector2 local)
     {
         var world = origin + Vector3.Transform(new Vector3(local, 0f), rotation);

@@ -20,15 +20,36 @@ internal sealed class ContactTracker
 
     public ContactTracker(Scene scene) => this.scene = scene;
 
-    /// <summary>The pairs found overlapping after this step; filled before <see cref="Deliver"/>.</summary>
-    public List<ContactPair> Found => fresh;
+    /// <summary>The pairs in contact as of the last step.</summary>
+    public List<ContactPair> Current => current;
+
+    /// <summary>Last step's pairs still overlapping this step, in order; filled before <see cref="Deliver"/>.</summary>
+    public List<ContactPair> Carried { get; } = new();
+
+    /// <summary>The pairs found overlapping around what moved this step, in any order; filled before <see cref="Deliver"/>.</summary>
+    public List<ContactPair> Found { get; } = new();
 
     public void Deliver()
     {
-        fresh.Sort(InCreationOrder);
+        // Only the pairs found afresh need sorting; the carried ones keep last step's order.
+        Found.Sort(InCreationOrder);
+        Merge(Carried, Found, fresh);
+        Carried.Clear();
+        Found.Clear();
         Compare();
         (current, fresh) = (fresh, current);
+        for (int i = 0; i < fresh.Count; i++)
+        {
+            fresh[i].A.Touching!.Clear();
+            fresh[i].B.Touching!.Clear();
+        }
         fresh.Clear();
+        for (int i = 0; i < current.Count; i++)
+        {
+            var pair = current[i];
+            pair.A.Touch(pair);
+            pair.B.Touch(pair);
+        }
 
         dispatching = true;
         try
@@ -49,8 +70,10 @@ internal sealed class ContactTracker
     public void Deactivated(Collider c)
     {
         int epoch = c.ContactEpoch++;
-        foreach (var pair in current)
+        var touching = c.Touching;
+        for (int i = 0; touching != null && i < touching.Count; i++)
         {
+            var pair = touching[i];
             if (!pair.Involves(c, epoch)) continue;
             var other = pair.A == c ? pair.B : pair.A;
             if (other.ContactEpoch == (pair.A == c ? pair.EpochB : pair.EpochA)) exits.Add(pair);
@@ -60,9 +83,24 @@ internal sealed class ContactTracker
 
     public void Clear()
     {
+        Carried.Clear();
+        Found.Clear();
+        foreach (var pair in current)
+        {
+            pair.A.Touching!.Clear();
+            pair.B.Touching!.Clear();
+        }
         current.Clear();
         fresh.Clear();
         exits.Clear();
+    }
+
+    private static void Merge(List<ContactPair> a, List<ContactPair> b, List<ContactPair> into)
+    {
+        int i = 0, j = 0;
+        while (i < a.Count && j < b.Count) into.Add(ContactPair.Order(a[i], b[j]) <= 0 ? a[i++] : b[j++]);
+        while (i < a.Count) into.Add(a[i++]);
+        while (j < b.Count) into.Add(b[j++]);
     }
 
     /// <summary>Walks last step's pairs and this step's, both sorted: new ones enter, missing ones exit.</summary>

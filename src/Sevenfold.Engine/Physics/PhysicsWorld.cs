@@ -8,8 +8,10 @@ namespace Sevenfold.Engine;
 
 /// <summary>
 /// A scene's physics, Aether inside. Changes to bodies and colliders (new, hidden, moved by position,
-/// resized) are gathered and applied before each step and before queries, never while Aether is
-/// stepping. After each step the bodies' poses go back to their objects and trigger contacts are called.
+/// resized) are queued as they happen and applied before each step and before queries, never while
+/// Aether is stepping, so a step costs what changed, not the whole world. After each step the moving
+/// bodies' poses go back to their objects and trigger contacts are called. Dynamic bodies that settle
+/// sleep until something moves them.
 /// </summary>
 public sealed class PhysicsWorld : IDisposable
 {
@@ -19,26 +21,38 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Units a dynamic body is moved aside when spawned exactly on another, which would stall Aether.</summary>
     private const float SpawnNudge = 0.001f;
 
-    /// <summary>
-    /// Units a step from which a dynamic body gets Aether's continuous collision, so it cannot pass
-    /// through thin ground. Slower bodies skip it: discrete contacts catch them, and the time-of-impact
-    /// search allocates on every contact it visits. Aether runs it against static and kinematic bodies
-    /// unless they opt out, so they all do, and fast bodies are flagged as bullets instead.
-    /// </summary>
-    private const float ContinuousThreshold = 0.1f;
-
     /// <summary>Half size in units of the box a point query searches.</summary>
     private const float PointSlop = 0.0001f;
 
     private readonly World world = new(AVector2.Zero);
     private readonly LayerMatrix layers = new();
-    private readonly List<Body> bodies = new();
-    private readonly List<Collider> colliders = new();
+    private readonly List<Body> pendingBodies = new();
+    private readonly List<Collider> pendingColliders = new();
+    private readonly List<Body> movers = new();
+    private readonly List<Body> createdThisSync = new();
+    private readonly List<Collider> moved = new();
+
+    /// <summary>
+    /// Aether bodies let go this pass, kept switched off for reuse once their shapes are gone: removing a
+    /// body from Aether walks its whole body list, so short-lived bodies would cost the size of the world.
+    /// </summary>
+    private readonly List<AetherBody> released = new();
+    private readonly Stack<AetherBody> spare = new();
     private readonly ContactTracker contacts;
     private readonly TriggerScanner triggers;
     private readonly RayCastReportFixtureDelegate onRayHit;
     private readonly QueryReportFixtureDelegate onPointCandidate;
-    private bool dirty;
+    private readonly QueryReportFixtureDelegate onNudgeCandidate;
+
+    /// <summary>One static body carries every zone that has no body of its own.</summary>
+    private AetherBody? zoneCarrier;
+
+    /// <summary>Half the thickness in units of the thinnest solid wall (static or kinematic) built so far.</summary>
+    private float thinnestWallHalf = float.MaxValue;
+
+    private int scanMark = 1;
+    private AVector2 nudgeAt;
+    private bool nudgeHit;
 
     private LayerMask queryMask;
     private Collider? queryHit;
@@ -54,7 +68,10 @@ public sealed class PhysicsWorld : IDisposable
         triggers = new TriggerScanner(world, layers);
         onRayHit = OnRayHit;
         onPointCandidate = OnPointCandidate;
+        onNudgeCandidate = OnNudgeCandidate;
     }
+
+    private bool Dirty => pendingBodies.Count > 0 || pendingColliders.Count > 0;
 
     public Scene Scene { get; }
 
@@ -64,7 +81,9 @@ public sealed class PhysicsWorld : IDisposable
     public void SetLayerCollision(int a, int b, bool collide)
     {
         layers.Set(a, b, collide);
-        dirty = true;
+        var all = Scene.Behaviours;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is Collider c) Queue(c);
     }
 
     public bool LayersCollide(int a, int b)
@@ -85,7 +104,7 @@ public sealed class PhysicsWorld : IDisposable
     {
         float length = direction.Length();
         if (!(distance > 0f) || !(length > 0f) || !float.IsFinite(distance) || !float.IsFinite(length)) return null;
-        if (dirty) Sync();
+        if (Dirty) Sync();
         var end = origin + direction / length * distance;
         queryMask = mask;
         queryHit = null;
@@ -101,7 +120,7 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>The earliest-created solid collider on a layer of <paramref name="mask"/> that holds the point, or null.</summary>
     public Collider? OverlapPoint(Vector2 point, LayerMask mask)
     {
-        if (dirty) Sync();
+        if (Dirty) Sync();
         queryMask = mask;
         queryHit = null;
         queryPoint = point.ToAether();
@@ -142,33 +161,58 @@ public sealed class PhysicsWorld : IDisposable
 
     // ---- tracking --------------------------------------------------------------------------
 
-    internal void Track(Body body)
+    internal void Queue(Body body)
     {
-        if (!body.Registered)
-        {
-            body.Registered = true;
-            bodies.Add(body);
-        }
-        dirty = true;
+        if (body.Queued || !body.IsAwake) return;
+        body.Queued = true;
+        pendingBodies.Add(body);
     }
 
-    internal void Track(Collider collider)
+    internal void Queue(Collider collider)
     {
-        if (!collider.Registered)
-        {
-            collider.Registered = true;
-            colliders.Add(collider);
-        }
-        dirty = true;
+        if (collider.Queued || !collider.IsAwake) return;
+        collider.Queued = true;
+        pendingColliders.Add(collider);
     }
 
     internal void Untrack(Collider collider)
     {
-        dirty = true;
+        Queue(collider);
         contacts.Deactivated(collider);
     }
 
-    internal void MarkDirty() => dirty = true;
+    /// <summary>An object was moved by position or turned: its bodies and the colliders below it follow.</summary>
+    internal void PoseChanged(SceneObject obj)
+    {
+        var list = obj.Behaviours;
+        for (int i = 0; i < list.Count; i++)
+        {
+            switch (list[i])
+            {
+                case Body b: Queue(b); break;
+                case Collider c: Queue(c); break;
+            }
+        }
+        var kids = obj.Children;
+        for (int i = 0; i < kids.Count; i++) PoseChanged(kids[i]);
+    }
+
+    private void QueueColliders(SceneObject obj)
+    {
+        var list = obj.Behaviours;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Collider c) Queue(c);
+        var kids = obj.Children;
+        for (int i = 0; i < kids.Count; i++) QueueColliders(kids[i]);
+    }
+
+    /// <summary>An object's layer changed: its own colliders filter anew.</summary>
+    internal void LayerChanged(SceneObject obj)
+    {
+        var list = obj.Behaviours;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Collider c) Queue(c);
+    }
 
     // ---- the step --------------------------------------------------------------------------
 
@@ -178,45 +222,69 @@ public sealed class PhysicsWorld : IDisposable
         PrepareVelocities(seconds);
         world.Step(seconds);
         WriteBack();
-        triggers.Scan(colliders, contacts.Found);
+        triggers.Scan(moved, scanMark, contacts.Current, contacts.Carried, contacts.Found);
+        moved.Clear();
+        scanMark++;
         contacts.Deliver();
     }
 
     public void Dispose()
     {
         world.Clear();
-        bodies.Clear();
-        colliders.Clear();
+        foreach (var b in movers) b.MoverSlot = -1;
+        movers.Clear();
+        pendingBodies.Clear();
+        pendingColliders.Clear();
+        moved.Clear();
+        released.Clear();
+        spare.Clear();
+        zoneCarrier = null;
         contacts.Clear();
     }
 
     private void PrepareVelocities(float dt)
     {
         var g = Gravity;
-        for (int i = 0; i < bodies.Count; i++)
+        for (int i = 0; i < movers.Count; i++)
         {
-            var b = bodies[i];
-            var native = b.Native;
-            if (native == null || b.Kind == BodyKind.Static) continue;
+            var b = movers[i];
+            var native = b.Native!;
             if (b.Kind == BodyKind.Dynamic)
             {
-                b.Velocity = (b.Velocity + dt * (b.PendingForce / b.Mass + g * b.GravityScale)) / (1f + dt * MathF.Max(b.Drag, 0f));
+                if (!native.Awake)
+                {
+                    if (!b.WakeRequested) continue;
+                    native.Awake = true;
+                }
+                b.WakeRequested = false;
+                var v = (b.Velocity + dt * (b.PendingForce / b.Mass + g * b.GravityScale)) / (1f + dt * MathF.Max(b.Drag, 0f));
+                b.WriteVelocity(v);
                 b.PendingForce = Vector2.Zero;
-                native.IsBullet = b.Velocity.LengthSquared() * dt * dt >= ContinuousThreshold * ContinuousThreshold;
+                native.IsBullet = NeedsContinuous(b, v.Length() * dt);
             }
             native.LinearVelocity = b.Velocity.ToAether();
             if (!b.FixedRotation) native.AngularVelocity = b.AngularVelocity * AetherMath.DegToRad;
         }
     }
 
+    /// <summary>
+    /// Continuous collision (Aether's time-of-impact search, which allocates) only for a step that could
+    /// carry a body past the middle of the thinnest wall: farther than half that wall plus half the body's
+    /// own thinnest part. Within that reach discrete contacts push it back out on the side it came from.
+    /// </summary>
+    private bool NeedsContinuous(Body b, float travel) =>
+        b.HalfThickness < float.MaxValue && thinnestWallHalf < float.MaxValue && travel > thinnestWallHalf + b.HalfThickness;
+
     private void WriteBack()
     {
-        for (int i = 0; i < bodies.Count; i++)
+        for (int i = 0; i < movers.Count; i++)
         {
-            var b = bodies[i];
-            var native = b.Native;
-            if (native == null || b.Kind == BodyKind.Static) continue;
-            b.Velocity = native.LinearVelocity.ToNumerics();
+            var b = movers[i];
+            var native = b.Native!;
+            bool asleep = !native.Awake;
+            if (asleep && b.Settled) continue;
+            b.Settled = asleep;
+            b.WriteVelocity(native.LinearVelocity.ToNumerics());
             float? angle = null;
             if (!b.FixedRotation)
             {
@@ -226,40 +294,68 @@ public sealed class PhysicsWorld : IDisposable
                 angle = b.Object.IsMirrored ? -degrees : degrees;
             }
             b.Object.SetPlanePose(native.Position.ToNumerics(), angle);
+            MarkMoved(b.Object, b);
         }
+    }
+
+    /// <summary>Lists the colliders a moving body carries (on its object and children) for the trigger scan.</summary>
+    private void MarkMoved(SceneObject obj, Body owner)
+    {
+        var list = obj.Behaviours;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Collider c && c.Owner == owner) MarkMoved(c);
+        var kids = obj.Children;
+        for (int i = 0; i < kids.Count; i++) MarkMoved(kids[i], owner);
+    }
+
+    private void MarkMoved(Collider c)
+    {
+        if (c.MovedMark == scanMark || !c.InWorld) return;
+        c.MovedMark = scanMark;
+        moved.Add(c);
     }
 
     // ---- bringing Aether in line with the scene ----------------------------------------------
 
     private void Sync()
     {
-        dirty = false;
-        int keep = 0;
-        for (int i = 0; i < bodies.Count; i++)
+        // Bodies first: a body made or removed queues the colliders it carries.
+        for (int i = 0; i < pendingBodies.Count; i++)
         {
-            var b = bodies[i];
-            if (SyncBody(b)) bodies[keep++] = b;
-            else b.Registered = false;
+            var b = pendingBodies[i];
+            b.Queued = false;
+            SyncBody(b);
         }
-        bodies.RemoveRange(keep, bodies.Count - keep);
-
-        keep = 0;
-        for (int i = 0; i < colliders.Count; i++)
+        pendingBodies.Clear();
+        createdThisSync.Clear();
+        for (int i = 0; i < pendingColliders.Count; i++)
         {
-            var c = colliders[i];
-            if (SyncCollider(c)) colliders[keep++] = c;
-            else c.Registered = false;
+            var c = pendingColliders[i];
+            c.Queued = false;
+            SyncCollider(c);
         }
-        colliders.RemoveRange(keep, colliders.Count - keep);
+        pendingColliders.Clear();
+        for (int i = 0; i < released.Count; i++)
+        {
+            var native = released[i];
+            if (native.FixtureList.Count == 0) spare.Push(native);
+            else world.Remove(native);
+        }
+        released.Clear();
     }
 
-    private bool SyncBody(Body b)
+    private void SyncBody(Body b)
     {
-        if (!b.IsActive)
+        if (!b.IsActive || b.IsDestroyed)
         {
-            if (b.Native != null) world.Remove(b.Native);
+            if (b.Native == null) return;
+            b.Native.Enabled = false;
+            b.Native.Tag = null;
+            released.Add(b.Native);
             b.Native = null;
-            return false;
+            SetMover(b, false);
+            QueueColliders(b.Object);
+            return;
         }
         var obj = b.Object;
         int stamp = AetherMath.PoseStamp(obj, null);
@@ -267,40 +363,94 @@ public sealed class PhysicsWorld : IDisposable
         {
             b.Native = Create(b);
             b.PoseStamp = stamp;
+            createdThisSync.Add(b);
+            QueueColliders(obj);
         }
         else if (stamp != b.PoseStamp)
         {
             b.PoseStamp = stamp;
             b.Native.SetTransform(obj.PlanePosition().ToAether(), PlaneRadians(obj));
+            b.WakeRequested = true;
+            MarkMoved(obj, b);
         }
         if (b.AppliedSettings != b.SettingsVersion) ApplySettings(b);
-        return true;
+        SetMover(b, b.Kind != BodyKind.Static);
+    }
+
+    private void SetMover(Body b, bool moves)
+    {
+        if (moves == b.MoverSlot >= 0) return;
+        if (moves)
+        {
+            b.MoverSlot = movers.Count;
+            movers.Add(b);
+            return;
+        }
+        // Swap-remove: the order of this list is never seen.
+        int slot = b.MoverSlot;
+        var last = movers[^1];
+        movers[slot] = last;
+        last.MoverSlot = slot;
+        movers.RemoveAt(movers.Count - 1);
+        b.MoverSlot = -1;
     }
 
     private AetherBody Create(Body b)
     {
         var position = b.Object.PlanePosition();
         if (b.Kind == BodyKind.Dynamic) position = Nudged(position);
-        var native = world.CreateBody(position.ToAether(), PlaneRadians(b.Object), BodyType.Static);
+        AetherBody native;
+        if (spare.TryPop(out var reused))
+        {
+            native = reused;
+            native.BodyType = BodyType.Static;
+            native.Enabled = true;
+            native.SetTransform(position.ToAether(), PlaneRadians(b.Object));
+            native.LinearVelocity = AVector2.Zero;
+            native.AngularVelocity = 0f;
+        }
+        else
+        {
+            native = world.CreateBody(position.ToAether(), PlaneRadians(b.Object), BodyType.Static);
+        }
         native.Tag = b;
         native.IgnoreGravity = true;
         native.LinearDamping = 0f;
         native.AngularDamping = 0f;
         native.SleepingAllowed = false;
         b.AppliedSettings = -1;
+        b.Settled = false;
+        b.HalfThickness = float.MaxValue;
         return native;
     }
 
+    /// <summary>Moves a new dynamic body aside while another dynamic body sits exactly on its spot.</summary>
     private Vector2 Nudged(Vector2 position)
     {
-        for (int i = 0; i < bodies.Count; i++)
-        {
-            var native = bodies[i].Native;
-            if (native == null || native.BodyType != BodyType.Dynamic || native.Position.ToNumerics() != position) continue;
-            position.X += SpawnNudge;
-            i = -1;
-        }
+        while (DynamicBodyAt(position)) position.X += SpawnNudge;
         return position;
+    }
+
+    /// <summary>Looks only near the spot: the broad phase for bodies with shapes, and the bodies made in this pass that have none yet.</summary>
+    private bool DynamicBodyAt(Vector2 position)
+    {
+        for (int i = 0; i < createdThisSync.Count; i++)
+        {
+            var native = createdThisSync[i].Native;
+            if (native != null && native.BodyType == BodyType.Dynamic && native.Position.ToNumerics() == position) return true;
+        }
+        nudgeAt = position.ToAether();
+        nudgeHit = false;
+        var box = new AABB(new AVector2(position.X - PointSlop, position.Y - PointSlop), new AVector2(position.X + PointSlop, position.Y + PointSlop));
+        world.QueryAABB(onNudgeCandidate, ref box);
+        return nudgeHit;
+    }
+
+    private bool OnNudgeCandidate(Fixture fixture)
+    {
+        var native = fixture.Body;
+        if (native.BodyType == BodyType.Dynamic && native.Position == nudgeAt) nudgeHit = true;
+        return !nudgeHit;
     }
 
     private static void ApplySettings(Body b)
@@ -312,9 +462,13 @@ public sealed class PhysicsWorld : IDisposable
             BodyKind.Kinematic => BodyType.Kinematic,
             _ => BodyType.Static,
         };
+        // Aether runs continuous collision against static and kinematic bodies unless they opt out, so
+        // they all do, and fast dynamic bodies are flagged as bullets instead.
         native.IgnoreCCD = b.Kind != BodyKind.Dynamic;
         native.IsBullet = false;
+        native.SleepingAllowed = b.Kind == BodyKind.Dynamic;
         native.FixedRotation = b.FixedRotation;
+        if (b.Kind == BodyKind.Dynamic) native.Awake = true;
         RestoreMass(b);
         b.AppliedSettings = b.SettingsVersion;
     }
@@ -325,74 +479,70 @@ public sealed class PhysicsWorld : IDisposable
         if (b.Native is { BodyType: BodyType.Dynamic } native) native.Mass = b.Mass;
     }
 
-    private bool SyncCollider(Collider c)
+    private void SyncCollider(Collider c)
     {
-        if (!c.IsActive)
+        if (!c.IsActive || c.IsDestroyed)
         {
             c.RemoveFixtures();
-            DropOwnCarrier(c);
-            return false;
+            return;
         }
         var obj = c.Object;
         var owner = FindOwner(obj);
         c.Owner = owner;
         AetherBody? carrier;
-        SceneObject carrierObject;
+        SceneObject? carrierObject;
         if (owner != null)
         {
-            DropOwnCarrier(c);
             carrier = owner.Native;
             carrierObject = owner.Object;
         }
         else
         {
-            carrier = OwnCarrier(c);
-            carrierObject = obj;
+            carrier = zoneCarrier ??= CreateZoneCarrier();
+            carrierObject = null;
         }
         if (carrier == null)
         {
             c.RemoveFixtures();
-            return true;
+            return;
         }
 
-        var stamp = new ShapeStamp(carrier, c.ShapeVersion, AetherMath.PoseStamp(obj, carrierObject), obj.IsMirrored, carrierObject.IsMirrored);
-        if (stamp != c.Built)
+        // A shape that mirrors to itself on its carrier's own object does not change when it turns.
+        bool turnFree = carrierObject == obj && c.MirrorsToItself;
+        bool mirrored = !turnFree && obj.IsMirrored;
+        bool carrierMirrored = !turnFree && carrierObject != null && carrierObject.IsMirrored;
+        var stamp = new ShapeStamp(carrier, c.ShapeVersion, AetherMath.PoseStamp(obj, carrierObject), mirrored, carrierMirrored);
+        bool rebuilt = stamp != c.Built;
+        if (rebuilt)
         {
-            c.Rebuild(carrier, new ColliderFrame(obj, carrierObject, PlaneRadians(carrierObject)));
+            c.Rebuild(carrier, carrierObject == null ? new ColliderFrame(obj) : new ColliderFrame(obj, carrierObject, PlaneRadians(carrierObject)));
             c.Built = stamp;
-            if (owner != null) RestoreMass(owner);
+            if (owner != null)
+            {
+                RestoreMass(owner);
+                // A new shape may reach into something: a settled body looks again.
+                owner.WakeRequested = true;
+            }
+            NoteThickness(c, owner);
         }
         int layer = obj.Layer;
         if (c.AppliedLayer != layer || c.AppliedMatrix != layers.Version) c.ApplyFilter(layer, layers.MaskOf(layer), layers.Version);
         c.InWorld = true;
-        return true;
+        MarkMoved(c);
     }
 
-    /// <summary>A static body of a zone's own, following its object when moved by position.</summary>
-    private AetherBody OwnCarrier(Collider c)
+    private AetherBody CreateZoneCarrier()
     {
-        var obj = c.Object;
-        int stamp = AetherMath.PoseStamp(obj, null);
-        if (c.OwnCarrier == null)
-        {
-            c.OwnCarrier = world.CreateBody(obj.PlanePosition().ToAether(), PlaneRadians(obj), BodyType.Static);
-            c.OwnCarrier.IgnoreCCD = true;
-            c.OwnCarrierStamp = stamp;
-        }
-        else if (stamp != c.OwnCarrierStamp)
-        {
-            c.OwnCarrierStamp = stamp;
-            c.OwnCarrier.SetTransform(obj.PlanePosition().ToAether(), PlaneRadians(obj));
-        }
-        return c.OwnCarrier;
+        var carrier = world.CreateBody(AVector2.Zero, 0f, BodyType.Static);
+        carrier.IgnoreCCD = true;
+        return carrier;
     }
 
-    private void DropOwnCarrier(Collider c)
+    private void NoteThickness(Collider c, Body? owner)
     {
-        if (c.OwnCarrier == null) return;
-        if (c.Carrier == c.OwnCarrier) c.RemoveFixtures();
-        world.Remove(c.OwnCarrier);
-        c.OwnCarrier = null;
+        if (c.IsTrigger) return;
+        if (owner is { Kind: BodyKind.Dynamic }) owner.HalfThickness = MathF.Min(owner.HalfThickness, c.HalfThickness);
+        else thinnestWallHalf = MathF.Min(thinnestWallHalf, c.HalfThickness);
     }
 
     private static Body? FindOwner(SceneObject obj)

@@ -7,7 +7,8 @@ namespace Sevenfold.Engine;
 /// <summary>
 /// Finds every trigger overlap after a step. Aether reports sensors only against dynamic bodies, and a
 /// trigger here meets kinematic and static bodies too, so overlaps are found from Aether's broad phase and
-/// tested on our own shape parts.
+/// tested on our own shape parts. Only colliders that moved (carried by a body that moved, or changed
+/// since the last step) are looked around; a contact between two colliders at rest carries over.
 /// </summary>
 internal sealed class TriggerScanner
 {
@@ -19,6 +20,7 @@ internal sealed class TriggerScanner
     private Collider? trigger;
     private List<ContactPair>? found;
     private int mark;
+    private int movedMark;
 
     public TriggerScanner(World world, LayerMatrix matrix)
     {
@@ -27,24 +29,36 @@ internal sealed class TriggerScanner
         onCandidate = OnCandidate;
     }
 
-    public void Scan(List<Collider> colliders, List<ContactPair> into)
+    /// <param name="moved">The colliders that moved since the last scan, marked with <paramref name="movedMark"/>.</param>
+    /// <param name="previous">Last step's contacts.</param>
+    /// <param name="carried">Receives, in order, last step's contacts between colliders at rest.</param>
+    /// <param name="into">Receives the contacts found around what moved.</param>
+    public void Scan(List<Collider> moved, int movedMark, List<ContactPair> previous, List<ContactPair> carried, List<ContactPair> into)
     {
         found = into;
-        for (int i = 0; i < colliders.Count; i++)
+        this.movedMark = movedMark;
+        for (int i = 0; i < previous.Count; i++)
         {
-            var c = colliders[i];
-            if (c.IsTrigger && c.InWorld && c.Parts.Count > 0) ScanTrigger(c);
+            var pair = previous[i];
+            if (pair.IsLive && AtRest(pair.A) && AtRest(pair.B)) carried.Add(pair);
+        }
+        for (int i = 0; i < moved.Count; i++)
+        {
+            var c = moved[i];
+            if (c.InWorld && c.IsActive && c.Parts.Count > 0) ScanAround(c);
         }
         found = null;
         trigger = null;
     }
 
-    private void ScanTrigger(Collider t)
+    private bool AtRest(Collider c) => c.MovedMark != movedMark && c.InWorld && c.IsActive;
+
+    private void ScanAround(Collider m)
     {
-        trigger = t;
-        t.QueryMark = ++mark;
-        ToWorld(t, ref own);
-        var bounds = Bounds(t, own, 0, t.Parts.Count);
+        trigger = m;
+        m.QueryMark = ++mark;
+        ToWorld(m, ref own);
+        var bounds = Bounds(m, own, 0, m.Parts.Count);
         world.QueryAABB(onCandidate, ref bounds);
     }
 
@@ -52,13 +66,14 @@ internal sealed class TriggerScanner
     {
         if (fixture.Tag is not Collider c || c.QueryMark == mark) return true;
         c.QueryMark = mark;
-        var t = trigger!;
+        var m = trigger!;
         if (!c.InWorld || !c.IsActive || c.Parts.Count == 0) return true;
-        // Two triggers meet once, from the earlier one's scan.
-        if (c.IsTrigger && c.Sequence < t.Sequence) return true;
-        if (t.Owner == null ? c.Owner == null : t.Owner == c.Owner) return true;
-        if (!matrix.Collide(t.AppliedLayer, c.AppliedLayer)) return true;
-        if (Overlaps(t, c)) found!.Add(ContactPair.Of(t, c));
+        if (!m.IsTrigger && !c.IsTrigger) return true;
+        // Two colliders that both moved meet once, from the earlier one's scan.
+        if (c.MovedMark == movedMark && c.Sequence < m.Sequence) return true;
+        if (m.Owner == null ? c.Owner == null : m.Owner == c.Owner) return true;
+        if (!matrix.Collide(m.AppliedLayer, c.AppliedLayer)) return true;
+        if (Overlaps(m, c)) found!.Add(ContactPair.Of(m, c));
         return true;
     }
 

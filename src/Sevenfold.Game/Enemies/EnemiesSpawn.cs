@@ -1,5 +1,4 @@
 using Sevenfold.Engine;
-using Sevenfold.Game.Flow;
 
 namespace Sevenfold.Game.Enemies;
 

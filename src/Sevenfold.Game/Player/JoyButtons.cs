@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sevenfold.Engine;
-using Sevenfold.Game.Flow;
 
 namespace Sevenfold.Game.Player;
 

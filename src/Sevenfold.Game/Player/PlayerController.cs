@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
-using Sevenfold.Game.Flow;
 using Sevenfold.Game.Save;
 
 namespace Sevenfold.Game.Player;
@@ -104,8 +103,8 @@ public class PlayerController : Behaviour
     public SceneObject joyOff = null!;
     public SceneObject gameEnd = null!;
 
-    /// <summary>The soundtrack; hiding it mutes the area music.</summary>
-    public SceneObject audioSetup = null!;
+    /// <summary>The music switch the death mutes.</summary>
+    public AudioOstSettings audioSetup = null!;
 
     protected override void Start()
     {
@@ -260,7 +259,7 @@ public class PlayerController : Behaviour
         joyOff.SetShown(false);
         gameEnd.SetShown(true);
         AudioManager.PlaySound("PlayerIsDead");
-        audioSetup.SetShown(false);
+        audioSetup.MudoOST();
     }
 
     // ---- loading --------------------------------------------------------------------------------

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;
-using Sevenfold.Game.Flow;
 using Sevenfold.Game.Save;
 
 namespace Sevenfold.Game.World;

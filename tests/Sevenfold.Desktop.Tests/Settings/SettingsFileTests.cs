@@ -36,6 +36,16 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void The_music_switched_off_reads_back_off()
+    {
+        var file = File;
+        file.Load();
+        Assert.True(file.Save(Changed with { MusicOn = false }));
+
+        Assert.False(File.Load().Settings.MusicOn);
+    }
+
+    [Fact]
     public void Unknown_keys_and_comments_are_passed_over_and_kept_in_order_on_save()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(File.Path)!);
@@ -49,7 +59,7 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
 
         Assert.Equal(
             "# mine\n\nshow_fps=true\nmusic_volume=0.25\n; later\nwindow_width=1600\nlanguage=pt\n"
-            + "effects_volume=0.75\nwindow_height=900\nfullscreen=true\n",
+            + "effects_volume=0.75\nmusic_on=true\nwindow_height=900\nfullscreen=true\n",
             System.IO.File.ReadAllText(file.Path));
     }
 
@@ -59,6 +69,7 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
     [InlineData("window_width=-5\n")]
     [InlineData("window_height=20\n")]
     [InlineData("fullscreen=maybe\n")]
+    [InlineData("music_on=sometimes\n")]
     [InlineData("garbage without equals\n")]
     [InlineData("\0\0\0\u0001")]
     public void A_damaged_file_gives_the_defaults_and_is_kept_as_a_backup(string text)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Xunit;
@@ -61,6 +62,37 @@ public class LifecycleTests
         Assert.Equal(
             new[] { "c:Start", "a:Start", "b:Start", "c:FixedStep", "a:FixedStep", "b:FixedStep", "c:Frame", "a:Frame", "b:Frame" },
             log);
+    }
+
+    [Theory]
+    [InlineData("the first", "a", "b c d e spawned")]
+    [InlineData("one in the middle", "c", "a b d e spawned")]
+    [InlineData("the newest", "e", "a b c d spawned")]
+    [InlineData("an old and a new one", "b d", "a c e spawned")]
+    public void Destroying_keeps_creation_order_for_what_remains_and_what_comes(string how, string destroyed, string expected)
+    {
+        var log = new List<string>();
+        var template = new Template("spawned", s =>
+        {
+            var o = s.CreateObject("spawned");
+            o.Add(new Probe { Label = "spawned", Shared = log });
+            return o;
+        });
+        var run = HeadlessRunner.With(s =>
+        {
+            foreach (var name in new[] { "a", "b", "c", "d", "e" })
+                s.CreateObject(name).Add(new Probe { Label = name, Shared = log });
+        });
+        run.Step();
+        foreach (var name in destroyed.Split(' ')) run.Scene.Destroy(run.Find(name));
+        run.Step();
+        run.Scene.Spawn(template, Vector3.Zero, Vector3.Zero);
+        log.Clear();
+        run.Step();
+
+        var frames = log.Where(c => c.EndsWith(":Frame")).Select(c => c.Split(':')[0]);
+        Assert.True(expected == string.Join(" ", frames), $"{how}: {string.Join(" ", frames)}");
+        Assert.Equal(expected, string.Join(" ", run.Scene.Objects.Select(o => o.Name)));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Sevenfold.Engine.Tests.Core;
 
 public class RoutineTests
 {
-    private sealed class Runner : Behaviour
+    public sealed class Runner : Behaviour
     {
         public List<string> Log { get; } = new();
 
@@ -134,5 +134,34 @@ public class RoutineTests
         r.StopAllRoutines();
         Assert.False(b.IsRunning);
         Assert.False(c.IsRunning);
+    }
+
+    public static TheoryData<string, Action<Dictionary<string, Runner>>, string> Endings => new()
+    {
+        { "the parent hidden", m => m["parent"].Object.SetShown(false), "other" },
+        { "the child hidden", m => m["child"].Object.SetShown(false), "parent second other" },
+        { "the child destroyed", m => m["child"].Destroy(m["child"].Object), "parent second other" },
+        { "one behaviour stopping all its own", m => m["parent"].StopAllRoutines(), "second child other" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void Ending_routines_reaches_only_the_behaviours_concerned(string how, Action<Dictionary<string, Runner>> end, string running)
+    {
+        var made = new Dictionary<string, Runner>();
+        var run = HeadlessRunner.With(s =>
+        {
+            var parent = s.CreateObject("parent");
+            made["parent"] = parent.Add<Runner>();
+            made["second"] = parent.Add<Runner>();
+            made["child"] = s.CreateObject("child", parent).Add<Runner>();
+            made["other"] = s.CreateObject("other").Add<Runner>();
+        });
+        var routines = made.ToDictionary(p => p.Key, p => p.Value.StartRoutine(p.Value.Frames(100)));
+        end(made);
+        run.Step();
+
+        var still = string.Join(" ", routines.Where(p => p.Value.IsRunning).Select(p => p.Key));
+        Assert.True(running == still, $"{how}: {still}");
     }
 }

@@ -100,21 +100,30 @@ public class MotionTests
         Assert.True(rests == MathF.Abs(faller.Position.Y - 0f) < 0.05f, $"{how}: y = {faller.Position.Y}");
     }
 
-    [Fact]
-    public void A_fast_small_body_stops_on_an_edge_chain_instead_of_passing_through()
+    public static TheoryData<string, Func<SceneObject, Collider>, float> ThinGrounds => new()
+    {
+        { "an edge chain at 90 units a second", o => o.Add(new EdgeCollider { Points = [new(-10f, 0f), new(0f, 0f), new(10f, 1f)] }), -90f },
+        { "a thin box at 90 units a second", o => o.Add(new BoxCollider { Size = new Vector2(20f, 0.1f), Offset = new Vector2(0f, -0.05f) }), -90f },
+        { "a thin box at 12 units a second", o => o.Add(new BoxCollider { Size = new Vector2(20f, 0.1f), Offset = new Vector2(0f, -0.05f) }), -12f },
+        { "a thin box at 6 units a second, too slow to need continuous collision", o => o.Add(new BoxCollider { Size = new Vector2(20f, 0.1f), Offset = new Vector2(0f, -0.05f) }), -6f },
+    };
+
+    [Theory]
+    [MemberData(nameof(ThinGrounds))]
+    public void A_fast_small_body_stops_on_thin_ground_instead_of_passing_through(string how, Func<SceneObject, Collider> ground, float speed)
     {
         SceneObject shot = null!;
         var run = HeadlessRunner.With(s =>
         {
-            s.CreateObject("ground").Add(new EdgeCollider { Points = [new(-10f, 0f), new(0f, 0f), new(10f, 1f)] });
+            ground(s.CreateObject("ground"));
             shot = s.CreateObject("shot");
-            shot.Position = new Vector3(-2f, 5f, 0f);
-            shot.Add(new Body { GravityScale = 0f, Velocity = new Vector2(0f, -90f) });
+            shot.Position = new Vector3(-2f, 2.5f, 0f);
+            shot.Add(new Body { GravityScale = 0f, Velocity = new Vector2(0f, speed) });
             shot.Add(new CircleCollider { Radius = 0.1f });
         });
-        run.Frames(10, 0.02f);
+        run.Frames(30, 0.02f);
 
-        Assert.InRange(shot.Position.Y, 0f, 0.2f);
+        Assert.True(shot.Position.Y is >= 0f and <= 0.2f, $"{how}: y = {shot.Position.Y}");
     }
 
     [Fact]

@@ -190,7 +190,7 @@ public class PlayerStatsTests
         Assert.True(world.Object("gameEnd").ShownSelf);
         Assert.False(world.Object("hudOff").ShownSelf);
         Assert.False(world.Object("joyOff").ShownSelf);
-        Assert.False(world.Object("audioSetup").ShownSelf);
+        Assert.False(world.Object("CavesFolder").ShownSelf);
     }
 
     [Fact]

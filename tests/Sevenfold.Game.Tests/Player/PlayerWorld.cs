@@ -5,6 +5,7 @@ using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World;
+using Sevenfold.Game.World.Weapon;
 
 namespace Sevenfold.Game.Tests.Player;
 
@@ -132,6 +133,8 @@ public sealed class PlayerWorld
             if (field.GetValue(behaviour) != null) continue;
             if (field.FieldType == typeof(SceneObject)) field.SetValue(behaviour, scene.CreateObject(field.Name));
             else if (field.FieldType == typeof(UiLabel)) field.SetValue(behaviour, scene.CreateObject(field.Name).Add<UiLabel>());
+            else if (field.FieldType == typeof(AudioOstSettings))
+                field.SetValue(behaviour, scene.CreateObject(field.Name).Add(new AudioOstSettings { CavesFolder = scene.CreateObject("CavesFolder") }));
             else if (field.FieldType == typeof(CoinController)) field.SetValue(behaviour, scene.CreateObject(field.Name).Add<CoinController>());
         }
     }

@@ -1,14 +1,18 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Sounds;
+using Sevenfold.Content.Templates;
+using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.Flow;
+using Sevenfold.Game.Player;
 
 namespace Sevenfold.Content.Scenes.Game1;
 
 /// <summary>
-/// The game scene: the sound table, the game manager, the camera over the night sky, the UI, then the
-/// world region by region. Each piece reports progress, so a background load spreads over frames.
+/// The game scene: the world's pictures and clips, the sound table, the game manager, the camera over the night sky, the UI, then the
+/// world from its room files. Each piece reports progress, so a background load spreads over frames.
 /// </summary>
 public static class Game1Scene
 {
@@ -18,10 +22,14 @@ public static class Game1Scene
     private static readonly Vector2 SkySize = new(24f, 13.5f);
     private const int SkyOrder = -100;
 
-    public static SceneDefinition Definition { get; } = new(SceneNames.Game1, Build);
+    public static SceneDefinition Definition { get; } = new(SceneNames.Game1, scene => Build(scene, WorldFiles.All()));
 
-    private static IEnumerable<float> Build(Scene scene)
+    /// <summary>The scene over the given room files instead of the built-in world.</summary>
+    public static SceneDefinition With(IReadOnlyList<(string File, string Text)> rooms) => new(SceneNames.Game1, scene => Build(scene, rooms));
+
+    private static IEnumerable<float> Build(Scene scene, IReadOnlyList<(string File, string Text)> rooms)
     {
+        GameContent.InstallWorldAssets(scene.Runtime);
         var sound = scene.CreateObject("Audio Manager");
         sound.Add<AudioSource>();
         sound.Add<AudioManager>();
@@ -40,8 +48,16 @@ public static class Game1Scene
         var hud = Game1Ui.Build(scene, manager);
         yield return 0.5f;
 
-        ProvingGround.Build(scene, hud);
-        GameCameraRig.Wire(follow);
+        scene.Physics.SetLayerCollision(CoinTemplates.CoinLayer, PlayerRig.PlayerLayer, false);
+        scene.Physics.SetLayerCollision(CoinTemplates.CoinLayer, 0, false);
+        var services = new WorldServices().Add(hud);
+        var world = WorldLoader.Load(scene, rooms, services);
+        scene.CreateObject("World").Add(new WorldIndex { World = world });
+        MusicZones.Build(scene, world, services.Get<PlayerParts>().Controller.audioSetup.CavesFolder);
+        var parts = services.Get<PlayerParts>();
+        PlayerRig.AddShopStandIns(scene, parts);
+        scene.CreateObject("Starter Kit").Add(new UpgradePassOnStart { playerStats = parts.Stats });
+        GameCameraRig.Wire(follow, world);
         SaveSlots.Build(scene, follow);
         yield return 0.9f;
     }

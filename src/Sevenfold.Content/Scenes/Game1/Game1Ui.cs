@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Text;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
 using Sevenfold.Game.Flow;
@@ -8,7 +9,8 @@ namespace Sevenfold.Content.Scenes.Game1;
 
 /// <summary>
 /// The game scene's screen furniture: the pause button and panel (Esc toggles it through the same
-/// buttons), the menu button that <see cref="MenuOpen"/> shows, and the flow's loading and suspension cards.
+/// buttons), the menu button that <see cref="MenuOpen"/> shows, the tutorial film (replayed from the pause panel's
+/// help button), and the flow's loading and suspension cards.
 /// </summary>
 public static class Game1Ui
 {
@@ -31,6 +33,9 @@ public static class Game1Ui
     public static readonly Vector2 SaveLoadAt = new(0, 5), NewGameAt = new(0, 110);
     private static readonly Vector2 MenuButtonAt = new(960, 960);
     private static readonly Vector2 LineSize = new(900, 100);
+    private static readonly Vector2 HelpAt = new(390, -215), HelpSize = new(UiArt.IconSize * 10);
+    /// <summary>The sound settings sit under the pause frame, inside the veil.</summary>
+    private static readonly Vector2 SoundAt = new(0, 420);
 
     public static Game1Hud Build(Scene scene, GameManager manager)
     {
@@ -54,6 +59,13 @@ public static class Game1Ui
         }
         var resume = UiKit.Button(frame, "Resume Button", "RESUME", ResumeAt, FrameButtonSize, UiArt.Button, manager.MenuButtons, Close);
         UiKit.Button(frame, "Back To Menu Button", "MAIN MENU", BackAt, FrameButtonSize, UiArt.Button, manager.MainMenuButton, manager.BackMainMenu);
+        var film = TutorialFilm.Build(scene, LineBook.Game);
+        UiKit.Button(frame, "Tutorial Button", "?", HelpAt, HelpSize, FilmArt.HelpButton, manager.MenuButtons, () =>
+        {
+            Close();
+            film.Play();
+        });
+        SoundControls.Build(panel, SoundAt, manager.MenuButtons);
         panel.SetShown(false);
 
         pause = UiKit.Button(canvas, "Pause Button", "", PauseButtonAt, PauseButtonSize, UiArt.PauseButton, manager.MenuButtons, Open);
@@ -64,6 +76,7 @@ public static class Game1Ui
         toggle.open = pause;
         toggle.close = resume;
         toggle.action = PauseAction;
+        film.pauseKey = toggle;
 
         manager.PanelLoad = FlowPanels.LoadingPanel(scene);
         manager.pauseImage = FlowPanels.PauseImage(scene);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Player;
@@ -9,7 +10,7 @@ namespace Sevenfold.Content.Scenes.Game1;
 /// <summary>
 /// Turns the scene's main camera into the game camera: a kinematic body, a trigger covering the view (coins
 /// and shots leave it), and the controller that follows the player. It shares the player's travel points,
-/// and takes the annex arena as its first fight.
+/// and takes each arena gate of the world into the fight slot the gate names.
 /// </summary>
 public static class GameCameraRig
 {
@@ -21,6 +22,8 @@ public static class GameCameraRig
     /// speed, so keeping it rare also keeps the camera from falling behind a player who runs and jumps.
     /// </summary>
     private static readonly Vector2 PlayerOffset = new(3f, -3.25f);
+
+    private const string ArenaGateKind = "arenaGate";
 
     /// <summary>Least follow speed, units a second.</summary>
     private const float FollowSpeed = 3f;
@@ -45,7 +48,7 @@ public static class GameCameraRig
     }
 
     /// <summary>Call once the world is built: hands the controller the player, its points and the fight arenas.</summary>
-    public static void Wire(CameraController controller)
+    public static void Wire(CameraController controller, LoadedWorld world)
     {
         var scene = controller.Scene;
         var player = scene.FindBehaviour<PlayerController>()
@@ -60,8 +63,9 @@ public static class GameCameraRig
         controller.xovurPoint = player.xovurPoint;
         controller.myRoomPoint = player.myRoomPoint;
         controller.newGameStart = player.newGameStart;
-        controller.viperCamera1 = scene.Find(SpawnerYard.ArenaCameraName);
-        controller.Viper1 = scene.Find(SpawnerYard.ArenaGateName)?.Get<SubBossSpawn>();
+        foreach (var built in world.Things)
+            if (built.Thing.Kind == ArenaGateKind)
+                ArenaSlots.Fill(controller, built.Thing.Properties["slot"], built.Object.Require<SubBossSpawn>(), world.Find(built.Thing.Properties["camera"])!);
         foreach (var exit in scene.FindBehaviours<ArenaExit>()) exit.camera = controller;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
 using Sevenfold.Game.Flow;
 
 namespace Sevenfold.Content.Scenes.Game1;
@@ -25,7 +26,7 @@ public static class GameOverPanel
     public static readonly Vector2 LoadAt = new(0, 70);
 
     /// <summary>Builds the hidden panel; <paramref name="soundtrack"/> is the music the death mutes.</summary>
-    public static SceneObject Build(Scene scene, GameManager manager, SceneObject soundtrack)
+    public static SceneObject Build(Scene scene, GameManager manager, AudioOstSettings soundtrack)
     {
         var canvas = UiKit.Canvas(scene, "Game Over", CanvasOrder);
         UiKit.Veil(canvas, "Game Over Veil", VeilAlpha);
@@ -34,7 +35,7 @@ public static class GameOverPanel
         UiButton music = null!;
         music = UiKit.Button(panel, "Music On Button", "MUSIC ON", MusicAt, ButtonSize, UiArt.Button, manager.MenuButtons, () =>
         {
-            soundtrack.SetShown(true);
+            soundtrack.Object.Require<MusicSwitch>().Set(true);
             // Dimmed once pressed: the music is on.
             music.Interactable = false;
         });

@@ -45,6 +45,9 @@ public sealed class AudioSystem
         }
     }
 
+    /// <summary>The player's music switch, kept across scenes; a game scene's music follows it when it starts.</summary>
+    public bool MusicOn { get; set; } = true;
+
     /// <summary>Loops that are running now.</summary>
     public int LoopCount => loops.Count;
 
@@ -99,6 +102,18 @@ public sealed class AudioSystem
     }
 
     public bool IsLoopPlaying(int handle) => FindLoop(handle) != null;
+
+    /// <summary>
+    /// How loud a clip's loop sounds now, as its source asked (before the music or effects volume): the
+    /// loudest running loop of that clip, 0 when none runs. Tests follow fades with it.
+    /// </summary>
+    public float LoopVolume(string clipName)
+    {
+        float loudest = 0f;
+        for (int i = 0; i < loops.Count; i++)
+            if (loops[i].Clip.Name == clipName) loudest = Math.Max(loudest, loops[i].Volume);
+        return loudest;
+    }
 
     public float VolumeOf(AudioCategory category) => category == AudioCategory.Music ? musicVolume : effectsVolume;
 

@@ -1,25 +1,71 @@
 namespace Sevenfold.Engine;
 
-/// <summary>A sound loaded by resource name: mono samples between −1 and 1 at a sample rate.</summary>
+/// <summary>
+/// A sound loaded by resource name: mono samples between −1 and 1 at a sample rate. A long clip (music,
+/// ambience) can instead be made on first use as 16-bit samples, so start-up does not wait for it and it
+/// holds half the memory.
+/// </summary>
 public sealed class SoundClip
 {
+    private readonly float[]? samples;
+    private readonly Lazy<short[]>? pcm;
+
     public SoundClip(string name, float[] samples, int sampleRate)
     {
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate));
         Name = name;
-        Samples = samples;
+        this.samples = samples;
         SampleRate = sampleRate;
+        SampleCount = samples.Length;
+    }
+
+    /// <summary>A clip of <paramref name="sampleCount"/> samples that <paramref name="render"/> makes once, on whichever thread first asks.</summary>
+    public SoundClip(string name, int sampleRate, int sampleCount, Func<short[]> render)
+    {
+        if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate));
+        ArgumentOutOfRangeException.ThrowIfNegative(sampleCount);
+        Name = name;
+        SampleRate = sampleRate;
+        SampleCount = sampleCount;
+        pcm = new Lazy<short[]>(render, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     /// <summary>The resource name, e.g. "PlayerJump".</summary>
     public string Name { get; }
 
-    public float[] Samples { get; }
+    /// <summary>The samples as floats; for a clip made on first use this renders it and returns a fresh copy.</summary>
+    public float[] Samples => samples ?? ToFloats(Pcm16);
 
     public int SampleRate { get; }
 
+    public int SampleCount { get; }
+
     /// <summary>Length in seconds.</summary>
-    public float Length => Samples.Length / (float)SampleRate;
+    public float Length => SampleCount / (float)SampleRate;
+
+    /// <summary>True for a clip made on first use.</summary>
+    public bool IsRenderedOnDemand => pcm != null;
+
+    /// <summary>True once a clip made on first use has been made (always true for the others).</summary>
+    public bool IsReady => pcm == null || pcm.IsValueCreated;
+
+    /// <summary>The 16-bit samples of a clip made on first use; the first call renders it.</summary>
+    public short[] Pcm16 => pcm?.Value ?? throw new InvalidOperationException($"{Name} holds float samples.");
+
+    /// <summary>Starts making a clip made on first use on a worker thread; does nothing once it is made.</summary>
+    public void RenderInBackground()
+    {
+        if (IsReady) return;
+        var lazy = pcm!;
+        ThreadPool.QueueUserWorkItem(_ => _ = lazy.Value);
+    }
 
     public override string ToString() => Name;
+
+    private static float[] ToFloats(short[] pcm)
+    {
+        var floats = new float[pcm.Length];
+        for (int i = 0; i < pcm.Length; i++) floats[i] = pcm[i] / (float)short.MaxValue;
+        return floats;
+    }
 }

@@ -26,6 +26,24 @@ public sealed class Camera : Behaviour
 
     public bool IsShown => IsActive && (TargetImage == null || TargetImage.IsShown);
 
+    /// <summary>
+    /// The part of the world this camera shows, as the host last framed it: anything drawn (sprites,
+    /// tile layers) that lies wholly outside is skipped.
+    /// </summary>
+    public WorldArea VisibleArea { get; private set; }
+
+    /// <summary>Frames the view for drawing into a pixel rectangle; the host calls it once a frame, before drawing.</summary>
+    public WorldArea UpdateVisibleArea(RectF pixels)
+    {
+        float aspect = pixels.Height > 0f ? pixels.Width / pixels.Height : 0f;
+        VisibleArea = WorldArea.Around(Eye, new Vector2(OrthographicSize * aspect, OrthographicSize));
+        return VisibleArea;
+    }
+
+    protected internal override void OnShown() => Scene.CameraActive(this, true);
+
+    protected internal override void OnHidden() => Scene.CameraActive(this, false);
+
     /// <summary>Where the view lands in the window, in pixels.</summary>
     public RectF PixelRect(Vector2 windowSize)
     {

@@ -9,6 +9,9 @@ namespace Sevenfold.Engine;
 /// </summary>
 public sealed class SpriteRenderer : Behaviour
 {
+    private int order;
+    private bool listed;
+
     /// <summary>Name of a picture in <see cref="GameRuntime.Sprites"/>; null draws nothing.</summary>
     public string? Sprite { get; set; }
 
@@ -16,7 +19,23 @@ public sealed class SpriteRenderer : Behaviour
 
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
-    public int Order { get; set; }
+    public int Order
+    {
+        get => order;
+        set
+        {
+            if (order == value) return;
+            if (!listed)
+            {
+                order = value;
+                return;
+            }
+            var list = Scene.DrawnSprites;
+            list.Remove(this, order);
+            order = value;
+            list.Add(this);
+        }
+    }
 
     public Rgba Tint { get; set; } = Rgba.White;
 
@@ -33,6 +52,32 @@ public sealed class SpriteRenderer : Behaviour
             var s = Object.LossyScale;
             return new Vector2(Size.X * MathF.Abs(s.X), Size.Y * MathF.Abs(s.Y));
         }
+    }
+
+    /// <summary>
+    /// The farthest any corner of the picture lies from its object's position, in world units: wherever
+    /// the object turns, the picture stays within this reach.
+    /// </summary>
+    public float Reach
+    {
+        get
+        {
+            var size = WorldSize;
+            float x = MathF.Max(Pivot.X, 1f - Pivot.X) * size.X, y = MathF.Max(Pivot.Y, 1f - Pivot.Y) * size.Y;
+            return MathF.Sqrt(x * x + y * y);
+        }
+    }
+
+    protected internal override void OnShown()
+    {
+        listed = true;
+        Scene.DrawnSprites.Add(this);
+    }
+
+    protected internal override void OnHidden()
+    {
+        listed = false;
+        Scene.DrawnSprites.Remove(this, order);
     }
 
     /// <summary>The picture is drawn mirrored when flipped or when its object faces −x, not both.</summary>

@@ -1,0 +1,221 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Sevenfold.Engine;
+using Sevenfold.Engine.Headless;
+
+namespace Sevenfold.Bench;
+
+/// <summary>
+/// A headless 1/60 s frame of a world of rooms side by side, each about one screen of play: ground and
+/// blocks, trigger zones, tile sprites, resting crates and a few ticking behaviours. In the first room a
+/// player-like body walks and turns every half second, ten projectiles fly, and (when
+/// <see cref="Effects"/> is on) two short-lived effects are spawned and two destroyed every frame.
+/// The frame with effects minus the frame without, halved, is the cost of one spawn and destroy pair.
+/// </summary>
+[MemoryDiagnoser]
+public class EngineCostBenchmarks
+{
+    private const float FrameLength = 1f / 60f;
+    private const int FramesPerInvoke = 60;
+    private const float RoomWidth = 24f;
+    private const int TilesPerRoom = 48;
+    private const int ZonesPerRoom = 4;
+    private const int CratesPerRoom = 3;
+    private const int TickersPerRoom = 6;
+    private const int Projectiles = 10;
+
+    private HeadlessRunner run = null!;
+
+    [Params(1, 200)]
+    public int Rooms { get; set; }
+
+    [Params(false, true)]
+    public bool Effects { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = HeadlessRunner.With(Build);
+        run.Frames(300, FrameLength); // crates settle, the first effects come and go
+    }
+
+    [Benchmark(OperationsPerInvoke = FramesPerInvoke)]
+    public void Frame()
+    {
+        for (int i = 0; i < FramesPerInvoke; i++) run.Step(FrameLength);
+    }
+
+    private void Build(Scene s)
+    {
+        for (int room = 0; room < Rooms; room++) BuildRoom(s, room * RoomWidth);
+
+        var player = s.CreateObject("player");
+        player.Position = new Vector3(4f, 1.2f, 0f);
+        player.Add(new Body { Kind = BodyKind.Dynamic });
+        player.Add(new CapsuleCollider { Size = new Vector2(0.6f, 1.3f) });
+        player.Add(new SpriteRenderer { Sprite = "player", Order = 10 });
+        player.Add(new Walker());
+
+        var camera = s.CreateObject("camera");
+        camera.Position = new Vector3(12f, 6f, -10f);
+        camera.Add(new Camera { OrthographicSize = 6.75f });
+
+        for (int i = 0; i < Projectiles; i++)
+        {
+            var shot = s.CreateObject("shot");
+            shot.Layer = 2;
+            shot.Position = new Vector3(1f + i, 3f + i * 0.3f, 0f);
+            shot.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0f });
+            shot.Add(new CircleCollider { Radius = 0.15f, IsTrigger = true });
+            shot.Add(new SpriteRenderer { Sprite = "shot", Order = 5 });
+            shot.Add(new Projectile());
+        }
+
+        if (Effects)
+        {
+            var effect = new Template("effect", BuildEffect);
+            s.CreateObject("effects").Add(new EffectSpawner { Effect = effect });
+        }
+    }
+
+    private static void BuildRoom(Scene s, float x)
+    {
+        var ground = s.CreateObject("ground");
+        ground.Position = new Vector3(x + RoomWidth / 2f, -0.5f, 0f);
+        ground.Add(new Body { Kind = BodyKind.Static });
+        ground.Add(new BoxCollider { Size = new Vector2(RoomWidth, 1f) });
+
+        var block = s.CreateObject("block");
+        block.Position = new Vector3(x + 18f, 1f, 0f);
+        block.Add(new BoxCollider { Size = new Vector2(2f, 2f) });
+
+        for (int i = 0; i < TilesPerRoom; i++)
+        {
+            var tile = s.CreateObject("tile");
+            tile.Position = new Vector3(x + i % RoomWidth + 0.5f, i < RoomWidth ? -0.5f : 9.5f, 0f);
+            tile.Add(new SpriteRenderer { Sprite = "tile", Order = i % 3 });
+        }
+
+        for (int i = 0; i < ZonesPerRoom; i++)
+        {
+            var zone = s.CreateObject("zone");
+            zone.Position = new Vector3(x + 3f + i * 5f, 1f, 0f);
+            zone.Add(new BoxCollider { Size = new Vector2(1.5f, 2f), IsTrigger = true });
+            zone.Add(new ZoneCounter());
+        }
+
+        for (int i = 0; i < CratesPerRoom; i++)
+        {
+            var crate = s.CreateObject("crate");
+            crate.Position = new Vector3(x + 8f + i * 2f, 0.5f, 0f);
+            crate.Add(new Body { Kind = BodyKind.Dynamic });
+            crate.Add(new BoxCollider { Size = new Vector2(0.9f, 0.9f) });
+            crate.Add(new SpriteRenderer { Sprite = "crate", Order = 4 });
+        }
+
+        for (int i = 0; i < TickersPerRoom; i++) s.CreateObject("ticker").Add(new Ticker());
+    }
+
+    private static SceneObject BuildEffect(Scene s)
+    {
+        var root = s.CreateObject("effect");
+        root.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0f });
+        root.Add(new CircleCollider { Radius = 0.2f, IsTrigger = true });
+        root.Add(new SpriteRenderer { Sprite = "burst", Order = 8 });
+        root.Add(new Fade());
+        return root;
+    }
+
+    /// <summary>Walks at a steady speed and turns round every half second.</summary>
+    private sealed class Walker : Behaviour
+    {
+        private const float Speed = 6f;
+        private const float TurnEvery = 0.5f;
+        private Body body = null!;
+        private float untilTurn = TurnEvery;
+        private bool left;
+
+        protected override void Start() => body = Object.Require<Body>();
+
+        protected override void FixedStep()
+        {
+            untilTurn -= Time.FrameTime;
+            if (untilTurn <= 0f)
+            {
+                untilTurn += TurnEvery;
+                left = !left;
+                Object.Euler = new Vector3(0f, left ? 180f : 0f, 0f);
+            }
+            body.Velocity = new Vector2(left ? -Speed : Speed, body.Velocity.Y);
+        }
+    }
+
+    /// <summary>Flies across the first room and comes back to its start.</summary>
+    private sealed class Projectile : Behaviour
+    {
+        private const float Speed = 12f;
+        private const float Range = 20f;
+        private Body body = null!;
+        private Vector2 from;
+
+        protected override void Start()
+        {
+            body = Object.Require<Body>();
+            from = body.Position;
+        }
+
+        protected override void FixedStep()
+        {
+            if (body.Position.X - from.X > Range) body.Position = from;
+            body.Velocity = new Vector2(Speed, 0f);
+        }
+    }
+
+    /// <summary>Spawns two effects a frame near the player and destroys the two oldest.</summary>
+    private sealed class EffectSpawner : Behaviour
+    {
+        private const int Alive = 12;
+        public Template Effect = null!;
+        private readonly Queue<SceneObject> live = new();
+
+        protected override void Frame()
+        {
+            for (int i = 0; i < 2; i++)
+            {
+                live.Enqueue(Spawn(Effect, new Vector3(2f + live.Count % 4, 2f, 0f)));
+                if (live.Count > Alive) Destroy(live.Dequeue());
+            }
+        }
+    }
+
+    /// <summary>An effect's routine: it ticks once a frame while it lives.</summary>
+    private sealed class Fade : Behaviour
+    {
+        public int Ticks;
+
+        protected override void Awake() => StartRoutine(Tick());
+
+        private IEnumerable<Wait> Tick()
+        {
+            while (true)
+            {
+                Ticks++;
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    private sealed class ZoneCounter : Behaviour
+    {
+        public int Entered;
+
+        protected override void OnTriggerEnter(Collider other) => Entered++;
+    }
+
+    private sealed class Ticker : Behaviour
+    {
+        public float Elapsed;
+
+        protected override void Frame() => Elapsed += Time.FrameTime;
+    }
+}

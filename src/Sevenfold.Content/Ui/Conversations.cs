@@ -1,0 +1,116 @@
+using System.Numerics;
+using Sevenfold.Content.Art;
+using Sevenfold.Content.Text;
+using Sevenfold.Engine;
+using Sevenfold.Game.Flow.Dialogue;
+using Sevenfold.Game.Player;
+
+namespace Sevenfold.Content.Ui;
+
+/// <summary>
+/// Builders for the talking things a room places: a figure that talks when walked into, a talk button with
+/// random lines, the message after the first coin, a choir lady, and the boatman with his boat and its stop.
+/// Every box comes from the line files by name.
+/// </summary>
+public static class Conversations
+{
+    public const string MessagePrefix = "message.";
+    public const string FirstCoinBox = MessagePrefix + "coins";
+    public const string RandomTalkPrefix = "talk.";
+    public const int RandomTalkCount = 5;
+
+    /// <summary>Touch zones of figures, in world units.</summary>
+    private static readonly Vector2 FigureZone = new(1.2f, 2f);
+
+    /// <summary>The boat's deck and the trigger that meets the stop marker, in world units.</summary>
+    private static readonly Vector2 DeckSize = new(3f, 0.4f), HullZone = new(3f, 1f), StopZone = new(0.5f, 4f);
+
+    /// <summary>Heavy enough that the rider's weight hardly moves it.</summary>
+    private const float BoatMass = 200f;
+
+    /// <summary>The push on the boat (mass × units a second squared) and its top speed in units a second.</summary>
+    private const float BoatPush = BoatMass * 4f, BoatTopSpeed = 3f;
+
+    private static readonly Vector2 TalkButtonAt = new(960, 1010), TalkButtonSize = new(300, 80);
+    private static readonly Vector2 CloseAt = new(640, -130), CloseSize = new(70, 70);
+
+    /// <summary>A figure that talks when walked into; once the talk is over it gives way to <paramref name="afterwards"/>.</summary>
+    public static ChatTalk Talker(Scene scene, SceneObject speechCanvas, string sprite, Vector3 at, string box,
+        SceneObject joystick, SceneObject information, SceneObject afterwards)
+    {
+        var figure = scene.CreateObject("Talker " + box);
+        figure.Position = at;
+        figure.Add(new SpriteRenderer { Sprite = sprite });
+        figure.Add(new BoxCollider { Size = FigureZone, IsTrigger = true });
+        return figure.Add(new ChatTalk
+        {
+            playerJoystick = joystick,
+            informationsFolder = information,
+            boxText1 = SpeechBox.Build(speechCanvas, LineBook.Game[box], SpeechBox.TalkAt, SpeechBox.TalkSize),
+            BossSelect = afterwards,
+            Boss = figure,
+        });
+    }
+
+    /// <summary>A "TALK" button on <paramref name="canvas"/> that opens one of the random lines; each has a close button.</summary>
+    public static Talk_DialogueRandom RandomTalk(Scene scene, SceneObject canvas, SceneObject speechCanvas)
+    {
+        var talk = scene.CreateObject("Random Talk").Add<Talk_DialogueRandom>();
+        talk.FolderText = new SceneObject[RandomTalkCount];
+        for (int i = 0; i < RandomTalkCount; i++)
+        {
+            var box = SpeechBox.Build(speechCanvas, LineBook.Game[RandomTalkPrefix + (i + 1)], SpeechBox.TalkAt, SpeechBox.TalkSize);
+            UiKit.Button(box, box.Name + " Close", "X", CloseAt, CloseSize, FilmArt.HelpButton, () => { }, talk.ButtonClickOff);
+            talk.FolderText[i] = box;
+        }
+        UiKit.Button(canvas, "Talk Button", "TALK", TalkButtonAt, TalkButtonSize, UiArt.Button, () => { }, talk.ButtonClickOn);
+        return talk;
+    }
+
+    /// <summary>The message that the first coin brings up, closing itself after a few seconds.</summary>
+    public static SceneObject FirstCoin(Scene scene, SceneObject speechCanvas, CashWallet wallet)
+    {
+        var box = SpeechBox.Build(speechCanvas, LineBook.Game[FirstCoinBox], SpeechBox.MessageAt, SpeechBox.MessageSize);
+        box.Add(new ChatAccomplished { FolderChat = box });
+        scene.CreateObject("First Coin Message").Add(new FirstCoinMessage { wallet = wallet, message = box });
+        return box;
+    }
+
+    /// <summary>A choir lady who vanishes when the player touches her.</summary>
+    public static SceneObject ChoirLady(Scene scene, Vector3 at)
+    {
+        var lady = scene.CreateObject("Choir Lady");
+        lady.Position = at;
+        lady.Add(new SpriteRenderer { Sprite = FigureArt.Singer });
+        lady.Add(new BoxCollider { Size = FigureZone, IsTrigger = true });
+        lady.Add(new ChoirLadyScript { toDeactive = lady });
+        return lady;
+    }
+
+    /// <summary>
+    /// The boatman standing on his boat at <paramref name="dock"/>, and the "EndBarco" marker at
+    /// <paramref name="stop"/> further along +x. The controls stay hidden while the boat sails.
+    /// </summary>
+    public static BarqueiroController BoatRide(Scene scene, Vector3 dock, Vector3 stop, SceneObject controls)
+    {
+        var boat = scene.CreateObject("Boat");
+        boat.Position = dock;
+        var body = boat.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0f, Mass = BoatMass, FixedRotation = true });
+        boat.Add(new SpriteRenderer { Sprite = BoatArt.Boat });
+        boat.Add(new BoxCollider { Size = DeckSize, Offset = new Vector2(0f, -0.1f) });
+        boat.Add(new BoxCollider { Size = HullZone, IsTrigger = true });
+
+        var boatman = scene.CreateObject("Boatman", boat);
+        boatman.LocalPosition = new Vector3(1f, 0.9f, 0f);
+        boatman.Add(new SpriteRenderer { Sprite = FigureArt.Boatman });
+        var zone = boatman.Add(new BoxCollider { Size = FigureZone, IsTrigger = true });
+        var barqueiro = boatman.Add(new Barqueiro { playerJoystick = controls, moveshipCollider = zone });
+
+        var marker = scene.CreateObject("EndBarco");
+        marker.Tag = BarqueiroController.StopTag;
+        marker.Position = stop;
+        marker.Add(new BoxCollider { Size = StopZone, IsTrigger = true });
+
+        return boat.Add(new BarqueiroController { rbShip = body, barqueiroBool = barqueiro, moveSpeed = BoatPush, maxSpeed = BoatTopSpeed });
+    }
+}

@@ -1,0 +1,30 @@
+using Sevenfold.Engine;
+
+namespace Sevenfold.Content.World;
+
+/// <summary>What the loader built: the rooms, their tile layers and every placed thing with its object.</summary>
+public sealed class LoadedWorld
+{
+    private readonly Dictionary<string, BuiltThing> byId;
+
+    internal LoadedWorld(IReadOnlyList<Room> rooms, IReadOnlyList<TileLayer> tiles, IReadOnlyList<BuiltThing> things)
+    {
+        Rooms = rooms;
+        Tiles = tiles;
+        Things = things;
+        byId = new Dictionary<string, BuiltThing>(StringComparer.Ordinal);
+        foreach (var t in things) byId.Add(t.Thing.Id, t);
+    }
+
+    public IReadOnlyList<Room> Rooms { get; }
+
+    public IReadOnlyList<TileLayer> Tiles { get; }
+
+    /// <summary>In build order.</summary>
+    public IReadOnlyList<BuiltThing> Things { get; }
+
+    public SceneObject? Find(string id) => byId.TryGetValue(id, out var t) ? t.Object : null;
+}
+
+/// <summary>A placed thing, the room it stands in and the object its builder made.</summary>
+public sealed record BuiltThing(PlacedThing Thing, Room Room, SceneObject Object);

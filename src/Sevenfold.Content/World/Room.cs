@@ -1,0 +1,29 @@
+using System.Numerics;
+
+namespace Sevenfold.Content.World;
+
+/// <summary>
+/// A room as read from its file: where it sits (its lower-left corner in world units), its area, the
+/// stretch the camera may show, its music area, the grid of legend characters (row 0 at the bottom) with
+/// the file line each row came from, and its things.
+/// </summary>
+public sealed record Room(
+    string File,
+    string Name,
+    Vector2 Origin,
+    int OriginLine,
+    string Area,
+    string Music,
+    (Vector2 Min, Vector2 Max) CameraBounds,
+    char[][] Rows,
+    int[] RowLines,
+    IReadOnlyList<PlacedThing> Things)
+{
+    public int Width => Rows.Length == 0 ? 0 : Rows[0].Length;
+
+    public int Height => Rows.Length;
+
+    public bool Overlaps(Room other) =>
+        Origin.X < other.Origin.X + other.Width && other.Origin.X < Origin.X + Width &&
+        Origin.Y < other.Origin.Y + other.Height && other.Origin.Y < Origin.Y + Height;
+}

@@ -1,0 +1,49 @@
+using Sevenfold.Content.World.Things;
+
+namespace Sevenfold.Content.World;
+
+/// <summary>
+/// Every kind of thing a room file may place, in one table: a kind is one line here, naming its builder
+/// and its properties (see <see cref="PropertyRule"/> for how they are written).
+/// </summary>
+public static class ThingKinds
+{
+    public static readonly IReadOnlyDictionary<string, ThingKind> All = Table(
+    [
+        new("point", PlacementThings.Point),
+        new("pad", PlacementThings.Pad, "width:number", "tint:colour"),
+        new("player", PlayerThing.Build, "barrier:>barrier", "newGame:>point", "myRoom:>point", "east:>point", "west:>point",
+            "gromarom:>point", "kranice:>point", "tramatye:>point", "volpumor:>point", "xovurXama:>point"),
+        new("signpost", PlacementThings.Signpost),
+        new("hazard", HazardThings.Hazard, "tag:text"),
+        new("barrier", HazardThings.Barrier, "height:int", "tint?:colour", "hidden?:flag"),
+        new("coin", CoinThings.Coin, "coin:int", "velocity?:vector"),
+        new("spawner", SpawnerThings.Spawner, "width:number", "figure:text", "point:>point"),
+        new("rearm", SpawnerThings.Rearm, "width:number", "spawner:>spawner"),
+        new("blocker", SpawnerThings.Blocker, "width:number", "spawner:>spawner"),
+        new("arenaCamera", ArenaThings.Camera, "halfHeight:number"),
+        new("subBoss", ArenaThings.SubBoss, "camera:>arenaCamera"),
+        new("arenaGate", ArenaThings.Gate, "width:number", "slot:text", "barrier:>barrier", "subBoss:>subBoss", "camera:>arenaCamera"),
+        new("arenaExit", ArenaThings.Exit, "width:number", "camera:>arenaCamera"),
+        new("talker", DialogueThings.Talker, "figure:text", "box:text", "after:>coin", "player:>player"),
+        new("talkButton", DialogueThings.TalkButton, "player:>player"),
+        new("coinMessage", DialogueThings.CoinMessage, "player:>player"),
+        new("vanishingLady", DialogueThings.VanishingLady),
+        new("passage", AudioThings.Passage, "width:number", "height:number"),
+        new("waterfall", AudioThings.Waterfall, "width:number", "height:number"),
+        new("villageCue", AudioThings.VillageCue, "village:text"),
+        new("gate", AudioThings.Gate, "width:number", "height:number"),
+        new("shopkeeper", ShopThings.Shopkeeper, "player:>player"),
+        new("target", RangeThings.Target, "player:>player"),
+        new("removalZone", RangeThings.RemovalZone, "width:number"),
+        new("shotWall", RangeThings.ShotWall, "height:int"),
+        new("pedestal", RangeThings.Pedestal, "shot:int", "player:>player"),
+    ]);
+
+    private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)
+    {
+        var table = new Dictionary<string, ThingKind>(StringComparer.Ordinal);
+        foreach (var kind in kinds) table.Add(kind.Name, kind);
+        return table;
+    }
+}

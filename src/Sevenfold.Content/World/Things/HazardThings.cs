@@ -1,0 +1,63 @@
+using System.Numerics;
+using Sevenfold.Content.Art;
+using Sevenfold.Engine;
+
+namespace Sevenfold.Content.World.Things;
+
+/// <summary>Hazards standing on a surface (spikes for the hit tiers "LVL…", a flame for the fires "Fire…") and barriers.</summary>
+public static class HazardThings
+{
+    private const int HazardOrder = 2;
+    private const string FirePrefix = "Fire", HitPrefix = "LVL";
+    private const float FlameFramesPerSecond = 6f;
+    private static readonly Vector2 SpikeSize = new(1f, 0.5f), FlameSize = new(1f, 11f / 16f);
+
+    /// <summary>The trigger is four fifths of the picture, from its foot.</summary>
+    private const float TriggerShare = 0.8f;
+
+    public static SceneObject Hazard(ThingContext c)
+    {
+        string tag = c.Text("tag");
+        bool fire = tag.StartsWith(FirePrefix, StringComparison.Ordinal);
+        if (!fire && !tag.StartsWith(HitPrefix, StringComparison.Ordinal) || !int.TryParse(tag.AsSpan(fire ? FirePrefix.Length : HitPrefix.Length), out int tier))
+            throw c.Fail($"'{tag}' is not a hazard tag (LVL<n> or Fire<n>)");
+        var hazard = PlacementThings.Point(c);
+        hazard.Tag = tag;
+        var size = fire ? FlameSize : SpikeSize;
+        hazard.Add(new SpriteRenderer
+        {
+            Sprite = fire ? HazardArt.Flame0 : HazardArt.Spikes,
+            Size = size,
+            Pivot = PlacementThings.StandingPivot,
+            Tint = Palette.ToRgba(TierTint(fire, tier)),
+            Order = HazardOrder,
+        });
+        if (fire)
+            hazard.Add(new Animator
+            {
+                Animations = new AnimationSet(_ => "Burn", new AnimationClip("Burn", [HazardArt.Flame0, HazardArt.Flame1], FlameFramesPerSecond)),
+            });
+        hazard.Add(new BoxCollider { Size = size * TriggerShare, Offset = new Vector2(0f, size.Y * TriggerShare / 2f), IsTrigger = true });
+        return hazard;
+    }
+
+    /// <summary>Pale steel for the first tier, redder and darker as the tiers climb.</summary>
+    private static uint TierTint(bool fire, int tier)
+    {
+        float t = fire ? (tier - 4) / 7f : tier == 666 ? 1f : (tier - 1) / 11f;
+        return fire ? Palette.Mix(Palette.White, Palette.Violet, t) : Palette.Mix(Palette.White, Palette.Ember, t);
+    }
+
+    /// <summary>A solid column of glowing tiles, "height" tall, standing on the thing's position; "hidden" builds it hidden.</summary>
+    public static SceneObject Barrier(ThingContext c)
+    {
+        int height = c.Int("height");
+        if (height < 1) throw c.Fail("a barrier is at least one tile tall");
+        var kind = new TileKind(HazardArt.Barrier, Solid: true) { Tint = c.Colour("tint", Rgba.White) };
+        var grid = new TileGrid(1, height, [null, kind]);
+        for (int row = 0; row < height; row++) grid[0, row] = 1;
+        var barrier = TileLayers.Create(c.Scene, c.Name, c.Position - new Vector2(0.5f, 0f), grid, PlacementThings.PropOrder, TileLegend.GroundLayer).Object;
+        if (c.Flag("hidden")) barrier.SetShown(false);
+        return barrier;
+    }
+}

@@ -1,0 +1,39 @@
+using System.Reflection;
+
+namespace Sevenfold.Content.World;
+
+/// <summary>
+/// The room files built into the game: World/rooms.txt lists them, one path a line under World/ ("//" starts
+/// a comment), in load order.
+/// </summary>
+public static class WorldFiles
+{
+    public const string Manifest = "World/rooms.txt";
+
+    private static readonly Assembly Content = typeof(WorldFiles).Assembly;
+
+    public static IReadOnlyList<(string File, string Text)> All()
+    {
+        var files = new List<(string, string)>();
+        var lines = Read(Manifest).Replace("\r\n", "\n").Split('\n');
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < lines.Length; i++)
+        {
+            string path = lines[i].Trim();
+            if (path.Length == 0 || path.StartsWith("//", StringComparison.Ordinal)) continue;
+            string file = "World/" + path;
+            if (!seen.Add(file)) throw new RoomFormatException(Manifest, i + 1, $"'{path}' is listed twice");
+            if (Content.GetManifestResourceInfo(file) == null) throw new RoomFormatException(Manifest, i + 1, $"no room file '{path}'");
+            files.Add((file, Read(file)));
+        }
+        return files;
+    }
+
+    private static string Read(string name)
+    {
+        using var stream = Content.GetManifestResourceStream(name)
+            ?? throw new InvalidOperationException($"'{name}' is not built into the game.");
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+}

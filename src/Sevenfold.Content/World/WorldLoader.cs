@@ -1,0 +1,160 @@
+using System.Globalization;
+using System.Numerics;
+using Sevenfold.Engine;
+
+namespace Sevenfold.Content.World;
+
+/// <summary>
+/// Builds rooms into a scene: checks every room first (legend characters, kinds, properties, ids, links
+/// and overlaps, each fault naming its file and line), then lays one tile layer per room and builds the
+/// things, each after the things it links to.
+/// </summary>
+public static class WorldLoader
+{
+    public static LoadedWorld Load(Scene scene, IEnumerable<(string File, string Text)> files, WorldServices services)
+    {
+        var rooms = new List<Room>();
+        foreach (var (file, text) in files) rooms.Add(RoomParser.Parse(file, text));
+        var placed = Check(rooms);
+
+        var tiles = new List<TileLayer>(rooms.Count);
+        foreach (var room in rooms) tiles.Add(Lay(scene, room));
+
+        var built = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
+        var order = new List<BuiltThing>(placed.Count);
+        var building = new HashSet<string>(StringComparer.Ordinal);
+
+        SceneObject Build(string id)
+        {
+            if (built.TryGetValue(id, out var done)) return done;
+            var (thing, room) = placed[id];
+            if (!building.Add(id)) throw new RoomFormatException(room.File, thing.Line, $"'{id}' links round to itself");
+            var kind = ThingKinds.All[thing.Kind];
+            foreach (var (key, rule) in kind.Properties)
+                if (rule.Type == PropertyType.Link && thing.Properties.TryGetValue(key, out var target)) Build(target);
+            var context = new ThingContext(scene, room, thing, room.Origin + Offset(room, thing), services, Build);
+            var obj = kind.Build(context);
+            built.Add(id, obj);
+            order.Add(new BuiltThing(thing, room, obj));
+            return obj;
+        }
+
+        foreach (var room in rooms)
+            foreach (var thing in room.Things) Build(thing.Id);
+        return new LoadedWorld(rooms, tiles, order);
+    }
+
+    private static Vector2 Offset(Room room, PlacedThing thing)
+    {
+        if (thing.Marker is not { } marker) return thing.At;
+        for (int r = 0; r < room.Height; r++)
+        {
+            int c = Array.IndexOf(room.Rows[r], marker);
+            if (c >= 0) return new Vector2(c + 0.5f, r);
+        }
+        throw new RoomFormatException(room.File, thing.Line, $"no marker '{marker}' in the grid");
+    }
+
+    private static Dictionary<string, (PlacedThing Thing, Room Room)> Check(List<Room> rooms)
+    {
+        for (int i = 0; i < rooms.Count; i++)
+        {
+            CheckGrid(rooms[i]);
+            for (int j = 0; j < i; j++)
+                if (rooms[i].Overlaps(rooms[j]))
+                    throw new RoomFormatException(rooms[i].File, rooms[i].OriginLine, $"the room overlaps {rooms[j].File}");
+        }
+
+        var placed = new Dictionary<string, (PlacedThing, Room)>(StringComparer.Ordinal);
+        foreach (var room in rooms)
+            foreach (var thing in room.Things)
+            {
+                if (!ThingKinds.All.TryGetValue(thing.Kind, out var kind))
+                    throw new RoomFormatException(room.File, thing.Line, $"unknown kind '{thing.Kind}'");
+                if (placed.TryGetValue(thing.Id, out var first))
+                    throw new RoomFormatException(room.File, thing.Line, $"id '{thing.Id}' is already used at {first.Item2.File}:{first.Item1.Line}");
+                placed.Add(thing.Id, (thing, room));
+            }
+
+        foreach (var (thing, room) in placed.Values)
+        {
+            var kind = ThingKinds.All[thing.Kind];
+            foreach (var key in thing.Properties.Keys)
+                if (!kind.Properties.ContainsKey(key))
+                    throw new RoomFormatException(room.File, thing.Line, $"'{thing.Kind}' has no property '{key}'");
+            foreach (var rule in kind.Properties.Values)
+            {
+                if (!thing.Properties.TryGetValue(rule.Name, out var value))
+                {
+                    if (!rule.Optional) throw new RoomFormatException(room.File, thing.Line, $"'{thing.Kind}' needs '{rule.Name}'");
+                    continue;
+                }
+                string? fault = Fault(rule, value, placed);
+                if (fault != null) throw new RoomFormatException(room.File, thing.Line, $"'{rule.Name}': {fault}");
+            }
+        }
+        return placed;
+    }
+
+    private static void CheckGrid(Room room)
+    {
+        var markers = new HashSet<char>();
+        for (int r = 0; r < room.Height; r++)
+            foreach (char c in room.Rows[r])
+            {
+                if (c == TileLegend.Empty || TileLegend.Tiles.ContainsKey(c)) continue;
+                if (!TileLegend.IsMarker(c)) throw new RoomFormatException(room.File, room.RowLines[r], $"unknown legend character '{c}'");
+                if (!markers.Add(c)) throw new RoomFormatException(room.File, room.RowLines[r], $"marker '{c}' is used twice");
+            }
+    }
+
+    private static string? Fault(PropertyRule rule, string value, Dictionary<string, (PlacedThing Thing, Room Room)> placed)
+    {
+        var culture = CultureInfo.InvariantCulture;
+        switch (rule.Type)
+        {
+            case PropertyType.Number:
+                return float.TryParse(value, NumberStyles.Float, culture, out float f) && float.IsFinite(f) ? null : $"'{value}' is not a number";
+            case PropertyType.Int:
+                return int.TryParse(value, NumberStyles.AllowLeadingSign, culture, out _) ? null : $"'{value}' is not a whole number";
+            case PropertyType.Vector:
+                var parts = value.Split(',');
+                return parts.Length == 2 && Array.TrueForAll(parts, p => float.TryParse(p, NumberStyles.Float, culture, out float v) && float.IsFinite(v))
+                    ? null : $"'{value}' is not 'x,y'";
+            case PropertyType.Colour:
+                return ThingContext.Colours.ContainsKey(value) ? null : $"'{value}' is not a palette colour";
+            case PropertyType.Flag:
+                return value is "true" or "false" ? null : $"'{value}' is not true or false";
+            case PropertyType.Link:
+                if (!placed.TryGetValue(value, out var target)) return $"no thing has the id '{value}'";
+                return target.Thing.Kind == rule.LinkKind ? null : $"'{value}' is a {target.Thing.Kind}, not a {rule.LinkKind}";
+            default:
+                return value.Length > 0 ? null : "the text is empty";
+        }
+    }
+
+    /// <summary>The room's cells as one tile layer; markers and '.' are empty.</summary>
+    private static TileLayer Lay(Scene scene, Room room)
+    {
+        var kinds = new List<TileKind?> { null };
+        var index = new Dictionary<char, int>();
+        var grid = new int[room.Height, room.Width];
+        for (int r = 0; r < room.Height; r++)
+            for (int c = 0; c < room.Width; c++)
+            {
+                char ch = room.Rows[r][c];
+                if (!TileLegend.Tiles.TryGetValue(ch, out var kind)) continue;
+                if (!index.TryGetValue(ch, out int k))
+                {
+                    k = kinds.Count;
+                    kinds.Add(kind);
+                    index.Add(ch, k);
+                }
+                grid[r, c] = k;
+            }
+        var tiles = new TileGrid(room.Width, room.Height, kinds);
+        for (int r = 0; r < room.Height; r++)
+            for (int c = 0; c < room.Width; c++) tiles[c, r] = grid[r, c];
+        return TileLayers.Create(scene, room.Name + " Tiles", room.Origin, tiles, TileLegend.TileOrder, TileLegend.GroundLayer);
+    }
+}

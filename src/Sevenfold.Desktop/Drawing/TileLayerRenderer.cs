@@ -1,0 +1,80 @@
+using System.Numerics;
+using Raylib_cs;
+using Sevenfold.Engine;
+
+namespace Sevenfold.Desktop;
+
+/// <summary>
+/// Draws the scene's shown tile layers among the sprites by order (a layer before the sprites of its own
+/// order), each only over the cells inside the view.
+/// </summary>
+public sealed class TileLayerRenderer
+{
+    private readonly SpriteTextures textures;
+    private readonly Action<SpriteRenderer, ViewTransform> drawSprite;
+    private readonly List<TileLayer> layers = new();
+
+    public TileLayerRenderer(SpriteTextures textures, Action<SpriteRenderer, ViewTransform> drawSprite)
+    {
+        this.textures = textures;
+        this.drawSprite = drawSprite;
+    }
+
+    /// <summary>Cells drawn by the last view.</summary>
+    public int DrawnCells { get; private set; }
+
+    /// <summary>Draws the sprites, in the order given, with the camera's scene's tile layers between them.</summary>
+    public void DrawWith(SpriteDrawOrder sprites, Camera camera, ViewTransform view)
+    {
+        Collect(camera.Scene);
+        DrawnCells = 0;
+        var (lowerLeft, size) = WorldView(camera, view);
+        int next = 0;
+        for (int i = 0; i < sprites.Count; i++)
+        {
+            while (next < layers.Count && layers[next].Order <= sprites[i].Order) DrawLayer(layers[next++], view, lowerLeft, size);
+            drawSprite(sprites[i], view);
+        }
+        while (next < layers.Count) DrawLayer(layers[next++], view, lowerLeft, size);
+    }
+
+    private void DrawLayer(TileLayer layer, ViewTransform view, Vector2 lowerLeft, Vector2 size)
+    {
+        var (c0, c1, r0, r1) = layer.CellsIn(lowerLeft, size);
+        var grid = layer.Grid;
+        var origin = layer.Object.Position;
+        float unit = view.PixelsPerUnit;
+        for (int r = r0; r <= r1; r++)
+            for (int c = c0; c <= c1; c++)
+            {
+                var kind = grid.KindAt(c, r);
+                if (kind?.Sprite == null || !textures.TryGet(kind.Sprite, out var texture)) continue;
+                var topLeft = view.WorldToScreen(new Vector2(origin.X + c, origin.Y + r + kind.Height));
+                Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
+                    new Rectangle(topLeft.X, topLeft.Y, unit, unit * kind.Height), Vector2.Zero, 0f, Colors.ToRaylib(kind.Tint));
+                DrawnCells++;
+            }
+    }
+
+    /// <summary>The world rectangle the view shows, from its lower-left corner.</summary>
+    private static (Vector2 LowerLeft, Vector2 Size) WorldView(Camera camera, ViewTransform view)
+    {
+        var p = camera.Object.Position;
+        var size = new Vector2(view.Pixels.Width, view.Pixels.Height) / view.PixelsPerUnit;
+        return (new Vector2(p.X, p.Y) - size / 2f, size);
+    }
+
+    private void Collect(Scene scene)
+    {
+        layers.Clear();
+        var all = scene.Behaviours;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is TileLayer { IsDrawn: true } layer)
+            {
+                // Stable by order: equal orders keep creation order.
+                int at = layers.Count;
+                while (at > 0 && layers[at - 1].Order > layer.Order) at--;
+                layers.Insert(at, layer);
+            }
+    }
+}

@@ -1,0 +1,14 @@
+using Sevenfold.Engine;
+
+namespace Sevenfold.Game.Audio;
+
+/// <summary>A gate: every time the player walks into its trigger it sounds "Portoes".</summary>
+public sealed class AudioPassingByPortoes : Behaviour
+{
+    private const string PlayerTag = "Player";
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == PlayerTag) AudioManager.PlaySound("Portoes");
+    }
+}

@@ -1,0 +1,24 @@
+using Sevenfold.Engine;
+
+namespace Sevenfold.Game.Flow.Dialogue;
+
+/// <summary>The boatman: touching him starts the ride, and the controls stay off the screen while the boat sails.</summary>
+public sealed class Barqueiro : Behaviour
+{
+    public SceneObject playerJoystick = null!;
+
+    /// <summary>The boatman's trigger, switched off when the ride ends.</summary>
+    public Collider moveshipCollider = null!;
+
+    /// <summary>True while the boat sails.</summary>
+    public bool moveShip;
+
+    protected override void Start() => moveShip = false;
+
+    protected override void Frame() => playerJoystick.SetShown(!moveShip);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == "Player") moveShip = true;
+    }
+}

@@ -1,0 +1,39 @@
+using Sevenfold.Engine;
+using Xunit;
+
+namespace Sevenfold.Engine.Tests.Presentation;
+
+public class SoundClipTests
+{
+    [Fact]
+    public void A_clip_made_on_first_use_is_made_once_however_many_threads_ask()
+    {
+        int renders = 0;
+        var clip = new SoundClip("Theme", 100, 250, () =>
+        {
+            Interlocked.Increment(ref renders);
+            Thread.Sleep(50);
+            return new short[250];
+        });
+        float length = clip.Length;
+        bool readyBefore = clip.IsReady;
+
+        clip.RenderInBackground();
+        var asked = Enumerable.Range(0, 4).Select(_ => Task.Run(() => clip.Pcm16)).ToArray();
+        Task.WaitAll(asked);
+
+        Assert.Equal(2.5f, length);
+        Assert.False(readyBefore);
+        Assert.True(clip.IsReady);
+        Assert.Equal(1, renders);
+        Assert.All(asked, t => Assert.Same(asked[0].Result, t.Result));
+    }
+
+    [Fact]
+    public void The_samples_of_a_clip_made_on_first_use_read_as_floats_of_the_same_sound()
+    {
+        var clip = new SoundClip("Theme", 100, 3, () => [short.MaxValue, 0, -short.MaxValue]);
+
+        Assert.Equal([1f, 0f, -1f], clip.Samples);
+    }
+}
