@@ -20,18 +20,19 @@ public static class SaveSlots
     /// <summary>Above the pause panel (10) and the game-over panel (20); the notice over all of them.</summary>
     private const int PanelOrder = 25, NoticeOrder = 30;
 
-    private static readonly Vector2 PanelSize = new(1500, 820);
-    private static readonly Vector2 TitleAt = new(0, -320), TitleSize = new(1300, 100);
-    private static readonly float[] RowY = [-170, -30, 110];
+    /// <summary>Short enough to leave the pause panel's sound settings below it in view.</summary>
+    private static readonly Vector2 PanelSize = new(1500, 660);
+    private static readonly Vector2 TitleAt = new(0, -245), TitleSize = new(1300, 100);
+    private static readonly float[] RowY = [-120, -10, 100];
     private static readonly Vector2 SummarySize = new(820, 80);
     private const float SummaryX = -250, FirstButtonX = 330, SecondButtonX = 580, LoneButtonX = 455;
     private static readonly Vector2 RowButtonSize = new(220, 90);
     private static readonly Vector2 FooterButtonSize = new(420, 100);
-    private static readonly Vector2 BackAt = new(300, 290), StartOverAt = new(-300, 290);
+    private static readonly Vector2 BackAt = new(300, 225), StartOverAt = new(-300, 225);
     private const float RowCaptionSize = 40f;
 
-    /// <summary>Along the bottom between the joystick and the jump button, clear of the HUD and the story banners.</summary>
-    private static readonly Vector2 NoticeAt = new(960, 1010), NoticeSize = new(1040, 80);
+    /// <summary>In the top row between the player's numbers and the buttons, clear of the pause panel's sound settings.</summary>
+    private static readonly Vector2 NoticeAt = new(1080, 50), NoticeSize = new(940, 76);
 
     /// <summary>The slot components with what they save and the panels that use them.</summary>
     public static void Build(Scene scene, CameraController camera)
