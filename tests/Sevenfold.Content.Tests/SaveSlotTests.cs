@@ -185,6 +185,17 @@ public class SaveSlotTests
     }
 
     [Fact]
+    public void A_game_given_no_data_folder_saves_nowhere_and_says_so()
+    {
+        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
+
+        runner.Get<SaveManager>().SaveSaveSave();
+
+        Assert.Equal("Could not save to slot 1: no data folder", runner.Get<SaveNotice>().Shown);
+        Assert.False(File.Exists(FileOne));
+    }
+
+    [Fact]
     public void Start_over_puts_the_player_at_the_start_point_and_resumes()
     {
         using var game = new SlotGame();

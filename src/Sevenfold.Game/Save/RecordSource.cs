@@ -1,6 +1,6 @@
 namespace Sevenfold.Game.Save;
 
-/// <summary>The components a slot gathers the record from, in the order a load hands it back to them.</summary>
+/// <summary>The components a slot gathers a record from; the camera only reads the position back.</summary>
 public enum RecordSource
 {
     Stats,

@@ -61,15 +61,19 @@ public abstract class SlotManager<TRoot> : Behaviour
         var root = NewRoot();
         Gather(root);
         var path = FilePath;
+        if (path == null)
+        {
+            Fail($"Could not save to slot {Number}: no data folder", "the game was given none");
+            return;
+        }
         try
         {
-            if (path == null) throw new DirectoryNotFoundException("the game has no data folder");
             SlotFile.Write(path, root, buffer);
             Tell($"Saved to slot {Number}");
         }
         catch (Exception e) when (SlotFile.IsFileFault(e))
         {
-            Fail($"Could not save to slot {Number}: {(path == null ? "no data folder" : SlotFile.WriteReason(e, path))}", e);
+            Fail($"Could not save to slot {Number}: {SlotFile.WriteReason(e, path)}", e.Message);
         }
         Check();
     }
@@ -90,7 +94,7 @@ public abstract class SlotManager<TRoot> : Behaviour
         object root;
         try
         {
-            root = SlotFile.Read(path ?? throw new FileNotFoundException("the game has no data folder"));
+            root = path == null ? throw new FileNotFoundException() : SlotFile.Read(path);
         }
         catch (FileNotFoundException)
         {
@@ -99,12 +103,12 @@ public abstract class SlotManager<TRoot> : Behaviour
         }
         catch (Exception e) when (SlotFile.IsFileFault(e))
         {
-            Fail($"Slot {Number} could not be read", e);
+            Fail($"Slot {Number} could not be read", e.Message);
             return;
         }
         if (root is not TRoot mine)
         {
-            Fail($"Slot {Number} could not be read", new InvalidDataException($"the file holds a {root.GetType().Name}"));
+            Fail($"Slot {Number} could not be read", $"it holds a save of another slot ({root.GetType().Name})");
             return;
         }
         Distribute(mine);
@@ -143,9 +147,9 @@ public abstract class SlotManager<TRoot> : Behaviour
 
     private void Tell(string message) => notice?.Show(message);
 
-    private void Fail(string message, Exception cause)
+    private void Fail(string message, string detail)
     {
         Tell(message);
-        Console.Error.WriteLine($"sevenfold: {message} ({FilePath}: {cause.Message})");
+        Console.Error.WriteLine($"sevenfold: {message} ({FilePath ?? "no data folder"}: {detail})");
     }
 }
