@@ -20,11 +20,24 @@ public sealed class DesktopGame
     public int Run()
     {
         report.Mark("main", clock.LaunchToMain);
+        Recording? replay = null;
+        if (options.ReplayPath != null)
+        {
+            try { replay = RecordingFile.Load(Path.GetFullPath(options.ReplayPath)); }
+            catch (ReplayFormatException e)
+            {
+                Console.Error.WriteLine($"sevenfold: {e.Message}");
+                return ReplayReport.Unplayable;
+            }
+        }
+        if (options.RecordPath != null) options.RecordPath = Path.GetFullPath(options.RecordPath);
         // Paths given on the command line are read from where the player stood.
         for (int i = 0; i < options.Screenshots.Count; i++)
             options.Screenshots[i] = options.Screenshots[i] with { Path = Path.GetFullPath(options.Screenshots[i].Path) };
         string dataPath;
-        try { dataPath = DataFolder.Resolve(options.DataDir); }
+        // A replay saves into a folder of its own, so it neither finds nor touches the player's saves.
+        using var replayData = replay != null ? new ReplayDataFolder() : null;
+        try { dataPath = replayData?.Path ?? DataFolder.Resolve(options.DataDir); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Console.Error.WriteLine($"sevenfold: cannot use the data folder: {e.Message}");
@@ -40,18 +53,19 @@ public sealed class DesktopGame
         if (loaded.Problem != null) Console.Error.WriteLine($"sevenfold: settings: {loaded.Problem}");
         var settings = loaded.Settings;
 
-        var runtime = new GameRuntime(options.Seed ?? Environment.TickCount, dataPath);
+        var runtime = new GameRuntime(replay?.Seed ?? options.Seed ?? Environment.TickCount, dataPath);
         GameContent.Install(runtime);
         report.Mark("content", clock.Now);
         int start = 0;
-        if (options.Scene != null)
+        string? sceneName = replay?.Scene ?? options.Scene;
+        if (sceneName != null)
         {
-            start = runtime.IndexOf(options.Scene);
+            start = runtime.IndexOf(sceneName);
             if (start < 0)
             {
                 var names = new List<string>();
                 foreach (var d in runtime.Catalog) names.Add($"\"{d.Name}\"");
-                Console.Error.WriteLine($"sevenfold: there is no scene \"{options.Scene}\"; the scenes are {string.Join(", ", names)}.");
+                Console.Error.WriteLine($"sevenfold: there is no scene \"{sceneName}\"; the scenes are {string.Join(", ", names)}.");
                 return 2;
             }
         }
@@ -67,9 +81,9 @@ public sealed class DesktopGame
 
         using var audio = new RaylibAudioOutput(Console.Error);
         runtime.Audio.Output = audio;
-        runtime.Audio.MusicVolume = settings.MusicVolume;
-        runtime.Audio.EffectsVolume = settings.EffectsVolume;
-        runtime.Audio.MusicOn = settings.MusicOn;
+        runtime.Audio.MusicVolume = replay?.MusicVolume ?? settings.MusicVolume;
+        runtime.Audio.EffectsVolume = replay?.EffectsVolume ?? settings.EffectsVolume;
+        runtime.Audio.MusicOn = replay?.MusicOn ?? settings.MusicOn;
         runtime.Open(start);
         report.Mark("scene", clock.Now);
 
@@ -85,7 +99,12 @@ public sealed class DesktopGame
             else Console.Error.WriteLine(line);
         };
         if (options.PrintScene) host.SceneLog = Console.Out;
+        if (options.RecordPath != null) host.Recorder = new ReplayRecorder(runtime, RecordedInputs.Axes(), RecordedInputs.Actions());
+        // A replay leaves the player's settings as they were.
+        if (replay != null) host.Playback = new ReplayPlayer(replay, runtime);
         host.Run();
+        if (host.Playback != null) return ReplayReport.Tell(host.Playback, Console.Out, Console.Error);
+        int recorded = host.Recorder == null ? 0 : SaveRecording(host.Recorder, options.RecordPath!);
 
         var (w, h) = window.WindowedSize;
         var toSave = settings with
@@ -103,6 +122,19 @@ public sealed class DesktopGame
         {
             Console.Error.WriteLine($"sevenfold: could not save the settings: {e.Message}");
         }
+        return recorded;
+    }
+
+    private static int SaveRecording(ReplayRecorder recorder, string path)
+    {
+        var recording = recorder.Finish();
+        try { RecordingFile.Save(recording, path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"sevenfold: could not write the recording {path}: {e.Message}");
+            return 1;
+        }
+        Console.WriteLine($"record: {recording.Frames.Count} frames from \"{recording.Scene}\" to {path}, final state {StateHasher.Format(recording.Final!.Value.Hash)}");
         return 0;
     }
 }
