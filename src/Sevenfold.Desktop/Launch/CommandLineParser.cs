@@ -37,15 +37,7 @@ public static class CommandLineParser
     public static ParseResult Parse(IReadOnlyList<string> args)
     {
         var options = new LaunchOptions();
-        int first = 0;
-        // "replay FILE" is the command form of --replay FILE.
-        if (args.Count > 0 && args[0] == "replay")
-        {
-            if (args.Count < 2 || args[1].StartsWith("--", StringComparison.Ordinal)) return ParseResult.Failure("replay needs a FILE");
-            options.ReplayPath = args[1];
-            first = 2;
-        }
-        for (int i = first; i < args.Count; i++)
+        for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
             string name = arg;
@@ -74,6 +66,8 @@ public static class CommandLineParser
                 "--record" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.RecordPath = s)),
                 "--replay" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.ReplayPath = s)),
                 "--headless" => Flag(inline, name, () => options.Headless = true),
+                // The command form of --replay FILE.
+                "replay" => ReplayCommand(args, ref i, options),
                 _ => $"unknown option '{arg}'",
             };
             if (error != null) return ParseResult.Failure(error);
@@ -85,6 +79,13 @@ public static class CommandLineParser
                         $"--screenshot at {shot.Seconds} s would never be taken: the game quits after {quit} s (--quit-after)"));
         if (ReplayConflict(options) is { } conflict) return ParseResult.Failure(conflict);
         return ParseResult.Success(options);
+    }
+
+    private static string? ReplayCommand(IReadOnlyList<string> args, ref int i, LaunchOptions options)
+    {
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return "replay needs a FILE";
+        options.ReplayPath = args[++i];
+        return null;
     }
 
     /// <summary>A replay brings its own seed, scene and input; a headless run needs one.</summary>

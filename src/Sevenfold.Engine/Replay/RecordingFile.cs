@@ -156,6 +156,7 @@ public static class RecordingFile
             throw new ReplayFormatException($"{fileName} is a replay of version {versionText}; this game plays version {Recording.Version}");
 
         var header = new Dictionary<string, string>(StringComparer.Ordinal);
+        var headerLines = new Dictionary<string, int>(StringComparer.Ordinal);
         string[] keys = ["seed", "scene", "volume", "music", "axes", "actions"];
         while (true)
         {
@@ -166,26 +167,35 @@ public static class RecordingFile
             string value = space < 0 ? "" : line[(space + 1)..];
             if (Array.IndexOf(keys, key) < 0) throw new ReplayFormatException(Fault($"unknown header '{key}'"));
             if (!header.TryAdd(key, value)) throw new ReplayFormatException(Fault($"'{key}' is given twice"));
+            headerLines[key] = n;
         }
         foreach (var key in keys)
             if (!header.ContainsKey(key)) throw new ReplayFormatException(Fault($"the header has no '{key}'"));
+        int framesLine = n;
+        // A bad header value is told at its own line.
+        string At(string key, string reason)
+        {
+            n = headerLines[key];
+            return Fault(reason);
+        }
 
         if (!int.TryParse(header["seed"], NumberStyles.AllowLeadingSign, Inv, out int seed))
-            throw new ReplayFormatException(Fault($"the seed '{header["seed"]}' is not a whole number"));
+            throw new ReplayFormatException(At("seed", $"the seed '{header["seed"]}' is not a whole number"));
         string scene = header["scene"];
-        if (scene.Trim().Length == 0) throw new ReplayFormatException(Fault("the scene has no name"));
+        if (scene.Trim().Length == 0) throw new ReplayFormatException(At("scene", "the scene has no name"));
         var volumes = header["volume"].Split(' ');
         if (volumes.Length != 2 || !TryVolume(volumes[0], out float music) || !TryVolume(volumes[1], out float effects))
-            throw new ReplayFormatException(Fault("the volume needs two numbers from 0 to 1"));
+            throw new ReplayFormatException(At("volume", "the volume needs two numbers from 0 to 1"));
         bool musicOn = header["music"] switch
         {
             "on" => true,
             "off" => false,
-            _ => throw new ReplayFormatException(Fault("the music switch needs 'on' or 'off'")),
+            _ => throw new ReplayFormatException(At("music", "the music switch needs 'on' or 'off'")),
         };
         var axes = Names(header["axes"]);
         var actions = Names(header["actions"]);
-        if (actions.Length > Recording.MaxActions) throw new ReplayFormatException(Fault($"more than {Recording.MaxActions} actions"));
+        if (actions.Length > Recording.MaxActions) throw new ReplayFormatException(At("actions", $"more than {Recording.MaxActions} actions"));
+        n = framesLine;
         var recording = new Recording(seed, scene, music, effects, musicOn, axes, actions);
 
         var axisValues = new sbyte[axes.Length];
