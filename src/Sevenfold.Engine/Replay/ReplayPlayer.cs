@@ -42,7 +42,7 @@ public sealed class ReplayPlayer
 
     public Recording Recording { get; }
 
-    /// <summary>Frames played so far.</summary>
+    /// <summary>Frames handed to the game so far.</summary>
     public int Frame { get; private set; }
 
     public bool IsDone => Frame >= Recording.Frames.Count;
@@ -57,10 +57,11 @@ public sealed class ReplayPlayer
     public float ApplyNext()
     {
         if (IsDone) throw new InvalidOperationException("The replay has no frames left.");
-        var frame = Recording.Frames[Frame];
+        int index = Frame++;
+        var frame = Recording.Frames[index];
         var input = runtime.Input;
         var axes = Recording.Axes;
-        for (int i = 0; i < axes.Count; i++) input.SetAxis(axes[i], Recording.AxisValue(Frame, i));
+        for (int i = 0; i < axes.Count; i++) input.SetAxis(axes[i], Recording.AxisValue(index, i));
         var actions = Recording.Actions;
         for (int i = 0; i < actions.Count; i++) input.SetAction(actions[i], (frame.Actions & (1u << i)) != 0);
 
@@ -81,10 +82,9 @@ public sealed class ReplayPlayer
         return frame.Seconds;
     }
 
-    /// <summary>After the host stepped the frame: counts it and compares the hash where one was recorded.</summary>
+    /// <summary>After the host stepped the frame: compares the hash where one was recorded.</summary>
     public void AfterStep()
     {
-        Frame++;
         var checks = Recording.Checks;
         while (nextCheck < checks.Count && checks[nextCheck].Frame < Frame) nextCheck++;
         if (nextCheck < checks.Count && checks[nextCheck].Frame == Frame) Compare(checks[nextCheck++]);
