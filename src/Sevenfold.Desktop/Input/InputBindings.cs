@@ -32,6 +32,7 @@ public static class InputBindings
         new("Submit", [KeyboardKey.Enter, KeyboardKey.KpEnter], [GamepadButton.RightFaceDown]),
         new("Cancel", [KeyboardKey.Backspace], [GamepadButton.RightFaceRight]),
         new("Collection", [KeyboardKey.Tab, KeyboardKey.C], [GamepadButton.MiddleLeft]),
+        new("Shop", [KeyboardKey.B], [GamepadButton.RightFaceUp]),
     };
 
     /// <summary>Window keys, handled by the host and never given to the game.</summary>

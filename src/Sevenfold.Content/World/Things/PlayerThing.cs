@@ -19,6 +19,8 @@ public static class PlayerThing
     private static readonly Action<StatsModifier>[] StarterKit =
     [
         shop => shop.playerLife1 = true, shop => shop.playerLife2 = true, shop => shop.medKit1 = true,
+        // Bought, too, so the shop opens the levels after them.
+        shop => shop.buyLives1 = true, shop => shop.buyLives2 = true, shop => shop.buyMedKit1 = true,
     ];
 
     public static SceneObject Build(ThingContext c)
