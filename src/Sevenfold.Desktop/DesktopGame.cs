@@ -99,12 +99,17 @@ public sealed class DesktopGame
             else Console.Error.WriteLine(line);
         };
         if (options.PrintScene) host.SceneLog = Console.Out;
-        if (options.RecordPath != null) host.Recorder = new ReplayRecorder(runtime, RecordedInputs.Axes(), RecordedInputs.Actions());
-        // A replay leaves the player's settings as they were.
+        if (options.RecordPath != null)
+            host.Recorder = new ReplayRecorder(runtime, replay?.Axes ?? RecordedInputs.Axes(), replay?.Actions ?? RecordedInputs.Actions());
         if (replay != null) host.Playback = new ReplayPlayer(replay, runtime);
         host.Run();
-        if (host.Playback != null) return ReplayReport.Tell(host.Playback, Console.Out, Console.Error);
-        int recorded = host.Recorder == null ? 0 : SaveRecording(host.Recorder, options.RecordPath!);
+        int recorded = host.Recorder == null ? 0 : RecordingSave.Save(host.Recorder, options.RecordPath!, Console.Out, Console.Error);
+        if (host.Playback != null)
+        {
+            // A replay leaves the player's settings as they were.
+            int told = ReplayReport.Tell(host.Playback, Console.Out, Console.Error);
+            return told != 0 ? told : recorded;
+        }
 
         var (w, h) = window.WindowedSize;
         var toSave = settings with
@@ -123,18 +128,5 @@ public sealed class DesktopGame
             Console.Error.WriteLine($"sevenfold: could not save the settings: {e.Message}");
         }
         return recorded;
-    }
-
-    private static int SaveRecording(ReplayRecorder recorder, string path)
-    {
-        var recording = recorder.Finish();
-        try { RecordingFile.Save(recording, path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"sevenfold: could not write the recording {path}: {e.Message}");
-            return 1;
-        }
-        Console.WriteLine($"record: {recording.Frames.Count} frames from \"{recording.Scene}\" to {path}, final state {StateHasher.Format(recording.Final!.Value.Hash)}");
-        return 0;
     }
 }

@@ -28,7 +28,8 @@ public static class CommandLineParser
                                      LENGTH seconds, as if pressed (repeatable)
           --print-scene              print "scene: NAME" each time the scene changes
                                      and "screenshot: SCENE: PATH" for each screenshot
-          --record FILE              write every input of this run to FILE, to replay it
+          --record FILE              write every input of this run to FILE, to replay it;
+                                     with a replay, its input again with the hashes it has now
           --replay FILE              play the run recorded in FILE back in the window
           --headless                 with --replay (or replay FILE): play it without a window
                                      and print the hash of the final state
@@ -92,7 +93,6 @@ public static class CommandLineParser
     private static string? ReplayConflict(LaunchOptions options)
     {
         if (options.ReplayPath == null) return options.Headless ? "--headless needs a replay (--replay FILE or replay FILE)" : null;
-        if (options.RecordPath != null) return "--record and --replay cannot be used together";
         if (options.Scene != null || options.Seed != null) return "a replay starts in its own scene with its own seed: drop --scene and --seed";
         if (options.Holds.Count > 0 || options.Clicks.Count > 0) return "a replay plays its own input: drop --hold and --click";
         return null;

@@ -28,7 +28,9 @@ public class ProvingGroundReplayTests
         var (first, _) = Replay();
         var (second, _) = Replay();
 
-        Assert.Null(first.Divergence);
+        // A change to the proving ground's play changes its hashes: when that is meant, pin them again with
+        // dotnet run --project src/Sevenfold.Desktop -- replay FILE --headless --record FILE
+        Assert.True(first.Divergence == null, $"the run left its recording at frame {first.Divergence?.Recorded.Frame}");
         Assert.Equal(first.Recording.Final!.Value.Hash, first.Hash());
         Assert.Null(second.Divergence);
         Assert.Equal(first.Hash(), second.Hash());

@@ -1,3 +1,4 @@
+using Sevenfold.Engine;
 using Xunit;
 
 namespace Sevenfold.Desktop.Tests;
@@ -50,7 +51,7 @@ public sealed class HeadlessReplayTests : IDisposable
         var output = new StringWriter();
         var error = new StringWriter();
 
-        int exit = HeadlessReplay.Run(file, output, error);
+        int exit = HeadlessReplay.Run(file, null, output, error);
 
         Assert.Equal(2, exit);
         Assert.Equal("", output.ToString());
@@ -64,27 +65,50 @@ public sealed class HeadlessReplayTests : IDisposable
     public void A_missing_file_is_exit_2()
     {
         var error = new StringWriter();
-        Assert.Equal(2, HeadlessReplay.Run(Path.Combine(game.Root, "none.replay"), new StringWriter(), error));
+        Assert.Equal(2, HeadlessReplay.Run(Path.Combine(game.Root, "none.replay"), null, new StringWriter(), error));
         Assert.StartsWith("sevenfold: there is no replay file", error.ToString());
     }
 
-    [Fact]
-    public void A_replay_that_leaves_its_recording_says_at_which_frame()
+    /// <summary>The proving-ground run with one frame of walking left instead of right just after the first hash.</summary>
+    private string Changed()
     {
-        // One frame of walking left instead of right just after the first hash: the next one differs.
         var lines = File.ReadAllLines(ProvingGround).ToList();
         int afterFirstHash = lines.FindIndex(l => l.StartsWith("hash 60 ", StringComparison.Ordinal)) + 1;
         lines[afterFirstHash] = lines[afterFirstHash].Replace(" 1 0 0", " -1 0 0");
         Assert.Contains(" -1 0 0", lines[afterFirstHash]);
         string file = Path.Combine(game.Root, "changed.replay");
         File.WriteAllLines(file, lines);
+        return file;
+    }
+
+    [Fact]
+    public void A_replay_that_leaves_its_recording_says_at_which_frame()
+    {
         var output = new StringWriter();
         var error = new StringWriter();
 
-        int exit = HeadlessReplay.Run(file, output, error);
+        int exit = HeadlessReplay.Run(Changed(), null, output, error);
 
         Assert.Equal(1, exit);
         Assert.StartsWith("sevenfold: the replay diverged from its recording at frame 120", error.ToString());
         Assert.Contains("it matched at frame 60", error.ToString());
+    }
+
+    [Fact]
+    public void Recording_a_replay_keeps_its_input_and_takes_the_hashes_the_game_reaches_now()
+    {
+        string changed = Changed(), repinned = Path.Combine(game.Root, "repinned.replay");
+
+        HeadlessReplay.Run(changed, repinned, new StringWriter(), new StringWriter());
+        var output = new StringWriter();
+        int exit = HeadlessReplay.Run(repinned, null, output, new StringWriter());
+
+        Assert.Equal(0, exit);
+        Assert.Contains("replay: matches the recording", output.ToString());
+        var (before, after) = (RecordingFile.Load(changed), RecordingFile.Load(repinned));
+        Assert.Equal(before.Frames, after.Frames);
+        Assert.Equal(before.Inputs, after.Inputs);
+        Assert.Equal((before.Seed, before.Scene), (after.Seed, after.Scene));
+        Assert.NotEqual(before.Checks[1], after.Checks[1]);
     }
 }

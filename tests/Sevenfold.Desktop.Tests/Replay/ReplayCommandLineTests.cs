@@ -27,7 +27,6 @@ public class ReplayCommandLineTests
     [InlineData(new[] { "replay", "--headless" }, "replay needs a FILE")]
     [InlineData(new[] { "--headless" }, "--headless needs a replay")]
     [InlineData(new[] { "--record" }, "--record needs a value")]
-    [InlineData(new[] { "--record", "a.replay", "--replay", "b.replay" }, "--record and --replay cannot be used together")]
     [InlineData(new[] { "replay", "a.replay", "--seed", "3" }, "a replay starts in its own scene with its own seed")]
     [InlineData(new[] { "replay", "a.replay", "--scene", "Menu" }, "a replay starts in its own scene with its own seed")]
     [InlineData(new[] { "--replay", "a.replay", "--hold", "1:Right:2" }, "a replay plays its own input")]
