@@ -7,7 +7,10 @@ namespace Sevenfold.Content.Tests.Replay;
 /// <summary>
 /// A run through the proving ground recorded in the window (under Xvfb, with --hold and --click): walk,
 /// jump onto the step, over it onto the spikes, pick up the coin, drink a potion, shoot, fall into the
-/// bramble pit and tap "MUSIC ON" on the game-over panel.
+/// bramble pit and tap "MUSIC ON" on the game-over panel. Recorded with
+/// <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project src/Sevenfold.Desktop -- --scene "Game 1" --seed 20
+/// --hold 1:Right:6.5 --hold 2.45:Space:0.2 --hold 3.2:Space:0.2 --hold 5.6:Q:0.2 --hold 6.5:J:0.3
+/// --click 8.6:640,360 --record proving-ground.replay --quit-after 9.5</c>.
 /// </summary>
 public class ProvingGroundReplayTests
 {
