@@ -11,10 +11,12 @@ public sealed class ReplayPlayer
     private readonly StateHasher hasher = new();
     private int nextCheck;
 
+    /// <summary>Takes a game as <see cref="OpenGame"/> left it; hashes recorded before the first frame are compared at once.</summary>
     public ReplayPlayer(Recording recording, GameRuntime runtime)
     {
         Recording = recording;
         this.runtime = runtime;
+        AfterStep();
     }
 
     /// <summary>

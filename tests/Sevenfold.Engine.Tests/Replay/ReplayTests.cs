@@ -90,6 +90,25 @@ public class ReplayTests
         Assert.Equal(60, player.LastMatch?.Frame);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_recording_of_no_frames_is_held_to_its_final_hash(bool wrongHash)
+    {
+        var runtime = new GameRuntime(seed: 5);
+        ReplayWorld.Install(runtime);
+        runtime.Open(ReplayWorld.SceneName);
+        var empty = new ReplayRecorder(runtime, ReplayWorld.Axes, ReplayWorld.Actions).Finish();
+        var text = RecordingFile.Write(empty);
+        if (wrongHash) text = text.Replace(StateHasher.Format(empty.Final!.Value.Hash), "0000000000000000");
+        var file = RecordingFile.Parse(text, "empty.replay");
+
+        var player = new ReplayPlayer(file, ReplayPlayer.OpenGame(file, ReplayWorld.Install));
+
+        Assert.True(player.IsDone);
+        Assert.Equal(wrongHash ? 0 : null, player.Divergence?.Recorded.Frame);
+    }
+
     [Fact]
     public void A_replay_of_a_scene_the_game_lacks_is_refused_with_the_scenes_it_has()
     {
