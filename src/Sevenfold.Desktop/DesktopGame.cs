@@ -35,14 +35,18 @@ public sealed class DesktopGame
         for (int i = 0; i < options.Screenshots.Count; i++)
             options.Screenshots[i] = options.Screenshots[i] with { Path = Path.GetFullPath(options.Screenshots[i].Path) };
         string dataPath;
-        // A replay saves into a folder of its own, so it neither finds nor touches the player's saves.
-        using var replayData = replay != null ? new ReplayDataFolder() : null;
+        // A replay, and a recording not given a data folder, save into an empty folder of their own: a
+        // replay never finds or touches the player's saves, and what is recorded starts as a replay will.
+        bool ownFolder = replay != null || (options.RecordPath != null && options.DataDir == null);
+        using var replayData = ownFolder ? new ReplayDataFolder() : null;
         try { dataPath = replayData?.Path ?? DataFolder.Resolve(options.DataDir); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Console.Error.WriteLine($"sevenfold: cannot use the data folder: {e.Message}");
             return 1;
         }
+        if (options.RecordPath != null && replayData == null && Directory.EnumerateFileSystemEntries(dataPath).Any())
+            Console.Error.WriteLine($"sevenfold: the data folder {dataPath} is not empty: a replay of this recording starts without its saves and may differ.");
         if (DataFolder.WriteProblem(dataPath) is { } readOnly)
             Console.Error.WriteLine($"sevenfold: the data folder {dataPath} cannot be written ({readOnly}): saves and screenshots will not be kept there.");
         // raylib writes its own files (F12, Ctrl+F12) into the working directory: keep them out of the player's.
