@@ -6,7 +6,8 @@ namespace Sevenfold.Bench;
 
 /// <summary>
 /// The proving-ground recording played headless from a freshly opened "Game 1". One operation is the
-/// whole recording; its frame count (printed at the start) over the mean gives frames a second.
+/// whole recording; its frame count (printed at the start) over the time gives frames a second. On a
+/// shared machine the minimum is the steadiest figure.
 /// <list type="bullet">
 /// <item><see cref="Replayed"/>: input, step and the hash checks, as "replay FILE --headless" plays;</item>
 /// <item><see cref="WithoutHashChecks"/>: the same frames and input, no hashing (the baseline);</item>
@@ -15,9 +16,10 @@ namespace Sevenfold.Bench;
 /// </list>
 /// </summary>
 [MemoryDiagnoser]
+[MinColumn, MedianColumn]
 [InvocationCount(1, 1)]
 [WarmupCount(3)]
-[IterationCount(20)]
+[IterationCount(30)]
 public class ReplayBenchmarks
 {
     private Recording recording = null!;
