@@ -26,6 +26,9 @@ public static class MapScreenRig
     /// <summary>The map's canvas lies over the game's and the collection's, under the pause panel's.</summary>
     private const int CanvasOrder = 8;
 
+    /// <summary>How much the paused world behind the map is darkened, 0..255.</summary>
+    private const byte Veil = 0xC0;
+
     private static readonly Vector2 HudButtonAt = new(1510, 110);
     private static readonly Vector2 HudButtonSize = new(UiArt.IconSize * 10);
     private static readonly Vector2 FrameSize = new(1880, 1030), FrameBorder = new(12, 12);
@@ -72,7 +75,7 @@ public static class MapScreenRig
     public static MapScreen Build(Scene scene, GameManager manager, Game1Hud hud, LoadedWorld world, PlayerParts parts, CameraController gameCamera)
     {
         var canvas = UiKit.Canvas(scene, "Map Canvas", CanvasOrder);
-        var panel = UiKit.Veil(canvas, "Map Panel", 0xC0).Object;
+        var panel = UiKit.Veil(canvas, "Map Panel", Veil).Object;
         var border = UiKit.Image(panel, "Map Border", Vector2.Zero, FrameSize, null, Palette.ToRgba(Palette.GoldDark)).Object;
         var frame = UiKit.Image(border, "Map Frame", Vector2.Zero, FrameSize - FrameBorder * 2f, null, Palette.ToRgba(Palette.Ink)).Object;
         UiKit.Label(frame, "Map Title", "WORLD MAP", TitleAt, TitleSize, UiKit.HeadingSize, UiKit.HeadingColour);
@@ -98,7 +101,7 @@ public static class MapScreenRig
         for (int i = 0; i < Views.Length; i++)
         {
             var (caption, select) = Views[i];
-            Small(UiKit.Button(frame, "Map View " + Views[i].Caption, Views[i].Caption, new Vector2(-ColumnX, ColumnTop + i * RowSpacing),
+            Small(UiKit.Button(frame, "Map View " + caption, caption, new Vector2(-ColumnX, ColumnTop + i * RowSpacing),
                 ColumnButtonSize, UiArt.Button, manager.MenuButtons, () =>
                 {
                     select(view);
