@@ -105,8 +105,8 @@ public class SomovorTests
     }
 
     [Theory]
-    [InlineData("TravelVillage_SomovorWest", 1)]
-    [InlineData("TravelVillage_SomovorEast", 0)]
+    [InlineData("Somovor West Stone", 1)]
+    [InlineData("Somovor East Stone", 0)]
     public void Walking_onto_a_villages_travel_stone_marks_it_reached(string stone, int village)
     {
         var runner = NewGame();
