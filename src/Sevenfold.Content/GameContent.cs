@@ -13,8 +13,10 @@ public static class GameContent
     /// <summary>Build indices: the start scene, "Menu", "Game 1", the proving ground.</summary>
     public const int StartIndex = 0, MenuIndex = 1, Game1Index = 2, TrainingIndex = 3;
 
-    /// <summary>Installs the game; <paramref name="game1Rooms"/> builds "Game 1" over other room files than the world's.</summary>
-    public static void Install(GameRuntime runtime, IReadOnlyList<(string File, string Text)>? game1Rooms = null)
+    public static void Install(GameRuntime runtime) => Install(runtime, null);
+
+    /// <summary>Installs the game with "Game 1" built over other room files than the world's (the proving ground's, say).</summary>
+    public static void Install(GameRuntime runtime, IReadOnlyList<(string File, string Text)>? game1Rooms)
     {
         GameSounds.Register(runtime.Audio);
         MusicLibrary.Register(runtime.Audio);

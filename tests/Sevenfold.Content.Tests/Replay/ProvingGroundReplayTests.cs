@@ -1,3 +1,4 @@
+using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Game.Player;
 using Xunit;
@@ -19,7 +20,7 @@ public class ProvingGroundReplayTests
     private static (ReplayPlayer Player, GameRuntime Runtime) Replay()
     {
         var recording = RecordingFile.Load(File);
-        var runtime = ReplayPlayer.OpenGame(recording, GameContent.Install);
+        var runtime = ReplayPlayer.OpenGame(recording, r => GameContent.Install(r, WorldFiles.Training()));
         var player = new ReplayPlayer(recording, runtime);
         player.PlayToEnd();
         return (player, runtime);
