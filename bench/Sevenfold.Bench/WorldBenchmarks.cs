@@ -4,6 +4,7 @@ using System.Text;
 using BenchmarkDotNet.Attributes;
 using Sevenfold.Content;
 using Sevenfold.Content.Scenes.Game1;
+using Sevenfold.Content.Ui;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
@@ -11,9 +12,10 @@ using Sevenfold.Engine.Headless;
 namespace Sevenfold.Bench;
 
 /// <summary>
-/// "Game 1" over the built-in rooms alone and with generated rooms laid on to the right of them, each
-/// with a floor and pit, platforms, coins, hazards and a spawner: opening the scene (the loader and
-/// everything else it builds) and one 1/60 s headless frame of the player walking in the proving ground.
+/// "Game 1" over the region of Somovor as a new game opens it, over the region with generated rooms laid on
+/// to the right of it (each with a floor and pit, platforms, coins, hazards and a spawner), and over the
+/// proving ground for comparison: opening the scene (the loader and everything else it builds) and one
+/// 1/60 s headless frame of the player walking back and forth from the start, the tutorial film skipped.
 /// Setup prints the draw work a frame submits: the tile cells and sprites inside the view, and every shown sprite.
 /// </summary>
 [MemoryDiagnoser]
@@ -23,8 +25,13 @@ public class WorldBenchmarks
     private const int RoomWidth = 40;
     private const float FirstX = 101.5f;
 
-    [Params(2, 200)]
-    public int Rooms;
+    public const string Region = "Somovor", Grown = "Somovor+174", Training = "ProvingGround";
+
+    /// <summary>The generated rooms bring the grown world to 200 rooms.</summary>
+    private const int GrownRooms = 200;
+
+    [Params(Region, Grown, Training)]
+    public string World = Region;
 
     private IReadOnlyList<(string File, string Text)> files = null!;
     private HeadlessRunner runner = null!;
@@ -34,10 +41,13 @@ public class WorldBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var all = new List<(string, string)>(WorldFiles.All());
-        for (int i = all.Count; i < Rooms; i++) all.Add(($"World/Generated/Room{i}.room", Generated(i, FirstX + (i - 2) * RoomWidth)));
+        var all = new List<(string, string)>(World == Training ? WorldFiles.Training() : WorldFiles.All());
+        int first = all.Count;
+        for (int i = all.Count; World == Grown && i < GrownRooms; i++) all.Add(($"World/Generated/Room{i}.room", Generated(i, FirstX + (i - first) * RoomWidth)));
         files = all;
         runner = Open(out index);
+        runner.Step();
+        runner.Get<FilmPlayer>().Skip();
         runner.Frames(300); // coins settle, the drifting one leaves
         Console.WriteLine(DrawWork(runner.Scene));
     }
