@@ -8,6 +8,7 @@ using Sevenfold.Content.Ui;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
+using Sevenfold.Game.Player;
 
 namespace Sevenfold.Bench;
 
@@ -48,6 +49,7 @@ public class WorldBenchmarks
         runner = Open(out index);
         runner.Step();
         runner.Get<FilmPlayer>().Skip();
+        if (World != Training) WalkFrom(QuietStretch);
         runner.Frames(300); // coins settle, the drifting one leaves
         Console.WriteLine(DrawWork(runner.Scene));
     }
@@ -65,6 +67,20 @@ public class WorldBenchmarks
         var fresh = Install(out int at);
         fresh.Runtime.Open(at);
         return fresh.Scene;
+    }
+
+    /// <summary>
+    /// The fort road between its ledges and the fort's wall: nothing there to talk to, pick up or be hurt by, so
+    /// the frame is the region's steady walk and not a chest's spill or a talk.
+    /// </summary>
+    private static readonly Vector2 QuietStretch = new(-831f, -99.35f);
+
+    /// <summary>Puts the player, and the camera over it, on the given spot.</summary>
+    private void WalkFrom(Vector2 at)
+    {
+        runner.Get<PlayerController>().Object.Position = new Vector3(at, 0f);
+        var camera = runner.Find("Main Camera");
+        camera.Position = new Vector3(at.X, at.Y + 2.35f, camera.Position.Z);
     }
 
     private HeadlessRunner Open(out int at)
@@ -106,7 +122,7 @@ public class WorldBenchmarks
     private static string Generated(int i, float x)
     {
         var text = new StringBuilder();
-        text.Append(CultureInfo.InvariantCulture, $"room Generated{i}\norigin {x} -2.5\nsize {RoomWidth} 13\narea Generated\nmusic Generated\n");
+        text.Append(CultureInfo.InvariantCulture, $"room Generated{i}\norigin {x} -2.5\nsize {RoomWidth} 13\narea Generated\nmusic RoadEast\n");
         text.Append(CultureInfo.InvariantCulture, $"camera 0 0 {RoomWidth} 13\nfill .\ngrid\n");
         text.Append("..........................=====\n\n.........=====\n\n\n");
         text.Append("====================...=>\n####################~~~#> *2\nend\nthings\n");
