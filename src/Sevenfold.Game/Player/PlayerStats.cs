@@ -2,6 +2,7 @@ using System.Globalization;
 using Sevenfold.Engine;
 using Sevenfold.Game.Save;
 using Sevenfold.Game.World;
+using Sevenfold.Game.World.Weapon;
 
 namespace Sevenfold.Game.Player;
 

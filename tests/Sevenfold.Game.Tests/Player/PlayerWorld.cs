@@ -5,6 +5,7 @@ using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World;
+using Sevenfold.Game.World.Weapon;
 
 namespace Sevenfold.Game.Tests.Player;
 

@@ -3,6 +3,7 @@ using Sevenfold.Content.Art;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
 using Sevenfold.Game.Player;
+using Sevenfold.Game.World.Weapon;
 
 namespace Sevenfold.Content.Scenes.Game1;
 
@@ -42,6 +43,7 @@ public static class PlayerHud
     private static readonly Rgba BarText = Palette.ToRgba(Palette.White);
 
     private const float ControlTextSize = 40f;
+    private const byte CooldownAlpha = 170;
 
     public static void Build(Scene scene, PlayerParts parts)
     {
@@ -80,8 +82,15 @@ public static class PlayerHud
 
         Button(controls, "Jump Button", "JUMP", JumpAction).AddClick(parts.Controller.ButtonJump);
 
-        // The weapon adds its shot to this button; it shows once damage level 1 is applied.
+        // A press shoots, then starts the cool-down, which the shade shows; the button shows once damage level 1 is applied.
+        // The cool-down runs on the weapon, so hiding the controls (game over) cannot cut it short and leave the button locked.
         var fire = Button(controls, "Fire Button", "FIRE", FireAction);
+        var fireDelay = stats.boolShot.Object.Add(new Bullet_Delay { fireButton = fire, armaPrefab = stats.boolShot, playerStats = stats });
+        fire.AddClick(stats.boolShot.ButtonShoot);
+        fire.AddClick(fireDelay.UpdateShotB);
+        var shade = UiKit.Image(fire.Object, "Fire Cooldown", Vector2.Zero, HudLayout.TouchButtonSize, null, Palette.ToRgba(Palette.Night).WithAlpha(CooldownAlpha));
+        shade.FillAmount = 0f;
+        fire.Object.Add(new FireCooldownShade { cooldown = fireDelay, shade = shade });
         stats.joyShootFire = fire.Object;
         fire.Object.SetShown(false);
 

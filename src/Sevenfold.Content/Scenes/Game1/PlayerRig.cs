@@ -1,11 +1,13 @@
 using System.Numerics;
 using System.Reflection;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Templates;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World;
 using Sevenfold.Game.World.Items;
+using Sevenfold.Game.World.Weapon;
 
 namespace Sevenfold.Content.Scenes.Game1;
 
@@ -40,6 +42,9 @@ public static class PlayerRig
 
     private static readonly Vector2 SpriteSize = new(PlayerArt.Width / 16f, PlayerArt.Height / 16f);
     private const int PlayerOrder = 10;
+
+    /// <summary>Shots leave from the hand, the flash a little ahead of it (player's local units, facing right).</summary>
+    private static readonly Vector3 FirePointAt = new(0.45f, 0.05f, 0f), EffectPointAt = new(0.6f, 0.05f, 0f);
 
     public static PlayerParts Build(Scene scene, PlayerTuning tuning, Vector3 start)
     {
@@ -76,7 +81,15 @@ public static class PlayerRig
         var wallet = player.Add(new CashWallet());
         var items = StoryItems.Build(scene, player, controller);
 
-        stats.boolShot = scene.CreateObject("Weapon", player).Add(new ArmaPrefab());
+        var weapon = scene.CreateObject("Weapon", player);
+        stats.boolShot = weapon.Add(new ArmaPrefab
+        {
+            statsLink = stats,
+            animator = animator,
+            firePoint = Point(scene, weapon, "Fire Point", FirePointAt),
+            effectPoint = Point(scene, weapon, "Effect Point", EffectPointAt),
+        });
+        WeaponTemplates.Arm(stats.boolShot);
         controller.FootSteps = Effect(scene, player, "Foot Steps", HazardArt.Dust, new Vector2(0.5f, 0.19f),
             new Vector3(-0.3f, -tuning.ColliderSize.Y / 2f + 0.1f, 0f), Rgba.White);
         controller.powPow = Effect(scene, player, "Pow Pow", HazardArt.Alert, new Vector2(0.375f), new Vector3(0f, 1.2f, 0f), Rgba.White);
@@ -85,6 +98,7 @@ public static class PlayerRig
 
         var shop = scene.CreateObject("Shop State").Add(new StatsModifier());
         stats.statsModifier = shop;
+        stats.boolShot.bulletSprite = shop;
         var shopPanel = ShopScreen.Build(scene, wallet, shop, stats, controller).Object;
 
         return new PlayerParts(player, controller, stats, wallet, shop, shopPanel, items);
@@ -133,6 +147,13 @@ public static class PlayerRig
 
     private static AnimationClip Clip(string pose, string motion, string[] frames, float fps) =>
         new(ClipName(pose, motion), Array.ConvertAll(frames, f => PlayerArt.Frame(pose, f)), fps);
+
+    private static SceneObject Point(Scene scene, SceneObject parent, string name, Vector3 at)
+    {
+        var point = scene.CreateObject(name, parent);
+        point.LocalPosition = at;
+        return point;
+    }
 
     private static SceneObject Effect(Scene scene, SceneObject player, string name, string sprite, Vector2 size, Vector3 at, Rgba tint)
     {

@@ -1,0 +1,81 @@
+using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
+using Sevenfold.Game.Player;
+
+namespace Sevenfold.Game.World.Weapon;
+
+/// <summary>
+/// A practice-range pedestal: the player stepping on it switches the weapon to its shot type (the only
+/// shot-type flag left set) and, the first time, grants the next damage level not yet bought, as the shop
+/// would sell it, then runs the upgrade pass so the new numbers (and, with level 1, the fire button) show
+/// at once.
+/// </summary>
+public class ShotPedestal : Behaviour
+{
+    private const string PlayerTag = "Player";
+    private const string SoundKey = "GeralButtons";
+
+    public StatsModifier shopState = null!;
+    public PlayerStats playerStats = null!;
+
+    /// <summary>Shot type 1 to 4.</summary>
+    public int shotType = 1;
+
+    /// <summary>Whether the first step onto the pedestal grants a damage level.</summary>
+    public bool grantsDamage = true;
+
+    private const int DamageLevels = 5;
+
+    private bool granted;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != PlayerTag) return;
+        shopState.typeShot1 = shotType == 1;
+        shopState.typeShot2 = shotType == 2;
+        shopState.typeShot3 = shotType == 3;
+        shopState.typeShot4 = shotType == 4;
+        if (grantsDamage && !granted) GrantNextDamageLevel();
+        granted = true;
+        playerStats.UpdatePlayerStats();
+        AudioManager.PlaySound(SoundKey);
+    }
+
+    private void GrantNextDamageLevel()
+    {
+        for (int level = 1; level <= DamageLevels; level++)
+        {
+            ref bool bought = ref BoughtDamage(level);
+            if (bought) continue;
+            bought = true;
+            PendingDamage(level) = true;
+            return;
+        }
+    }
+
+    private ref bool PendingDamage(int level)
+    {
+        switch (level)
+        {
+            case 1: return ref shopState.powerDamage1;
+            case 2: return ref shopState.powerDamage2;
+            case 3: return ref shopState.powerDamage3;
+            case 4: return ref shopState.powerDamage4;
+            case 5: return ref shopState.powerDamage5;
+            default: throw new ArgumentOutOfRangeException(nameof(level));
+        }
+    }
+
+    private ref bool BoughtDamage(int level)
+    {
+        switch (level)
+        {
+            case 1: return ref shopState.buyDamage1;
+            case 2: return ref shopState.buyDamage2;
+            case 3: return ref shopState.buyDamage3;
+            case 4: return ref shopState.buyDamage4;
+            case 5: return ref shopState.buyDamage5;
+            default: throw new ArgumentOutOfRangeException(nameof(level));
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using Sevenfold.Engine;
+
+namespace Sevenfold.Game.World.Weapon;
+
+/// <summary>
+/// The straight projectile: flies along its own right-hand direction and ends, with its impact effect, in
+/// the first collider tagged "Enemy" it enters. Everything else, shields and the player included, it flies
+/// through.
+/// </summary>
+public class Tiro : Behaviour
+{
+    private const string EnemyTag = "Enemy";
+
+    /// <summary>Flight speed in world units a second.</summary>
+    public float speed;
+
+    public Body rb = null!;
+    public Template? impactEffect;
+
+    protected override void Start()
+    {
+        var right = Object.Right;
+        rb.Velocity = new Vector2(right.X, right.Y) * speed;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != EnemyTag) return;
+        ProjectileEnd.WithEffect(this, impactEffect);
+    }
+}

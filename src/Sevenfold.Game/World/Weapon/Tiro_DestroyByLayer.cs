@@ -1,0 +1,22 @@
+using System.Numerics;
+using Sevenfold.Engine;
+
+namespace Sevenfold.Game.World.Weapon;
+
+/// <summary>Stops a projectile at walls and floors tagged "Elevator", with an unrotated effect at <see cref="pointBoom"/>.</summary>
+public class Tiro_DestroyByLayer : Behaviour
+{
+    private const string WallTag = "Elevator";
+
+    public Template? groundEffect;
+
+    /// <summary>A point of the projectile, at its nose, where the wall effect appears.</summary>
+    public SceneObject pointBoom = null!;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != WallTag) return;
+        if (groundEffect != null) Spawn(groundEffect, pointBoom.Position, Vector3.Zero);
+        Destroy(Object);
+    }
+}

@@ -1,0 +1,14 @@
+using Sevenfold.Engine;
+
+namespace Sevenfold.Game.World.Weapon;
+
+/// <summary>Removes a projectile, without an effect, once it has left the camera's view trigger.</summary>
+public class Tiro_DestroyByOutGameView : Behaviour
+{
+    private const string ViewTag = "MainCamera";
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Tag == ViewTag) Destroy(Object);
+    }
+}
