@@ -38,7 +38,8 @@ public static class PlayerHud
     /// One letter height for the whole panel, so its text keeps one size against the panel at every window
     /// size (two window pixels a font pixel from 960 × 540); the purse is a size up.
     /// </summary>
-    private const float TextSize = 34f, PurseSize = 52f;
+    public const float TextSize = 34f;
+    private const float PurseSize = 52f;
 
     private static readonly Rgba BarText = Palette.ToRgba(Palette.White);
 
