@@ -334,13 +334,7 @@ public partial class PlayerStats : Behaviour
     {
         ArgumentNullException.ThrowIfNull(record);
         playerIsAlive = true;
-        delayTime = record.MainattackDelay;
-        playerDamage = record.MainplayerDamage;
-        maxDamage = record.MainmaxDamage;
-        playerHealth = record.MainplayerHealth;
-        maxHealth = record.MainmaxHealth;
-        playerRecovery = record.MainplayerRecovery;
-        foreach (var flag in PlayerUpgrades.SavedFlags) flag.Stats(this) = flag.Record(record);
+        PlayerRecordMembers.Distribute(RecordSource.Stats, record, this);
         UpdatePlayerStats();
     }
 }
