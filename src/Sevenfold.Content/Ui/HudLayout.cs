@@ -24,15 +24,15 @@ public static class HudLayout
     private const float IconGap = 16f;
 
     /// <summary>The player's panel, from the top-left corner.</summary>
-    public static readonly Vector2 PanelSize = new(800, 284);
+    public static readonly Vector2 PanelSize = new(840, 284);
 
     public static Vector2 PanelCenter => new(Margin + PanelSize.X / 2f, Margin + PanelSize.Y / 2f);
 
     /// <summary>Banners and messages drop in under the icon row, clear of the player's panel.</summary>
-    public static readonly Vector2 NoticeAt = new(1330, 200);
+    public static readonly Vector2 NoticeAt = new(1340, 200);
 
     /// <summary>Messages from the world sit below the banners, clear of the icon row.</summary>
-    public static readonly Vector2 MessageAt = new(1240, 330);
+    public static readonly Vector2 MessageAt = new(1300, 330);
 
     /// <summary>The talk and menu buttons sit between the two groups of touch controls, side by side.</summary>
     public static readonly Vector2 TalkAt = new(1260, 1010), MenuAt = new(760, 960);
