@@ -74,6 +74,12 @@ public sealed class CameraController : Behaviour
     /// <summary>Units the view sits ahead of the dead zone's rig, in the running direction; 0 centres it.</summary>
     public float lookAhead;
 
+    /// <summary>
+    /// Units from the view's centre across that the look-ahead may leave the player at most, so the player
+    /// keeps clear of what sits at the screen's sides; 0 sets no limit.
+    /// </summary>
+    public float playerReach;
+
     /// <summary>The stretches of the world the view may show, one a room; none leaves the view unbounded.</summary>
     [Optional] public WorldArea[] cameraBounds = [];
 
@@ -152,11 +158,13 @@ public sealed class CameraController : Behaviour
         Show(moved.Y);
     }
 
-    /// <summary>Puts the view ahead of the rig, then inside the bounds of the room nearest the player.</summary>
+    /// <summary>Puts the view ahead of the rig, within reach of the player, then inside the bounds of the room nearest the player.</summary>
     private void Show(float y)
     {
         var camera = cameraRb.Object;
-        var view = new Vector2(rigX + lead, y);
+        float x = rigX + lead;
+        if (playerReach > 0f) x = Math.Clamp(x, myPlayer.Position.X - playerReach, myPlayer.Position.X + playerReach);
+        var view = new Vector2(x, y);
         if (cameraBounds.Length > 0)
         {
             var half = camera.Require<Camera>().HalfExtents(UiCanvas.ReferenceSize);

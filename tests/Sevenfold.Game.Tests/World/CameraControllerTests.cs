@@ -28,7 +28,7 @@ public class CameraControllerTests
     /// </summary>
     private sealed class Rig
     {
-        public Rig(Vector3 playerAt, Vector2 velocity, Vector2 offset, float lookAhead = 0f, WorldArea[]? bounds = null)
+        public Rig(Vector3 playerAt, Vector2 velocity, Vector2 offset, float lookAhead = 0f, WorldArea[]? bounds = null, float reach = 0f)
         {
             Runner = HeadlessRunner.With(scene =>
             {
@@ -46,7 +46,7 @@ public class CameraControllerTests
                 Camera.Add(new BoxCollider { Size = new Vector2(ViewHalfWidth, ViewHalfHeight) * 2f, IsTrigger = true });
                 Controller = Camera.Add(new CameraController
                 {
-                    myPlayer = Player, playerOffset = offset, myGameCamera = Camera, lookAhead = lookAhead, cameraBounds = bounds ?? [],
+                    myPlayer = Player, playerOffset = offset, myGameCamera = Camera, lookAhead = lookAhead, cameraBounds = bounds ?? [], playerReach = reach,
                 });
                 foreach (var field in typeof(CameraController).GetFields())
                 {
@@ -187,6 +187,20 @@ public class CameraControllerTests
         rig.Runner.Run(4f);
 
         Assert.InRange(rig.Player.Position.X - rig.CameraAt.X, -1.65f, -1.35f);
+    }
+
+    /// <summary>A player standing near the dead zone's back edge (5.4 units behind its centre), the view looking 4 units ahead.</summary>
+    [Theory]
+    [InlineData(0f, -9.4f)]
+    [InlineData(6f, -6f)]
+    [InlineData(12f, -9.4f)]
+    public void The_look_ahead_leaves_the_player_within_reach_of_the_view_s_centre(float reach, float playerFromCentre)
+    {
+        var rig = new Rig(new Vector3(-9.4f, 1f, 0f), Vector2.Zero, Offset, lookAhead: 4f, reach: reach);
+
+        rig.Runner.Run(1f);
+
+        Assert.Equal(playerFromCentre, rig.Player.Position.X - rig.CameraAt.X, 3);
     }
 
     /// <summary>A player falling from y 0; the view's half-height is 9.</summary>

@@ -35,6 +35,12 @@ public static class GameCameraRig
     public const float LookAhead = 6f;
 
     /// <summary>
+    /// Units from the view's centre the player may be left at most: 6.5 units stay clear at each side, so
+    /// the joystick and the touch buttons in the bottom corners never cover the player.
+    /// </summary>
+    public const float PlayerReach = 5.5f;
+
+    /// <summary>
     /// Call before the world is built. The controller then steps before the player, so the player's velocity
     /// it reads is the one the player moved with in the last step, not the one the player's speed cap has
     /// just trimmed (the cap acts before the step's force): otherwise the camera falls behind a running player.
@@ -51,6 +57,7 @@ public static class GameCameraRig
             cameraRb = body,
             myGameCamera = camera,
             lookAhead = LookAhead,
+            playerReach = PlayerReach,
         });
     }
 
