@@ -46,10 +46,11 @@ public class SaveSlotTests
         var player = game.Runner.Get<PlayerController>().Object.Position;
         Assert.Equal((played.PositionX, played.PositionY, 0f), (player.X, player.Y, player.Z));
         game.Runner.Step();
-        // The camera's dead zone is on the saved position, so the view shows ahead of it; upright the view
-        // keeps to the proving ground's stretch, whose floor is at -2.5 under a view 6.75 units half-high.
+        // The camera's dead zone is on the saved position, so the view shows ahead of it (as far as the player's
+        // reach allows); upright the view keeps to the proving ground's stretch, whose floor is at -2.5 under a
+        // view 6.75 units half-high.
         var camera = game.Runner.Find("Main Camera").Position;
-        Assert.Equal((played.PositionX + GameCameraRig.LookAhead, -2.5f + 6.75f), (camera.X, camera.Y));
+        Assert.Equal((played.PositionX + MathF.Min(GameCameraRig.LookAhead, GameCameraRig.PlayerReach), -2.5f + 6.75f), (camera.X, camera.Y));
     }
 
     [Fact]
