@@ -194,7 +194,7 @@ public sealed class CameraController : Behaviour
     /// The view's centre moved so the view stays inside the area; a stretch narrower than the view centres it
     /// across, one lower than the view keeps the view's bottom on the stretch's floor.
     /// </summary>
-    public static Vector2 Bounded(Vector2 center, Vector2 half, WorldArea area)
+    private static Vector2 Bounded(Vector2 center, Vector2 half, WorldArea area)
     {
         float x = area.Width <= half.X * 2f
             ? (area.Min.X + area.Max.X) / 2f
