@@ -58,7 +58,7 @@ public static class HudLayout
     {
         int index = Array.IndexOf(IconButtons, name);
         if (index < 0) throw new ArgumentException($"No icon button slot \"{name}\".", nameof(name));
-        float x = UiKitWidth - Margin - IconButtonSize.X / 2f - index * (IconButtonSize.X + IconGap);
+        float x = CanvasWidth - Margin - IconButtonSize.X / 2f - index * (IconButtonSize.X + IconGap);
         return new Vector2(x, Margin + IconButtonSize.Y / 2f);
     }
 
@@ -68,12 +68,12 @@ public static class HudLayout
         foreach (var (slot, column, row) in TouchButtons)
             if (slot == name)
                 return new Vector2(
-                    UiKitWidth - Margin - TouchButtonSize.X / 2f - column * (TouchButtonSize.X + TouchGap),
-                    UiKitHeight - Margin - TouchButtonSize.Y / 2f - row * (TouchButtonSize.Y + TouchGap));
+                    CanvasWidth - Margin - TouchButtonSize.X / 2f - column * (TouchButtonSize.X + TouchGap),
+                    CanvasHeight - Margin - TouchButtonSize.Y / 2f - row * (TouchButtonSize.Y + TouchGap));
         throw new ArgumentException($"No touch button slot \"{name}\".", nameof(name));
     }
 
-    private static float UiKitWidth => UiKit.FullScreen.X;
+    private static float CanvasWidth => UiKit.FullScreen.X;
 
-    private static float UiKitHeight => UiKit.FullScreen.Y;
+    private static float CanvasHeight => UiKit.FullScreen.Y;
 }
