@@ -13,7 +13,7 @@ public static class ThingKinds
         new("point", PlacementThings.Point),
         new("pad", PlacementThings.Pad, "width:number", "tint:colour"),
         new("player", PlayerThing.Build, "barrier:>barrier", "newGame:>point", "myRoom:>point", "east:>point", "west:>point",
-            "gromarom:>point", "kranice:>point", "tramatye:>point", "volpumor:>point", "xovurXama:>point"),
+            "gromarom:>point", "kranice:>point", "tramatye:>point", "volpumor:>point", "xovurXama:>point") { StaysAwake = true },
         new("signpost", PlacementThings.Signpost),
         new("hazard", HazardThings.Hazard, "tag:text", "flame?:flag"),
         new("barrier", HazardThings.Barrier, "height:int", "tint?:colour", "hidden?:flag"),
@@ -26,8 +26,8 @@ public static class ThingKinds
         new("arenaGate", ArenaThings.Gate, "width:number", "slot:text", "barrier:>barrier", "subBoss:>subBoss", "camera:>arenaCamera"),
         new("arenaExit", ArenaThings.Exit, "width:number", "camera:>arenaCamera"),
         new("talker", DialogueThings.Talker, "figure:text", "box:text", "after:>coin", "player:>player"),
-        new("talkButton", DialogueThings.TalkButton, "player:>player"),
-        new("coinMessage", DialogueThings.CoinMessage, "player:>player"),
+        new("talkButton", DialogueThings.TalkButton, "player:>player") { StaysAwake = true },
+        new("coinMessage", DialogueThings.CoinMessage, "player:>player") { StaysAwake = true },
         new("vanishingLady", DialogueThings.VanishingLady),
         new("passage", AudioThings.Passage, "width:number", "height:number"),
         new("waterfall", AudioThings.Waterfall, "width:number", "height:number"),
@@ -38,6 +38,7 @@ public static class ThingKinds
         new("removalZone", RangeThings.RemovalZone, "width:number"),
         new("shotWall", RangeThings.ShotWall, "height:int"),
         new("pedestal", RangeThings.Pedestal, "shot:int", "player:>player"),
+        new("travelPoint", TravelThings.TravelPoint, "village:text"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)

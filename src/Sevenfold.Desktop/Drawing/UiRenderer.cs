@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Sevenfold.Engine;
+using Sevenfold.Game.World.Map;
 
 namespace Sevenfold.Desktop;
 
@@ -24,6 +25,7 @@ public sealed class UiRenderer : IDisposable
     private readonly WorldRenderer world;
     private readonly PixelText text = new();
     private readonly List<UiRect> order = new();
+    private readonly MapRenderer map = new();
 
     public UiRenderer(SpriteTextures textures, WorldRenderer world)
     {
@@ -76,7 +78,11 @@ public sealed class UiRenderer : IDisposable
         }
         var cameras = world.PanelCameras;
         for (int i = 0; i < cameras.Count; i++)
-            if (cameras[i].TargetImage == image) world.DrawView(cameras[i], cameras[i].PixelRect(windowSize));
+        {
+            if (cameras[i].TargetImage != image) continue;
+            if (cameras[i].Object.Get<WorldMap>() is { } worldMap) map.Draw(worldMap, cameras[i], cameras[i].PixelRect(windowSize));
+            else world.DrawView(cameras[i], cameras[i].PixelRect(windowSize));
+        }
     }
 
     private static void DrawSlider(UiSlider slider, RectF screen)
@@ -97,5 +103,9 @@ public sealed class UiRenderer : IDisposable
         text.Draw(label.Text, screen, PixelText.PixelScale(letter), label.Alignment, Colors.ToRaylib(label.Color));
     }
 
-    public void Dispose() => text.Dispose();
+    public void Dispose()
+    {
+        text.Dispose();
+        map.Dispose();
+    }
 }

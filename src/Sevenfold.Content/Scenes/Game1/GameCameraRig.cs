@@ -65,11 +65,11 @@ public static class GameCameraRig
     /// The rooms' camera stretches in world units. Stretches that meet side by side at the same height are
     /// one, so the view glides on from a room into the next instead of jumping at the join.
     /// </summary>
-    public static WorldArea[] CameraStretches(IReadOnlyList<Room> rooms)
+    public static Engine.WorldArea[] CameraStretches(IReadOnlyList<Room> rooms)
     {
-        var stretches = new List<WorldArea>(rooms.Count);
+        var stretches = new List<Engine.WorldArea>(rooms.Count);
         foreach (var room in rooms)
-            stretches.Add(new WorldArea(room.Origin + room.CameraBounds.Min, room.Origin + room.CameraBounds.Max));
+            stretches.Add(new Engine.WorldArea(room.Origin + room.CameraBounds.Min, room.Origin + room.CameraBounds.Max));
         for (bool joined = true; joined;)
         {
             joined = false;
@@ -78,7 +78,7 @@ public static class GameCameraRig
                 {
                     var (a, b) = (stretches[i], stretches[j]);
                     if (i == j || a.Max.X != b.Min.X || a.Min.Y != b.Min.Y || a.Max.Y != b.Max.Y) continue;
-                    stretches[i] = new WorldArea(a.Min, b.Max);
+                    stretches[i] = new Engine.WorldArea(a.Min, b.Max);
                     stretches.RemoveAt(j);
                     joined = true;
                 }
