@@ -1,5 +1,5 @@
-using Sevenfold.Content.Scenes.Game1;
 using System.Diagnostics;
+using Sevenfold.Content.Scenes.Game1;
 using Sevenfold.Engine;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.Save;
