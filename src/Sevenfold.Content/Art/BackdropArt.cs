@@ -17,11 +17,6 @@ public static class BackdropArt
     /// <summary>Width of one strip in world units.</summary>
     public const float WidthUnits = Width / 16f;
 
-    /// <summary>The night sky behind the whole world: stars and the moon over a violet haze, and no ground, so none shows through a gap.</summary>
-    public const string Sky = "BackdropSky";
-
-    private const int SkyWidth = 96, SkyHeight = 54;
-
     public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore"];
 
     public static string Far(string kind) => "Backdrop" + kind + "Far";
@@ -45,27 +40,7 @@ public static class BackdropArt
             Columns(Near("Cave"), caveNear),
             Ridge(Far("Shore"), farColour, 44, [(1, 5f), (4, 2f)]),
             Reeds(Near("Shore"), nearColour),
-            MakeSky(),
         ];
-    }
-
-    private static PixelImage MakeSky()
-    {
-        var image = new PixelImage(Sky, SkyWidth, SkyHeight);
-        for (int y = 0; y < SkyHeight; y++)
-            image.Fill(0, y, SkyWidth, 1, Palette.Mix(Palette.Night, Palette.Violet, y / (float)SkyHeight));
-        for (int i = 0; i < 26; i++)
-        {
-            int x = (i * 37 + 11) % SkyWidth, y = (i * 23 + 5) % (SkyHeight * 2 / 3);
-            image[x, y] = i % 3 == 0 ? Palette.GoldLight : Palette.White;
-        }
-        for (int y = -4; y <= 4; y++)
-            for (int x = -4; x <= 4; x++)
-                if (x * x + y * y <= 16) image[78 + x, 9 + y] = Palette.Parchment;
-        for (int y = -3; y <= 3; y++)
-            for (int x = -3; x <= 3; x++)
-                if (x * x + y * y <= 9) image[80 + x, 8 + y] = Palette.Mix(Palette.Night, Palette.Violet, 0.15f);
-        return image;
     }
 
     /// <summary>A skyline filled down to the bottom: sine waves whose periods divide the width, so strips join.</summary>
