@@ -86,6 +86,22 @@ public class SomovorTests
         Assert.False(film.IsPlaying);
     }
 
+    [Fact]
+    public void A_new_player_skips_the_film_walks_east_through_SomovorWest_and_opening_the_chest_sends_the_guard_away()
+    {
+        var runner = NewGame();
+        runner.Step();
+        runner.Button("Skip Button").Click();
+        var wallet = runner.Get<CashWallet>();
+
+        runner.Hold("Horizontal", 1f).RunUntil(() => !runner.Find("FolderBau1").ShownSelf, maxSeconds: 8f);
+
+        Assert.False(runner.Find("FolderBau1").ShownSelf);
+        Assert.False(runner.Find("npcWarriorVila1").ShownSelf);
+        runner.Hold("Horizontal", 0f).Run(2f);
+        Assert.True(wallet.cash > 0, "the chest's coins were not picked up");
+    }
+
     [Theory]
     [InlineData("FolderBau1", "npcWarriorVila1", false)]
     [InlineData("FolderBau2", "npcWarriorVila2", false)]
