@@ -49,7 +49,7 @@ public static class ThingKinds
         new("boat", BoatThings.Boat, "stop:>point", "player:>player"),
         new("prop", SceneryThings.Prop, "prop:text", "flip?:flag"),
         new("backdrop", SceneryThings.Backdrop, "kind:text", "near:number"),
-        new("newGameFilm", FilmThings.NewGameFilm),
+        new("newGameFilm", FilmThings.NewGameFilm) { StaysAwake = true },
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)
