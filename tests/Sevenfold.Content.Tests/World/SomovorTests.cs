@@ -102,6 +102,25 @@ public class SomovorTests
         Assert.True(wallet.cash > 0, "the chest's coins were not picked up");
     }
 
+    [Fact]
+    public void The_boatman_carries_a_player_who_boards_at_the_lake_shore_across_to_the_far_shore_alive()
+    {
+        var runner = NewGame();
+        runner.Step();
+        runner.Button("Skip Button").Click();
+        var boat = runner.Find("Boat");
+        var landing = runner.Find("EndBarco Landing").Position;
+        var player = runner.Get<PlayerController>();
+        // On the deck, into the boatman at its bow.
+        player.Object.Position = boat.Position + new Vector3(0.9f, 0.9f, 0f);
+
+        runner.RunUntil(() => boat.Position.X > landing.X - 3f, maxSeconds: 40f).Run(1f);
+
+        Assert.InRange(boat.Position.X, landing.X - 3f, landing.X);
+        Assert.InRange(player.Object.Position.X, landing.X - 4f, landing.X + 2f);
+        Assert.True(runner.Get<PlayerStats>().playerIsAlive);
+    }
+
     [Theory]
     [InlineData("FolderBau1", "npcWarriorVila1", false)]
     [InlineData("FolderBau2", "npcWarriorVila2", false)]
