@@ -8,48 +8,6 @@ namespace Sevenfold.Game.Tests.Bosses;
 
 public class StaffBossTests
 {
-    // A thrust of four frames keeps every step of the timetable on whole frames.
-    private const float Thrust = 0.125f;
-    private static readonly string[] PoseNames = ["Staff Down", "Staff Spear", "Staff Up", "Shield", "Loading Ball", "Flame Ball"];
-
-    private sealed class Arena
-    {
-        public readonly BossYard Yard;
-        public EnemyController_TheBoss Boss = null!;
-        public EnemyStats_TheBoss Health = null!;
-        public readonly Dictionary<string, SceneObject> Poses = new();
-
-        public Arena(float playerX, bool playerNear, float attackRate = 0.5f, int fullHealth = 100)
-        {
-            Yard = new BossYard((scene, yard) =>
-            {
-                foreach (var name in PoseNames) Poses[name] = yard.Part(scene, name);
-                Boss = yard.Boss.Add(new EnemyController_TheBoss
-                {
-                    enemyStart = yard.Awake,
-                    playerPosition = yard.Player,
-                    enemyAttackRate = attackRate,
-                    fastMove = Thrust,
-                    cajadoDown = Poses["Staff Down"],
-                    cajadoSpear = Poses["Staff Spear"],
-                    cajadoUp = Poses["Staff Up"],
-                    cajadoShield = Poses["Shield"],
-                    loadingflameBall = Poses["Loading Ball"],
-                    flameBall = Poses["Flame Ball"],
-                    shootingPosition = yard.Part(scene, "Staff Tip", shown: true),
-                    magesAttack = yard.Named("Magic Shot"),
-                    BossEffect = yard.Named("Boss Effect"),
-                    rewardDrop = yard.Reward,
-                    BossFile = yard.File,
-                });
-                Health = yard.Boss.Add(new EnemyStats_TheBoss { controllerMages = Boss, playerAttack = yard.Stats, enemyFullHealth = fullHealth });
-                yard.Awake.spellPlayer = playerNear;
-            }, new Vector3(playerX, 0f, 0f));
-        }
-
-        public string Shown => string.Join(",", PoseNames.Where(n => Poses[n].ShownSelf));
-    }
-
     /// <summary>One cycle and the start of the next: a time inside each step, the pose objects shown then.</summary>
     public static TheoryData<float, string> Timetable => new()
     {
@@ -84,7 +42,7 @@ public class StaffBossTests
     [MemberData(nameof(Timetable))]
     public void The_timetable_shows_each_pose_at_its_time(float at, string shown)
     {
-        var arena = new Arena(playerX: 5f, playerNear: true);
+        var arena = new StaffArena(playerX: 5f, playerNear: true);
 
         arena.Yard.Run(at);
 
@@ -94,7 +52,7 @@ public class StaffBossTests
     [Fact]
     public void With_the_player_away_for_a_cycle_the_boss_stands_still_but_shows_every_pose_and_fires_in_each_firing_pose()
     {
-        var arena = new Arena(playerX: 5f, playerNear: false);
+        var arena = new StaffArena(playerX: 5f, playerNear: false);
         var seen = new HashSet<string>();
 
         arena.Yard.Watch(73f, _ => seen.Add(arena.Shown));
@@ -113,7 +71,7 @@ public class StaffBossTests
     public void With_the_countdown_at_zero_the_first_shot_comes_in_the_first_firing_frame_and_the_next_a_rate_and_a_frame_apart()
     {
         // A rate of 0 at the first showing leaves the countdown at 0; the rate the fight then uses is half a second.
-        var arena = new Arena(playerX: 5f, playerNear: true, attackRate: 0f);
+        var arena = new StaffArena(playerX: 5f, playerNear: true, attackRate: 0f);
         arena.Boss.enemyAttackRate = 0.5f;
         float firstFiringFrame = -1f;
 
@@ -134,7 +92,7 @@ public class StaffBossTests
     [InlineData(0f, true, 0)]
     public void The_boss_faces_and_walks_towards_the_player_and_stays_put_at_the_same_x(float playerX, bool facingRight, int direction)
     {
-        var arena = new Arena(playerX, playerNear: true);
+        var arena = new StaffArena(playerX, playerNear: true);
 
         arena.Yard.Run(3f);
 
@@ -150,7 +108,7 @@ public class StaffBossTests
     [InlineData(9.9f, 2f)]
     public void A_speed_reaching_the_cap_is_cut_to_the_cap_with_drag_1_in_the_same_step(float speed, float drag)
     {
-        var arena = new Arena(playerX: 50f, playerNear: true);
+        var arena = new StaffArena(playerX: 50f, playerNear: true);
         arena.Yard.Body.Velocity = new Vector2(speed, 0f);
 
         arena.Yard.Runner.Step(GameTime.FixedStepLength);
