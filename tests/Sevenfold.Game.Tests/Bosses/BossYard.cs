@@ -101,9 +101,9 @@ public sealed class BossYard
     {
         Stats.playerDamage = damage;
         shot.Position = Boss.Position;
-        Runner.Step(GameTime.FixedStepLength);
+        Runner.Step(Frame);
         shot.Position = Away;
-        Runner.Step(GameTime.FixedStepLength);
+        Runner.Step(Frame);
         return this;
     }
 
