@@ -1,5 +1,6 @@
 using Sevenfold.Content;
 using Sevenfold.Content.Sounds.Music;
+using Sevenfold.Content.World;
 using Sevenfold.Engine;
 
 namespace Sevenfold.Desktop;
@@ -44,6 +45,15 @@ public sealed class DesktopGame
         GameContent.Install(runtime);
         report.Mark("content", clock.Now);
         int start = 0;
+        if (options.Room != null)
+        {
+            if (RoomChoice.Problem(options.Room, RoomStart.Rooms()) is { } noRoom)
+            {
+                Console.Error.WriteLine($"sevenfold: {noRoom}");
+                return 2;
+            }
+            options.Scene = RoomChoice.Scene;
+        }
         if (options.Scene != null)
         {
             start = runtime.IndexOf(options.Scene);
@@ -71,6 +81,7 @@ public sealed class DesktopGame
         runtime.Audio.EffectsVolume = settings.EffectsVolume;
         runtime.Audio.MusicOn = settings.MusicOn;
         runtime.Open(start);
+        if (options.Room != null) RoomStart.PlaceAtEntry(runtime.CurrentScene, options.Room);
         report.Mark("scene", clock.Now);
 
         using var host = new GameHost(runtime, window, clock, new AutomationScript(options), audio);

@@ -15,6 +15,8 @@ public static class CommandLineParser
           --windowed                 start in a window
           --fullscreen               start fullscreen
           --scene NAME               start directly in the scene NAME ("Menu", "Game 1" ...)
+          --room NAME                start "Game 1" at the entry of the room NAME
+                                     (StaffBossArena, BerserkerArena, SinBossArena ...)
           --seed N                   seed of the game's random numbers
           --show-timing              print the time from launch to the first drawn frame
           --help                     show this text
@@ -53,6 +55,7 @@ public static class CommandLineParser
                 "--print-scene" => Flag(inline, name, () => options.PrintScene = true),
                 "--data-dir" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.DataDir = s)),
                 "--scene" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.Scene = s)),
+                "--room" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.Room = s)),
                 "--seed" => WithValue(args, ref i, inline, name, v => SetSeed(v, options)),
                 "--quit-after" => WithValue(args, ref i, inline, name, v => SetQuitAfter(v, options)),
                 "--screenshot" => WithValue(args, ref i, inline, name, v => AddScreenshot(v, options)),
@@ -62,6 +65,8 @@ public static class CommandLineParser
             };
             if (error != null) return ParseResult.Failure(error);
         }
+        if (options.Room != null && options.Scene != null && options.Scene != RoomChoice.Scene)
+            return ParseResult.Failure($"--room starts \"{RoomChoice.Scene}\" and cannot go with --scene \"{options.Scene}\"");
         if (options.QuitAfter is double quit)
             foreach (var shot in options.Screenshots)
                 if (shot.Seconds >= quit)
