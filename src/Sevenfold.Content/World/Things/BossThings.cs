@@ -146,7 +146,8 @@ public static class BossThings
         var scene = c.Scene;
         // Its hurting part is a trigger over it, shown only while it is above ground.
         var damage = Part(scene, boss, "Sin Bite", null, SinSize * 0.9f, new Vector2(0f, SinSize.Y / 2f), BossTemplates.AttackTag, shown: true);
-        var hold = Part(scene, boss, "Sin Spear Hold", BossArt.Spear, new Vector2(0.5f, 2f), new Vector2(0.9f, 1f), shown: true);
+        // The spear comes out with the spear holes; until then the boss burrows without it.
+        var hold = Part(scene, boss, "Sin Spear Hold", BossArt.Spear, new Vector2(0.5f, 2f), new Vector2(0.9f, 1f));
         var attack = Part(scene, boss, "Sin Spear Attack", BossArt.Spear, new Vector2(0.7f, 3.6f), new Vector2(0f, 2.6f), BossTemplates.AttackTag);
         var shot = scene.CreateObject(c.Name + " Shot Point", boss);
         shot.LocalPosition = new Vector3(1.1f, 1.1f, 0f);
