@@ -62,9 +62,11 @@ public sealed class DesktopGame
         GameContent.Install(runtime);
         report.Mark("content", clock.Now);
         int start = 0;
-        if (options.Room != null)
+        // A replay starts where its run started; a room given on the command line must be one to start in.
+        string? room = replay != null ? replay.Room : options.Room;
+        if (replay == null && room != null)
         {
-            if (RoomChoice.Problem(options.Room, RoomStart.Rooms()) is { } noRoom)
+            if (RoomChoice.Problem(room, RoomStart.Rooms()) is { } noRoom)
             {
                 Console.Error.WriteLine($"sevenfold: {noRoom}");
                 return 2;
@@ -99,7 +101,11 @@ public sealed class DesktopGame
         runtime.Audio.EffectsVolume = replay?.EffectsVolume ?? settings.EffectsVolume;
         runtime.Audio.MusicOn = replay?.MusicOn ?? settings.MusicOn;
         runtime.Open(start);
-        if (options.Room != null) RoomStart.PlaceAtEntry(runtime.CurrentScene, options.Room);
+        if (room != null && !RoomStart.PlaceAtEntry(runtime.CurrentScene, room))
+        {
+            Console.Error.WriteLine($"sevenfold: the replay starts in the room \"{room}\", which this game cannot start in.");
+            return ReplayReport.Unplayable;
+        }
         report.Mark("scene", clock.Now);
 
         using var host = new GameHost(runtime, window, clock, new AutomationScript(options), audio);
@@ -115,7 +121,10 @@ public sealed class DesktopGame
         };
         if (options.PrintScene) host.SceneLog = Console.Out;
         if (options.RecordPath != null)
+        {
             host.Recorder = new ReplayRecorder(runtime, replay?.Axes ?? RecordedInputs.Axes(), replay?.Actions ?? RecordedInputs.Actions());
+            host.Recorder.Recording.Room = room;
+        }
         if (replay != null) host.Playback = new ReplayPlayer(replay, runtime);
         host.Run();
         int recorded = host.Recorder == null ? 0 : RecordingSave.Save(host.Recorder, options.RecordPath!, Console.Out, Console.Error);

@@ -98,7 +98,8 @@ public static class CommandLineParser
     private static string? ReplayConflict(LaunchOptions options)
     {
         if (options.ReplayPath == null) return options.Headless ? "--headless needs a replay (--replay FILE or replay FILE)" : null;
-        if (options.Scene != null || options.Seed != null) return "a replay starts in its own scene with its own seed: drop --scene and --seed";
+        if (options.Scene != null || options.Seed != null || options.Room != null)
+            return "a replay starts in its own scene with its own seed, and in its own room: drop --scene, --seed and --room";
         if (options.Holds.Count > 0 || options.Clicks.Count > 0) return "a replay plays its own input: drop --hold and --click";
         return null;
     }
