@@ -11,8 +11,8 @@ namespace Sevenfold.Content.Templates;
 /// </summary>
 public static class BossTemplates
 {
-    /// <summary>Every boss attack hurts at the third tier as it enters the player.</summary>
-    public const string AttackTag = "LVL3";
+    /// <summary>Every boss attack hurts at the first tier as it enters the player: ten hits take a fresh player's health.</summary>
+    public const string AttackTag = "LVL1";
 
     private const int Order = 6;
     private const float ShotSpeed = 7f, ShotLifetime = 4f;

@@ -51,12 +51,6 @@ public class EnemyController_TheBoss : BossController<EnemyAwake_Mages>
     private Routine? bossAttack;
     private bool started;
 
-    /// <summary>The pose the timetable last applied.</summary>
-    public StaffPose Pose { get; private set; }
-
-    /// <summary>Seconds left before the next shot.</summary>
-    public float EnemyReload => enemyReload;
-
     protected override DeathRow Row => BossRows.TheBoss;
 
     protected override Template? DeathEffect => BossEffect;
@@ -160,7 +154,6 @@ public class EnemyController_TheBoss : BossController<EnemyAwake_Mages>
     private void Apply(StaffPose pose)
     {
         if (pose == StaffPose.None) return;
-        Pose = pose;
         for (int i = 0; i < poseObjects.Length; i++) poseObjects[i]?.SetShown(StaffTimetable.Shown(pose, i));
         switch (pose)
         {

@@ -90,9 +90,6 @@ public class EnemyController_TheBoss_Sin : BossController<EnemyAwake_Mages>, ISi
     /// <summary>The phase now in force, 1 to 4.</summary>
     public int Phase => phaseFlag4 ? 4 : phaseFlag3 ? 3 : phaseFlag2 ? 2 : 1;
 
-    /// <summary>The ally summoned last, if any.</summary>
-    public Template? LastAlly => BackUpCall;
-
     protected override DeathRow Row => BossRows.Sin;
 
     protected override Routine? RoutineToStop => digDig;

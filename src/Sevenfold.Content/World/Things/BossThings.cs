@@ -32,7 +32,7 @@ public static class BossThings
 
     // Staff boss.
     private static readonly Vector2 StaffSize = new(2f, 2.25f);
-    private const float StaffAttackRate = 0.9f;
+    private const float StaffAttackRate = 1.4f;
     private const int StaffRainFires = 8;
     private const float StaffRainWait = 1.1f;
 
