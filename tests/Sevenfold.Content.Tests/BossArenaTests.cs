@@ -67,5 +67,51 @@ public class BossArenaTests
         Assert.False(bar.ShownInScene);
     }
 
+    [Fact]
+    public void The_berserker_runs_between_its_arena_walls_and_stops_for_its_attack_at_the_sixth()
+    {
+        var runner = StartedIn("BerserkerArena");
+        var file = runner.Find("Berserker Boss");
+        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
+        runner.Hold("Horizontal", 0f);
+        var boss = runner.Get<EnemyController_TheBoss_Berserker>();
+        float west = runner.Find("Berserker West Wall").Position.X, east = runner.Find("Berserker East Wall").Position.X;
+        float leftmost = float.MaxValue, rightmost = float.MinValue;
+
+        runner.RunUntil(() =>
+        {
+            float x = boss.Object.Position.X;
+            leftmost = MathF.Min(leftmost, x);
+            rightmost = MathF.Max(rightmost, x);
+            return boss.countIn == 7f;
+        }, maxSeconds: 30f);
+        var stoppedAt = boss.Object.Position;
+        runner.Run(3.5f);
+
+        Assert.InRange(leftmost, west - 2f, west + 2f);
+        Assert.InRange(rightmost, east - 2f, east + 2f);
+        Assert.Equal(stoppedAt, boss.Object.Position);
+        Assert.Equal(10, runner.Scene.Objects.Count(o => o.Name.StartsWith("Berserker Boss Berserker Orb") && o.ShownSelf));
+    }
+
+    [Fact]
+    public void The_sin_boss_surfaces_at_its_holes_and_shoots_as_it_dives()
+    {
+        var runner = StartedIn("SinBossArena");
+        var file = runner.Find("Sin Boss");
+        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
+        runner.Hold("Horizontal", 0f);
+        var boss = runner.Get<EnemyController_TheBoss_Sin>().Object;
+
+        // Up at a hole, it walks towards the player until it dives again.
+        runner.Run(2.1f);
+        Assert.InRange(boss.Position.X - runner.Find("Sin Hole 1").Position.X, -0.5f, 0.5f);
+        runner.Run(2f);
+        Assert.InRange(boss.Position.X - runner.Find("Sin Hole 4").Position.X, -0.5f, 0.5f);
+
+        Assert.Contains(runner.Scene.Objects, o => o.Exists && o.Name == "Sin Shot");
+        Assert.Contains(runner.Scene.Objects, o => o.Exists && o.Name == "Dig Dust");
+    }
+
     private static string Resource(string key) => Game.Audio.AudioManager.Table.Single(e => e.Key == key).Resource;
 }
