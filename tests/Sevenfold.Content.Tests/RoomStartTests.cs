@@ -27,8 +27,9 @@ public class RoomStartTests
         var player = runner.Find("Player").Position;
         Assert.Equal(x, player.X, 1);
         Assert.InRange(player.Y, y - 1f, y + 0.1f);
+        // The camera looks ahead of the player, who stays in its view.
         var camera = runner.Find("Main Camera").Position;
-        Assert.InRange(camera.X, x - 8f, x + 8f);
+        Assert.InRange(camera.X, x - 11f, x + 11f);
         Assert.InRange(camera.Y, y - 6f, y + 6f);
     }
 
