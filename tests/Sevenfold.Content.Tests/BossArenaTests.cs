@@ -51,8 +51,16 @@ public class BossArenaTests
         var bar = runner.Find("Staff Boss Health Bar");
         float halfWay = 1f;
 
+        var stats = runner.Get<PlayerStats>();
+        var player = runner.Find("Player");
+        var boss = runner.Get<EnemyController_TheBoss>().Object;
+
+        // The scripted player turns to the boss before each shot and is kept on its feet: dodging is not what is tested.
         for (int shot = 0; shot < 200 && file.ShownSelf; shot++)
         {
+            stats.playerHealth = stats.maxHealth;
+            runner.Hold("Horizontal", MathF.Sign(boss.Position.X - player.Position.X)).Step();
+            runner.Hold("Horizontal", 0f);
             runner.Press("Fire");
             runner.Run(0.85f);
             if (shot == 30) halfWay = bar.Get<BossHealthBar>()!.Shown;

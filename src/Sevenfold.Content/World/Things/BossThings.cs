@@ -25,10 +25,11 @@ public static class BossThings
     private const string MainCameraTag = "MainCamera";
     private const int BossOrder = 4, PartOrder = 5;
 
-    /// <summary>How far each boss's activation zone reaches: the width of its arena and a little more.</summary>
-    private static readonly Vector2 AwakeSize = new(40f, 14f);
+    /// <summary>How far each boss's activation zone reaches: from anywhere in its arena, wherever the boss stands.</summary>
+    private static readonly Vector2 AwakeSize = new(70f, 16f);
 
-    private static readonly Vector2 BarSize = new(12f, 0.45f);
+    /// <summary>The health bar's fill at full health; it starts at the view's centre, right of the player's panel.</summary>
+    private static readonly Vector2 BarSize = new(10f, 0.45f);
 
     // Staff boss.
     private static readonly Vector2 StaffSize = new(2f, 2.25f);
@@ -247,7 +248,7 @@ public static class BossThings
         var scene = c.Scene;
         float top = camera.Require<Camera>().OrthographicSize;
         var bar = scene.CreateObject(c.Name + " Health Bar", camera);
-        bar.LocalPosition = new Vector3(0f, top - 0.9f, 10f);
+        bar.LocalPosition = new Vector3(BarSize.X / 2f + 0.3f, top - 0.9f, 10f);
         bar.Add(new SpriteRenderer { Sprite = BossArt.BarFrame, Size = BarSize + new Vector2(0.3f), Order = 20 });
         var fill = scene.CreateObject(c.Name + " Health Fill", bar);
         fill.LocalPosition = new Vector3(-BarSize.X / 2f, 0f, 0f);
