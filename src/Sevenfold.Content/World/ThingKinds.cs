@@ -39,6 +39,13 @@ public static class ThingKinds
         new("shotWall", RangeThings.ShotWall, "height:int"),
         new("pedestal", RangeThings.Pedestal, "shot:int", "player:>player"),
         new("travelPoint", TravelThings.TravelPoint, "village:text"),
+        new("entry", BossThings.Entry),
+        new("staffBoss", BossThings.StaffBoss, "health:int", "player:>player", "camera:>arenaCamera", "barrier:>barrier"),
+        new("berserkerBoss", BossThings.BerserkerBoss, "health:int", "player:>player", "camera:>arenaCamera", "barrier:>barrier"),
+        new("sinBoss", BossThings.SinBoss, "health:int", "player:>player", "camera:>arenaCamera", "barrier:>barrier",
+            "hole1:>point", "hole2:>point", "hole3:>point", "hole4:>point"),
+        new("bossGate", BossThings.Gate, "width:number", "barrier:>barrier", "staff?:>staffBoss", "berserker?:>berserkerBoss", "sin?:>sinBoss"),
+        new("bossWall", BossThings.Wall, "height:int"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)
