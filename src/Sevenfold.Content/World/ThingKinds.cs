@@ -39,6 +39,13 @@ public static class ThingKinds
         new("shotWall", RangeThings.ShotWall, "height:int"),
         new("pedestal", RangeThings.Pedestal, "shot:int", "player:>player"),
         new("travelPoint", TravelThings.TravelPoint, "village:text"),
+        new("entry", BossThings.Entry),
+        new("staffBoss", BossThings.StaffBoss, "health:int", "player:>player", "camera:>arenaCamera", "barrier:>barrier"),
+        new("berserkerBoss", BossThings.BerserkerBoss, "health:int", "player:>player", "camera:>arenaCamera", "barrier:>barrier"),
+        new("sinBoss", BossThings.SinBoss, "health:int", "player:>player", "camera:>arenaCamera", "barrier:>barrier",
+            "hole1:>point", "hole2:>point", "hole3:>point", "hole4:>point"),
+        new("bossGate", BossThings.Gate, "width:number", "barrier:>barrier", "staff?:>staffBoss", "berserker?:>berserkerBoss", "sin?:>sinBoss"),
+        new("bossWall", BossThings.Wall, "height:int"),
         new("pickup", StoryThings.Pickup, "item:text", "player:>player"),
         new("chest", StoryThings.Chest, "village:int", "player:>player"),
         new("chord", StoryThings.Chord, "village:int", "player:>player"),
@@ -49,7 +56,7 @@ public static class ThingKinds
         new("boat", BoatThings.Boat, "stop:>point", "player:>player"),
         new("prop", SceneryThings.Prop, "prop:text", "flip?:flag"),
         new("backdrop", SceneryThings.Backdrop, "kind:text", "near:number"),
-        new("newGameFilm", FilmThings.NewGameFilm) { StaysAwake = true },
+        new("newGameFilm", FilmThings.NewGameFilm, "player:>player") { StaysAwake = true },
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)

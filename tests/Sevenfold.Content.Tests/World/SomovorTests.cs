@@ -15,7 +15,7 @@ public class SomovorTests
 
     private static Walkway FromStart()
     {
-        var files = WorldFiles.All();
+        var files = WorldFiles.All().Where(f => f.File.StartsWith("World/Somovor/", StringComparison.Ordinal)).ToList();
         var start = new Walkway(files, Vector2.Zero).Things.Single(t => t.Thing.Id == "start").At;
         return new Walkway(files, start);
     }
