@@ -11,7 +11,7 @@ namespace Sevenfold.Game.Enemies.Health;
 /// its death effect (<see cref="DeathEffect"/>), the second object a sub-boss hides
 /// (<see cref="SecondHidden"/>) and the group counter a crawler counts into (<see cref="CountRemoval"/>).
 /// <para>
-/// <see cref="Death"/>, in order: the counter; stop the routine; switch off <see cref="enemyStart"/>; the
+/// <see cref="Death"/>, in order: the defeat hook; the counter; stop the routine; switch off <see cref="enemyStart"/>; the
 /// death sound; the reward <see cref="rewardDrop"/> at the row's point with that point's rotation; the death
 /// effect at the enemy's own position and rotation; the removal. The removal zone, on every fixed step the
 /// controller's collider stays inside one, for rows that heed it: the counter, destroy the own object,
@@ -53,10 +53,14 @@ public abstract class EnemyController<TAwake> : Behaviour, IEnemyController wher
     /// <summary>The first step of a death or a zone removal; the kamikaze crawler counts into its group here.</summary>
     protected virtual void CountRemoval() { }
 
+    /// <summary>What a boss's defeat brings on before anything else of its death (the ancient mage's ending).</summary>
+    protected virtual void OnDefeat() { }
+
     public void Death()
     {
         if (leaving) return;
         var row = Row;
+        OnDefeat();
         CountRemoval();
         StopRoutine(RoutineToStop);
         SwitchOffActivation();
