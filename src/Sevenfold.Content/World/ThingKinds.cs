@@ -38,6 +38,9 @@ public static class ThingKinds
         new("removalZone", RangeThings.RemovalZone, "width:number"),
         new("shotWall", RangeThings.ShotWall, "height:int"),
         new("pedestal", RangeThings.Pedestal, "shot:int", "player:>player"),
+        new("ancientMage", MageThings.Mage, "camera:>arenaCamera", "barrier:>barrier", "closing:>barrier", "player:>player"),
+        new("sanctumGate", MageThings.Gate, "width:number", "barrier:>barrier", "mage:>ancientMage", "camera:>arenaCamera"),
+        new("homeward", MageThings.Homeward, "width:number", "tint:colour", "closing:>barrier", "player:>player"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)

@@ -1,11 +1,12 @@
+using System.Numerics;
 using Sevenfold.Engine;
 
 namespace Sevenfold.Game.Bosses;
 
 /// <summary>
 /// The ancient mage's magic shot: it flies straight along the way it was spawned facing and bursts on the
-/// player or on a shield; nothing else stops it, and it fades after <see cref="lifeTime"/>. The hurt comes from
-/// the damage tag its template gives it.
+/// player or on a shield; nothing else stops it. The hurt comes from the damage tag its
+/// template gives it, and the template decides how long a shot that met nothing lasts.
 /// </summary>
 public sealed class AncientMageShot : Behaviour
 {
@@ -14,9 +15,6 @@ public sealed class AncientMageShot : Behaviour
     /// <summary>Units a second.</summary>
     public float speed;
 
-    /// <summary>Seconds before a shot that met nothing is gone.</summary>
-    public float lifeTime;
-
     public Body rb = null!;
 
     public Template impactEffect = null!;
@@ -24,8 +22,7 @@ public sealed class AncientMageShot : Behaviour
     protected override void Start()
     {
         var right = Object.Right;
-        rb.Velocity = new System.Numerics.Vector2(right.X, right.Y) * speed;
-        Destroy(Object, lifeTime);
+        rb.Velocity = new Vector2(right.X, right.Y) * speed;
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -31,11 +31,11 @@ public abstract class EnemyController<TAwake> : Behaviour, IEnemyController wher
     /// <summary>The activation zone that tells this controller the player is near.</summary>
     public TAwake enemyStart = null!;
 
-    /// <summary>The reward template: the coins a dead enemy leaves.</summary>
-    public Template? rewardDrop;
+    /// <summary>The reward template: the coins a dead enemy leaves; a kind that leaves none has none.</summary>
+    [Optional] public Template? rewardDrop;
 
-    /// <summary>The object holding the whole enemy, removed with it.</summary>
-    public SceneObject? fullDestoryObject;
+    /// <summary>The object holding the whole enemy, removed with it; a boss that hides its own file has none.</summary>
+    [Optional] public SceneObject? fullDestoryObject;
 
     private bool leaving;
 
