@@ -30,6 +30,9 @@ public sealed class EnemyController_TheBoss_AncientMage : EnemyController<EnemyA
     /// <summary>Drag while pushing, once capped, and while standing.</summary>
     private const float WalkDrag = 2f, CappedDrag = 1f, StandingDrag = 10f;
 
+    /// <summary>The defeat's sound, no reward, and the whole mage hidden rather than destroyed.</summary>
+    private static readonly DeathRow Defeat = new("SubBossLady", RewardPoint.None, EnemyRemoval.HideGroupThenFile, false);
+
     private static readonly Func<EnemyController_TheBoss_AncientMage, SceneObject> Hold = m => m.cajadoHold,
         Attack = m => m.cajadoAttack, Load = m => m.cajadoLoad, Blast = m => m.cajadoFireBlast;
 
@@ -95,7 +98,7 @@ public sealed class EnemyController_TheBoss_AncientMage : EnemyController<EnemyA
 
     private Routine? fight;
 
-    protected override DeathRow Row => DeathRows.AncientMage;
+    protected override DeathRow Row => Defeat;
 
     protected override Routine? RoutineToStop => fight;
 

@@ -16,6 +16,5 @@ public static class DeathRows
     public static readonly DeathRow DeathMyth = new(Geral, RewardPoint.OwnPosition, EnemyRemoval.DestroyOwnObject, true);
     public static readonly DeathRow SubBoss = new("SubBossLady", RewardPoint.DropPoint, EnemyRemoval.HideGroupThenFile, false);
     public static readonly DeathRow Viper = new("SubBossMale", RewardPoint.DropPoint, EnemyRemoval.HideGroupThenFile, false);
-    public static readonly DeathRow AncientMage = new("SubBossLady", RewardPoint.None, EnemyRemoval.HideGroupThenFile, false);
     public static readonly DeathRow Firezard = new(null, RewardPoint.None, EnemyRemoval.DestroyOwnObject, false);
 }

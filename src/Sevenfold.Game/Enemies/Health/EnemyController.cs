@@ -42,6 +42,9 @@ public abstract class EnemyController<TAwake> : Behaviour, IEnemyController wher
     /// <summary>This kind's row of the death table.</summary>
     protected abstract DeathRow Row { get; }
 
+    /// <summary>What a boss's defeat brings on before anything else of its death (the ancient mage's ending).</summary>
+    protected virtual void OnDefeat() { }
+
     protected virtual Routine? RoutineToStop => null;
 
     protected virtual SceneObject? DropPoint => null;
@@ -52,9 +55,6 @@ public abstract class EnemyController<TAwake> : Behaviour, IEnemyController wher
 
     /// <summary>The first step of a death or a zone removal; the kamikaze crawler counts into its group here.</summary>
     protected virtual void CountRemoval() { }
-
-    /// <summary>What a boss's defeat brings on before anything else of its death (the ancient mage's ending).</summary>
-    protected virtual void OnDefeat() { }
 
     public void Death()
     {
