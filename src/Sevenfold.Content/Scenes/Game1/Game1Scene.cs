@@ -58,6 +58,7 @@ public static class Game1Scene
         PlayerRig.AddShopStandIns(scene, parts);
         scene.CreateObject("Starter Kit").Add(new UpgradePassOnStart { playerStats = parts.Stats });
         GameCameraRig.Wire(follow, world);
+        SaveSlots.Build(scene, follow);
         yield return 0.9f;
     }
 }

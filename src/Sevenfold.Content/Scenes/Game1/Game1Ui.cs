@@ -24,9 +24,13 @@ public static class Game1Ui
     /// <summary>How much the paused world behind the panel is darkened, 0..255.</summary>
     private const byte PauseVeil = 0x90;
     private static readonly Vector2 PanelSize = new(UiArt.PanelWidth * 15, UiArt.PanelHeight * 15);
-    private static readonly Vector2 PanelTitleAt = new(0, -190);
-    private static readonly Vector2 ResumeAt = new(0, -20);
-    private static readonly Vector2 BackAt = new(0, 160);
+    private static readonly Vector2 PanelTitleAt = new(0, -215);
+    private static readonly Vector2 ResumeAt = new(0, -100);
+    private static readonly Vector2 BackAt = new(0, 215);
+
+    /// <summary>The frame's buttons, smaller than the menu's so the save slots' two fit between resume and back.</summary>
+    public static readonly Vector2 FrameButtonSize = new(UiArt.ButtonWidth * 9, UiArt.ButtonHeight * 8);
+    public static readonly Vector2 SaveLoadAt = new(0, 5), NewGameAt = new(0, 110);
     private static readonly Vector2 MenuButtonAt = new(960, 960);
     private static readonly Vector2 LineSize = new(900, 100);
     private static readonly Vector2 HelpAt = new(390, -215), HelpSize = new(UiArt.IconSize * 10);
@@ -53,8 +57,8 @@ public static class Game1Ui
             panel.SetShown(false);
             pause.Object.SetShown(true);
         }
-        var resume = UiKit.Button(frame, "Resume Button", "RESUME", ResumeAt, manager.MenuButtons, Close);
-        UiKit.Button(frame, "Back To Menu Button", "MAIN MENU", BackAt, manager.MainMenuButton, manager.BackMainMenu);
+        var resume = UiKit.Button(frame, "Resume Button", "RESUME", ResumeAt, FrameButtonSize, UiArt.Button, manager.MenuButtons, Close);
+        UiKit.Button(frame, "Back To Menu Button", "MAIN MENU", BackAt, FrameButtonSize, UiArt.Button, manager.MainMenuButton, manager.BackMainMenu);
         var film = TutorialFilm.Build(scene, LineBook.Game);
         UiKit.Button(frame, "Tutorial Button", "?", HelpAt, HelpSize, FilmArt.HelpButton, manager.MenuButtons, () =>
         {
