@@ -9,8 +9,8 @@ namespace Sevenfold.Content.Templates;
 /// <summary>The ancient mage's spawned things: his magic shot with its burst, and the flash of his fall.</summary>
 public static class MageTemplates
 {
-    /// <summary>The shot's hurt: the fifth tier, 75 health a hit.</summary>
-    public const string ShotTag = "LVL5";
+    /// <summary>The shot's hurt: the fourth tier, 45 health a hit.</summary>
+    public const string ShotTag = "LVL4";
 
     /// <summary>Units a second; slow enough to jump over once seen.</summary>
     private const float ShotSpeed = 6f;

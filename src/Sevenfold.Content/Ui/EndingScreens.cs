@@ -23,6 +23,7 @@ public static class EndingScreens
     public const int EndingOrder = 85, CaptionOrder = 86;
 
     private const string ButtonSound = "GeralButtons";
+    private const byte CaptionVeil = 0xC8;
     private static readonly Vector2 CaptionAt = new(0, -120), MenuAt = new(0, 160), LineSize = new(1600, 140);
     private static readonly Vector2 ContinueAt = new(700, -430);
 
@@ -59,7 +60,8 @@ public static class EndingScreens
         fire.SetShown(false);
 
         var captionCanvas = UiKit.Canvas(scene, "Game Over Caption Canvas", CaptionOrder);
-        var caption = UiKit.Rect(captionCanvas, "gameOverText", UiKit.ScreenCenter, UiKit.FullScreen);
+        // A veil of its own: the caption outlasts the ending's frames and stays over the game behind it.
+        var caption = UiKit.Veil(captionCanvas, "gameOverText", CaptionVeil).Object;
         UiKit.Label(caption, "Game Over Caption", "GAME OVER", CaptionAt, LineSize, UiKit.HeadingSize * 1.5f, Palette.ToRgba(Palette.FlameLight));
         UiKit.Label(caption, "Game Over Line", "The Lord Below is awake.", CaptionAt + new Vector2(0, 110), LineSize, UiKit.TextSize, UiKit.TextColour);
         UiKit.Button(caption, "Game Over Menu", "MENU", MenuAt, Click, manager.BackMainMenu);

@@ -26,18 +26,25 @@ public static class MageThings
     private const string MainCameraTag = "MainCamera", EnemyTag = "Enemy", BlastTag = "Fire8";
     private const string SpeechBox = "mage.speech";
 
-    /// <summary>Health a showing starts with: fifty shots of the fifth damage level.</summary>
-    public const int FullHealth = 3750;
+    /// <summary>Health a showing starts with: forty shots at the fourth damage level, which the sanctum's shrine gives.</summary>
+    public const int FullHealth = 1800;
 
     /// <summary>Force units before the fight first sets one, and the walk's speed cap in units a second.</summary>
     private const float StartSpeed = 0f, MaxSpeed = 1.5f;
 
     private static readonly Vector2 MageSize = new(2f, 21f / 8f), MageBox = new(1.2f, 2.5f);
-    private static readonly Vector2 AwakeZone = new(30f, 14f);
+    /// <summary>Wide enough that the mage sees the whole sanctum from the gate to the far wall.</summary>
+    private static readonly Vector2 AwakeZone = new(48f, 14f);
     private static readonly Vector2 HoldSize = new(0.5f, 2.5f), AttackSize = new(1.5f, 1.25f), LoadSize = new(1f), BlastSize = new(6f, 2f);
     private static readonly Vector3 HoldAt = new(0.9f, 0f, 0f), AttackAt = new(0.9f, 1.3f, 0f), LoadAt = new(1.5f, 2f, 0f),
         BlastAt = new(4f, 1.2f, 0f), ShootingAt = new(1.4f, 1.4f, 0f);
+    /// <summary>How high the way home reaches above its pad, in units.</summary>
+    private const float WayHeight = 3.5f;
+
     private const int FigureOrder = 2, StaffOrder = 3;
+
+    /// <summary>The speech box stands at the top of the screen, clear of the mage and the player on the sanctum's floor.</summary>
+    private static readonly Vector2 SpeechAt = new(960, 240);
 
     /// <summary>The mage's boss file, hidden until the gate brings it out; the mage inside faces left, towards the gate.</summary>
     public static SceneObject Mage(ThingContext c)
@@ -80,7 +87,7 @@ public static class MageThings
         var awake = zone.Add(new EnemyAwake_Mages { enemyPosition = mage });
 
         var speechCanvas = UiKit.Canvas(scene, c.Name + " Speech Canvas", Ui.SpeechBox.Order);
-        var talk = Ui.SpeechBox.Build(speechCanvas, LineBook.Game[SpeechBox], Ui.SpeechBox.TalkAt, Ui.SpeechBox.TalkSize);
+        var talk = Ui.SpeechBox.Build(speechCanvas, LineBook.Game[SpeechBox], SpeechAt, Ui.SpeechBox.TalkSize);
         var ending = EndingScreens.GameOver(scene, story, manager, c.Link("closing"));
 
         var controller = mage.Add(new EnemyController_TheBoss_AncientMage
@@ -128,7 +135,7 @@ public static class MageThings
         var ending = EndingScreens.ReturnHome(scene, player, camera, story, manager, c.Link("closing"));
 
         var way = PlacementThings.Pad(c);
-        way.Add(new BoxCollider { Size = new Vector2(c.Number("width"), AwakeZone.Y / 4f), Offset = new Vector2(0f, AwakeZone.Y / 8f), IsTrigger = true });
+        way.Add(new BoxCollider { Size = new Vector2(c.Number("width"), WayHeight), Offset = new Vector2(0f, WayHeight / 2f), IsTrigger = true });
         way.Add(new HomewardGate { story = story, ending = ending.Object });
         return way;
     }
