@@ -20,6 +20,7 @@ public static class Program
             Console.WriteLine(CommandLineParser.Usage);
             return 0;
         }
+        if (options.Headless) return HeadlessReplay.Run(options.ReplayPath!, options.RecordPath, Console.Out, Console.Error);
         if (DisplayCheck.Problem() is { } noDisplay)
         {
             Console.Error.WriteLine($"sevenfold: {noDisplay}.");

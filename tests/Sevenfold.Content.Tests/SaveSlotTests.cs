@@ -226,10 +226,13 @@ public class SaveSlotTests
     /// <summary>A folder nobody may write into, root included (root ignores the mode bits, not the immutable flag).</summary>
     private static IDisposable ReadOnly(string folder)
     {
-        if (Environment.UserName != "root")
+        if (!OperatingSystem.IsWindows() && Environment.UserName != "root")
         {
             File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            return new Undo(() => File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute));
+            return new Undo(() =>
+            {
+                if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            });
         }
         Chattr("+i", folder);
         return new Undo(() => Chattr("-i", folder));

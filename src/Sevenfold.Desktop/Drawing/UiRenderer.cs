@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Sevenfold.Engine;
+using Sevenfold.Game.World.Map;
 
 namespace Sevenfold.Desktop;
 
@@ -33,6 +34,7 @@ public sealed unsafe class UiRenderer : IDisposable
     private readonly WorldRenderer world;
     private readonly TextCache text = new();
     private readonly List<UiRect> order = new();
+    private readonly MapRenderer map = new();
 
     public UiRenderer(SpriteTextures textures, WorldRenderer world)
     {
@@ -84,7 +86,11 @@ public sealed unsafe class UiRenderer : IDisposable
         }
         var cameras = world.PanelCameras;
         for (int i = 0; i < cameras.Count; i++)
-            if (cameras[i].TargetImage == image) world.DrawView(cameras[i], cameras[i].PixelRect(windowSize));
+        {
+            if (cameras[i].TargetImage != image) continue;
+            if (cameras[i].Object.Get<WorldMap>() is { } worldMap) map.Draw(worldMap, cameras[i], cameras[i].PixelRect(windowSize));
+            else world.DrawView(cameras[i], cameras[i].PixelRect(windowSize));
+        }
     }
 
     private static void DrawSlider(UiSlider slider, RectF screen)
@@ -125,5 +131,9 @@ public sealed unsafe class UiRenderer : IDisposable
         return MathF.Round(pixels / FontBase) * FontBase;
     }
 
-    public void Dispose() => text.Dispose();
+    public void Dispose()
+    {
+        text.Dispose();
+        map.Dispose();
+    }
 }

@@ -26,4 +26,13 @@ public sealed class LaunchOptions
     public List<TimedClick> Clicks { get; } = new();
 
     public List<TimedHold> Holds { get; } = new();
+
+    /// <summary>Where to write the recording of this run.</summary>
+    public string? RecordPath { get; set; }
+
+    /// <summary>The recording to play back.</summary>
+    public string? ReplayPath { get; set; }
+
+    /// <summary>Play the replay without a window.</summary>
+    public bool Headless { get; set; }
 }

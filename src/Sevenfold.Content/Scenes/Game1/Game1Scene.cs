@@ -58,6 +58,8 @@ public static class Game1Scene
         PlayerRig.AddShopStandIns(scene, parts);
         scene.CreateObject("Starter Kit").Add(new UpgradePassOnStart { playerStats = parts.Stats });
         GameCameraRig.Wire(follow, world);
+        // The map's travel record first: the save slots take the scene's own.
+        MapScreenRig.Build(scene, manager, hud, world, parts, follow);
         SaveSlots.Build(scene, follow);
         yield return 0.9f;
     }
