@@ -96,9 +96,12 @@ public class SanctumTests
         Assert.Equal(SceneNames.Menu, game.Runner.Scene.Name);
     }
 
-    /// <summary>Collections complete or not, the look the player wears, and the poster the ending must show.</summary>
-    public static TheoryData<bool, string?, string> Governments => new()
+    private static readonly string[] Posters = ["posterFinalKnightLord", "posterFinalCouncil", "posterFinalSombrioLord"];
+
+    /// <summary>Collections complete or not, the look the player wears, and the poster the ending must show (none: no poster).</summary>
+    public static TheoryData<bool, string?, string?> Governments => new()
     {
+        { true, null, null },
         { false, null, "posterFinalKnightLord" },
         { false, nameof(PlayerController.paladino3), "posterFinalKnightLord" },
         { true, nameof(PlayerController.paladino3), "posterFinalCouncil" },
@@ -107,7 +110,7 @@ public class SanctumTests
 
     [Theory]
     [MemberData(nameof(Governments))]
-    public void The_way_home_rolls_the_credits_then_brings_the_player_home_to_the_chosen_government(bool complete, string? look, string poster)
+    public void The_way_home_rolls_the_credits_then_brings_the_player_home_to_the_chosen_government(bool complete, string? look, string? poster)
     {
         var game = new Game();
         if (complete)
@@ -121,7 +124,6 @@ public class SanctumTests
 
         game.At(start, 76.5f);
         Assert.False(game.Shown("Return Home Card 15"));
-        Assert.False(game.Shown("Sanctum Gate Barrier"));
         Assert.False(game.Shown("PanelLoad"));
         Assert.False(game.Story.BossHellEndGame);
 
@@ -131,20 +133,38 @@ public class SanctumTests
         Assert.Equal(progress + ItemPickup.BossEndingProgress, game.Story.ProgressGame);
         Assert.Equal(home.X, game.Player.Object.Position.X, 1);
         Assert.Equal((home.X, home.Y), (game.Camera.Object.Position.X, game.Camera.Object.Position.Y));
-        Assert.False(game.Shown(poster));
+        Assert.All(Posters, p => Assert.False(game.Shown(p)));
 
         game.At(start, 80.5f);
-        Assert.True(game.Shown(poster));
         Assert.False(game.Shown("folderEndGame"));
-        foreach (string other in new[] { "posterFinalKnightLord", "posterFinalCouncil", "posterFinalSombrioLord" })
-            Assert.Equal(other == poster, game.Shown(other));
+        Assert.All(Posters, p => Assert.Equal(p == poster, game.Shown(p)));
 
-        game.Runner.Click(game.Runner.Button(poster + " Continue"));
-        game.Runner.Frames(2);
-        Assert.False(game.Shown(poster));
+        if (poster != null)
+        {
+            game.Runner.Click(game.Runner.Button(poster + " Continue"));
+            game.Runner.Frames(2);
+            Assert.False(game.Shown(poster));
+        }
         float x = game.Player.Object.Position.X;
         game.Runner.Hold("Horizontal", -1f).Run(2f);
         Assert.True(game.Player.Object.Position.X < x - 1f, "play goes on at home");
+    }
+
+    [Fact]
+    public void A_fight_begun_during_the_homeward_credits_ends_with_them_and_the_player_still_goes_home()
+    {
+        var game = new Game().WalkInto(WayHomeX);
+        float start = game.Runner.Time.Now;
+        game.At(start, 10f).WalkInto(GateX);
+        bool fighting = game.Shown("Ancient Mage");
+
+        game.At(start, 75.5f);
+        Assert.True(fighting);
+        Assert.False(game.Shown("Ancient Mage"));
+        Assert.True(game.Camera.Object.ShownSelf);
+        Assert.False(game.Camera.TheEndBossCamera7!.ShownSelf);
+        game.At(start, 77.5f);
+        Assert.Equal(game.Player.myRoomPoint.Position.X, game.Player.Object.Position.X, 1);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public static class ThingKinds
         new("travelPoint", TravelThings.TravelPoint, "village:text"),
         new("ancientMage", MageThings.Mage, "camera:>arenaCamera", "barrier:>barrier", "closing:>barrier", "player:>player"),
         new("sanctumGate", MageThings.Gate, "width:number", "barrier:>barrier", "mage:>ancientMage", "camera:>arenaCamera"),
-        new("homeward", MageThings.Homeward, "width:number", "tint:colour", "closing:>barrier", "player:>player"),
+        new("homeward", MageThings.Homeward, "width:number", "tint:colour", "closing:>ancientMage", "player:>player"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)
