@@ -69,6 +69,26 @@ public class SanctumTests
     }
 
     [Fact]
+    public void The_fire_blast_burns_a_player_standing_before_the_mage()
+    {
+        var game = new Game();
+        var stats = game.Runner.Get<PlayerStats>();
+        (stats.maxHealth, stats.playerHealth) = (5000, 5000);
+        game.WalkInto(GateX);
+        float shown = game.Runner.Time.Now;
+        var mage = game.Runner.Find("Ancient Mage Figure");
+
+        game.At(shown, 41.2f);
+        game.Player.Object.Position = mage.Position + new Vector3(-3f, 0.2f, 0f);
+        game.Runner.Run(0.1f);
+        int before = stats.playerHealth;
+        game.Runner.Run(0.5f);
+
+        Assert.True(game.Shown("Ancient Mage Fire Blast"));
+        Assert.True(stats.playerHealth < before, "the blast burns");
+    }
+
+    [Fact]
     public void Winning_the_fight_plays_the_game_over_ending_down_to_its_caption_and_back_to_the_menu()
     {
         var game = new Game().WalkInto(GateX);

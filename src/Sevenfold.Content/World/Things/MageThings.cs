@@ -24,7 +24,7 @@ public static class MageThings
 {
     public const string FightSlot = "TheEndBoss";
     private const string MainCameraTag = "MainCamera", EnemyTag = "Enemy", BlastTag = "Fire8";
-    private const string SpeechBox = "mage.speech";
+    private const string SpeechLines = "mage.speech";
 
     /// <summary>Health a showing starts with: forty shots at the fourth damage level, which the sanctum's shrine gives.</summary>
     public const int FullHealth = 1800;
@@ -37,7 +37,7 @@ public static class MageThings
     private static readonly Vector2 AwakeZone = new(48f, 14f);
     private static readonly Vector2 HoldSize = new(0.5f, 2.5f), AttackSize = new(1.5f, 1.25f), LoadSize = new(1f), BlastSize = new(6f, 2f);
     private static readonly Vector3 HoldAt = new(0.9f, 0f, 0f), AttackAt = new(0.9f, 1.3f, 0f), LoadAt = new(1.5f, 2f, 0f),
-        BlastAt = new(4f, 1.2f, 0f), ShootingAt = new(1.4f, 1.4f, 0f);
+        BlastAt = new(4f, 0.4f, 0f), ShootingAt = new(1.4f, 1.4f, 0f);
     /// <summary>How high the way home reaches above its pad, in units.</summary>
     private const float WayHeight = 3.5f;
 
@@ -86,8 +86,8 @@ public static class MageThings
         zone.Add(new BoxCollider { Size = AwakeZone, IsTrigger = true });
         var awake = zone.Add(new EnemyAwake_Mages { enemyPosition = mage });
 
-        var speechCanvas = UiKit.Canvas(scene, c.Name + " Speech Canvas", Ui.SpeechBox.Order);
-        var talk = Ui.SpeechBox.Build(speechCanvas, LineBook.Game[SpeechBox], SpeechAt, Ui.SpeechBox.TalkSize);
+        var speechCanvas = UiKit.Canvas(scene, c.Name + " Speech Canvas", SpeechBox.Order);
+        var talk = SpeechBox.Build(speechCanvas, LineBook.Game[SpeechLines], SpeechAt, SpeechBox.TalkSize);
         var ending = EndingScreens.GameOver(scene, story, manager, c.Link("closing"));
 
         var controller = mage.Add(new EnemyController_TheBoss_AncientMage
