@@ -15,7 +15,7 @@ public static class ThingKinds
         new("player", PlayerThing.Build, "barrier:>barrier", "newGame:>point", "myRoom:>point", "east:>point", "west:>point",
             "gromarom:>point", "kranice:>point", "tramatye:>point", "volpumor:>point", "xovurXama:>point") { StaysAwake = true },
         new("signpost", PlacementThings.Signpost),
-        new("hazard", HazardThings.Hazard, "tag:text"),
+        new("hazard", HazardThings.Hazard, "tag:text", "flame?:flag"),
         new("barrier", HazardThings.Barrier, "height:int", "tint?:colour", "hidden?:flag"),
         new("coin", CoinThings.Coin, "coin:int", "velocity?:vector"),
         new("spawner", SpawnerThings.Spawner, "width:number", "figure:text", "point:>point"),
