@@ -152,7 +152,10 @@ public class SanctumTests
         Assert.True(game.Story.BossHellEndGame);
         Assert.Equal(progress + ItemPickup.BossEndingProgress, game.Story.ProgressGame);
         Assert.Equal(home.X, game.Player.Object.Position.X, 1);
-        Assert.Equal((home.X, home.Y), (game.Camera.Object.Position.X, game.Camera.Object.Position.Y));
+        // The camera goes home too, kept inside the home room's bounds: home is in view.
+        var half = game.Camera.Object.Require<Camera>().HalfExtents(UiCanvas.ReferenceSize);
+        Assert.InRange(home.X - game.Camera.Object.Position.X, -half.X, half.X);
+        Assert.InRange(home.Y - game.Camera.Object.Position.Y, -half.Y, half.Y);
         Assert.All(Posters, p => Assert.False(game.Shown(p)));
 
         game.At(start, 80.5f);
