@@ -25,7 +25,7 @@ public static class EndingScreens
     private const string ButtonSound = "GeralButtons";
     private const byte CaptionVeil = 0xC8;
     private static readonly Vector2 CaptionAt = new(0, -120), MenuAt = new(0, 160), LineSize = new(1600, 140);
-    private static readonly Vector2 ContinueAt = new(700, -430);
+    private static readonly Vector2 ContinueAt = new(600, -410);
 
     public static EndGameController ReturnHome(Scene scene, PlayerController player, CameraController camera,
         GameItemController story, GameManager manager, SceneObject fightClose)
