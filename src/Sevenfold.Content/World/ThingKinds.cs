@@ -46,6 +46,9 @@ public static class ThingKinds
             "hole1:>point", "hole2:>point", "hole3:>point", "hole4:>point"),
         new("bossGate", BossThings.Gate, "width:number", "barrier:>barrier", "staff?:>staffBoss", "berserker?:>berserkerBoss", "sin?:>sinBoss"),
         new("bossWall", BossThings.Wall, "height:int"),
+        new("ancientMage", MageThings.Mage, "camera:>arenaCamera", "barrier:>barrier", "closing:>barrier", "player:>player"),
+        new("sanctumGate", MageThings.Gate, "width:number", "barrier:>barrier", "mage:>ancientMage", "camera:>arenaCamera"),
+        new("homeward", MageThings.Homeward, "width:number", "tint:colour", "closing:>ancientMage", "player:>player"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)
