@@ -11,7 +11,7 @@ public class RoomStartTests
     {
         Assert.Equal(
             ["SomovorWest", "ViperFields", "WestFields", "ForestEdge", "Lakeshore", "FarShore", "SomovorEast", "EastFields", "HillFortRoad",
-                "WestCellar", "LakeCaves", "StaffBossArena", "BerserkerArena", "SinBossArena"],
+                "WestCellar", "LakeCaves", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum"],
             RoomStart.Rooms());
     }
 
@@ -19,6 +19,7 @@ public class RoomStartTests
     [InlineData("StaffBossArena", -613f, -651.35f)]
     [InlineData("BerserkerArena", -292f, -561.35f)]
     [InlineData("SinBossArena", -727f, -702.35f)]
+    [InlineData("Sanctum", -1336.5f, -744.35f)]
     public void Game_1_started_in_a_room_puts_the_player_and_the_camera_at_its_entry(string room, float x, float y)
     {
         var runner = ContentGame.Installed();
