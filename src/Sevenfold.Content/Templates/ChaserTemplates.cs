@@ -37,6 +37,8 @@ public static class ChaserTemplates
     private const float WalkFramesPerSecond = 6f;
     private const float FallenSeconds = 0.8f, SpraySeconds = 0.5f, BlastFramesPerSecond = 12f;
 
+    private const float HitboxWidth = 1.2f;
+
     /// <summary>The coins a fallen enemy leaves appear this high over its feet and fall.</summary>
     private const float DropHeight = 0.3f;
 
@@ -188,7 +190,9 @@ public static class ChaserTemplates
         figure.Tag = EnemyTag;
         figure.Position = new Vector3(at.X, at.Y + CentreHeight(t), 0f);
         figure.Add(new Body { FixedRotation = true });
-        figure.Add(new CapsuleCollider { Size = t.Size * new Vector2(0.8f, 1f), IsTrigger = true });
+        // As wide as the picture, or wider: a chaser ends up level with the player, and a shot fired from the hand
+        // must still land in it.
+        figure.Add(new CapsuleCollider { Size = new Vector2(MathF.Max(t.Size.X, HitboxWidth), t.Size.Y), IsTrigger = true });
         figure.Add(new SpriteRenderer { Sprite = ChaserArt.Frame(t.Art, "Idle"), Size = t.Size, Order = Order });
         var feet = scene.CreateObject(name + " Feet", figure);
         feet.Layer = FeetLayer;
