@@ -5,7 +5,7 @@ namespace Sevenfold.Content.Templates;
 /// <summary>
 /// One chasing enemy's tuned values, all in one place: the walk (force a step, speed limit in units a
 /// second), health, seconds between attacks, the damage tag its hits carry (or, for the crawler, the damage
-/// its blast does), its coins by kind, and its size in world units. The start weapon lands a shot of 10 about
+/// its blast does), its coins by kind, its size, and how wide its activation zone is (world units). The start weapon lands a shot of 10 about
 /// every 0.7 s, which sets the health of each.
 /// </summary>
 public sealed record ChaserTuning(
@@ -17,10 +17,11 @@ public sealed record ChaserTuning(
     string HitTag,
     int AttackPower,
     int[] RewardKinds,
-    Vector2 Size)
+    Vector2 Size,
+    float AwakeWidth = 12f)
 {
     /// <summary>Three shots at the start weapon, and slow; four of them reaching the player take all of a new game's 100 health.</summary>
-    public static readonly ChaserTuning Crawler = new("Crawler", 6f, 0.8f, 30, 0f, "", 25, [1, 1], new(1f, 0.625f));
+    public static readonly ChaserTuning Crawler = new("Crawler", 6f, 0.8f, 30, 0f, "", 25, [1, 1], new(1f, 0.625f), AwakeWidth: 16f);
 
     /// <summary>Ten shots; its claw ("LVL2", 15) every 1.4 s while up.</summary>
     public static readonly ChaserTuning Digger = new("Digger", 8f, 1.4f, 100, 1.4f, "LVL2", 0, [1, 3, 3], new(1f, 0.875f));
