@@ -29,8 +29,8 @@ public sealed record ChaserTuning(
     /// <summary>Eight shots; its bite ("LVL3", 25) every 2.8 s while up.</summary>
     public static readonly ChaserTuning Reptile = new("Reptile", 8f, 1.8f, 80, 2.8f, "LVL3", 0, [3, 3, 4], new(1.06f, 0.625f));
 
-    /// <summary>Ten shots; its blade ("LVL2", 15) every 3 s, its traps (also "LVL2") on their own timers.</summary>
-    public static readonly ChaserTuning Skeleton = new("Skeleton", 6f, 1.2f, 100, 3f, "LVL2", 0, [3, 4, 4, 5], new(1f, 0.94f));
+    /// <summary>Ten shots; its blade ("LVL2", 15) every 3 s, its traps (also "LVL2") on their own timers; drawn twice as large, it towers over the rest.</summary>
+    public static readonly ChaserTuning Skeleton = new("Skeleton", 6f, 1.2f, 100, 3f, "LVL2", 0, [3, 4, 4, 5], new(2f, 1.875f));
 
     /// <summary>What the skeleton's traps carry.</summary>
     public const string TrapTag = "LVL2";
