@@ -1,5 +1,6 @@
 using Sevenfold.Content;
 using Sevenfold.Content.Sounds.Music;
+using Sevenfold.Content.World;
 using Sevenfold.Engine;
 
 namespace Sevenfold.Desktop;
@@ -20,16 +21,33 @@ public sealed class DesktopGame
     public int Run()
     {
         report.Mark("main", clock.LaunchToMain);
+        Recording? replay = null;
+        if (options.ReplayPath != null)
+        {
+            try { replay = RecordingFile.Load(Path.GetFullPath(options.ReplayPath)); }
+            catch (ReplayFormatException e)
+            {
+                Console.Error.WriteLine($"sevenfold: {e.Message}");
+                return ReplayReport.Unplayable;
+            }
+        }
+        if (options.RecordPath != null) options.RecordPath = Path.GetFullPath(options.RecordPath);
         // Paths given on the command line are read from where the player stood.
         for (int i = 0; i < options.Screenshots.Count; i++)
             options.Screenshots[i] = options.Screenshots[i] with { Path = Path.GetFullPath(options.Screenshots[i].Path) };
         string dataPath;
-        try { dataPath = DataFolder.Resolve(options.DataDir); }
+        // A replay, and a recording not given a data folder, save into an empty folder of their own: a
+        // replay never finds or touches the player's saves, and what is recorded starts as a replay will.
+        bool ownFolder = replay != null || (options.RecordPath != null && options.DataDir == null);
+        using var replayData = ownFolder ? new ReplayDataFolder() : null;
+        try { dataPath = replayData?.Path ?? DataFolder.Resolve(options.DataDir); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Console.Error.WriteLine($"sevenfold: cannot use the data folder: {e.Message}");
             return 1;
         }
+        if (options.RecordPath != null && replayData == null && Directory.EnumerateFileSystemEntries(dataPath).Any())
+            Console.Error.WriteLine($"sevenfold: the data folder {dataPath} is not empty: a replay of this recording starts without its saves and may differ.");
         if (DataFolder.WriteProblem(dataPath) is { } readOnly)
             Console.Error.WriteLine($"sevenfold: the data folder {dataPath} cannot be written ({readOnly}): saves and screenshots will not be kept there.");
         // raylib writes its own files (F12, Ctrl+F12) into the working directory: keep them out of the player's.
@@ -40,18 +58,30 @@ public sealed class DesktopGame
         if (loaded.Problem != null) Console.Error.WriteLine($"sevenfold: settings: {loaded.Problem}");
         var settings = loaded.Settings;
 
-        var runtime = new GameRuntime(options.Seed ?? Environment.TickCount, dataPath);
+        var runtime = new GameRuntime(replay?.Seed ?? options.Seed ?? Environment.TickCount, dataPath);
         GameContent.Install(runtime);
         report.Mark("content", clock.Now);
         int start = 0;
-        if (options.Scene != null)
+        // A replay starts where its run started; a room given on the command line must be one to start in.
+        string? room = replay != null ? replay.Room : options.Room;
+        if (replay == null && room != null)
         {
-            start = runtime.IndexOf(options.Scene);
+            if (RoomChoice.Problem(room, RoomStart.Rooms()) is { } noRoom)
+            {
+                Console.Error.WriteLine($"sevenfold: {noRoom}");
+                return 2;
+            }
+            options.Scene = RoomChoice.Scene;
+        }
+        string? sceneName = replay?.Scene ?? options.Scene;
+        if (sceneName != null)
+        {
+            start = runtime.IndexOf(sceneName);
             if (start < 0)
             {
                 var names = new List<string>();
                 foreach (var d in runtime.Catalog) names.Add($"\"{d.Name}\"");
-                Console.Error.WriteLine($"sevenfold: there is no scene \"{options.Scene}\"; the scenes are {string.Join(", ", names)}.");
+                Console.Error.WriteLine($"sevenfold: there is no scene \"{sceneName}\"; the scenes are {string.Join(", ", names)}.");
                 return 2;
             }
         }
@@ -67,10 +97,15 @@ public sealed class DesktopGame
 
         using var audio = new RaylibAudioOutput(Console.Error);
         runtime.Audio.Output = audio;
-        runtime.Audio.MusicVolume = settings.MusicVolume;
-        runtime.Audio.EffectsVolume = settings.EffectsVolume;
-        runtime.Audio.MusicOn = settings.MusicOn;
+        runtime.Audio.MusicVolume = replay?.MusicVolume ?? settings.MusicVolume;
+        runtime.Audio.EffectsVolume = replay?.EffectsVolume ?? settings.EffectsVolume;
+        runtime.Audio.MusicOn = replay?.MusicOn ?? settings.MusicOn;
         runtime.Open(start);
+        if (room != null && !RoomStart.PlaceAtEntry(runtime.CurrentScene, room))
+        {
+            Console.Error.WriteLine($"sevenfold: the replay starts in the room \"{room}\", which this game cannot start in.");
+            return ReplayReport.Unplayable;
+        }
         report.Mark("scene", clock.Now);
 
         using var host = new GameHost(runtime, window, clock, new AutomationScript(options), audio);
@@ -85,7 +120,20 @@ public sealed class DesktopGame
             else Console.Error.WriteLine(line);
         };
         if (options.PrintScene) host.SceneLog = Console.Out;
+        if (options.RecordPath != null)
+        {
+            host.Recorder = new ReplayRecorder(runtime, replay?.Axes ?? RecordedInputs.Axes(), replay?.Actions ?? RecordedInputs.Actions());
+            host.Recorder.Recording.Room = room;
+        }
+        if (replay != null) host.Playback = new ReplayPlayer(replay, runtime);
         host.Run();
+        int recorded = host.Recorder == null ? 0 : RecordingSave.Save(host.Recorder, options.RecordPath!, Console.Out, Console.Error);
+        if (host.Playback != null)
+        {
+            // A replay leaves the player's settings as they were.
+            int told = ReplayReport.Tell(host.Playback, Console.Out, Console.Error);
+            return told != 0 ? told : recorded;
+        }
 
         var (w, h) = window.WindowedSize;
         var toSave = settings with
@@ -103,6 +151,6 @@ public sealed class DesktopGame
         {
             Console.Error.WriteLine($"sevenfold: could not save the settings: {e.Message}");
         }
-        return 0;
+        return recorded;
     }
 }

@@ -64,6 +64,12 @@ public sealed class GameHost : IDisposable
     /// </summary>
     public TextWriter? SceneLog { get; set; }
 
+    /// <summary>Records every frame's input when set.</summary>
+    public ReplayRecorder? Recorder { get; set; }
+
+    /// <summary>When set, drives the game instead of the devices, one recorded frame per drawn frame, until it ends.</summary>
+    public ReplayPlayer? Playback { get; set; }
+
     /// <summary>Called once, right after the first frame is on screen.</summary>
     public Action? FirstFrameShown { get; set; }
 
@@ -80,18 +86,29 @@ public sealed class GameHost : IDisposable
             float seconds = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);
 
             if (GameWindow.FullscreenKeyPressed()) window.ToggleFullscreen();
-            suspend.Update();
-            script.HeldKeys(now, devices.ScriptedKeys);
-            devices.Update();
             int width = window.Width, height = window.Height;
-            pointer.Update(width, height);
-            if (script.TryTakeClick(now, out var click))
+            if (Playback != null)
             {
-                runtime.Input.KeyboardInUse = false;
-                pointer.Tap(click);
+                if (Playback.IsDone) break;
+                seconds = Playback.ApplyNext();
+            }
+            else
+            {
+                suspend.Update();
+                script.HeldKeys(now, devices.ScriptedKeys);
+                devices.Update();
+                pointer.Update(width, height);
+                if (script.TryTakeClick(now, out var click))
+                {
+                    runtime.Input.KeyboardInUse = false;
+                    pointer.Tap(click);
+                }
             }
 
+            Recorder?.BeforeStep(seconds);
             runtime.Step(seconds);
+            Recorder?.AfterStep();
+            Playback?.AfterStep();
             if (SceneLog != null && runtime.CurrentScene != logged)
             {
                 logged = runtime.CurrentScene;

@@ -5,6 +5,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "save") return SaveFiles.SaveCommand.Run(args[1..], Console.Out, Console.Error);
         var clock = new StartupClock();
         var parsed = CommandLineParser.Parse(args);
         if (!parsed.Ok)
@@ -19,6 +20,7 @@ public static class Program
             Console.WriteLine(CommandLineParser.Usage);
             return 0;
         }
+        if (options.Headless) return HeadlessReplay.Run(options.ReplayPath!, options.RecordPath, Console.Out, Console.Error);
         if (DisplayCheck.Problem() is { } noDisplay)
         {
             Console.Error.WriteLine($"sevenfold: {noDisplay}.");

@@ -64,7 +64,7 @@ public class WiringTests
         public SceneObject required = null!;
 
         [Optional]
-        public SceneObject? optional;
+        public SceneObject? optional = null;
 
         public SceneObject?[] several = [null];
     }

@@ -9,12 +9,15 @@ public static class CommandLineParser
     public const string Usage =
         """
         Usage: Sevenfold.Desktop [options]
+               Sevenfold.Desktop replay FILE [--headless]
 
           --data-dir DIR             folder for saves and screenshots
                                      (default $XDG_DATA_HOME/sevenfold or ~/.local/share/sevenfold)
           --windowed                 start in a window
           --fullscreen               start fullscreen
           --scene NAME               start directly in the scene NAME ("Menu", "Game 1" ...)
+          --room NAME                start "Game 1" at the entry of the room NAME
+                                     (StaffBossArena, BerserkerArena, SinBossArena ...)
           --seed N                   seed of the game's random numbers
           --show-timing              print the time from launch to the first drawn frame
           --help                     show this text
@@ -27,6 +30,11 @@ public static class CommandLineParser
                                      LENGTH seconds, as if pressed (repeatable)
           --print-scene              print "scene: NAME" each time the scene changes
                                      and "screenshot: SCENE: PATH" for each screenshot
+          --record FILE              write every input of this run to FILE, to replay it;
+                                     with a replay, its input again with the hashes it has now
+          --replay FILE              play the run recorded in FILE back in the window
+          --headless                 with --replay (or replay FILE): play it without a window
+                                     and print the hash of the final state
         """;
 
     public static ParseResult Parse(IReadOnlyList<string> args)
@@ -53,21 +61,47 @@ public static class CommandLineParser
                 "--print-scene" => Flag(inline, name, () => options.PrintScene = true),
                 "--data-dir" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.DataDir = s)),
                 "--scene" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.Scene = s)),
+                "--room" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.Room = s)),
                 "--seed" => WithValue(args, ref i, inline, name, v => SetSeed(v, options)),
                 "--quit-after" => WithValue(args, ref i, inline, name, v => SetQuitAfter(v, options)),
                 "--screenshot" => WithValue(args, ref i, inline, name, v => AddScreenshot(v, options)),
                 "--click" => WithValue(args, ref i, inline, name, v => AddClick(v, options)),
                 "--hold" => WithValue(args, ref i, inline, name, v => AddHold(v, options)),
+                "--record" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.RecordPath = s)),
+                "--replay" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.ReplayPath = s)),
+                "--headless" => Flag(inline, name, () => options.Headless = true),
+                // The command form of --replay FILE.
+                "replay" => ReplayCommand(args, ref i, options),
                 _ => $"unknown option '{arg}'",
             };
             if (error != null) return ParseResult.Failure(error);
         }
+        if (options.Room != null && options.Scene != null && options.Scene != RoomChoice.Scene)
+            return ParseResult.Failure($"--room starts \"{RoomChoice.Scene}\" and cannot go with --scene \"{options.Scene}\"");
         if (options.QuitAfter is double quit)
             foreach (var shot in options.Screenshots)
                 if (shot.Seconds >= quit)
                     return ParseResult.Failure(FormattableString.Invariant(
                         $"--screenshot at {shot.Seconds} s would never be taken: the game quits after {quit} s (--quit-after)"));
+        if (ReplayConflict(options) is { } conflict) return ParseResult.Failure(conflict);
         return ParseResult.Success(options);
+    }
+
+    private static string? ReplayCommand(IReadOnlyList<string> args, ref int i, LaunchOptions options)
+    {
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return "replay needs a FILE";
+        options.ReplayPath = args[++i];
+        return null;
+    }
+
+    /// <summary>A replay brings its own seed, scene and input; a headless run needs one.</summary>
+    private static string? ReplayConflict(LaunchOptions options)
+    {
+        if (options.ReplayPath == null) return options.Headless ? "--headless needs a replay (--replay FILE or replay FILE)" : null;
+        if (options.Scene != null || options.Seed != null || options.Room != null)
+            return "a replay starts in its own scene with its own seed, and in its own room: drop --scene, --seed and --room";
+        if (options.Holds.Count > 0 || options.Clicks.Count > 0) return "a replay plays its own input: drop --hold and --click";
+        return null;
     }
 
     private static string? Flag(string? inline, string name, Action set)

@@ -10,6 +10,9 @@ public sealed class LaunchOptions
 
     public string? Scene { get; set; }
 
+    /// <summary>The room whose entry "Game 1" starts at (--room).</summary>
+    public string? Room { get; set; }
+
     public int? Seed { get; set; }
 
     public bool Help { get; set; }
@@ -26,4 +29,13 @@ public sealed class LaunchOptions
     public List<TimedClick> Clicks { get; } = new();
 
     public List<TimedHold> Holds { get; } = new();
+
+    /// <summary>Where to write the recording of this run.</summary>
+    public string? RecordPath { get; set; }
+
+    /// <summary>The recording to play back.</summary>
+    public string? ReplayPath { get; set; }
+
+    /// <summary>Play the replay without a window.</summary>
+    public bool Headless { get; set; }
 }

@@ -56,6 +56,13 @@ public sealed class Routine
         resumeAt = gameTime + Math.Max(0f, wait.SecondsToWait);
     }
 
+    /// <summary>Where the routine stands, for the state hash: the frame of its last step and when its wait ends.</summary>
+    internal long StartedFrame => startedFrame;
+
+    internal double ResumeAt => resumeAt;
+
+    internal bool WaitsOneFrame => waitsOneFrame;
+
     internal bool IsDue(long frame, double gameTime) =>
         frame > startedFrame && (waitsOneFrame || gameTime >= resumeAt);
 }

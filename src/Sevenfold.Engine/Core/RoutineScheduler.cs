@@ -8,6 +8,9 @@ public sealed class RoutineScheduler
 
     internal RoutineScheduler(GameRuntime runtime) => this.runtime = runtime;
 
+    /// <summary>The routines in the order they started; some may have ended since the last resume.</summary>
+    internal IReadOnlyList<Routine> Running => running;
+
     public int Count
     {
         get

@@ -65,6 +65,6 @@ public class CashWallet : Behaviour
     private void Load(PlayerRecord? record)
     {
         ArgumentNullException.ThrowIfNull(record);
-        cash = record.MainCash;
+        PlayerRecordMembers.Distribute(RecordSource.Purse, record, this);
     }
 }

@@ -273,14 +273,7 @@ public class PlayerController : Behaviour
     private void Load(PlayerRecord? record)
     {
         ArgumentNullException.ThrowIfNull(record);
-        basic1 = record.MainBasic;
-        paladino2 = record.MainPaladino1;
-        paladino3 = record.MainPaladino2;
-        sombrio2 = record.MainSombrio1;
-        sombrio3 = record.MainSombrio2;
-        pecado1 = record.MainPecado1;
-        pecado2 = record.MainPecado2;
-        Object.Position = new Vector3(record.PositionX, record.PositionY, 0f);
+        PlayerRecordMembers.Distribute(RecordSource.Controller, record, this);
         SpriteSelection();
     }
 

@@ -1,5 +1,4 @@
 using Sevenfold.Engine;
-using Sevenfold.Game.Save;
 using Sevenfold.Game.World;
 
 namespace Sevenfold.Game.Player;
@@ -25,9 +24,6 @@ public partial class PlayerStats
         FieldRef<StatsModifier, bool> Pending,
         FieldRef<PlayerStats, bool> Applied,
         FieldRef<PlayerStats, SceneObject> Button);
-
-    /// <summary>An applied flag and the record member it is saved as.</summary>
-    private sealed record SavedFlag(FieldRef<PlayerStats, bool> Stats, Func<PlayerRecord, bool> Record);
 
     private sealed record Stone(FieldRef<PlayerStats, bool> Lit);
 
@@ -169,36 +165,6 @@ public partial class PlayerStats
             new(m => ref m.mana5, s => ref s.bosstMana5, s => ref s.buttonMana5),
         ];
 
-        /// <summary>Every applied flag with the record member it is restored from.</summary>
-        public static readonly SavedFlag[] SavedFlags =
-        [
-            new(s => ref s.offDelay1, r => r.MainoffDelay1), new(s => ref s.offDelay2, r => r.MainoffDelay2),
-            new(s => ref s.offDelay3, r => r.MainoffDelay3), new(s => ref s.offDelay4, r => r.MainoffDelay4),
-            new(s => ref s.offDelay5, r => r.MainoffDelay5),
-            new(s => ref s.offPower1, r => r.MainoffPower1), new(s => ref s.offPower2, r => r.MainoffPower2),
-            new(s => ref s.offPower3, r => r.MainoffPower3), new(s => ref s.offPower4, r => r.MainoffPower4),
-            new(s => ref s.offPower5, r => r.MainoffPower5),
-            new(s => ref s.offLitPower6, r => r.MainoffLitPower6), new(s => ref s.offLitPower7, r => r.MainoffLitPower7),
-            new(s => ref s.offLitPower8, r => r.MainoffLitPower8),
-            new(s => ref s.offShadowPower6, r => r.MainoffShadowPower6), new(s => ref s.offShadowPower7, r => r.MainoffShadowPower7),
-            new(s => ref s.offShadowPower8, r => r.MainoffShadowPower8),
-            new(s => ref s.offLitPower9, r => r.MainoffLitPower9), new(s => ref s.offLitPower10, r => r.MainoffLitPower10),
-            new(s => ref s.offShadowPower9, r => r.MainoffShadowPower9), new(s => ref s.offShadowPower10, r => r.MainoffShadowPower10),
-            new(s => ref s.offVida1, r => r.MainoffVida1), new(s => ref s.offVida2, r => r.MainoffVida2),
-            new(s => ref s.offVida3, r => r.MainoffVida3), new(s => ref s.offVida4, r => r.MainoffVida4),
-            new(s => ref s.offVida5, r => r.MainoffVida5), new(s => ref s.offVida6, r => r.MainoffVida6),
-            new(s => ref s.offVida7, r => r.MainoffVida7), new(s => ref s.offVida8, r => r.MainoffVida8),
-            new(s => ref s.offVida9, r => r.MainoffVida9), new(s => ref s.offVida10, r => r.MainoffVida10),
-            new(s => ref s.offVida11, r => r.MainoffVida11), new(s => ref s.offVida12, r => r.MainoffVida12),
-            new(s => ref s.offVida13, r => r.MainoffVida13), new(s => ref s.offVida14, r => r.MainoffVida14),
-            new(s => ref s.offVida15, r => r.MainoffVida15),
-            new(s => ref s.offRegeneration1, r => r.MainoffRegeneration1), new(s => ref s.offRegeneration2, r => r.MainoffRegeneration2),
-            new(s => ref s.offRegeneration3, r => r.MainoffRegeneration3), new(s => ref s.offRegeneration4, r => r.MainoffRegeneration4),
-            new(s => ref s.offRegeneration5, r => r.MainoffRegeneration5),
-            new(s => ref s.bosstMana1, r => r.MainbosstMana1), new(s => ref s.bosstMana2, r => r.MainbosstMana2),
-            new(s => ref s.bosstMana3, r => r.MainbosstMana3), new(s => ref s.bosstMana4, r => r.MainbosstMana4),
-            new(s => ref s.bosstMana5, r => r.MainbosstMana5),
-        ];
 
         private static void OpenFirstPower(PlayerStats s)
         {

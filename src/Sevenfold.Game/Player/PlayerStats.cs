@@ -329,18 +329,20 @@ public partial class PlayerStats : Behaviour
 
     public void LoadPlayerStats3(SaveData3 data) => Load(data.MyPlayerData3);
 
-    /// <summary>Copies the numbers and applied flags back, then lets the upgrade pass rebuild the shop and HUD; labels stay as they are.</summary>
+    /// <summary>
+    /// Copies the numbers and applied flags back, then lets the upgrade pass rebuild the shop and HUD. The five
+    /// labels are refreshed too: left alone they would go on showing the numbers of the game before the load.
+    /// </summary>
     private void Load(PlayerRecord? record)
     {
         ArgumentNullException.ThrowIfNull(record);
         playerIsAlive = true;
-        delayTime = record.MainattackDelay;
-        playerDamage = record.MainplayerDamage;
-        maxDamage = record.MainmaxDamage;
-        playerHealth = record.MainplayerHealth;
-        maxHealth = record.MainmaxHealth;
-        playerRecovery = record.MainplayerRecovery;
-        foreach (var flag in PlayerUpgrades.SavedFlags) flag.Stats(this) = flag.Record(record);
+        PlayerRecordMembers.Distribute(RecordSource.Stats, record, this);
         UpdatePlayerStats();
+        UpdatePlayerHealth();
+        UpdatePlayerDelay();
+        UpdatePlayerMana();
+        UpdatePlayerMedkit();
+        UpdatePlayerDamage();
     }
 }

@@ -1,217 +1,80 @@
-using System.Collections.Immutable;
+using Sevenfold.Game.Player;
+using Sevenfold.Game.World;
+using Sevenfold.Game.World.Items;
+using Sevenfold.Game.World.Travel;
 
 namespace Sevenfold.Game.Save;
 
 /// <summary>
-/// The player record's members in file order with their types: the one list the writer and the reader walk.
+/// The player record's members in file order with their types and the component field each one is kept
+/// in: the one list the writer, the reader, the slots' gather and every component's loader walk. The
+/// table <see cref="All"/> is written from PlayerRecord.members.
 /// </summary>
-public static class PlayerRecordMembers
+public static partial class PlayerRecordMembers
 {
-    public static readonly ImmutableArray<SaveMember> All =
-    [
-        new SingleMember("MainattackDelay", r => r.MainattackDelay, (r, v) => r.MainattackDelay = v),
-        new Int32Member("MainplayerDamage", r => r.MainplayerDamage, (r, v) => r.MainplayerDamage = v),
-        new SingleMember("MainmaxDamage", r => r.MainmaxDamage, (r, v) => r.MainmaxDamage = v),
-        new Int32Member("MainplayerHealth", r => r.MainplayerHealth, (r, v) => r.MainplayerHealth = v),
-        new Int32Member("MainmaxHealth", r => r.MainmaxHealth, (r, v) => r.MainmaxHealth = v),
-        new Int32Member("MainplayerRecovery", r => r.MainplayerRecovery, (r, v) => r.MainplayerRecovery = v),
-        new BooleanMember("MainoffDelay1", r => r.MainoffDelay1, (r, v) => r.MainoffDelay1 = v),
-        new BooleanMember("MainoffDelay2", r => r.MainoffDelay2, (r, v) => r.MainoffDelay2 = v),
-        new BooleanMember("MainoffDelay3", r => r.MainoffDelay3, (r, v) => r.MainoffDelay3 = v),
-        new BooleanMember("MainoffDelay4", r => r.MainoffDelay4, (r, v) => r.MainoffDelay4 = v),
-        new BooleanMember("MainoffDelay5", r => r.MainoffDelay5, (r, v) => r.MainoffDelay5 = v),
-        new BooleanMember("MainoffPower1", r => r.MainoffPower1, (r, v) => r.MainoffPower1 = v),
-        new BooleanMember("MainoffPower2", r => r.MainoffPower2, (r, v) => r.MainoffPower2 = v),
-        new BooleanMember("MainoffPower3", r => r.MainoffPower3, (r, v) => r.MainoffPower3 = v),
-        new BooleanMember("MainoffPower4", r => r.MainoffPower4, (r, v) => r.MainoffPower4 = v),
-        new BooleanMember("MainoffPower5", r => r.MainoffPower5, (r, v) => r.MainoffPower5 = v),
-        new BooleanMember("MainoffLitPower6", r => r.MainoffLitPower6, (r, v) => r.MainoffLitPower6 = v),
-        new BooleanMember("MainoffLitPower7", r => r.MainoffLitPower7, (r, v) => r.MainoffLitPower7 = v),
-        new BooleanMember("MainoffLitPower8", r => r.MainoffLitPower8, (r, v) => r.MainoffLitPower8 = v),
-        new BooleanMember("MainoffShadowPower6", r => r.MainoffShadowPower6, (r, v) => r.MainoffShadowPower6 = v),
-        new BooleanMember("MainoffShadowPower7", r => r.MainoffShadowPower7, (r, v) => r.MainoffShadowPower7 = v),
-        new BooleanMember("MainoffShadowPower8", r => r.MainoffShadowPower8, (r, v) => r.MainoffShadowPower8 = v),
-        new BooleanMember("MainoffLitPower9", r => r.MainoffLitPower9, (r, v) => r.MainoffLitPower9 = v),
-        new BooleanMember("MainoffLitPower10", r => r.MainoffLitPower10, (r, v) => r.MainoffLitPower10 = v),
-        new BooleanMember("MainoffShadowPower9", r => r.MainoffShadowPower9, (r, v) => r.MainoffShadowPower9 = v),
-        new BooleanMember("MainoffShadowPower10", r => r.MainoffShadowPower10, (r, v) => r.MainoffShadowPower10 = v),
-        new BooleanMember("MainoffVida1", r => r.MainoffVida1, (r, v) => r.MainoffVida1 = v),
-        new BooleanMember("MainoffVida2", r => r.MainoffVida2, (r, v) => r.MainoffVida2 = v),
-        new BooleanMember("MainoffVida3", r => r.MainoffVida3, (r, v) => r.MainoffVida3 = v),
-        new BooleanMember("MainoffVida4", r => r.MainoffVida4, (r, v) => r.MainoffVida4 = v),
-        new BooleanMember("MainoffVida5", r => r.MainoffVida5, (r, v) => r.MainoffVida5 = v),
-        new BooleanMember("MainoffVida6", r => r.MainoffVida6, (r, v) => r.MainoffVida6 = v),
-        new BooleanMember("MainoffVida7", r => r.MainoffVida7, (r, v) => r.MainoffVida7 = v),
-        new BooleanMember("MainoffVida8", r => r.MainoffVida8, (r, v) => r.MainoffVida8 = v),
-        new BooleanMember("MainoffVida9", r => r.MainoffVida9, (r, v) => r.MainoffVida9 = v),
-        new BooleanMember("MainoffVida10", r => r.MainoffVida10, (r, v) => r.MainoffVida10 = v),
-        new BooleanMember("MainoffVida11", r => r.MainoffVida11, (r, v) => r.MainoffVida11 = v),
-        new BooleanMember("MainoffVida12", r => r.MainoffVida12, (r, v) => r.MainoffVida12 = v),
-        new BooleanMember("MainoffVida13", r => r.MainoffVida13, (r, v) => r.MainoffVida13 = v),
-        new BooleanMember("MainoffVida14", r => r.MainoffVida14, (r, v) => r.MainoffVida14 = v),
-        new BooleanMember("MainoffVida15", r => r.MainoffVida15, (r, v) => r.MainoffVida15 = v),
-        new BooleanMember("MainoffRegeneration1", r => r.MainoffRegeneration1, (r, v) => r.MainoffRegeneration1 = v),
-        new BooleanMember("MainoffRegeneration2", r => r.MainoffRegeneration2, (r, v) => r.MainoffRegeneration2 = v),
-        new BooleanMember("MainoffRegeneration3", r => r.MainoffRegeneration3, (r, v) => r.MainoffRegeneration3 = v),
-        new BooleanMember("MainoffRegeneration4", r => r.MainoffRegeneration4, (r, v) => r.MainoffRegeneration4 = v),
-        new BooleanMember("MainoffRegeneration5", r => r.MainoffRegeneration5, (r, v) => r.MainoffRegeneration5 = v),
-        new BooleanMember("MainbosstMana1", r => r.MainbosstMana1, (r, v) => r.MainbosstMana1 = v),
-        new BooleanMember("MainbosstMana2", r => r.MainbosstMana2, (r, v) => r.MainbosstMana2 = v),
-        new BooleanMember("MainbosstMana3", r => r.MainbosstMana3, (r, v) => r.MainbosstMana3 = v),
-        new BooleanMember("MainbosstMana4", r => r.MainbosstMana4, (r, v) => r.MainbosstMana4 = v),
-        new BooleanMember("MainbosstMana5", r => r.MainbosstMana5, (r, v) => r.MainbosstMana5 = v),
-        new BooleanMember("MainBasic", r => r.MainBasic, (r, v) => r.MainBasic = v),
-        new BooleanMember("MainPaladino1", r => r.MainPaladino1, (r, v) => r.MainPaladino1 = v),
-        new BooleanMember("MainPaladino2", r => r.MainPaladino2, (r, v) => r.MainPaladino2 = v),
-        new BooleanMember("MainSombrio1", r => r.MainSombrio1, (r, v) => r.MainSombrio1 = v),
-        new BooleanMember("MainSombrio2", r => r.MainSombrio2, (r, v) => r.MainSombrio2 = v),
-        new BooleanMember("MainPecado1", r => r.MainPecado1, (r, v) => r.MainPecado1 = v),
-        new BooleanMember("MainPecado2", r => r.MainPecado2, (r, v) => r.MainPecado2 = v),
-        new SingleMember("PositionX", r => r.PositionX, (r, v) => r.PositionX = v),
-        new SingleMember("PositionY", r => r.PositionY, (r, v) => r.PositionY = v),
-        new BooleanMember("Mainshot1", r => r.Mainshot1, (r, v) => r.Mainshot1 = v),
-        new BooleanMember("Mainshot2", r => r.Mainshot2, (r, v) => r.Mainshot2 = v),
-        new BooleanMember("Mainshot3", r => r.Mainshot3, (r, v) => r.Mainshot3 = v),
-        new BooleanMember("Mainshot4", r => r.Mainshot4, (r, v) => r.Mainshot4 = v),
-        new BooleanMember("MaindelayAttack1", r => r.MaindelayAttack1, (r, v) => r.MaindelayAttack1 = v),
-        new BooleanMember("MainbuyDelay1", r => r.MainbuyDelay1, (r, v) => r.MainbuyDelay1 = v),
-        new BooleanMember("MaindelayAttack2", r => r.MaindelayAttack2, (r, v) => r.MaindelayAttack2 = v),
-        new BooleanMember("MainbuyDelay2", r => r.MainbuyDelay2, (r, v) => r.MainbuyDelay2 = v),
-        new BooleanMember("MaindelayAttack3", r => r.MaindelayAttack3, (r, v) => r.MaindelayAttack3 = v),
-        new BooleanMember("MainbuyDelay3", r => r.MainbuyDelay3, (r, v) => r.MainbuyDelay3 = v),
-        new BooleanMember("MaindelayAttack4", r => r.MaindelayAttack4, (r, v) => r.MaindelayAttack4 = v),
-        new BooleanMember("MainbuyDelay4", r => r.MainbuyDelay4, (r, v) => r.MainbuyDelay4 = v),
-        new BooleanMember("MaindelayAttack5", r => r.MaindelayAttack5, (r, v) => r.MaindelayAttack5 = v),
-        new BooleanMember("MainpowerDamage1", r => r.MainpowerDamage1, (r, v) => r.MainpowerDamage1 = v),
-        new BooleanMember("MainbuyDamage1", r => r.MainbuyDamage1, (r, v) => r.MainbuyDamage1 = v),
-        new BooleanMember("MainpowerDamage2", r => r.MainpowerDamage2, (r, v) => r.MainpowerDamage2 = v),
-        new BooleanMember("MainbuyDamage2", r => r.MainbuyDamage2, (r, v) => r.MainbuyDamage2 = v),
-        new BooleanMember("MainpowerDamage3", r => r.MainpowerDamage3, (r, v) => r.MainpowerDamage3 = v),
-        new BooleanMember("MainbuyDamage3", r => r.MainbuyDamage3, (r, v) => r.MainbuyDamage3 = v),
-        new BooleanMember("MainpowerDamage4", r => r.MainpowerDamage4, (r, v) => r.MainpowerDamage4 = v),
-        new BooleanMember("MainbuyDamage4", r => r.MainbuyDamage4, (r, v) => r.MainbuyDamage4 = v),
-        new BooleanMember("MainpowerDamage5", r => r.MainpowerDamage5, (r, v) => r.MainpowerDamage5 = v),
-        new BooleanMember("MainbuyDamage5", r => r.MainbuyDamage5, (r, v) => r.MainbuyDamage5 = v),
-        new BooleanMember("MainpowerShadowy6", r => r.MainpowerShadowy6, (r, v) => r.MainpowerShadowy6 = v),
-        new BooleanMember("MainbuyShadowy6", r => r.MainbuyShadowy6, (r, v) => r.MainbuyShadowy6 = v),
-        new BooleanMember("MainpowerShadowy7", r => r.MainpowerShadowy7, (r, v) => r.MainpowerShadowy7 = v),
-        new BooleanMember("MainbuyShadowy7", r => r.MainbuyShadowy7, (r, v) => r.MainbuyShadowy7 = v),
-        new BooleanMember("MainpowerShadowy8", r => r.MainpowerShadowy8, (r, v) => r.MainpowerShadowy8 = v),
-        new BooleanMember("MainbuyShadowy8", r => r.MainbuyShadowy8, (r, v) => r.MainbuyShadowy8 = v),
-        new BooleanMember("MainpowerLit6", r => r.MainpowerLit6, (r, v) => r.MainpowerLit6 = v),
-        new BooleanMember("MainbuyLit6", r => r.MainbuyLit6, (r, v) => r.MainbuyLit6 = v),
-        new BooleanMember("MainpowerLit7", r => r.MainpowerLit7, (r, v) => r.MainpowerLit7 = v),
-        new BooleanMember("MainbuyLit7", r => r.MainbuyLit7, (r, v) => r.MainbuyLit7 = v),
-        new BooleanMember("MainpowerLit8", r => r.MainpowerLit8, (r, v) => r.MainpowerLit8 = v),
-        new BooleanMember("MainbuyLit8", r => r.MainbuyLit8, (r, v) => r.MainbuyLit8 = v),
-        new BooleanMember("MainpowerShadowy9", r => r.MainpowerShadowy9, (r, v) => r.MainpowerShadowy9 = v),
-        new BooleanMember("MainbuyShadowy9", r => r.MainbuyShadowy9, (r, v) => r.MainbuyShadowy9 = v),
-        new BooleanMember("MainpowerShadowy10", r => r.MainpowerShadowy10, (r, v) => r.MainpowerShadowy10 = v),
-        new BooleanMember("MainpowerLit9", r => r.MainpowerLit9, (r, v) => r.MainpowerLit9 = v),
-        new BooleanMember("MainbuyLit9", r => r.MainbuyLit9, (r, v) => r.MainbuyLit9 = v),
-        new BooleanMember("MainpowerLit10", r => r.MainpowerLit10, (r, v) => r.MainpowerLit10 = v),
-        new BooleanMember("MainplayerLife1", r => r.MainplayerLife1, (r, v) => r.MainplayerLife1 = v),
-        new BooleanMember("MainbuyLives1", r => r.MainbuyLives1, (r, v) => r.MainbuyLives1 = v),
-        new BooleanMember("MainplayerLife2", r => r.MainplayerLife2, (r, v) => r.MainplayerLife2 = v),
-        new BooleanMember("MainbuyLives2", r => r.MainbuyLives2, (r, v) => r.MainbuyLives2 = v),
-        new BooleanMember("MainplayerLife3", r => r.MainplayerLife3, (r, v) => r.MainplayerLife3 = v),
-        new BooleanMember("MainbuyLives3", r => r.MainbuyLives3, (r, v) => r.MainbuyLives3 = v),
-        new BooleanMember("MainplayerLife4", r => r.MainplayerLife4, (r, v) => r.MainplayerLife4 = v),
-        new BooleanMember("MainbuyLives4", r => r.MainbuyLives4, (r, v) => r.MainbuyLives4 = v),
-        new BooleanMember("MainplayerLife5", r => r.MainplayerLife5, (r, v) => r.MainplayerLife5 = v),
-        new BooleanMember("MainbuyLives5", r => r.MainbuyLives5, (r, v) => r.MainbuyLives5 = v),
-        new BooleanMember("MainplayerLife6", r => r.MainplayerLife6, (r, v) => r.MainplayerLife6 = v),
-        new BooleanMember("MainbuyLives6", r => r.MainbuyLives6, (r, v) => r.MainbuyLives6 = v),
-        new BooleanMember("MainplayerLife7", r => r.MainplayerLife7, (r, v) => r.MainplayerLife7 = v),
-        new BooleanMember("MainbuyLives7", r => r.MainbuyLives7, (r, v) => r.MainbuyLives7 = v),
-        new BooleanMember("MainplayerLife8", r => r.MainplayerLife8, (r, v) => r.MainplayerLife8 = v),
-        new BooleanMember("MainbuyLives8", r => r.MainbuyLives8, (r, v) => r.MainbuyLives8 = v),
-        new BooleanMember("MainplayerLife9", r => r.MainplayerLife9, (r, v) => r.MainplayerLife9 = v),
-        new BooleanMember("MainbuyLives9", r => r.MainbuyLives9, (r, v) => r.MainbuyLives9 = v),
-        new BooleanMember("MainplayerLife10", r => r.MainplayerLife10, (r, v) => r.MainplayerLife10 = v),
-        new BooleanMember("MainbuyLives10", r => r.MainbuyLives10, (r, v) => r.MainbuyLives10 = v),
-        new BooleanMember("MainplayerLife11", r => r.MainplayerLife11, (r, v) => r.MainplayerLife11 = v),
-        new BooleanMember("MainbuyLives11", r => r.MainbuyLives11, (r, v) => r.MainbuyLives11 = v),
-        new BooleanMember("MainplayerLife12", r => r.MainplayerLife12, (r, v) => r.MainplayerLife12 = v),
-        new BooleanMember("MainbuyLives12", r => r.MainbuyLives12, (r, v) => r.MainbuyLives12 = v),
-        new BooleanMember("MainplayerLife13", r => r.MainplayerLife13, (r, v) => r.MainplayerLife13 = v),
-        new BooleanMember("MainbuyLives13", r => r.MainbuyLives13, (r, v) => r.MainbuyLives13 = v),
-        new BooleanMember("MainplayerLife14", r => r.MainplayerLife14, (r, v) => r.MainplayerLife14 = v),
-        new BooleanMember("MainbuyLives14", r => r.MainbuyLives14, (r, v) => r.MainbuyLives14 = v),
-        new BooleanMember("MainplayerLife15", r => r.MainplayerLife15, (r, v) => r.MainplayerLife15 = v),
-        new BooleanMember("MainmedKit1", r => r.MainmedKit1, (r, v) => r.MainmedKit1 = v),
-        new BooleanMember("MainbuyMedKit1", r => r.MainbuyMedKit1, (r, v) => r.MainbuyMedKit1 = v),
-        new BooleanMember("MainmedKit2", r => r.MainmedKit2, (r, v) => r.MainmedKit2 = v),
-        new BooleanMember("MainbuyMedKit2", r => r.MainbuyMedKit2, (r, v) => r.MainbuyMedKit2 = v),
-        new BooleanMember("MainmedKit3", r => r.MainmedKit3, (r, v) => r.MainmedKit3 = v),
-        new BooleanMember("MainbuyMedKit3", r => r.MainbuyMedKit3, (r, v) => r.MainbuyMedKit3 = v),
-        new BooleanMember("MainmedKit4", r => r.MainmedKit4, (r, v) => r.MainmedKit4 = v),
-        new BooleanMember("MainbuyMedKit4", r => r.MainbuyMedKit4, (r, v) => r.MainbuyMedKit4 = v),
-        new BooleanMember("MainmedKit5", r => r.MainmedKit5, (r, v) => r.MainmedKit5 = v),
-        new Int32Member("MainCash", r => r.MainCash, (r, v) => r.MainCash = v, isField: true),
-        new Int32Member("MainHolyFire", r => r.MainHolyFire, (r, v) => r.MainHolyFire = v),
-        new Int32Member("MainArcoIris", r => r.MainArcoIris, (r, v) => r.MainArcoIris = v),
-        new Int32Member("MainBaus", r => r.MainBaus, (r, v) => r.MainBaus = v),
-        new Int32Member("MainChoirLadies", r => r.MainChoirLadies, (r, v) => r.MainChoirLadies = v),
-        new Int32Member("MainLivros", r => r.MainLivros, (r, v) => r.MainLivros = v),
-        new Int32Member("MainChords", r => r.MainChords, (r, v) => r.MainChords = v),
-        new Int32Member("MainCavaleiros", r => r.MainCavaleiros, (r, v) => r.MainCavaleiros = v),
-        new BooleanMember("MainOrvanOn", r => r.MainOrvanOn, (r, v) => r.MainOrvanOn = v),
-        new BooleanMember("MainQuennetOn", r => r.MainQuennetOn, (r, v) => r.MainQuennetOn = v),
-        new BooleanMember("MainDalbrekOn", r => r.MainDalbrekOn, (r, v) => r.MainDalbrekOn = v),
-        new BooleanMember("MainTernwickOn", r => r.MainTernwickOn, (r, v) => r.MainTernwickOn = v),
-        new BooleanMember("MainSelvantOn", r => r.MainSelvantOn, (r, v) => r.MainSelvantOn = v),
-        new BooleanMember("MainBrimmelOn", r => r.MainBrimmelOn, (r, v) => r.MainBrimmelOn = v),
-        new BooleanMember("MainGanthorOn", r => r.MainGanthorOn, (r, v) => r.MainGanthorOn = v),
-        new BooleanMember("MainVilla1", r => r.MainVilla1, (r, v) => r.MainVilla1 = v),
-        new BooleanMember("MainVilla2", r => r.MainVilla2, (r, v) => r.MainVilla2 = v),
-        new BooleanMember("MainVilla3", r => r.MainVilla3, (r, v) => r.MainVilla3 = v),
-        new BooleanMember("MainVilla4", r => r.MainVilla4, (r, v) => r.MainVilla4 = v),
-        new BooleanMember("MainVilla5", r => r.MainVilla5, (r, v) => r.MainVilla5 = v),
-        new BooleanMember("MainVilla6", r => r.MainVilla6, (r, v) => r.MainVilla6 = v),
-        new BooleanMember("MainVilla7", r => r.MainVilla7, (r, v) => r.MainVilla7 = v),
-        new BooleanMember("MainBookOff1", r => r.MainBookOff1, (r, v) => r.MainBookOff1 = v),
-        new BooleanMember("MainBookOff2", r => r.MainBookOff2, (r, v) => r.MainBookOff2 = v),
-        new BooleanMember("MainBookOff3", r => r.MainBookOff3, (r, v) => r.MainBookOff3 = v),
-        new BooleanMember("MainBookOff4", r => r.MainBookOff4, (r, v) => r.MainBookOff4 = v),
-        new BooleanMember("MainBookOff5", r => r.MainBookOff5, (r, v) => r.MainBookOff5 = v),
-        new BooleanMember("MainBookOff6", r => r.MainBookOff6, (r, v) => r.MainBookOff6 = v),
-        new BooleanMember("MainBookOff7", r => r.MainBookOff7, (r, v) => r.MainBookOff7 = v),
-        new BooleanMember("MainArcoIrisOff1", r => r.MainArcoIrisOff1, (r, v) => r.MainArcoIrisOff1 = v),
-        new BooleanMember("MainArcoIrisOff2", r => r.MainArcoIrisOff2, (r, v) => r.MainArcoIrisOff2 = v),
-        new BooleanMember("MainArcoIrisOff3", r => r.MainArcoIrisOff3, (r, v) => r.MainArcoIrisOff3 = v),
-        new BooleanMember("MainArcoIrisOff4", r => r.MainArcoIrisOff4, (r, v) => r.MainArcoIrisOff4 = v),
-        new BooleanMember("MainArcoIrisOff5", r => r.MainArcoIrisOff5, (r, v) => r.MainArcoIrisOff5 = v),
-        new BooleanMember("MainArcoIrisOff6", r => r.MainArcoIrisOff6, (r, v) => r.MainArcoIrisOff6 = v),
-        new BooleanMember("MainArcoIrisOff7", r => r.MainArcoIrisOff7, (r, v) => r.MainArcoIrisOff7 = v),
-        new BooleanMember("MainHolyFireOff1", r => r.MainHolyFireOff1, (r, v) => r.MainHolyFireOff1 = v),
-        new BooleanMember("MainHolyFireOff2", r => r.MainHolyFireOff2, (r, v) => r.MainHolyFireOff2 = v),
-        new BooleanMember("MainHolyFireOff3", r => r.MainHolyFireOff3, (r, v) => r.MainHolyFireOff3 = v),
-        new BooleanMember("MainHolyFireOff4", r => r.MainHolyFireOff4, (r, v) => r.MainHolyFireOff4 = v),
-        new BooleanMember("MainHolyFireOff5", r => r.MainHolyFireOff5, (r, v) => r.MainHolyFireOff5 = v),
-        new BooleanMember("MainHolyFireOff6", r => r.MainHolyFireOff6, (r, v) => r.MainHolyFireOff6 = v),
-        new BooleanMember("MainHolyFireOff7", r => r.MainHolyFireOff7, (r, v) => r.MainHolyFireOff7 = v),
-        new BooleanMember("MainChoirLadyOff1", r => r.MainChoirLadyOff1, (r, v) => r.MainChoirLadyOff1 = v),
-        new BooleanMember("MainChoirLadyOff2", r => r.MainChoirLadyOff2, (r, v) => r.MainChoirLadyOff2 = v),
-        new BooleanMember("MainChoirLadyOff3", r => r.MainChoirLadyOff3, (r, v) => r.MainChoirLadyOff3 = v),
-        new BooleanMember("MainChoirLadyOff4", r => r.MainChoirLadyOff4, (r, v) => r.MainChoirLadyOff4 = v),
-        new BooleanMember("MainChoirLadyOff5", r => r.MainChoirLadyOff5, (r, v) => r.MainChoirLadyOff5 = v),
-        new BooleanMember("MainChoirLadyOff6", r => r.MainChoirLadyOff6, (r, v) => r.MainChoirLadyOff6 = v),
-        new BooleanMember("MainChoirLadyOff7", r => r.MainChoirLadyOff7, (r, v) => r.MainChoirLadyOff7 = v),
-        new BooleanMember("MainCavaleiroOff", r => r.MainCavaleiroOff, (r, v) => r.MainCavaleiroOff = v),
-        new BooleanMember("MainBossHellEndGame", r => r.MainBossHellEndGame, (r, v) => r.MainBossHellEndGame = v),
-        new BooleanMember("MainMageFinalFight", r => r.MainMageFinalFight, (r, v) => r.MainMageFinalFight = v),
-        new BooleanMember("MainMageHellEndGame", r => r.MainMageHellEndGame, (r, v) => r.MainMageHellEndGame = v),
-        new Int32Member("MainProgressGame", r => r.MainProgressGame, (r, v) => r.MainProgressGame = v),
-        new BooleanMember("MainSomovorEastPoint", r => r.MainSomovorEastPoint, (r, v) => r.MainSomovorEastPoint = v),
-        new BooleanMember("MainSomovorWestPoint", r => r.MainSomovorWestPoint, (r, v) => r.MainSomovorWestPoint = v),
-        new BooleanMember("MainGromaromPoint", r => r.MainGromaromPoint, (r, v) => r.MainGromaromPoint = v),
-        new BooleanMember("MainKranicePoint", r => r.MainKranicePoint, (r, v) => r.MainKranicePoint = v),
-        new BooleanMember("MainTramatyePoint", r => r.MainTramatyePoint, (r, v) => r.MainTramatyePoint = v),
-        new BooleanMember("MainVolpumorPoint", r => r.MainVolpumorPoint, (r, v) => r.MainVolpumorPoint = v),
-        new BooleanMember("MainXovurXamaPoint", r => r.MainXovurXamaPoint, (r, v) => r.MainXovurXamaPoint = v),
-    ];
-
     /// <summary>Bytes of all member values together; the same whatever the values are.</summary>
-    public static readonly int ValueBlockLength = All.Sum(member => member.Size);
+    public static readonly int ValueBlockLength;
+
+    private static readonly SaveMember[][] BySource;
+
+    /// <summary>Runs after every field initializer of both halves, so <see cref="All"/> is there.</summary>
+    static PlayerRecordMembers()
+    {
+        ValueBlockLength = All.Sum(member => member.Size);
+        BySource = GroupBySource();
+    }
+
+    /// <summary>Copies every member from the component that keeps it into <paramref name="record"/>, in file order.</summary>
+    public static void Gather(in SaveSources sources, PlayerRecord record)
+    {
+        foreach (SaveMember member in All)
+        {
+            member.Gather(sources.Of(member.Source), record);
+        }
+    }
+
+    /// <summary>Copies the members <paramref name="component"/> keeps back from <paramref name="record"/>, in file order.</summary>
+    public static void Distribute(RecordSource source, PlayerRecord record, object component)
+    {
+        foreach (SaveMember member in BySource[(int)source])
+        {
+            member.Distribute(record, component);
+        }
+    }
+
+    private static SaveMember[][] GroupBySource()
+    {
+        var groups = new SaveMember[Enum.GetValues<RecordSource>().Length][];
+        for (int i = 0; i < groups.Length; i++)
+        {
+            groups[i] = All.Where(member => (int)member.Source == i).ToArray();
+        }
+
+        return groups;
+    }
+
+    private static SaveMember Flag(
+        string name, Func<PlayerRecord, bool> get, Action<PlayerRecord, bool> set, MemberSource<bool> source) =>
+        new BooleanMember(name, get, set, source);
+
+    private static SaveMember Number(
+        string name, Func<PlayerRecord, int> get, Action<PlayerRecord, int> set, MemberSource<int> source,
+        bool isField = false) =>
+        new Int32Member(name, get, set, source, isField);
+
+    private static SaveMember Real(
+        string name, Func<PlayerRecord, float> get, Action<PlayerRecord, float> set, MemberSource<float> source) =>
+        new SingleMember(name, get, set, source);
+
+    private static MemberSource<T> Stats<T>(FieldRef<PlayerStats, T> field) => new FieldSource<PlayerStats, T>(RecordSource.Stats, field);
+
+    private static MemberSource<T> Look<T>(FieldRef<PlayerController, T> field) => new FieldSource<PlayerController, T>(RecordSource.Controller, field);
+
+    private static MemberSource<T> Shop<T>(FieldRef<StatsModifier, T> field) => new FieldSource<StatsModifier, T>(RecordSource.Shop, field);
+
+    private static MemberSource<T> Purse<T>(FieldRef<CashWallet, T> field) => new FieldSource<CashWallet, T>(RecordSource.Purse, field);
+
+    private static MemberSource<T> Items<T>(FieldRef<GameItemController, T> field) => new FieldSource<GameItemController, T>(RecordSource.Items, field);
+
+    private static MemberSource<T> Travel<T>(FieldRef<FastTravelPoint, T> field) => new FieldSource<FastTravelPoint, T>(RecordSource.Travel, field);
 }

@@ -243,97 +243,10 @@ public class StatsModifier : Behaviour
 
     public void LoadPlayerModifier3(SaveData3 data) => Load(data.MyPlayerData3);
 
-    /// <summary>
-    /// Every flag the record keeps, in record order, with its member: "Main" and the flag's name, but
-    /// `Mainshot1`..`Mainshot4` for the shot types. The mana chain is not in the record.
-    /// </summary>
-    private static readonly (FieldRef<StatsModifier, bool> Flag, Func<PlayerRecord, bool> Member)[] RecordFlags =
-    [
-        (m => ref m.typeShot1, r => r.Mainshot1),
-        (m => ref m.typeShot2, r => r.Mainshot2),
-        (m => ref m.typeShot3, r => r.Mainshot3),
-        (m => ref m.typeShot4, r => r.Mainshot4),
-        (m => ref m.delayAttack1, r => r.MaindelayAttack1),
-        (m => ref m.buyDelay1, r => r.MainbuyDelay1),
-        (m => ref m.delayAttack2, r => r.MaindelayAttack2),
-        (m => ref m.buyDelay2, r => r.MainbuyDelay2),
-        (m => ref m.delayAttack3, r => r.MaindelayAttack3),
-        (m => ref m.buyDelay3, r => r.MainbuyDelay3),
-        (m => ref m.delayAttack4, r => r.MaindelayAttack4),
-        (m => ref m.buyDelay4, r => r.MainbuyDelay4),
-        (m => ref m.delayAttack5, r => r.MaindelayAttack5),
-        (m => ref m.powerDamage1, r => r.MainpowerDamage1),
-        (m => ref m.buyDamage1, r => r.MainbuyDamage1),
-        (m => ref m.powerDamage2, r => r.MainpowerDamage2),
-        (m => ref m.buyDamage2, r => r.MainbuyDamage2),
-        (m => ref m.powerDamage3, r => r.MainpowerDamage3),
-        (m => ref m.buyDamage3, r => r.MainbuyDamage3),
-        (m => ref m.powerDamage4, r => r.MainpowerDamage4),
-        (m => ref m.buyDamage4, r => r.MainbuyDamage4),
-        (m => ref m.powerDamage5, r => r.MainpowerDamage5),
-        (m => ref m.buyDamage5, r => r.MainbuyDamage5),
-        (m => ref m.powerShadowy6, r => r.MainpowerShadowy6),
-        (m => ref m.buyShadowy6, r => r.MainbuyShadowy6),
-        (m => ref m.powerShadowy7, r => r.MainpowerShadowy7),
-        (m => ref m.buyShadowy7, r => r.MainbuyShadowy7),
-        (m => ref m.powerShadowy8, r => r.MainpowerShadowy8),
-        (m => ref m.buyShadowy8, r => r.MainbuyShadowy8),
-        (m => ref m.powerLit6, r => r.MainpowerLit6),
-        (m => ref m.buyLit6, r => r.MainbuyLit6),
-        (m => ref m.powerLit7, r => r.MainpowerLit7),
-        (m => ref m.buyLit7, r => r.MainbuyLit7),
-        (m => ref m.powerLit8, r => r.MainpowerLit8),
-        (m => ref m.buyLit8, r => r.MainbuyLit8),
-        (m => ref m.powerShadowy9, r => r.MainpowerShadowy9),
-        (m => ref m.buyShadowy9, r => r.MainbuyShadowy9),
-        (m => ref m.powerShadowy10, r => r.MainpowerShadowy10),
-        (m => ref m.powerLit9, r => r.MainpowerLit9),
-        (m => ref m.buyLit9, r => r.MainbuyLit9),
-        (m => ref m.powerLit10, r => r.MainpowerLit10),
-        (m => ref m.playerLife1, r => r.MainplayerLife1),
-        (m => ref m.buyLives1, r => r.MainbuyLives1),
-        (m => ref m.playerLife2, r => r.MainplayerLife2),
-        (m => ref m.buyLives2, r => r.MainbuyLives2),
-        (m => ref m.playerLife3, r => r.MainplayerLife3),
-        (m => ref m.buyLives3, r => r.MainbuyLives3),
-        (m => ref m.playerLife4, r => r.MainplayerLife4),
-        (m => ref m.buyLives4, r => r.MainbuyLives4),
-        (m => ref m.playerLife5, r => r.MainplayerLife5),
-        (m => ref m.buyLives5, r => r.MainbuyLives5),
-        (m => ref m.playerLife6, r => r.MainplayerLife6),
-        (m => ref m.buyLives6, r => r.MainbuyLives6),
-        (m => ref m.playerLife7, r => r.MainplayerLife7),
-        (m => ref m.buyLives7, r => r.MainbuyLives7),
-        (m => ref m.playerLife8, r => r.MainplayerLife8),
-        (m => ref m.buyLives8, r => r.MainbuyLives8),
-        (m => ref m.playerLife9, r => r.MainplayerLife9),
-        (m => ref m.buyLives9, r => r.MainbuyLives9),
-        (m => ref m.playerLife10, r => r.MainplayerLife10),
-        (m => ref m.buyLives10, r => r.MainbuyLives10),
-        (m => ref m.playerLife11, r => r.MainplayerLife11),
-        (m => ref m.buyLives11, r => r.MainbuyLives11),
-        (m => ref m.playerLife12, r => r.MainplayerLife12),
-        (m => ref m.buyLives12, r => r.MainbuyLives12),
-        (m => ref m.playerLife13, r => r.MainplayerLife13),
-        (m => ref m.buyLives13, r => r.MainbuyLives13),
-        (m => ref m.playerLife14, r => r.MainplayerLife14),
-        (m => ref m.buyLives14, r => r.MainbuyLives14),
-        (m => ref m.playerLife15, r => r.MainplayerLife15),
-        (m => ref m.medKit1, r => r.MainmedKit1),
-        (m => ref m.buyMedKit1, r => r.MainbuyMedKit1),
-        (m => ref m.medKit2, r => r.MainmedKit2),
-        (m => ref m.buyMedKit2, r => r.MainbuyMedKit2),
-        (m => ref m.medKit3, r => r.MainmedKit3),
-        (m => ref m.buyMedKit3, r => r.MainbuyMedKit3),
-        (m => ref m.medKit4, r => r.MainmedKit4),
-        (m => ref m.buyMedKit4, r => r.MainbuyMedKit4),
-        (m => ref m.medKit5, r => r.MainmedKit5),
-    ];
-
     /// <summary>Restores every flag the record keeps; the mana chain stays as it is.</summary>
     private void Load(PlayerRecord? record)
     {
         ArgumentNullException.ThrowIfNull(record);
-        foreach (var (flag, member) in RecordFlags) flag(this) = member(record);
+        PlayerRecordMembers.Distribute(RecordSource.Shop, record, this);
     }
 }

@@ -128,7 +128,7 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void Two_games_saving_at_once_never_show_a_third_a_torn_file()
+    public async Task Two_games_saving_at_once_never_show_a_third_a_torn_file()
     {
         var other = Changed with { MusicVolume = 0.5f, WindowWidth = 800, Fullscreen = false };
         var first = File;
@@ -155,9 +155,9 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
                 if (seen.Problem != null || (seen.Settings != Changed && seen.Settings != other)) torn++;
             }
         });
-        Task.WaitAll(games);
+        await Task.WhenAll(games);
         stop.Cancel();
-        reader.Wait();
+        await reader;
 
         output.WriteLine($"{reads} reads while two games saved 150 times each: {torn} torn");
         Assert.True(reads > 0);

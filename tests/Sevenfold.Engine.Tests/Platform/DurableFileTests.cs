@@ -39,7 +39,7 @@ public sealed class DurableFileTests : IDisposable
     }
 
     [Fact]
-    public void Writers_at_once_never_let_a_reader_see_a_torn_file()
+    public async Task Writers_at_once_never_let_a_reader_see_a_torn_file()
     {
         var path = files.PathOf("shared.dat");
         byte[][] versions = [Enumerable.Repeat((byte)'a', 6000).ToArray(), Enumerable.Repeat((byte)'b', 3000).ToArray()];
@@ -59,9 +59,9 @@ public sealed class DurableFileTests : IDisposable
                 if (!versions.Any(v => v.AsSpan().SequenceEqual(seen))) torn.Add(seen.Length);
             }
         });
-        Task.WaitAll(writers);
+        await Task.WhenAll(writers);
         stop.Cancel();
-        reader.Wait();
+        await reader;
 
         Assert.Empty(torn);
         Assert.Equal(["shared.dat"], files.Names());

@@ -15,7 +15,7 @@ public sealed class RegularFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(NotRegular))]
-    public void Anything_but_a_regular_file_within_the_bound_is_refused_at_once(string what)
+    public async Task Anything_but_a_regular_file_within_the_bound_is_refused_at_once(string what)
     {
         string path = what switch
         {
@@ -29,7 +29,8 @@ public sealed class RegularFileTests : IDisposable
 
         var read = Task.Run(() => RegularFile.ReadAll(path, Limit));
 
-        Assert.True(Task.WaitAny([read], TimeSpan.FromSeconds(10)) == 0, "the read hangs");
+        var first = await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(10)));
+        Assert.True(first == read, "the read hangs");
         Assert.IsType<InvalidDataException>(read.Exception?.InnerException);
     }
 

@@ -6,7 +6,7 @@ namespace Sevenfold.Engine.Tests.Presentation;
 public class SoundClipTests
 {
     [Fact]
-    public void A_clip_made_on_first_use_is_made_once_however_many_threads_ask()
+    public async Task A_clip_made_on_first_use_is_made_once_however_many_threads_ask()
     {
         int renders = 0;
         var clip = new SoundClip("Theme", 100, 250, () =>
@@ -20,7 +20,7 @@ public class SoundClipTests
 
         clip.RenderInBackground();
         var asked = Enumerable.Range(0, 4).Select(_ => Task.Run(() => clip.Pcm16)).ToArray();
-        Task.WaitAll(asked);
+        await Task.WhenAll(asked);
 
         Assert.Equal(2.5f, length);
         Assert.False(readyBefore);

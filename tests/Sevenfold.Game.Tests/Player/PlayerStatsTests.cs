@@ -227,7 +227,7 @@ public class PlayerStatsTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Loading_restores_numbers_shop_and_HUD_but_not_the_labels(int slotNumber)
+    public void Loading_restores_numbers_shop_HUD_and_the_labels(int slotNumber)
     {
         var world = PlayerWorld.HeldStill();
         world.Stats.playerHealth = 0;
@@ -255,7 +255,7 @@ public class PlayerStatsTests
         Assert.True(world.Object("joyPotionMana").ShownSelf);
         Assert.False(world.Object("buttonDelay1").ShownSelf);
         Assert.True(world.Object("StoneOn1").ShownSelf);
-        Assert.All(Labels(world), label => Assert.Equal("old", label.Text));
+        Assert.Equal(["25", "0.5 s", "70", "60", "12"], Labels(world).Select(label => label.Text));
     }
 
     private static IEnumerable<UiLabel> Labels(PlayerWorld world) =>

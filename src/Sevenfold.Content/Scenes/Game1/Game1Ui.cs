@@ -16,18 +16,20 @@ public static class Game1Ui
 {
     public const string PauseAction = "Pause";
 
-    private static readonly Vector2 PauseButtonAt = new(1810, 110);
-    private static readonly Vector2 PauseButtonSize = new(UiArt.IconSize * 10);
+
     /// <summary>The pause panel's canvas lies over the game's own.</summary>
     private const int PanelOrder = 10;
 
     /// <summary>How much the paused world behind the panel is darkened, 0..255.</summary>
     private const byte PauseVeil = 0x90;
     private static readonly Vector2 PanelSize = new(UiArt.PanelWidth * 15, UiArt.PanelHeight * 15);
-    private static readonly Vector2 PanelTitleAt = new(0, -190);
-    private static readonly Vector2 ResumeAt = new(0, -20);
-    private static readonly Vector2 BackAt = new(0, 160);
-    private static readonly Vector2 MenuButtonAt = new(960, 960);
+    private static readonly Vector2 PanelTitleAt = new(0, -215);
+    private static readonly Vector2 ResumeAt = new(0, -100);
+    private static readonly Vector2 BackAt = new(0, 215);
+
+    /// <summary>The frame's buttons, smaller than the menu's so the save slots' two fit between resume and back.</summary>
+    public static readonly Vector2 FrameButtonSize = new(UiArt.ButtonWidth * 9, UiArt.ButtonHeight * 8);
+    public static readonly Vector2 SaveLoadAt = new(0, 5), NewGameAt = new(0, 110);
     private static readonly Vector2 LineSize = new(900, 100);
     private static readonly Vector2 HelpAt = new(390, -215), HelpSize = new(UiArt.IconSize * 10);
     /// <summary>The sound settings sit under the pause frame, inside the veil.</summary>
@@ -53,8 +55,8 @@ public static class Game1Ui
             panel.SetShown(false);
             pause.Object.SetShown(true);
         }
-        var resume = UiKit.Button(frame, "Resume Button", "RESUME", ResumeAt, manager.MenuButtons, Close);
-        UiKit.Button(frame, "Back To Menu Button", "MAIN MENU", BackAt, manager.MainMenuButton, manager.BackMainMenu);
+        var resume = UiKit.Button(frame, "Resume Button", "RESUME", ResumeAt, FrameButtonSize, UiArt.Button, manager.MenuButtons, Close);
+        UiKit.Button(frame, "Back To Menu Button", "MAIN MENU", BackAt, FrameButtonSize, UiArt.Button, manager.MainMenuButton, manager.BackMainMenu);
         var film = TutorialFilm.Build(scene, LineBook.Game);
         UiKit.Button(frame, "Tutorial Button", "?", HelpAt, HelpSize, FilmArt.HelpButton, manager.MenuButtons, () =>
         {
@@ -64,8 +66,8 @@ public static class Game1Ui
         SoundControls.Build(panel, SoundAt, manager.MenuButtons);
         panel.SetShown(false);
 
-        pause = UiKit.Button(canvas, "Pause Button", "", PauseButtonAt, PauseButtonSize, UiArt.PauseButton, manager.MenuButtons, Open);
-        var menuButton = UiKit.Button(canvas, "Menu Button", "MENU", MenuButtonAt, manager.MenuButtons, Open).Object;
+        pause = UiKit.Button(canvas, "Pause Button", "", HudLayout.IconButton("Pause"), HudLayout.IconButtonSize, UiArt.PauseButton, manager.MenuButtons, Open);
+        var menuButton = UiKit.Button(canvas, "Menu Button", "MENU", HudLayout.MenuAt, manager.MenuButtons, Open).Object;
         menuButton.SetShown(false);
 
         var toggle = scene.CreateObject("Pause Key").Add<ShortcutToggle>();

@@ -75,6 +75,11 @@ public sealed class PointerInput
         return null;
     }
 
+    /// <summary>The events queued for this frame, for a recording: 0 down, 1 drag, 2 up, at a window point.</summary>
+    internal int PendingCount => pending.Count;
+
+    internal (int Phase, Vector2 Screen) PendingAt(int index) => ((int)pending[index].Phase, pending[index].Screen);
+
     internal void EndFrame()
     {
         for (int i = 0; i < pending.Count; i++) Deliver(pending[i]);

@@ -1,6 +1,5 @@
 using Sevenfold.Engine;
 using Sevenfold.Game.Player;
-using Sevenfold.Game.Save;
 
 namespace Sevenfold.Game.World.Items;
 
@@ -147,69 +146,5 @@ public partial class GameItemController
         new("Livro", ItemPickup.ItemsPerKind, BookFlags, c => ref c.countLivros, (c, _) => c.FolderBooks, 1, 4),
         new("Chord", ItemPickup.ItemsPerKind, SingerFlags, c => ref c.countChords, (c, n) => ChordNotices[n](c), 1, 4),
         new("Cavaleiros", 1, KnightFlag, c => ref c.countCavaleiros, (c, _) => c.FolderKnight, 2, 2),
-    ];
-
-    /// <summary>The saved numbers in declaration order: the seven counts, then the progress.</summary>
-    private static readonly (Count Field, Func<PlayerRecord, int> Member)[] SavedNumbers =
-    [
-        (c => ref c.countHolyFire, r => r.MainHolyFire),
-        (c => ref c.countArcoIris, r => r.MainArcoIris),
-        (c => ref c.countBaus, r => r.MainBaus),
-        (c => ref c.countChoirLadies, r => r.MainChoirLadies),
-        (c => ref c.countLivros, r => r.MainLivros),
-        (c => ref c.countChords, r => r.MainChords),
-        (c => ref c.countCavaleiros, r => r.MainCavaleiros),
-        (c => ref c.ProgressGame, r => r.MainProgressGame),
-    ];
-
-    /// <summary>The saved flags in declaration order: singers, chests, books, rainbows, holy fires, ladies, knight, endings.</summary>
-    private static readonly (Flag Field, Func<PlayerRecord, bool> Member)[] SavedFlags =
-    [
-        (c => ref c.OrvanOn, r => r.MainOrvanOn),
-        (c => ref c.QuennetOn, r => r.MainQuennetOn),
-        (c => ref c.DalbrekOn, r => r.MainDalbrekOn),
-        (c => ref c.TernwickOn, r => r.MainTernwickOn),
-        (c => ref c.SelvantOn, r => r.MainSelvantOn),
-        (c => ref c.BrimmelOn, r => r.MainBrimmelOn),
-        (c => ref c.GanthorOn, r => r.MainGanthorOn),
-        (c => ref c.Villa1, r => r.MainVilla1),
-        (c => ref c.Villa2, r => r.MainVilla2),
-        (c => ref c.Villa3, r => r.MainVilla3),
-        (c => ref c.Villa4, r => r.MainVilla4),
-        (c => ref c.Villa5, r => r.MainVilla5),
-        (c => ref c.Villa6, r => r.MainVilla6),
-        (c => ref c.Villa7, r => r.MainVilla7),
-        (c => ref c.BookOff1, r => r.MainBookOff1),
-        (c => ref c.BookOff2, r => r.MainBookOff2),
-        (c => ref c.BookOff3, r => r.MainBookOff3),
-        (c => ref c.BookOff4, r => r.MainBookOff4),
-        (c => ref c.BookOff5, r => r.MainBookOff5),
-        (c => ref c.BookOff6, r => r.MainBookOff6),
-        (c => ref c.BookOff7, r => r.MainBookOff7),
-        (c => ref c.ArcoIrisOff1, r => r.MainArcoIrisOff1),
-        (c => ref c.ArcoIrisOff2, r => r.MainArcoIrisOff2),
-        (c => ref c.ArcoIrisOff3, r => r.MainArcoIrisOff3),
-        (c => ref c.ArcoIrisOff4, r => r.MainArcoIrisOff4),
-        (c => ref c.ArcoIrisOff5, r => r.MainArcoIrisOff5),
-        (c => ref c.ArcoIrisOff6, r => r.MainArcoIrisOff6),
-        (c => ref c.ArcoIrisOff7, r => r.MainArcoIrisOff7),
-        (c => ref c.HolyFireOff1, r => r.MainHolyFireOff1),
-        (c => ref c.HolyFireOff2, r => r.MainHolyFireOff2),
-        (c => ref c.HolyFireOff3, r => r.MainHolyFireOff3),
-        (c => ref c.HolyFireOff4, r => r.MainHolyFireOff4),
-        (c => ref c.HolyFireOff5, r => r.MainHolyFireOff5),
-        (c => ref c.HolyFireOff6, r => r.MainHolyFireOff6),
-        (c => ref c.HolyFireOff7, r => r.MainHolyFireOff7),
-        (c => ref c.ChoirLadyOff1, r => r.MainChoirLadyOff1),
-        (c => ref c.ChoirLadyOff2, r => r.MainChoirLadyOff2),
-        (c => ref c.ChoirLadyOff3, r => r.MainChoirLadyOff3),
-        (c => ref c.ChoirLadyOff4, r => r.MainChoirLadyOff4),
-        (c => ref c.ChoirLadyOff5, r => r.MainChoirLadyOff5),
-        (c => ref c.ChoirLadyOff6, r => r.MainChoirLadyOff6),
-        (c => ref c.ChoirLadyOff7, r => r.MainChoirLadyOff7),
-        (c => ref c.CavaleiroOff, r => r.MainCavaleiroOff),
-        (c => ref c.BossHellEndGame, r => r.MainBossHellEndGame),
-        (c => ref c.MageFinalFight, r => r.MainMageFinalFight),
-        (c => ref c.MageHellEndGame, r => r.MainMageHellEndGame),
     ];
 }

@@ -193,8 +193,7 @@ public partial class GameItemController : Behaviour
     private void Load(PlayerRecord? record)
     {
         ArgumentNullException.ThrowIfNull(record);
-        foreach (var (field, member) in SavedNumbers) field(this) = member(record);
-        foreach (var (field, member) in SavedFlags) field(this) = member(record);
+        PlayerRecordMembers.Distribute(RecordSource.Items, record, this);
         UpdateItemsGame();
     }
 

@@ -42,23 +42,22 @@ public sealed class FastTravelPoint : Behaviour
     public SceneObject CollVolpumor = null!;
     public SceneObject CollXovurXama = null!;
 
-    /// <summary>One row per village, in the order the map is brought up to date and the record keeps the flags.</summary>
+    /// <summary>One row per village, in the order the map is brought up to date.</summary>
     private readonly record struct Village(
         FieldRef<FastTravelPoint, bool> Reached,
         Func<FastTravelPoint, SceneObject> Folder,
         Func<FastTravelPoint, UiButton> Button,
-        Func<FastTravelPoint, SceneObject> Coll,
-        Func<PlayerRecord, bool> Member);
+        Func<FastTravelPoint, SceneObject> Coll);
 
     private static readonly Village[] Villages =
     [
-        new(t => ref t.SomovorEastPoint, t => t.FolderSomovorEast, t => t.SomovorEastButton, t => t.CollSomovorEast, r => r.MainSomovorEastPoint),
-        new(t => ref t.SomovorWestPoint, t => t.FolderSomovorWest, t => t.SomovorWestButton, t => t.CollSomovorWest, r => r.MainSomovorWestPoint),
-        new(t => ref t.GromaromPoint, t => t.FolderGromarom, t => t.GromaromButton, t => t.CollGromarom, r => r.MainGromaromPoint),
-        new(t => ref t.KranicePoint, t => t.FolderKranice, t => t.KraniceButton, t => t.CollKranice, r => r.MainKranicePoint),
-        new(t => ref t.TramatyePoint, t => t.FolderTramatye, t => t.TramatyeButton, t => t.CollTramatye, r => r.MainTramatyePoint),
-        new(t => ref t.VolpumorPoint, t => t.FolderVolpumor, t => t.VolpumorButton, t => t.CollVolpumor, r => r.MainVolpumorPoint),
-        new(t => ref t.XovurXamaPoint, t => t.FolderXovurXama, t => t.XovurXamaButton, t => t.CollXovurXama, r => r.MainXovurXamaPoint),
+        new(t => ref t.SomovorEastPoint, t => t.FolderSomovorEast, t => t.SomovorEastButton, t => t.CollSomovorEast),
+        new(t => ref t.SomovorWestPoint, t => t.FolderSomovorWest, t => t.SomovorWestButton, t => t.CollSomovorWest),
+        new(t => ref t.GromaromPoint, t => t.FolderGromarom, t => t.GromaromButton, t => t.CollGromarom),
+        new(t => ref t.KranicePoint, t => t.FolderKranice, t => t.KraniceButton, t => t.CollKranice),
+        new(t => ref t.TramatyePoint, t => t.FolderTramatye, t => t.TramatyeButton, t => t.CollTramatye),
+        new(t => ref t.VolpumorPoint, t => t.FolderVolpumor, t => t.VolpumorButton, t => t.CollVolpumor),
+        new(t => ref t.XovurXamaPoint, t => t.FolderXovurXama, t => t.XovurXamaButton, t => t.CollXovurXama),
     ];
 
     /// <summary>The number of villages, in the order SomovorEast, SomovorWest, Gromarom, Kranice, Tramatye, Volpumor, XovurXama.</summary>
@@ -92,7 +91,7 @@ public sealed class FastTravelPoint : Behaviour
     private void Load(PlayerRecord? record)
     {
         ArgumentNullException.ThrowIfNull(record);
-        foreach (var village in Villages) village.Reached(this) = village.Member(record);
+        PlayerRecordMembers.Distribute(RecordSource.Travel, record, this);
         UpdateFastTravel();
     }
 }

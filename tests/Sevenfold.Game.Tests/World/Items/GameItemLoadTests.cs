@@ -21,7 +21,7 @@ public class GameItemLoadTests
         ItemSaves.Load(world.Items, slotNumber, record);
 
         Assert.All(ItemSaves.Members, m => Assert.Equal(RecordValues.Of(record, m.Member), world.Field<object>(m.Field)));
-        Assert.Empty(ItemWorld.Notices.Where(world.Shown));
+        Assert.DoesNotContain(ItemWorld.Notices, notice => world.Shown(notice));
         Assert.Equal("2", world.Text("holyfireText"));
         Assert.Equal("1", world.Text("cavaleirosText"));
         Assert.Equal("19%", world.Text("progressText"));

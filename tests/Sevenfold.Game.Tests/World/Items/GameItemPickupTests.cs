@@ -116,7 +116,7 @@ public class GameItemPickupTests
         world.Touch("Untagged").Touch("HolyFire8").Touch("Bau");
 
         Assert.Equal(0, world.Items.ProgressGame);
-        Assert.Empty(ItemWorld.Notices.Where(world.Shown));
+        Assert.DoesNotContain(ItemWorld.Notices, notice => world.Shown(notice));
         Assert.True(world.Shown("FolderHolyFire1"));
     }
 
