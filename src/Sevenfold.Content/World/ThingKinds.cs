@@ -46,6 +46,15 @@ public static class ThingKinds
         new("reptile", ChaserThings.Reptile, "player:>player", "hole1:>digHole", "hole2:>digHole"),
         new("crossroad", ChaserThings.Crossroad, "player:>player", "trap1:>point", "trap2:>point", "trap3:>point", "trap4:>point"),
         new("enemySpawner", ChaserThings.Spawner, "width:number", "enemy:text", "point:>point", "player:>player"),
+        new("mage", CasterThings.Mage, "player:>player"),
+        new("fireBreather", CasterThings.Breather, "player:>player"),
+        new("flameGhost", CasterThings.Ghost, "player:>player"),
+        new("firezard", CasterThings.Turret, "player:>player", "left?:flag"),
+        new("critterGroup", CasterThings.CritterGroup, "count:int", "barrier?:>barrier"),
+        new("bat", CasterThings.Bat),
+        new("soupFly", CasterThings.SoupFly, "group:>critterGroup"),
+        new("barrel", CasterThings.Barrel, "coins:text", "group:>critterGroup"),
+        new("shockTrap", CasterThings.ShockTrap, "player:>player"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)

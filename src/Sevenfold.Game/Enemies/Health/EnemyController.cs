@@ -31,8 +31,8 @@ public abstract class EnemyController<TAwake> : Behaviour, IEnemyController wher
     /// <summary>The activation zone that tells this controller the player is near.</summary>
     public TAwake enemyStart = null!;
 
-    /// <summary>The reward template: the coins a dead enemy leaves.</summary>
-    public Template? rewardDrop;
+    /// <summary>The reward template: the coins a dead enemy leaves; kinds that leave nothing (the turret) have none.</summary>
+    [Optional] public Template? rewardDrop;
 
     /// <summary>The object holding the whole enemy, removed with it.</summary>
     public SceneObject? fullDestoryObject;
