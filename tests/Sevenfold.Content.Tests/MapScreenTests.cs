@@ -46,7 +46,10 @@ public class MapScreenTests
         Assert.Equal(1f, runner.Time.Scale);
         Assert.Equal(arrival.X, player.Object.Position.X, 0.05f);
         Assert.Equal(arrival.Y, player.Object.Position.Y, 0.05f);
-        Assert.Equal((arrival.X, arrival.Y), (camera.Position.X, camera.Position.Y));
+        // The camera's dead zone comes along to the stone: the view looks ahead of it, as far as the player's
+        // reach allows, and upright keeps to the rooms' stretch (floor -2.5, a view 6.75 units half-high).
+        Assert.Equal((arrival.X + MathF.Min(GameCameraRig.LookAhead, GameCameraRig.PlayerReach), -2.5f + 6.75f),
+            (camera.Position.X, camera.Position.Y));
     }
 
     [Fact]

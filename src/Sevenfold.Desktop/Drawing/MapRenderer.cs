@@ -45,7 +45,7 @@ public sealed unsafe class MapRenderer : IDisposable
     /// <summary>Every room's cells in one picture, so the rooms draw in one batch; each room's place in it.</summary>
     private Texture2D atlas;
     private readonly Dictionary<TileLayer, Rectangle> places = new();
-    private readonly TextCache text = new();
+    private readonly PixelText text = new();
     private Scene? scene;
     /// <summary>The picture being drawn, for leaving out names that fall outside it.</summary>
     private RectF bounds;
@@ -127,15 +127,10 @@ public sealed unsafe class MapRenderer : IDisposable
     /// <summary>Centred on <paramref name="centre"/>, in whole pixels so the letters stay crisp.</summary>
     private void DrawText(string caption, Vector2 centre, float pixels, Color colour)
     {
-        float size = UiRenderer.FontSize(pixels);
-        if (size <= 0f || !Near(centre)) return;
-        var font = Raylib.GetFontDefault();
-        float spacing = size / UiRenderer.FontBase;
-        var bytes = text.Get(caption);
-        var measured = Raylib.MeasureTextEx(font, bytes, size, spacing);
-        var at = new Vector2(MathF.Round(centre.X - measured.X / 2f), MathF.Round(centre.Y - measured.Y / 2f));
-        Raylib.DrawTextEx(font, bytes, at + Vector2.One, size, spacing, Ink);
-        Raylib.DrawTextEx(font, bytes, at, size, spacing, colour);
+        if (pixels <= 0f || !Near(centre)) return;
+        int scale = PixelText.PixelScale(pixels);
+        text.Draw(caption, new RectF(centre.X + scale, centre.Y + scale, 0f, 0f), scale, TextAlignment.Center, Ink);
+        text.Draw(caption, new RectF(centre.X, centre.Y, 0f, 0f), scale, TextAlignment.Center, colour);
     }
 
     /// <summary>A name centred here may reach into the picture.</summary>

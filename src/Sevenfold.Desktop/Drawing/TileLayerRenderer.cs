@@ -5,14 +5,13 @@ using Sevenfold.Engine;
 namespace Sevenfold.Desktop;
 
 /// <summary>
-/// Draws the scene's shown tile layers among the sprites by order (a layer before the sprites of its own
-/// order), each only over the cells inside the view.
+/// Draws the scene's shown tile layers (the list the scene keeps, already in draw order) among the sprites by
+/// order (a layer before the sprites of its own order), each only over the cells inside the view.
 /// </summary>
 public sealed class TileLayerRenderer
 {
     private readonly SpriteTextures textures;
     private readonly Action<SpriteRenderer, ViewTransform> drawSprite;
-    private readonly List<TileLayer> layers = new();
 
     public TileLayerRenderer(SpriteTextures textures, Action<SpriteRenderer, ViewTransform> drawSprite)
     {
@@ -26,7 +25,7 @@ public sealed class TileLayerRenderer
     /// <summary>Draws the sprites, in the order given, with the camera's scene's tile layers between them.</summary>
     public void DrawWith(SpriteDrawOrder sprites, Camera camera, ViewTransform view)
     {
-        Collect(camera.Scene);
+        var layers = camera.Scene.ShownTileLayers;
         DrawnCells = 0;
         var (lowerLeft, size) = WorldView(camera, view);
         int next = 0;
@@ -40,6 +39,7 @@ public sealed class TileLayerRenderer
 
     private void DrawLayer(TileLayer layer, ViewTransform view, Vector2 lowerLeft, Vector2 size)
     {
+        if (!layer.IsDrawn) return;
         var (c0, c1, r0, r1) = layer.CellsIn(lowerLeft, size);
         var grid = layer.Grid;
         var origin = layer.Object.Position;
@@ -62,19 +62,5 @@ public sealed class TileLayerRenderer
         var p = camera.Object.Position;
         var size = new Vector2(view.Pixels.Width, view.Pixels.Height) / view.PixelsPerUnit;
         return (new Vector2(p.X, p.Y) - size / 2f, size);
-    }
-
-    private void Collect(Scene scene)
-    {
-        layers.Clear();
-        var all = scene.Behaviours;
-        for (int i = 0; i < all.Count; i++)
-            if (all[i] is TileLayer { IsDrawn: true } layer)
-            {
-                // Stable by order: equal orders keep creation order.
-                int at = layers.Count;
-                while (at > 0 && layers[at - 1].Order > layer.Order) at--;
-                layers.Insert(at, layer);
-            }
     }
 }

@@ -58,6 +58,8 @@ public class RecordingFileTests
     [InlineData("volume 1 0.5", "volume 2 0.5", "line 4: the volume needs two numbers from 0 to 1")]
     [InlineData("music off", "music loud", "line 5: the music switch needs 'on' or 'off'")]
     [InlineData("frames", Cut, "the file ends before its frames")]
+    [InlineData("scene Replay Yard", "scene Replay Yard\nroom ", "line 4: the room has no name")]
+    [InlineData("scene Replay Yard", "scene Replay Yard\nroom A\nroom B", "line 5: 'room' is given twice")]
     [InlineData("0.02 0 -1 0", "0.3 0 -1 0", "line 10: '0.3' is not a frame length from 0 to 0.25 s")]
     [InlineData("0.02 0 -1 0", "NaN 0 -1 0", "'NaN' is not a frame length")]
     [InlineData("0.02 0 -1 0", "-0.01 0 -1 0", "'-0.01' is not a frame length")]
@@ -84,6 +86,21 @@ public class RecordingFileTests
         Assert.StartsWith("run.replay ", e.Message);
         Assert.Contains(reason, e.Message);
         Assert.DoesNotContain("\n", e.Message);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("SinBossArena")]
+    public void A_run_started_in_a_room_keeps_its_room_through_writing_and_reading(string? room)
+    {
+        var read = RecordingFile.Parse(Valid, "hand.replay");
+        read.Room = room;
+
+        var again = RecordingFile.Parse(RecordingFile.Write(read), "again.replay");
+
+        Assert.Equal(room, again.Room);
+        Assert.Equal(room != null, RecordingFile.Write(read).Contains("\nroom "));
+        Assert.Equal(read.Frames, again.Frames);
     }
 
     [Fact]

@@ -29,8 +29,6 @@ public static class MapScreenRig
     /// <summary>How much the paused world behind the map is darkened, 0..255.</summary>
     private const byte Veil = 0xC0;
 
-    private static readonly Vector2 HudButtonAt = new(1510, 110);
-    private static readonly Vector2 HudButtonSize = new(UiArt.IconSize * 10);
     private static readonly Vector2 FrameSize = new(1880, 1030), FrameBorder = new(12, 12);
     private static readonly Vector2 TitleAt = new(0, -450), TitleSize = new(900, 90);
     /// <summary>The map's picture, 16:9 like the game's view.</summary>
@@ -142,7 +140,7 @@ public static class MapScreenRig
             Slots[i].Coll(travel, scene.CreateObject(TravelThings.Villages[i].Village + TravelThings.UnreachedSuffix, standIns));
         }
 
-        UiKit.Button(hud.Canvas, "Map Button", "", HudButtonAt, HudButtonSize, MapArt.MapIcon, manager.MenuButtons, screen.Open);
+        UiKit.Button(hud.Canvas, "Map Button", "", HudLayout.IconButton("Map"), HudLayout.IconButtonSize, MapArt.MapIcon, manager.MenuButtons, screen.Open);
         screen.toggleAction = ToggleAction;
         screen.blockers = [Required(scene, "Pause Panel"), Required(scene, "Game Over")];
         screen.hiddenWhileOpen = [Required(scene, "Pause Button")];

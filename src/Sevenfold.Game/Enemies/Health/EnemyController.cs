@@ -50,6 +50,9 @@ public abstract class EnemyController<TAwake> : Behaviour, IEnemyController wher
 
     protected virtual SceneObject? SecondHidden => null;
 
+    /// <summary>A boss's reward is an object placed in its arena, shown at the defeat right after the template reward.</summary>
+    protected virtual void RevealReward() { }
+
     /// <summary>The first step of a death or a zone removal; the kamikaze crawler counts into its group here.</summary>
     protected virtual void CountRemoval() { }
 
@@ -62,6 +65,7 @@ public abstract class EnemyController<TAwake> : Behaviour, IEnemyController wher
         SwitchOffActivation();
         if (row.Sound != null) AudioManager.PlaySound(row.Sound);
         DropReward(row.Reward);
+        RevealReward();
         var effect = DeathEffect;
         if (effect != null) Spawn(effect, Object.Position, Object.Euler);
         Remove(row.Removal);
