@@ -13,7 +13,7 @@ namespace Sevenfold.Content.Templates;
 /// The casters and the turret as the game builds them. A walker stands with its feet on its position inside
 /// its group object, as the chasers do: a body that never tips, a trigger capsule tagged "Enemy", feet that meet
 /// only the ground, its picture (which winds up before each attack), controller and health, an activation zone
-/// riding on it. The turret is a plinth with its three muzzles: the mouth straight ahead, the two back vents
+/// riding on it; each part sits on the chasers' layers, meeting only what it must. The turret is a plinth with its three muzzles: the mouth straight ahead, the two back vents
 /// a little down and a little up. Enemy shots carry their damage tag and leave with the view (or after a few
 /// seconds); the breather's flame is its child, shown and put out.
 /// </summary>
@@ -89,11 +89,13 @@ public static class CasterTemplates
     {
         var turret = scene.CreateObject(name);
         turret.Tag = ChaserTemplates.EnemyTag;
+        turret.Layer = ChaserTemplates.HitboxLayer;
         turret.Position = new Vector3(at.X, at.Y, 0f);
         if (left) turret.Euler = new Vector3(0f, 180f, 0f);
         turret.Add(new BoxCollider { Size = TurretSize, Offset = new Vector2(0f, TurretSize.Y / 2f), IsTrigger = true });
         turret.Add(new SpriteRenderer { Sprite = CasterArt.TurretIdle, Size = TurretSize, Pivot = new Vector2(0.5f, 0f), Order = Order });
         var zone = scene.CreateObject(name + " Awake Zone", turret);
+        zone.Layer = ChaserTemplates.AwakeLayer;
         zone.LocalPosition = new Vector3(0f, TurretSize.Y / 2f, 0f);
         zone.Add(new BoxCollider { Size = TurretAwakeZone, IsTrigger = true });
         var awake = zone.Add(new EnemyAwake_Mages { enemyPosition = turret });
@@ -136,6 +138,7 @@ public static class CasterTemplates
         var clip = new AnimationClip("Boom", [CasterArt.Boom0, CasterArt.Boom1, CasterArt.Boom2], BoomPerSecond, loop: false);
         var boom = scene.CreateObject("Grenade Burst");
         boom.Tag = CasterTuning.GrenadeBurstTag;
+        boom.Layer = ChaserTemplates.HitLayer;
         boom.Add(new SpriteRenderer { Sprite = CasterArt.Boom0, Size = BoomSize, Order = EffectOrder });
         boom.Add(new BoxCollider { Size = BoomSize * 0.8f, IsTrigger = true });
         boom.Add(new Animator { Animations = new AnimationSet(_ => "Boom", clip) });
@@ -147,6 +150,7 @@ public static class CasterTemplates
     public static Template Grenade { get; } = new("Flame Grenade", scene =>
     {
         var grenade = scene.CreateObject("Flame Grenade");
+        grenade.Layer = ChaserTemplates.HitLayer;
         grenade.Add(new Body { FixedRotation = true });
         grenade.Add(new CircleCollider { Radius = GrenadeRadius, IsTrigger = true });
         grenade.Add(new SpriteRenderer { Sprite = CasterArt.Grenade0, Size = GrenadeSize, Order = EffectOrder });
@@ -195,6 +199,7 @@ public static class CasterTemplates
     {
         var flame = scene.CreateObject(breather.Name + " Flame", breather);
         flame.Tag = tag;
+        flame.Layer = ChaserTemplates.HitLayer;
         flame.LocalPosition = new Vector3(FlameOffset, 0f);
         flame.Add(new SpriteRenderer { Sprite = CasterArt.Breath0, Size = FlameSize, Order = EffectOrder });
         flame.Add(new BoxCollider { Size = FlameSize * new Vector2(0.9f, 0.7f), IsTrigger = true });
@@ -210,6 +215,7 @@ public static class CasterTemplates
         group.Position = new Vector3(at.X, at.Y, 0f);
         var walker = scene.CreateObject(name, group);
         walker.Tag = ChaserTemplates.EnemyTag;
+        walker.Layer = ChaserTemplates.HitboxLayer;
         walker.LocalPosition = new Vector3(0f, t.Size.Y / 2f, 0f);
         walker.Add(new Body { FixedRotation = true });
         walker.Add(new CapsuleCollider { Size = t.Size * new Vector2(0.7f, 0.95f), IsTrigger = true });
@@ -218,6 +224,7 @@ public static class CasterTemplates
         feet.Layer = ChaserTemplates.FeetLayer;
         feet.Add(new BoxCollider { Size = t.Size * new Vector2(0.6f, 1f) });
         var zone = scene.CreateObject(name + " Awake Zone", walker);
+        zone.Layer = ChaserTemplates.AwakeLayer;
         zone.Add(new BoxCollider { Size = AwakeZone, IsTrigger = true });
         return (group, walker, zone.Add(new EnemyAwake_Mages { enemyPosition = walker }));
     }

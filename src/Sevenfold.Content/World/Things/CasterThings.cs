@@ -30,8 +30,11 @@ public static class CasterThings
         return CasterTemplates.Ghost(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"));
     }
 
-    public static SceneObject Turret(ThingContext c) =>
-        CasterTemplates.Turret(c.Scene, c.Name, c.Position, c.Flag("left"), c.Link("player"), c.Link<PlayerStats>("player"));
+    public static SceneObject Turret(ThingContext c)
+    {
+        ChaserTemplates.SetUpLayers(c.Scene);
+        return CasterTemplates.Turret(c.Scene, c.Name, c.Position, c.Flag("left"), c.Link("player"), c.Link<PlayerStats>("player"));
+    }
 
     public static SceneObject CritterGroup(ThingContext c)
     {
