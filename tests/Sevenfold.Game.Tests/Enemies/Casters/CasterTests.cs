@@ -37,7 +37,7 @@ public class CasterTests
         var yard = new CasterYard(kind, near: true).Run(1f);
         Assert.NotEqual("Charge", yard.Picture());
         yard.Run(0.7f);
-        Assert.Equal(WalkingCaster<Sevenfold.Game.Enemies.Health.EnemyStats_Mages>.ChargePose, yard.Picture());
+        Assert.Equal("Charge", yard.Picture());
         yard.Run(0.4f);
 
         var cast = yard.Pen.All("Cast").Single();

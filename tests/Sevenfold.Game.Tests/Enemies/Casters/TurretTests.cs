@@ -85,7 +85,7 @@ public class TurretTests
         pen.Place("Player", body);
         pen.Step().Step();
 
-        Assert.Equal((-0, false), (turret.EnemyMana, body.Exists));
+        Assert.Equal((0, false), (turret.EnemyMana, body.Exists));
         Assert.Equal((1, 0), (pen.All("Death").Count(), pen.All("Reward").Count()));
         Assert.DoesNotContain(pen.Sounds, s => s.StartsWith("EnemyDeath"));
     }
