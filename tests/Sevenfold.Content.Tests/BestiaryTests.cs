@@ -13,16 +13,19 @@ public class BestiaryTests
     private const float RoomX = -195.5f;
     private const float StandingY = 1.2f;
 
-    /// <summary>What the start weapon's first level deals a shot.</summary>
+    /// <summary>What the start weapon's first level deals a shot, granted at the first pedestal.</summary>
     private const int StartDamage = 10;
+    private const float FirstPedestalX = 15f;
 
     private static (HeadlessRunner Runner, PlayerController Player, PlayerStats Stats) Open()
     {
         var runner = ContentGame.OpenedOn(GameContent.Game1Index);
         var player = runner.Get<PlayerController>();
         var stats = runner.Get<PlayerStats>();
-        stats.playerDamage = StartDamage;
-        runner.RunUntil(() => player.onGround, maxSeconds: 1f);
+        // Armed as a new game is, by the first shot pedestal.
+        player.Object.Position = new Vector3(FirstPedestalX, StandingY, 0f);
+        runner.Run(1.5f);
+        Assert.Equal(StartDamage, stats.playerDamage);
         return (runner, player, stats);
     }
 
@@ -61,20 +64,21 @@ public class BestiaryTests
         var (runner, _, _) = Open();
         var enemy = runner.Find(name);
         runner.Run(0.2f);
-        int coinsBefore = runner.Scene.Objects.Count(o => o.Exists && o.Name.StartsWith("Coin Drop"));
+        var at = enemy.Position;
 
         for (int i = 0; i < shots; i++)
         {
             Assert.True(enemy.Exists, $"down after {i} shots");
-            runner.Scene.Spawn(WeaponTemplates.Shot(1), enemy.Position - new Vector3(0.3f, 0f, 0f), Vector3.Zero);
+            at = enemy.Position;
+            runner.Scene.Spawn(WeaponTemplates.Shot(1), at - new Vector3(0.3f, 0f, 0f), Vector3.Zero);
             runner.Run(0.1f);
         }
         runner.Run(0.1f);
 
         Assert.False(enemy.Exists);
-        var left = runner.Scene.Objects.Where(o => o.Exists && o.Name.StartsWith("Coin Drop")).Select(o => o.Name).ToList();
-        Assert.Equal(coinsBefore + coins.Length, left.Count);
-        foreach (int kind in coins.Distinct()) Assert.Contains("Coin " + CoinTemplates.Tag(kind), left);
+        var left = runner.Scene.Objects.Where(o => o.Exists && o.Name.StartsWith("Coin Drop") && Vector3.Distance(o.Position, at) < 3f)
+            .Select(o => o.Name).Order().ToList();
+        Assert.Equal(coins.Select(k => "Coin " + CoinTemplates.Tag(k)).Order(), left);
     }
 
     [Fact]
@@ -85,7 +89,6 @@ public class BestiaryTests
         var damaged = runner.Find("Bestiary Barrel 1 Damaged");
         runner.Run(0.2f);
         Assert.False(damaged.ShownSelf);
-        int coinsBefore = runner.Scene.Objects.Count(o => o.Exists && o.Name.StartsWith("Coin Drop"));
 
         for (int i = 0; i < 3; i++)
         {
@@ -98,7 +101,6 @@ public class BestiaryTests
         Assert.Equal(["Barril1", "Barril2", "Barril3"], runner.Sounds.Where(s => s.StartsWith("Barril")));
         var coin = Assert.Single(runner.Scene.Objects, o => o.Exists && o.Name.StartsWith("Coin Drop") && Vector3.Distance(o.Position, barrel.Position) < 2f);
         Assert.Contains(coin.Name, new[] { 2, 3, 5 }.Select(k => "Coin " + CoinTemplates.Tag(k)));
-        Assert.Equal(coinsBefore + 1, runner.Scene.Objects.Count(o => o.Exists && o.Name.StartsWith("Coin Drop")));
     }
 
     [Fact]
@@ -129,5 +131,44 @@ public class BestiaryTests
         runner.Run(1.5f);
 
         Assert.Equal(before - 2 * CritterTemplates.TrapDamage, stats.playerHealth);
+    }
+
+    /// <summary>The bestiary's fights in the order the player meets them: the enemy and where the player stands (room x).</summary>
+    private static readonly (string Enemy, float At)[] Fights =
+        [("Bestiary Mage", 53f), ("Bestiary Fire Breather", 41f), ("Bestiary Flame Ghost", 30f), ("Bestiary Fire Lizard", 11.5f)];
+
+    [Fact]
+    public void A_player_who_faces_each_enemy_and_fires_the_start_weapon_wins_every_fight_in_turn()
+    {
+        var (runner, player, stats) = Open();
+        foreach (var (name, at) in Fights)
+        {
+            // Healed between fights, as a potion would.
+            stats.playerHealth = stats.maxHealth;
+            Stand(runner, player, at);
+            var enemy = runner.Find(name);
+            for (float t = 0f; t < 60f && stats.playerIsAlive && enemy.Exists; t += 0.1f)
+            {
+                bool right = enemy.Position.X > player.Object.Position.X;
+                if (right != player.facingRight && MathF.Abs(enemy.Position.X - player.Object.Position.X) > 0.5f)
+                    runner.Hold(InputState.Horizontal, right ? 1f : -1f).Step().Hold(InputState.Horizontal, 0f);
+                runner.Press("Fire");
+                runner.Run(0.1f);
+            }
+
+            Assert.True(stats.playerIsAlive, $"{name}: the player fell, health {stats.playerHealth}");
+            Assert.False(enemy.Exists, $"{name} still stands");
+        }
+    }
+
+    [Fact]
+    public void A_player_who_stands_still_before_the_mage_falls()
+    {
+        var (runner, player, stats) = Open();
+        Stand(runner, player, Fights[0].At);
+
+        runner.RunUntil(() => !stats.playerIsAlive, maxSeconds: 60f);
+
+        Assert.False(stats.playerIsAlive);
     }
 }

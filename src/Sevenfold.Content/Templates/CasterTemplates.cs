@@ -22,6 +22,9 @@ public static class CasterTemplates
     private const int Order = 4, EffectOrder = 6;
 
     private static readonly Vector2 AwakeZone = new(16f, 6f);
+
+    /// <summary>A walker's hitbox is at least as wide as the player's reach, so a shot fired at it point-blank lands.</summary>
+    private const float HitboxWidth = 1.2f;
     private static readonly Vector2 TurretAwakeZone = new(18f, 8f);
     private static readonly Vector2 TurretSize = new(1f, 0.875f);
 
@@ -218,7 +221,7 @@ public static class CasterTemplates
         walker.Layer = ChaserTemplates.HitboxLayer;
         walker.LocalPosition = new Vector3(0f, t.Size.Y / 2f, 0f);
         walker.Add(new Body { FixedRotation = true });
-        walker.Add(new CapsuleCollider { Size = t.Size * new Vector2(0.7f, 0.95f), IsTrigger = true });
+        walker.Add(new CapsuleCollider { Size = new Vector2(MathF.Max(t.Size.X, HitboxWidth), t.Size.Y * 0.95f), IsTrigger = true });
         walker.Add(new SpriteRenderer { Sprite = CasterArt.Frame(t.Art, "Idle"), Size = t.Size, Order = Order });
         var feet = scene.CreateObject(name + " Feet", walker);
         feet.Layer = ChaserTemplates.FeetLayer;
