@@ -67,18 +67,20 @@ public class EnemyShotTests
         Assert.Equal(new Vector3(4f, 2f, 0f), pen.All("Boom").Single().Position);
     }
 
-    [Fact]
-    public void A_grenade_touching_the_player_bursts_at_once_and_only_once()
+    /// <summary>With a long fuse the touch alone bursts it; with none left, the touch and the fuse come in one frame.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void A_grenade_touching_the_player_bursts_at_once_and_only_once(float fuse)
     {
         var pen = new Pen(_ => { });
         var grenade = pen.Scene.Spawn(pen.Named("Grenade", g =>
         {
             g.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0f });
             g.Add(new BoxCollider { Size = new Vector2(0.3f), IsTrigger = true });
-            g.Add(new Tiro_FlamesGranade { lifeTime = 0.01f, boomEffect = pen.Named("Boom") });
+            g.Add(new Tiro_FlamesGranade { lifeTime = fuse, boomEffect = pen.Named("Boom") });
         }), Pen.Away, Vector3.Zero);
-        pen.Step();
-        pen.Runner.Step(0.04f);
+        pen.Step().Step();
 
         Assert.False(grenade.Exists);
         Assert.Single(pen.All("Boom"));
