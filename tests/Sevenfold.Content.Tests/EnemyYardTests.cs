@@ -36,24 +36,29 @@ public class EnemyYardTests
         return (runner, player, runner.Get<PlayerStats>());
     }
 
+    /// <summary>Brings the player there, and the camera with it, as a travel point does (coins out of view go).</summary>
     private static void Teleport(HeadlessRunner runner, PlayerController player, float x, float y)
     {
         player.Object.Position = new Vector3(x, y, 0f);
+        var camera = runner.Find("Main Camera");
+        camera.Position = new Vector3(x, y, camera.Position.Z);
         runner.Run(0.1f);
     }
 
     private static List<SceneObject> Enemies(HeadlessRunner runner, string name) =>
         runner.Scene.Objects.Where(o => o.Exists && o.Tag == "Enemy" && o.Name.StartsWith(name, StringComparison.Ordinal)).ToList();
 
+    private static int Coins(HeadlessRunner runner) => runner.Scene.Objects.Count(o => o.Exists && o.Tag.StartsWith("Drop", StringComparison.Ordinal));
+
     [Theory]
     [MemberData(nameof(Fights))]
     public void A_player_who_faces_the_enemy_and_fires_wins_with_the_start_weapon(string enemy, float x, float y)
     {
         var (runner, player, stats) = ArmedAt(x, y);
-        var cashBefore = runner.Get<CashWallet>().cash;
+        var wallet = runner.Get<CashWallet>();
+        int coinsBefore = Coins(runner), cashBefore = wallet.cash;
         Assert.NotEmpty(Enemies(runner, enemy));
 
-        var trace = new List<string>();
         for (float t = 0f; t < FightSeconds && stats.playerIsAlive && Enemies(runner, enemy).Count > 0; t += 0.1f)
         {
             var seen = Enemies(runner, enemy).Where(e => e.Get<SpriteRenderer>()!.IsDrawn)
@@ -67,17 +72,13 @@ public class EnemyYardTests
                 runner.Press("Fire");
             }
             runner.Run(0.1f);
-            var e0 = Enemies(runner, enemy).FirstOrDefault();
-            trace.Add($"{t:0.0}:{stats.playerHealth}/{e0?.Get<Sevenfold.Game.Enemies.Health.EnemyHealth>()!.EnemyMana}@{e0?.Position.X:0.0},{e0?.Position.Y:0.0} p{player.Object.Position.X:0.0},{player.Object.Position.Y:0.0} md{stats.maxDamage:0}");
         }
 
-        var left = Enemies(runner, enemy).Select(e => e.Get<Sevenfold.Game.Enemies.Health.EnemyHealth>()!.EnemyMana).ToList();
-        Assert.True(stats.playerIsAlive, $"health {stats.playerHealth}, enemies left {string.Join(",", left)}, shots {runner.Sounds.Count(s => s.Contains("Shot"))}, t {runner.Time.Now} {string.Join(" ", trace)}");
+        Assert.True(stats.playerIsAlive);
         Assert.Empty(Enemies(runner, enemy));
-        // Its coins lie about, unless the player already stands on them.
+        // Its coins lie about, or are in the purse already if they fell at the player's feet.
         runner.Run(1f);
-        bool coinsAbout = runner.Scene.Objects.Any(o => o.Exists && o.Tag.StartsWith("Drop", StringComparison.Ordinal) && MathF.Abs(o.Position.X - x) < 12f);
-        Assert.True(coinsAbout || runner.Get<CashWallet>().cash > cashBefore);
+        Assert.True(Coins(runner) > coinsBefore || wallet.cash > cashBefore);
     }
 
     [Theory]
@@ -85,6 +86,7 @@ public class EnemyYardTests
     public void A_player_who_stands_still_loses(string enemy, float x, float y)
     {
         var (runner, _, stats) = ArmedAt(x, y);
+        Assert.NotEmpty(Enemies(runner, enemy));
 
         runner.RunUntil(() => !stats.playerIsAlive, maxSeconds: FightSeconds);
 
