@@ -7,9 +7,9 @@ namespace Sevenfold.Content.Tests;
 public class RoomStartTests
 {
     [Fact]
-    public void The_rooms_with_an_entry_are_the_boss_arenas()
+    public void The_rooms_with_an_entry_are_the_boss_arenas_and_the_enemy_yard()
     {
-        Assert.Equal(["StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum"], RoomStart.Rooms());
+        Assert.Equal(["StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "EnemyYard"], RoomStart.Rooms());
     }
 
     [Theory]
