@@ -109,6 +109,7 @@ public class MapDrawBenchmarks
     private const int Width = 1280, Height = 720;
 
     private HeadlessRunner runner = null!;
+    private PixelText text = null!;
     private MapRenderer renderer = null!;
     private WorldMap map = null!;
     private Camera camera = null!;
@@ -128,13 +129,15 @@ public class MapDrawBenchmarks
         pixels = camera.PixelRect(new Vector2(Width, Height));
         aroundThePlayer = (camera.Object.Position, camera.OrthographicSize);
         everyArea = MapWorlds.EveryAreaFraming;
-        renderer = new MapRenderer();
+        text = new PixelText();
+        renderer = new MapRenderer(text);
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
         renderer.Dispose();
+        text.Dispose();
         Raylib.CloseWindow();
     }
 

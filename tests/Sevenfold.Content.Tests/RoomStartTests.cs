@@ -9,13 +9,14 @@ public class RoomStartTests
     [Fact]
     public void The_rooms_with_an_entry_are_the_boss_arenas_and_the_enemy_yard()
     {
-        Assert.Equal(["StaffBossArena", "BerserkerArena", "SinBossArena", "EnemyYard"], RoomStart.Rooms());
+        Assert.Equal(["StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "EnemyYard"], RoomStart.Rooms());
     }
 
     [Theory]
     [InlineData("StaffBossArena", -613f, -651.35f)]
     [InlineData("BerserkerArena", -292f, -561.35f)]
     [InlineData("SinBossArena", -727f, -702.35f)]
+    [InlineData("Sanctum", -1336.5f, -744.35f)]
     [InlineData("EnemyYard", -17.5f, 6.15f)]
     public void Game_1_started_in_a_room_puts_the_player_and_the_camera_at_its_entry(string room, float x, float y)
     {

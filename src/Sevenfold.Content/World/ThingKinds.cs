@@ -46,6 +46,9 @@ public static class ThingKinds
             "hole1:>point", "hole2:>point", "hole3:>point", "hole4:>point"),
         new("bossGate", BossThings.Gate, "width:number", "barrier:>barrier", "staff?:>staffBoss", "berserker?:>berserkerBoss", "sin?:>sinBoss"),
         new("bossWall", BossThings.Wall, "height:int"),
+        new("ancientMage", MageThings.Mage, "camera:>arenaCamera", "barrier:>barrier", "closing:>barrier", "player:>player"),
+        new("sanctumGate", MageThings.Gate, "width:number", "barrier:>barrier", "mage:>ancientMage", "camera:>arenaCamera"),
+        new("homeward", MageThings.Homeward, "width:number", "tint:colour", "closing:>ancientMage", "player:>player"),
         new("crawlerGroup", ChaserThings.CrawlerGroup, "count:int", "barrier:>barrier"),
         new("crawler", ChaserThings.Crawler, "player:>player", "group:>crawlerGroup"),
         new("digHole", ChaserThings.DigHole),
@@ -53,6 +56,15 @@ public static class ThingKinds
         new("reptile", ChaserThings.Reptile, "player:>player", "hole1:>digHole", "hole2:>digHole"),
         new("crossroad", ChaserThings.Crossroad, "player:>player", "trap1:>point", "trap2:>point", "trap3:>point", "trap4:>point"),
         new("enemySpawner", ChaserThings.Spawner, "width:number", "enemy:text", "point:>point", "player:>player"),
+        new("mage", CasterThings.Mage, "player:>player"),
+        new("fireBreather", CasterThings.Breather, "player:>player"),
+        new("flameGhost", CasterThings.Ghost, "player:>player"),
+        new("firezard", CasterThings.Turret, "player:>player", "left?:flag"),
+        new("critterGroup", CasterThings.CritterGroup, "count:int", "barrier?:>barrier"),
+        new("bat", CasterThings.Bat),
+        new("soupFly", CasterThings.SoupFly, "group:>critterGroup"),
+        new("barrel", CasterThings.Barrel, "coins:text", "group:>critterGroup"),
+        new("shockTrap", CasterThings.ShockTrap, "player:>player"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)

@@ -12,7 +12,7 @@ namespace Sevenfold.Desktop;
 /// the area the player is in, the region and area names, the village markers and the player's marker, which waits
 /// at the edge, pointing, when the player is outside the framing. Names and markers keep their size at every zoom.
 /// </summary>
-public sealed unsafe class MapRenderer : IDisposable
+public sealed class MapRenderer : IDisposable
 {
     /// <summary>Letter heights and marker sizes are given for a picture this many pixels tall and scale with it.</summary>
     private const float ReferenceHeight = 720f;
@@ -45,10 +45,13 @@ public sealed unsafe class MapRenderer : IDisposable
     /// <summary>Every room's cells in one picture, so the rooms draw in one batch; each room's place in it.</summary>
     private Texture2D atlas;
     private readonly Dictionary<TileLayer, Rectangle> places = new();
-    private readonly PixelText text = new();
+    private readonly PixelText text;
     private Scene? scene;
     /// <summary>The picture being drawn, for leaving out names that fall outside it.</summary>
     private RectF bounds;
+
+    /// <summary>Names are drawn with the UI's own pixel font, which the UI keeps.</summary>
+    public MapRenderer(PixelText text) => this.text = text;
 
     public void Draw(WorldMap map, Camera camera, RectF pixels)
     {
@@ -188,9 +191,5 @@ public sealed unsafe class MapRenderer : IDisposable
         places.Clear();
     }
 
-    public void Dispose()
-    {
-        Unload();
-        text.Dispose();
-    }
+    public void Dispose() => Unload();
 }

@@ -19,15 +19,16 @@ public sealed class TileLayerRenderer
         this.drawSprite = drawSprite;
     }
 
-    /// <summary>Cells drawn by the last view.</summary>
-    public int DrawnCells { get; private set; }
-
-    /// <summary>Draws the sprites, in the order given, with the camera's scene's tile layers between them.</summary>
+    /// <summary>
+    /// Draws the sprites, in the order given, with the camera's scene's tile layers between them, over the
+    /// camera's visible area as framed for this view.
+    /// </summary>
     public void DrawWith(SpriteDrawOrder sprites, Camera camera, ViewTransform view)
     {
         var layers = camera.Scene.ShownTileLayers;
-        DrawnCells = 0;
-        var (lowerLeft, size) = WorldView(camera, view);
+        var area = camera.VisibleArea;
+        var lowerLeft = area.Min;
+        var size = area.Max - area.Min;
         int next = 0;
         for (int i = 0; i < sprites.Count; i++)
         {
@@ -52,15 +53,6 @@ public sealed class TileLayerRenderer
                 var topLeft = view.WorldToScreen(new Vector2(origin.X + c, origin.Y + r + kind.Height));
                 Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
                     new Rectangle(topLeft.X, topLeft.Y, unit, unit * kind.Height), Vector2.Zero, 0f, Colors.ToRaylib(kind.Tint));
-                DrawnCells++;
             }
-    }
-
-    /// <summary>The world rectangle the view shows, from its lower-left corner.</summary>
-    private static (Vector2 LowerLeft, Vector2 Size) WorldView(Camera camera, ViewTransform view)
-    {
-        var p = camera.Object.Position;
-        var size = new Vector2(view.Pixels.Width, view.Pixels.Height) / view.PixelsPerUnit;
-        return (new Vector2(p.X, p.Y) - size / 2f, size);
     }
 }

@@ -25,12 +25,13 @@ public sealed class UiRenderer : IDisposable
     private readonly WorldRenderer world;
     private readonly PixelText text = new();
     private readonly List<UiRect> order = new();
-    private readonly MapRenderer map = new();
+    private readonly MapRenderer map;
 
     public UiRenderer(SpriteTextures textures, WorldRenderer world)
     {
         this.textures = textures;
         this.world = world;
+        map = new MapRenderer(text);
     }
 
     public void Draw(Scene scene, CanvasMapping mapping)
@@ -105,7 +106,7 @@ public sealed class UiRenderer : IDisposable
 
     public void Dispose()
     {
-        text.Dispose();
         map.Dispose();
+        text.Dispose();
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sevenfold.Engine.Tests.Platform;
 using Xunit;
 
 namespace Sevenfold.Engine.Tests.Replay;
@@ -106,16 +107,12 @@ public class RecordingFileTests
     [Fact]
     public void Files_that_are_missing_or_not_text_are_refused_as_such()
     {
-        var folder = Directory.CreateTempSubdirectory("sevenfold-replay-test-");
-        try
-        {
-            string missing = Path.Combine(folder.FullName, "none.replay"), binary = Path.Combine(folder.FullName, "bin.replay");
-            File.WriteAllBytes(binary, [0xff, 0xfe, 0x00, 0x81]);
+        using var files = new FileFixture();
+        string missing = files.PathOf("none.replay"), binary = files.PathOf("bin.replay");
+        File.WriteAllBytes(binary, [0xff, 0xfe, 0x00, 0x81]);
 
-            Assert.StartsWith("there is no replay file", Assert.Throws<ReplayFormatException>(() => RecordingFile.Load(missing)).Message);
-            Assert.EndsWith("is not a Sevenfold replay (it is not text)", Assert.Throws<ReplayFormatException>(() => RecordingFile.Load(binary)).Message);
-            Assert.StartsWith("cannot read the replay file", Assert.Throws<ReplayFormatException>(() => RecordingFile.Load(folder.FullName)).Message);
-        }
-        finally { folder.Delete(recursive: true); }
+        Assert.StartsWith("there is no replay file", Assert.Throws<ReplayFormatException>(() => RecordingFile.Load(missing)).Message);
+        Assert.EndsWith("is not a Sevenfold replay (it is not text)", Assert.Throws<ReplayFormatException>(() => RecordingFile.Load(binary)).Message);
+        Assert.StartsWith("cannot read the replay file", Assert.Throws<ReplayFormatException>(() => RecordingFile.Load(files.Dir)).Message);
     }
 }
