@@ -93,4 +93,19 @@ public class EnemyYardTests
         Assert.False(stats.playerIsAlive);
         Assert.True(stats.playerHealth <= 0);
     }
+
+    [Fact]
+    public void The_spawner_sends_a_reptile_with_its_own_holes_each_time_the_player_walks_in()
+    {
+        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
+        var player = runner.Get<PlayerController>();
+        int Reptiles() => Enemies(runner, "Reptile").Count;
+
+        foreach (float x in new[] { -102.5f, -108f, -102.5f }) Teleport(runner, player, x, StandingY);
+
+        Assert.Equal(2, Reptiles());
+        var spawned = Enemies(runner, "Reptile")[0];
+        Assert.Equal(-105.5f, spawned.Position.X, 1f);
+        Assert.Equal(2, spawned.Parent!.Children.Count(c => c.Name == "Dig Hole"));
+    }
 }

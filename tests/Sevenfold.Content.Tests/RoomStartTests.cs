@@ -17,6 +17,7 @@ public class RoomStartTests
     [InlineData("BerserkerArena", -292f, -561.35f)]
     [InlineData("SinBossArena", -727f, -702.35f)]
     [InlineData("Sanctum", -1336.5f, -744.35f)]
+    [InlineData("EnemyYard", -17.5f, 6.15f)]
     public void Game_1_started_in_a_room_puts_the_player_and_the_camera_at_its_entry(string room, float x, float y)
     {
         var runner = ContentGame.Installed();
