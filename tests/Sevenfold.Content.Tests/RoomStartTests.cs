@@ -7,11 +7,11 @@ namespace Sevenfold.Content.Tests;
 public class RoomStartTests
 {
     [Fact]
-    public void The_rooms_with_an_entry_are_the_villages_and_the_landmarks_of_Somovor_and_the_boss_arenas()
+    public void The_rooms_with_an_entry_are_the_villages_and_the_landmarks_of_Somovor_and_the_boss_arenas_and_the_enemy_yard()
     {
         Assert.Equal(
             ["SomovorWest", "ViperFields", "WestFields", "ForestEdge", "Lakeshore", "FarShore", "SomovorEast", "EastFields", "HillFortRoad",
-                "WestCellar", "LakeCaves", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum"],
+                "WestCellar", "LakeCaves", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "EnemyYard"],
             RoomStart.Rooms());
     }
 
@@ -20,6 +20,7 @@ public class RoomStartTests
     [InlineData("BerserkerArena", -292f, -561.35f)]
     [InlineData("SinBossArena", -727f, -702.35f)]
     [InlineData("Sanctum", -1336.5f, -744.35f)]
+    [InlineData("EnemyYard", -17.5f, 6.15f)]
     public void Game_1_started_in_a_room_puts_the_player_and_the_camera_at_its_entry(string room, float x, float y)
     {
         var runner = ContentGame.Installed();

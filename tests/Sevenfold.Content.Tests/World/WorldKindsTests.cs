@@ -15,12 +15,12 @@ public class WorldKindsTests
     private const float YardX = 200f, YardY = -2.5f;
 
     private static string Yard(string grid, string things) =>
-        $"room Yard\norigin {YardX} {YardY}\nsize 30 12\narea Yard\nmusic RoadEast\ncamera 0 0 30 12\nfill .\ngrid\n{grid}\nend\nthings\n{things}\n";
+        $"room KindsYard\norigin {YardX} {YardY}\nsize 30 12\narea KindsYard\nmusic RoadEast\ncamera 0 0 30 12\nfill .\ngrid\n{grid}\nend\nthings\n{things}\n";
 
     private static HeadlessRunner Open(string room)
     {
         var runner = ContentGame.Installed();
-        runner.Runtime.AddScene(Game1Scene.With([.. WorldFiles.Training(), ("World/Yard.room", room)]));
+        runner.Runtime.AddScene(Game1Scene.With([.. WorldFiles.Training(), ("World/KindsYard.room", room)]));
         runner.Runtime.Open(runner.Runtime.Catalog.Count - 1);
         runner.Step();
         return runner;
@@ -38,7 +38,7 @@ public class WorldKindsTests
     {
         var error = Assert.Throws<RoomFormatException>(() => Open(Yard("f> *3", things)));
 
-        Assert.Equal("World/Yard.room", error.File);
+        Assert.Equal("World/KindsYard.room", error.File);
         Assert.Equal(12 + things.Split('\n').Length - 1, error.Line);
         Assert.StartsWith(reason, error.Reason);
     }
@@ -55,7 +55,7 @@ public class WorldKindsTests
     public void Ground_of_a_tile_set_shows_its_lips_edges_and_corners_where_its_sides_lie_open(int column, int row, TileSetArt.Open open)
     {
         var runner = Open(Yard("..........fff\n..........fff\nf> *2", ""));
-        var tiles = runner.Find("Yard Tiles").Require<TileLayer>();
+        var tiles = runner.Find("KindsYard Tiles").Require<TileLayer>();
 
         Assert.Equal(TileSetArt.Forest(open), tiles.Grid.KindAt(column, row)!.Sprite);
     }
@@ -63,8 +63,8 @@ public class WorldKindsTests
     [Fact]
     public void A_crawler_group_goes_once_its_crawlers_are_gone_and_not_before()
     {
-        var runner = Open(Yard("f> *2", "group nest at 5 2 count=3 limit=3 player=player"));
-        var nest = runner.Find("nest");
+        var runner = Open(Yard("f> *2", "group kindsNest at 5 2 count=3 limit=3 player=player"));
+        var nest = runner.Find("kindsNest");
         var crawlers = nest.Children.ToList();
         Assert.Equal(3, crawlers.Count);
 
@@ -76,7 +76,7 @@ public class WorldKindsTests
         runner.Scene.Destroy(crawlers[2]);
         runner.Run(0.1f);
         Assert.False(nest.Exists);
-        Assert.Equal(3f, runner.Get<MultipleObjectDestroy>().countDestroy);
+        Assert.Equal(3f, runner.Find("kindsNest Counter").Require<MultipleObjectDestroy>().countDestroy);
     }
 
     [Fact]
