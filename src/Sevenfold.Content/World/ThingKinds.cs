@@ -38,6 +38,13 @@ public static class ThingKinds
         new("removalZone", RangeThings.RemovalZone, "width:number"),
         new("shotWall", RangeThings.ShotWall, "height:int"),
         new("pedestal", RangeThings.Pedestal, "shot:int", "player:>player"),
+        new("crawlerGroup", ChaserThings.CrawlerGroup, "count:int", "barrier:>barrier"),
+        new("crawler", ChaserThings.Crawler, "player:>player", "group:>crawlerGroup"),
+        new("digHole", ChaserThings.DigHole),
+        new("digger", ChaserThings.Digger, "player:>player", "hole1:>digHole", "hole2:>digHole", "hole3:>digHole", "hole4:>digHole"),
+        new("reptile", ChaserThings.Reptile, "player:>player", "hole1:>digHole", "hole2:>digHole"),
+        new("crossroad", ChaserThings.Crossroad, "player:>player", "trap1:>point", "trap2:>point", "trap3:>point", "trap4:>point"),
+        new("enemySpawner", ChaserThings.Spawner, "width:number", "enemy:text", "point:>point", "player:>player"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)

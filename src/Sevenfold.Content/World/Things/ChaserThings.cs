@@ -1,0 +1,109 @@
+using System.Numerics;
+using Sevenfold.Content.Templates;
+using Sevenfold.Engine;
+using Sevenfold.Game.Enemies;
+using Sevenfold.Game.Player;
+using Sevenfold.Game.World.Items;
+
+namespace Sevenfold.Content.World.Things;
+
+/// <summary>
+/// The chasing ground enemies as placed things, standing on their positions and hunting the linked player:
+/// crawlers counting into their group (whose barrier goes once enough of them are gone), diggers and reptiles
+/// coming up at their holes, skeletons planting traps at their four points; and a spawner that sends one of
+/// them, by name, with holes or trap points of its own around where it lands.
+/// </summary>
+public static class ChaserThings
+{
+    /// <summary>A hole's point is this high over the ground: the digger comes up there and drops onto its feet.</summary>
+    private const float HoleRise = 0.5f;
+
+    /// <summary>Where a spawned digger's holes, a spawned reptile's and a spawned skeleton's trap points lie, from where it lands.</summary>
+    private static readonly float[] SpawnedDiggerHoles = [-4f, -2f, 2f, 4f], SpawnedReptileHoles = [-3f, 3f], SpawnedTraps = [-3f, -1.5f, 1.5f, 3f];
+
+    /// <summary>The enemies a spawner sends, by name.</summary>
+    public static readonly IReadOnlyList<string> Spawnable = ["crawler", "digger", "reptile", "crossroad"];
+
+    public static SceneObject CrawlerGroup(ThingContext c)
+    {
+        int count = c.Int("count");
+        if (count < 1) throw c.Fail("a group has at least one crawler");
+        var group = PlacementThings.Point(c);
+        group.Add(new MultipleObjectDestroy { limiteNumber = count, objectFolder = c.Link("barrier") });
+        return group;
+    }
+
+    public static SceneObject Crawler(ThingContext c)
+    {
+        ChaserTemplates.SetUpLayers(c.Scene);
+        return ChaserTemplates.Crawler(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"), c.Link<MultipleObjectDestroy>("group"));
+    }
+
+    public static SceneObject DigHole(ThingContext c) => ChaserTemplates.DigHole(c.Scene, c.Name, c.Position, HoleRise);
+
+    public static SceneObject Digger(ThingContext c)
+    {
+        ChaserTemplates.SetUpLayers(c.Scene);
+        return ChaserTemplates.Digger(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"),
+            [c.Link("hole1"), c.Link("hole2"), c.Link("hole3"), c.Link("hole4")]);
+    }
+
+    public static SceneObject Reptile(ThingContext c)
+    {
+        ChaserTemplates.SetUpLayers(c.Scene);
+        return ChaserTemplates.Reptile(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"), [c.Link("hole1"), c.Link("hole2")]);
+    }
+
+    public static SceneObject Crossroad(ThingContext c)
+    {
+        ChaserTemplates.SetUpLayers(c.Scene);
+        return ChaserTemplates.Skeleton(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"),
+            [c.Link("trap1"), c.Link("trap2"), c.Link("trap3"), c.Link("trap4")]);
+    }
+
+    /// <summary>A spawner zone that sends the enemy named by "enemy" to its point each time the player walks in.</summary>
+    public static SceneObject Spawner(ThingContext c)
+    {
+        string enemy = c.Text("enemy");
+        if (!Spawnable.Contains(enemy)) throw c.Fail($"'{enemy}' is not one of {string.Join(", ", Spawnable)}");
+        ChaserTemplates.SetUpLayers(c.Scene);
+        var zone = PlacementThings.Zone(c);
+        zone.Add(new EnemiesSpawn { enemyNPC = Spawned(enemy, c.Link("player"), c.Link<PlayerStats>("player")), enemyPosition = c.Link("point") });
+        return zone;
+    }
+
+    /// <summary>
+    /// One enemy with what it needs around it, in a group object standing where it lands: a crawler's own
+    /// counter (the group goes with it), a digger's holes, a skeleton's trap points.
+    /// </summary>
+    public static Template Spawned(string enemy, SceneObject player, PlayerStats stats) => new("Spawned " + enemy, scene =>
+    {
+        var group = scene.CreateObject("Spawned " + enemy);
+        SceneObject figure = enemy switch
+        {
+            "crawler" => ChaserTemplates.Crawler(scene, "Crawler", Vector2.Zero, player, stats,
+                group.Add(new MultipleObjectDestroy { limiteNumber = 1f, objectFolder = group })),
+            "digger" => ChaserTemplates.Digger(scene, "Digger", Vector2.Zero, player, stats, Holes(scene, group, SpawnedDiggerHoles)),
+            "reptile" => ChaserTemplates.Reptile(scene, "Reptile", Vector2.Zero, player, stats, Holes(scene, group, SpawnedReptileHoles)),
+            _ => ChaserTemplates.Skeleton(scene, "Crossroad Skeleton", Vector2.Zero, player, stats, Points(scene, group, SpawnedTraps)),
+        };
+        figure.SetParent(group, keepWorldPose: false);
+        return group;
+    });
+
+    private static SceneObject[] Holes(Scene scene, SceneObject group, float[] xs) =>
+        Array.ConvertAll(xs, x =>
+        {
+            var hole = ChaserTemplates.DigHole(scene, "Dig Hole", new Vector2(x, 0f), HoleRise);
+            hole.SetParent(group, keepWorldPose: false);
+            return hole;
+        });
+
+    private static SceneObject[] Points(Scene scene, SceneObject group, float[] xs) =>
+        Array.ConvertAll(xs, x =>
+        {
+            var point = scene.CreateObject("Trap Point", group);
+            point.LocalPosition = new Vector3(x, 0f, 0f);
+            return point;
+        });
+}
