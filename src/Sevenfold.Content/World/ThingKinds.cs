@@ -23,8 +23,8 @@ public static class ThingKinds
         new("blocker", SpawnerThings.Blocker, "width:number", "spawner:>spawner"),
         new("arenaCamera", ArenaThings.Camera, "halfHeight:number"),
         new("subBoss", ArenaThings.SubBoss, "camera:>arenaCamera"),
-        new("arenaGate", ArenaThings.Gate, "width:number", "slot:text", "barrier:>barrier", "subBoss:>subBoss", "camera:>arenaCamera"),
-        new("arenaExit", ArenaThings.Exit, "width:number", "camera:>arenaCamera"),
+        new("arenaGate", ArenaThings.Gate, "width:number", "slot?:text", "barrier:>barrier", "subBoss:>subBoss", "camera:>arenaCamera"),
+        new("arenaExit", ArenaThings.Exit, "width:number", "camera:>arenaCamera", "gate?:>arenaGate"),
         new("talker", DialogueThings.Talker, "figure:text", "box:text", "after:>coin", "player:>player"),
         new("talkButton", DialogueThings.TalkButton, "player:>player"),
         new("coinMessage", DialogueThings.CoinMessage, "player:>player"),
@@ -45,6 +45,10 @@ public static class ThingKinds
         new("reptile", ChaserThings.Reptile, "player:>player", "hole1:>digHole", "hole2:>digHole"),
         new("crossroad", ChaserThings.Crossroad, "player:>player", "trap1:>point", "trap2:>point", "trap3:>point", "trap4:>point"),
         new("enemySpawner", ChaserThings.Spawner, "width:number", "enemy:text", "point:>point", "player:>player"),
+        new("grogre", FightThings.Grogre, "player:>player", "hole1:>digHole", "hole2:>digHole"),
+        new("deathMyth", FightThings.DeathMyth, "player:>player"),
+        new("fireLady", FightThings.FireLady, "player:>player", "subBoss:>subBoss", "drop:>point", "barrier?:>barrier"),
+        new("viper", FightThings.Viper, "player:>player", "subBoss:>subBoss", "drop:>point", "barrier?:>barrier"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)

@@ -64,7 +64,7 @@ public static class GameCameraRig
         controller.myRoomPoint = player.myRoomPoint;
         controller.newGameStart = player.newGameStart;
         foreach (var built in world.Things)
-            if (built.Thing.Kind == ArenaGateKind)
+            if (built.Thing.Kind == ArenaGateKind && built.Thing.Properties.ContainsKey("slot"))
                 ArenaSlots.Fill(controller, built.Thing.Properties["slot"], built.Object.Require<SubBossSpawn>(), world.Find(built.Thing.Properties["camera"])!);
         foreach (var exit in scene.FindBehaviours<ArenaExit>()) exit.camera = controller;
     }
