@@ -42,7 +42,7 @@ public class ArenaTests
 
     private static void WalkIn(Arena arena, SceneObject player)
     {
-        foreach (float x in new[] { 10f, 15.5f, 18f })
+        foreach (float x in new[] { 10f, 15.5f, 22f })
         {
             player.Position = arena.At(x);
             arena.Runner.Run(0.1f);
