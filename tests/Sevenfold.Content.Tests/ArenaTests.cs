@@ -104,4 +104,38 @@ public class ArenaTests
         Assert.All(arenas, a => Assert.Equal((false, false, false), (a.Barrier.ShownSelf, a.SubBoss.ShownSelf, a.Camera.ShownSelf)));
         Assert.True(runner.Find("Main Camera").ShownSelf);
     }
+
+    [Theory]
+    [InlineData("Burrowing General", 50f)]
+    [InlineData("Death-myth General", 16f)]
+    public void A_general_in_the_pit_wakes_fights_and_falls_with_its_coins(string name, float standAt)
+    {
+        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
+        var player = runner.Get<PlayerController>().Object;
+        var stats = player.Get<PlayerStats>()!;
+        var general = runner.Find(name);
+        var health = general.Get<EnemyHealth>()!;
+        var room = runner.Scene.FindBehaviour<WorldIndex>()!.World.Rooms.Single(r => r.Name == "GeneralsPit");
+
+        player.Position = new Vector3(room.Origin.X + standAt, room.Origin.Y + 4.6f, 0f);
+        runner.Run(4f);
+        Assert.True(general.GetInChildren<EnemyAwake_Mages>()!.spellPlayer);
+        Assert.True(stats.playerHealth < 100, "its attacks reach a player standing by it");
+
+        // Well away, so the player picks none of the coins up.
+        player.Position = new Vector3(room.Origin.X + (standAt > 35f ? 66f : 2f), room.Origin.Y + 4.6f, 0f);
+        stats.playerHealth = 100;
+        stats.playerDamage = health.EnemyMana;
+        var shot = runner.Scene.CreateObject("Shot");
+        shot.Tag = "BulletShot";
+        shot.Position = general.Position;
+        shot.Add(new Body { Kind = BodyKind.Kinematic });
+        shot.Add(new BoxCollider { Size = new Vector2(0.3f), IsTrigger = true });
+        runner.Scene.WakeTree(shot);
+        runner.Run(0.5f);
+
+        Assert.False(general.Exists);
+        Assert.Single(runner.Sounds, s => s == "EnemyDeathGeral");
+        Assert.Contains(runner.Scene.Objects, o => o.Exists && o.Tag.StartsWith("Drop") && Vector3.Distance(o.Position, shot.Position) < 3f);
+    }
 }

@@ -170,14 +170,14 @@ public static class FightTemplates
 
     public static Template MythSlash { get; } = Hit("Death-myth Slash", ChaserArt.SlashWarn, ChaserArt.Slash, "LVL3", new Vector2(0.9f, 0.6f), 0.8f);
 
-    /// <summary>A pillar of fire that rises in front of the lady after a pale warning.</summary>
+    /// <summary>A pillar of fire that rises round the lady after a pale warning: she chases right onto the player.</summary>
     public static Template FirePillar { get; } = new("Fire Pillar", scene =>
     {
         var pillar = scene.CreateObject("Fire Pillar");
         pillar.Tag = "LVL3";
-        var size = new Vector2(0.625f, 1f);
-        pillar.Add(new SpriteRenderer { Size = size, Pivot = new Vector2(0.5f - 1.6f / size.X, 0.5f), Order = EffectOrder });
-        pillar.Add(new BoxCollider { Size = new Vector2(0.55f, 0.9f), Offset = new Vector2(1.6f, 0f), IsTrigger = true });
+        var size = new Vector2(1.25f, 2f);
+        pillar.Add(new SpriteRenderer { Size = size, Pivot = new Vector2(0.5f, 0.3f), Order = EffectOrder });
+        pillar.Add(new BoxCollider { Size = new Vector2(1.1f, 1.9f), Offset = new Vector2(0f, 0.35f), IsTrigger = true });
         pillar.Add(new TelegraphedHit { windUp = PillarWindUp, strikeTime = PillarStrike, warningSprite = FightArt.PillarWarn, strikeSprite = FightArt.Pillar });
         return pillar;
     });
@@ -217,7 +217,9 @@ public static class FightTemplates
         var hit = scene.CreateObject(name);
         hit.Tag = tag;
         hit.Add(new SpriteRenderer { Size = size, Pivot = new Vector2(0.5f - reach / size.X, 0.5f), Order = EffectOrder });
-        hit.Add(new BoxCollider { Size = size, Offset = new Vector2(reach, 0f), IsTrigger = true });
+        // From the back of the fighter to the tip of the picture: a chaser often stands right on the player.
+        float back = -0.4f, tip = reach + size.X / 2f;
+        hit.Add(new BoxCollider { Size = new Vector2(tip - back, size.Y), Offset = new Vector2((tip + back) / 2f, 0f), IsTrigger = true });
         hit.Add(new TelegraphedHit { windUp = HitWindUp, strikeTime = HitStrike, warningSprite = warn, strikeSprite = strike });
         return hit;
     });
