@@ -18,7 +18,6 @@ public static class FightArt
     public const string FireBall0 = "FightFireBall0", FireBall1 = "FightFireBall1";
     public const string PillarWarn = "FightPillarWarn", Pillar = "FightPillar";
     public const string FireIdle = "FightFireIdle", FireCharge = "FightFireCharge", Blast0 = "FightBlast0", Blast1 = "FightBlast1";
-    public const string CallWarn = "FightCallWarn";
 
     /// <summary>The kinds by name, as the sprite names begin: "Grogre", "DeathMyth", "Lady", "Viper".</summary>
     public static readonly string[] Kinds = ["Grogre", "DeathMyth", "Lady", "Viper"];
@@ -333,14 +332,6 @@ public static class FightArt
             ".kyrRRRryk",
             "kyrRRRRRyk",
             "kkkkkkkkkk"),
-        .. Warned(CallWarn, CallWarn + "Strike",
-            "..k..k..k..",
-            ".kak.ka.kak",
-            "..kak.kak..",
-            "...kakak...",
-            "..kakakak..",
-            ".kak.k.kak.",
-            "kak.....kak"),
         PixelImage.FromGrid(FireIdle, Colours,
             "..y...",
             ".yfy..",
