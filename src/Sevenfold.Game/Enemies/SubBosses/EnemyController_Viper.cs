@@ -9,7 +9,8 @@ namespace Sevenfold.Game.Enemies.SubBosses;
 /// The viper: a sub-boss that chases the player while its flying staff circles the arena, and every
 /// <see cref="enemyAttackRate"/> seconds of awake time (counted from the end of the last one) takes the staff
 /// back for a fire blast: three seconds charging, three blasting, still chasing, and run to the end even if
-/// the player leaves. Then the staff flies again from the top of its loop.
+/// the player leaves. Then the staff flies again from the top of its loop (shown again, the staff starts it
+/// itself; this start then finds it going).
 /// A viper hidden mid-blast (the arena reset by a load) would come back with the blast's looks stuck and the
 /// staff gone for good; when shown again it ends that blast first.
 /// </summary>
@@ -119,7 +120,7 @@ public class EnemyController_Viper : ChasingEnemy<EnemyAwake_Mages>
         attackMode.SetShown(false);
         fireBlast.SetShown(false);
         megaAttack = false;
-        cajadoScript.StartRoutine(cajadoScript.CajadoAttack());
+        cajadoScript.CajadoMovement();
         enemyReload = enemyAttackRate;
     }
 }

@@ -8,7 +8,9 @@ namespace Sevenfold.Game.Enemies.SubBosses;
 /// then three legs flying back and forth at <see cref="flySpeed"/>, each turning it round first; a stop to
 /// spin; a last leg firing its shots; a stop. Each leg and stop lasts <see cref="directionChange"/> seconds.
 /// The spin and the shots of one pass end at the top of the next, and the spin ends by itself after 360
-/// steps. Hiding the staff ends all of it; the viper starts the loop again.
+/// steps. Hiding the staff ends all of it; the viper starts the loop again at the end of each blast.
+/// Hidden with its arena (a load), the staff would come back frozen mid-pass, or still flying off with its
+/// last leg's speed until the next blast; so a staff shown again starts its loop from the top.
 /// </summary>
 public class EnemyController_ViperCajado : Behaviour
 {
@@ -44,6 +46,7 @@ public class EnemyController_ViperCajado : Behaviour
     /// <summary>Seconds between two spin steps.</summary>
     public float rotateSpeed;
 
+    private Routine? loop;
     private Routine? spin;
     private Routine? shots;
     private float yaw;
@@ -61,11 +64,20 @@ public class EnemyController_ViperCajado : Behaviour
     protected override void Start()
     {
         rb = Object.Require<Body>();
-        StartRoutine(CajadoAttack());
+        CajadoMovement();
     }
 
-    /// <summary>Starts the staff's loop.</summary>
-    public void CajadoMovement() => StartRoutine(CajadoAttack());
+    protected override void OnShown()
+    {
+        if (rb != null) CajadoMovement();
+    }
+
+    /// <summary>Starts the staff's loop from its top, unless it is already going round.</summary>
+    public void CajadoMovement()
+    {
+        if (loop is { IsRunning: true }) return;
+        loop = StartRoutine(CajadoAttack());
+    }
 
     /// <summary>The staff's loop, until it is hidden.</summary>
     public IEnumerable<Wait> CajadoAttack()

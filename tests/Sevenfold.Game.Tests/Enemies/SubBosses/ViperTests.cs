@@ -68,6 +68,29 @@ public class ViperTests
     }
 
     [Fact]
+    public void A_viper_hidden_and_shown_again_sends_its_staff_round_from_the_top_once()
+    {
+        var yard = new FightYard(Fighter.Viper, 100f);
+        var staff = yard.Staff.Get<EnemyController_ViperCajado>()!;
+        yard.Group.SetShown(true);
+        // Hidden on its first leg, flying.
+        yard.Run(EnemyController_ViperCajado.TopWait + FightYard.StaffLeg / 2f);
+        yard.Group.SetShown(false);
+        yard.Run(2f);
+
+        yard.Group.SetShown(true);
+        yard.Run(0.5f);
+        Assert.Equal(FightYard.StaffTop, Plane(yard.Staff.Position));
+
+        // One loop, not two: the first shot comes on the sixth leg, and the next a shot's time later.
+        yard.Runner.RunUntil(() => yard.All("Fire Ball").Any(), 10f);
+        float first = yard.Now;
+        yard.Run(FightYard.StaffShots * 1.5f);
+        Assert.Equal(2, yard.All("Fire Ball").Count());
+        Assert.InRange(first - yard.All("Fire Ball").First().At, 0f, 0.05f);
+    }
+
+    [Fact]
     public void At_every_top_of_its_loop_the_staff_stands_at_its_start_upright_with_nothing_left_running()
     {
         var yard = new FightYard(Fighter.Viper, 100f);
