@@ -106,9 +106,9 @@ public class ArenaTests
     }
 
     [Theory]
-    [InlineData("Burrowing General", 50f)]
-    [InlineData("Death-myth General", 16f)]
-    public void A_general_in_the_pit_wakes_fights_and_falls_with_its_coins(string name, float standAt)
+    [InlineData("Burrowing General", 50f, false)]
+    [InlineData("Death-myth General", 16f, true)]
+    public void A_general_in_the_pit_wakes_fights_and_falls_with_its_coins(string name, float standAt, bool sleeps)
     {
         var runner = ContentGame.OpenedOn(GameContent.Game1Index);
         var player = runner.Get<PlayerController>().Object;
@@ -117,8 +117,11 @@ public class ArenaTests
         var health = general.Get<EnemyHealth>()!;
         var room = runner.Scene.FindBehaviour<WorldIndex>()!.World.Rooms.Single(r => r.Name == "GeneralsPit");
 
+        Assert.Equal(!sleeps, general.ShownSelf);
         player.Position = new Vector3(room.Origin.X + standAt, room.Origin.Y + 4.6f, 0f);
         runner.Run(4f);
+        Assert.True(general.ShownSelf);
+        if (sleeps) Assert.False(runner.Find(name + " Asleep").ShownSelf);
         Assert.True(general.GetInChildren<EnemyAwake_Mages>()!.spellPlayer);
         Assert.True(stats.playerHealth < 100, "its attacks reach a player standing by it");
 

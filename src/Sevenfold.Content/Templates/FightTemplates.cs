@@ -166,6 +166,37 @@ public static class FightTemplates
         return viper;
     }
 
+    /// <summary>A sleeping general: its standing picture, dark, where <paramref name="general"/> stands.</summary>
+    public static SceneObject Sleeping(Scene scene, string name, SceneObject general, string kind)
+    {
+        var sleeping = scene.CreateObject(name);
+        sleeping.Position = general.Position;
+        sleeping.Add(new SpriteRenderer { Sprite = FightArt.Frame(kind, "Idle"), Size = FigureSize * 1.2f, Order = Order, Tint = new Rgba(90, 80, 130) });
+        return sleeping;
+    }
+
+    /// <summary>The blast a general wakes with.</summary>
+    public static Template WakeBlast { get; } = new("Wake Blast", scene =>
+    {
+        var clip = new AnimationClip("Burst", [WeaponArt.Burst0, WeaponArt.Burst1, WeaponArt.Burst2], 10f, loop: false);
+        var blast = scene.CreateObject("Wake Blast");
+        blast.Add(new SpriteRenderer { Sprite = WeaponArt.Burst0, Size = new Vector2(2.5f), Order = EffectOrder });
+        blast.Add(new Animator { Animations = new AnimationSet(_ => "Burst", clip) });
+        blast.Add(new PowerEffect_Destroy { lifeTime = clip.Length });
+        return blast;
+    });
+
+    /// <summary>The sleeper's spirit, rising out of it as it wakes and fading.</summary>
+    public static Template Spirit { get; } = new("Waking Spirit", scene =>
+    {
+        var spirit = scene.CreateObject("Waking Spirit");
+        var body = spirit.Add(new Body { Kind = BodyKind.Kinematic });
+        body.Velocity = new Vector2(0f, 1.5f);
+        spirit.Add(new SpriteRenderer { Sprite = FightArt.Ghost, Size = new Vector2(0.75f, 0.8f), Order = EffectOrder, Tint = new Rgba(255, 255, 255, 150) });
+        spirit.Add(new PowerEffect_Destroy { lifeTime = 1.2f });
+        return spirit;
+    });
+
     public static Template GrogreBite { get; } = Hit("Grogre Bite", ChaserArt.BiteWarn, ChaserArt.Bite, "LVL3", new Vector2(0.8f, 0.55f), 0.8f);
 
     public static Template MythSlash { get; } = Hit("Death-myth Slash", ChaserArt.SlashWarn, ChaserArt.Slash, "LVL3", new Vector2(0.9f, 0.6f), 0.8f);

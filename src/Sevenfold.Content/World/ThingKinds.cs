@@ -45,8 +45,8 @@ public static class ThingKinds
         new("reptile", ChaserThings.Reptile, "player:>player", "hole1:>digHole", "hole2:>digHole"),
         new("crossroad", ChaserThings.Crossroad, "player:>player", "trap1:>point", "trap2:>point", "trap3:>point", "trap4:>point"),
         new("enemySpawner", ChaserThings.Spawner, "width:number", "enemy:text", "point:>point", "player:>player"),
-        new("grogre", FightThings.Grogre, "player:>player", "hole1:>digHole", "hole2:>digHole"),
-        new("deathMyth", FightThings.DeathMyth, "player:>player"),
+        new("grogre", FightThings.Grogre, "player:>player", "hole1:>digHole", "hole2:>digHole", "wake?:number"),
+        new("deathMyth", FightThings.DeathMyth, "player:>player", "wake?:number"),
         new("fireLady", FightThings.FireLady, "player:>player", "subBoss:>subBoss", "drop:>point", "barrier?:>barrier"),
         new("viper", FightThings.Viper, "player:>player", "subBoss:>subBoss", "drop:>point", "barrier?:>barrier"),
     ]);
