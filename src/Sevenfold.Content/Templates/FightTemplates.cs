@@ -30,6 +30,9 @@ public static class FightTemplates
 
     private static readonly Vector2 FigureSize = new(1.25f, 1.0625f);
 
+    /// <summary>Each side's wall of the death-myth general's big flames.</summary>
+    private static readonly Vector2 FlameSize = new(5.2f, 1.25f);
+
     /// <summary>Seconds a hit or pillar winds up, then strikes.</summary>
     private const float HitWindUp = 0.35f, HitStrike = 0.2f, PillarWindUp = 0.7f, PillarStrike = 0.5f;
 
@@ -83,9 +86,10 @@ public static class FightTemplates
         var flames = scene.CreateObject(name + " Big Flames", general);
         foreach (float side in new[] { -1f, 1f })
         {
-            var pale = Part(scene, warning, name + " Flame Warning Side", FightArt.BigFlame0, new Vector2(4f, 1.25f), new Vector2(side * 3.2f, -0.1f), null, Vector2.Zero);
+            // The flames reach from under the general out to either side: nowhere near it is safe.
+            var pale = Part(scene, warning, name + " Flame Warning Side", FightArt.BigFlame0, FlameSize, new Vector2(side * FlameSize.X / 2f, -0.1f), null, Vector2.Zero);
             pale.Get<SpriteRenderer>()!.Tint = new Rgba(255, 255, 255, 90);
-            var wall = Part(scene, flames, name + " Big Flames Side", FightArt.BigFlame0, new Vector2(4f, 1.25f), new Vector2(side * 3.2f, -0.1f), "Fire4", new Vector2(4f, 1.1f));
+            var wall = Part(scene, flames, name + " Big Flames Side", FightArt.BigFlame0, FlameSize, new Vector2(side * FlameSize.X / 2f, -0.1f), "Fire4", FlameSize * new Vector2(1f, 0.9f));
             wall.Add(new Animator { Animations = new AnimationSet(_ => "Flames", new AnimationClip("Flames", [FightArt.BigFlame0, FightArt.BigFlame1], EffectFramesPerSecond)) });
         }
         shield.SetShown(false);
@@ -132,7 +136,8 @@ public static class FightTemplates
         var attack = Part(scene, viper, name + " Blasting", FightArt.Frame("Viper", "Attack"), FigureSize * 1.2f, Vector2.Zero, null, Vector2.Zero);
         var fireIdle = Part(scene, viper, name + " Fire", FightArt.FireIdle, new Vector2(0.375f, 0.375f), new Vector2(0.55f, 0.1f), null, Vector2.Zero);
         var loading = Part(scene, viper, name + " Charging Fire", FightArt.FireCharge, new Vector2(0.9f), new Vector2(1f, 0.2f), null, Vector2.Zero);
-        var blast = Part(scene, viper, name + " Blast", FightArt.Blast0, new Vector2(5f, 1.5f), new Vector2(3.2f, 0.1f), "Fire5", new Vector2(4.6f, 1.2f));
+        // From just behind the viper, which often stands on the player, out along its facing.
+        var blast = Part(scene, viper, name + " Blast", FightArt.Blast0, new Vector2(5f, 1.5f), new Vector2(2.2f, 0.1f), "Fire4", new Vector2(5.4f, 1.2f));
         blast.Add(new Animator { Animations = new AnimationSet(_ => "Blast", new AnimationClip("Blast", [FightArt.Blast0, FightArt.Blast1], EffectFramesPerSecond)) });
         attack.SetShown(false);
         loading.SetShown(false);
