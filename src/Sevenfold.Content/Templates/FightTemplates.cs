@@ -28,10 +28,11 @@ public static class FightTemplates
     /// <summary>Woken from most of an arena away.</summary>
     private static readonly Vector2 AwakeZone = new(30f, 10f);
 
-    private static readonly Vector2 FigureSize = new(1.25f, 1.0625f);
+    /// <summary>A fighter's picture, twice its pixels: bigger than the player, and crisp.</summary>
+    private static readonly Vector2 FigureSize = new(2.5f, 2.125f);
 
     /// <summary>Each side's wall of the death-myth general's big flames.</summary>
-    private static readonly Vector2 FlameSize = new(5.2f, 1.25f);
+    private static readonly Vector2 FlameSize = new(4f, 1.25f);
 
     /// <summary>Seconds a hit or pillar winds up, then strikes.</summary>
     private const float HitWindUp = 0.35f, HitStrike = 0.2f, PillarWindUp = 0.7f, PillarStrike = 0.5f;
@@ -80,8 +81,8 @@ public static class FightTemplates
     {
         var general = Figure(scene, name, at, "DeathMyth");
         var skull = scene.CreateObject(name + " Skull Point", general);
-        skull.LocalPosition = new Vector3(0.4f, 0.8f, 0f);
-        var shield = Part(scene, general, name + " Shield", FightArt.Shield, new Vector2(2.25f), Vector2.Zero, "LVL2", new Vector2(2f));
+        skull.LocalPosition = new Vector3(0.6f, 1.2f, 0f);
+        var shield = Part(scene, general, name + " Shield", FightArt.Shield, new Vector2(3.375f), Vector2.Zero, "LVL2", new Vector2(3f));
         var warning = scene.CreateObject(name + " Flame Warning", general);
         var flames = scene.CreateObject(name + " Big Flames", general);
         foreach (float side in new[] { -1f, 1f })
@@ -132,12 +133,12 @@ public static class FightTemplates
         var viper = Figure(scene, name, at, "Viper", ownPicture: false);
         viper.SetParent(arena);
         var normal = scene.CreateObject(name + " Normal", viper);
-        normal.Add(new SpriteRenderer { Sprite = FightArt.Frame("Viper", "Idle"), Size = FigureSize * 1.2f, Order = Order });
-        var attack = Part(scene, viper, name + " Blasting", FightArt.Frame("Viper", "Attack"), FigureSize * 1.2f, Vector2.Zero, null, Vector2.Zero);
-        var fireIdle = Part(scene, viper, name + " Fire", FightArt.FireIdle, new Vector2(0.375f, 0.375f), new Vector2(0.55f, 0.1f), null, Vector2.Zero);
-        var loading = Part(scene, viper, name + " Charging Fire", FightArt.FireCharge, new Vector2(0.9f), new Vector2(1f, 0.2f), null, Vector2.Zero);
+        normal.Add(new SpriteRenderer { Sprite = FightArt.Frame("Viper", "Idle"), Size = FigureSize, Order = Order });
+        var attack = Part(scene, viper, name + " Blasting", FightArt.Frame("Viper", "Attack"), FigureSize, Vector2.Zero, null, Vector2.Zero);
+        var fireIdle = Part(scene, viper, name + " Fire", FightArt.FireIdle, new Vector2(0.75f), new Vector2(1f, 0.1f), null, Vector2.Zero);
+        var loading = Part(scene, viper, name + " Charging Fire", FightArt.FireCharge, new Vector2(1.25f), new Vector2(1.3f, 0.2f), null, Vector2.Zero);
         // From just behind the viper, which often stands on the player, out along its facing.
-        var blast = Part(scene, viper, name + " Blast", FightArt.Blast0, new Vector2(5f, 1.5f), new Vector2(2.2f, 0.1f), "Fire4", new Vector2(5.4f, 1.2f));
+        var blast = Part(scene, viper, name + " Blast", FightArt.Blast0, new Vector2(4f, 1.25f), new Vector2(2.6f, 0.1f), "Fire4", new Vector2(5.2f, 1.1f));
         blast.Add(new Animator { Animations = new AnimationSet(_ => "Blast", new AnimationClip("Blast", [FightArt.Blast0, FightArt.Blast1], EffectFramesPerSecond)) });
         attack.SetShown(false);
         loading.SetShown(false);
@@ -149,10 +150,10 @@ public static class FightTemplates
         staff.Tag = "LVL2";
         staff.Position = top.Position;
         var staffBody = staff.Add(new Body { Kind = BodyKind.Kinematic });
-        staff.Add(new BoxCollider { Size = new Vector2(1.6f, 0.3f), IsTrigger = true });
-        staff.Add(new SpriteRenderer { Sprite = FightArt.Staff, Size = new Vector2(1.5f, 0.47f), Order = EffectOrder });
+        staff.Add(new BoxCollider { Size = new Vector2(1.9f, 0.4f), IsTrigger = true });
+        staff.Add(new SpriteRenderer { Sprite = FightArt.Staff, Size = new Vector2(2f, 0.625f), Order = EffectOrder });
         var muzzle = scene.CreateObject(name + " Staff Muzzle", staff);
-        muzzle.LocalPosition = new Vector3(0.8f, 0f, 0f);
+        muzzle.LocalPosition = new Vector3(1f, 0f, 0f);
         var cajado = staff.Add(new EnemyController_ViperCajado
         {
             rb = staffBody, startPosition = top, fireBall = FireBallShot, shotPosition = muzzle, directionChange = StaffLeg, shotSequence = StaffShots,
@@ -176,7 +177,7 @@ public static class FightTemplates
     {
         var sleeping = scene.CreateObject(name);
         sleeping.Position = general.Position;
-        sleeping.Add(new SpriteRenderer { Sprite = FightArt.Frame(kind, "Idle"), Size = FigureSize * 1.2f, Order = Order, Tint = new Rgba(90, 80, 130) });
+        sleeping.Add(new SpriteRenderer { Sprite = FightArt.Frame(kind, "Idle"), Size = FigureSize, Order = Order, Tint = new Rgba(90, 80, 130) });
         return sleeping;
     }
 
@@ -202,9 +203,9 @@ public static class FightTemplates
         return spirit;
     });
 
-    public static Template GrogreBite { get; } = Hit("Grogre Bite", ChaserArt.BiteWarn, ChaserArt.Bite, "LVL3", new Vector2(0.8f, 0.55f), 0.8f);
+    public static Template GrogreBite { get; } = Hit("Grogre Bite", ChaserArt.BiteWarn, ChaserArt.Bite, "LVL3", new Vector2(1.25f, 0.875f), 1.3f);
 
-    public static Template MythSlash { get; } = Hit("Death-myth Slash", ChaserArt.SlashWarn, ChaserArt.Slash, "LVL3", new Vector2(0.9f, 0.6f), 0.8f);
+    public static Template MythSlash { get; } = Hit("Death-myth Slash", ChaserArt.SlashWarn, ChaserArt.Slash, "LVL3", new Vector2(1.5f, 1f), 1.4f);
 
     /// <summary>A pillar of fire that rises round the lady after a pale warning: she chases right onto the player.</summary>
     public static Template FirePillar { get; } = new("Fire Pillar", scene =>
@@ -220,7 +221,7 @@ public static class FightTemplates
 
     public static Template SkullShot { get; } = Shot("Flaming Skull", [FightArt.Skull], new Vector2(0.75f, 0.5f), "LVL3", SkullSpeed);
 
-    public static Template GhostShot { get; } = Shot("Ghost", [FightArt.Ghost], new Vector2(0.75f, 0.8f), "LVL2", GhostSpeed);
+    public static Template GhostShot { get; } = Shot("Ghost", [FightArt.Ghost], new Vector2(0.75f, 0.8125f), "LVL2", GhostSpeed);
 
     public static Template FireBallShot { get; } = Shot("Staff Fire Ball", [FightArt.FireBall0, FightArt.FireBall1], new Vector2(0.5f, 0.375f), "LVL2", FireBallSpeed);
 
@@ -254,7 +255,7 @@ public static class FightTemplates
         hit.Tag = tag;
         hit.Add(new SpriteRenderer { Size = size, Pivot = new Vector2(0.5f - reach / size.X, 0.5f), Order = EffectOrder });
         // From the back of the fighter to the tip of the picture: a chaser often stands right on the player.
-        float back = -0.4f, tip = reach + size.X / 2f;
+        float back = -0.8f, tip = reach + size.X / 2f;
         hit.Add(new BoxCollider { Size = new Vector2(tip - back, size.Y), Offset = new Vector2((tip + back) / 2f, 0f), IsTrigger = true });
         hit.Add(new TelegraphedHit { windUp = HitWindUp, strikeTime = HitStrike, warningSprite = warn, strikeSprite = strike });
         return hit;
@@ -265,7 +266,7 @@ public static class FightTemplates
     {
         var figure = scene.CreateObject(name);
         figure.Tag = ChaserTemplates.EnemyTag;
-        var size = FigureSize * 1.2f;
+        var size = FigureSize;
         figure.Position = new Vector3(at.X, at.Y + size.Y / 2f, 0f);
         figure.Add(new Body { FixedRotation = true });
         figure.Add(new CapsuleCollider { Size = size * new Vector2(0.7f, 1f), IsTrigger = true });
@@ -304,7 +305,7 @@ public static class FightTemplates
     private static SceneObject Dust(Scene scene, SceneObject digger, float side)
     {
         var dust = scene.CreateObject(digger.Name + (side < 0f ? " Dust Left" : " Dust Right"), digger);
-        dust.LocalPosition = new Vector3(side * 0.55f, -0.55f, 0f);
+        dust.LocalPosition = new Vector3(side * 0.9f, -0.95f, 0f);
         dust.Add(new SpriteRenderer { Sprite = HazardArt.Dust, Size = new Vector2(0.6f, 0.22f), Order = Order - 1, Tint = Palette.ToRgba(Palette.Brown) });
         return dust;
     }
@@ -329,7 +330,7 @@ public static class FightTemplates
     private static Template Fallen(string kind) => new(kind + " Fallen", scene =>
     {
         var fallen = scene.CreateObject(kind + " Fallen");
-        fallen.Add(new SpriteRenderer { Sprite = FightArt.Frame(kind, "Dead"), Size = FigureSize * 1.2f, Order = Order });
+        fallen.Add(new SpriteRenderer { Sprite = FightArt.Frame(kind, "Dead"), Size = FigureSize, Order = Order });
         fallen.Add(new PowerEffect_Destroy { lifeTime = FallenSeconds });
         var clip = new AnimationClip("Burst", [WeaponArt.Burst0, WeaponArt.Burst1, WeaponArt.Burst2], 12f, loop: false);
         var burst = scene.CreateObject(kind + " Burst", fallen);
