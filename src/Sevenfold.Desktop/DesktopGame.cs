@@ -1,5 +1,6 @@
 using Sevenfold.Content;
 using Sevenfold.Content.Sounds.Music;
+using Sevenfold.Content.World;
 using Sevenfold.Engine;
 
 namespace Sevenfold.Desktop;
@@ -61,6 +62,17 @@ public sealed class DesktopGame
         GameContent.Install(runtime);
         report.Mark("content", clock.Now);
         int start = 0;
+        // A replay starts where its run started; a room given on the command line must be one to start in.
+        string? room = replay != null ? replay.Room : options.Room;
+        if (replay == null && room != null)
+        {
+            if (RoomChoice.Problem(room, RoomStart.Rooms()) is { } noRoom)
+            {
+                Console.Error.WriteLine($"sevenfold: {noRoom}");
+                return 2;
+            }
+            options.Scene = RoomChoice.Scene;
+        }
         string? sceneName = replay?.Scene ?? options.Scene;
         if (sceneName != null)
         {
@@ -89,6 +101,11 @@ public sealed class DesktopGame
         runtime.Audio.EffectsVolume = replay?.EffectsVolume ?? settings.EffectsVolume;
         runtime.Audio.MusicOn = replay?.MusicOn ?? settings.MusicOn;
         runtime.Open(start);
+        if (room != null && !RoomStart.PlaceAtEntry(runtime.CurrentScene, room))
+        {
+            Console.Error.WriteLine($"sevenfold: the replay starts in the room \"{room}\", which this game cannot start in.");
+            return ReplayReport.Unplayable;
+        }
         report.Mark("scene", clock.Now);
 
         using var host = new GameHost(runtime, window, clock, new AutomationScript(options), audio);
@@ -104,7 +121,10 @@ public sealed class DesktopGame
         };
         if (options.PrintScene) host.SceneLog = Console.Out;
         if (options.RecordPath != null)
+        {
             host.Recorder = new ReplayRecorder(runtime, replay?.Axes ?? RecordedInputs.Axes(), replay?.Actions ?? RecordedInputs.Actions());
+            host.Recorder.Recording.Room = room;
+        }
         if (replay != null) host.Playback = new ReplayPlayer(replay, runtime);
         host.Run();
         int recorded = host.Recorder == null ? 0 : RecordingSave.Save(host.Recorder, options.RecordPath!, Console.Out, Console.Error);

@@ -20,6 +20,17 @@ public class FlowTests
         runner.RunUntil(() => runner.Scene.Name == SceneNames.Game1, maxSeconds: 1f);
     }
 
+    [Fact]
+    public void A_click_on_the_start_card_skips_to_the_menu()
+    {
+        var runner = ContentGame.OpenedOn(GameContent.StartIndex);
+        runner.Run(0.5f);
+
+        runner.Click(runner.Button("Logo Card")).Run(0.1f);
+
+        Assert.Equal(SceneNames.Menu, runner.Scene.Name);
+    }
+
     [Theory]
     [InlineData("Quick Start Button", SceneNames.Game1)]
     [InlineData("Quit Button", SceneNames.Menu)]

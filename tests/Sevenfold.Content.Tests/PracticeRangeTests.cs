@@ -17,6 +17,7 @@ public class PracticeRangeTests
     /// <summary>Close enough to the first target that it is in view.</summary>
     private const float BeforeFirstTargetX = 22f;
     private const float StandingY = 1.2f;
+    private const float ViewHalfWidth = 12f;
 
     private static (HeadlessRunner Runner, PlayerController Player) Open()
     {
@@ -44,7 +45,9 @@ public class PracticeRangeTests
         Teleport(runner, player, PedestalX[0]);
         Assert.True(runner.Find("Fire Button").ShownSelf);
         Teleport(runner, player, BeforeFirstTargetX);
-        runner.Run(1.5f); // power fills up to the new damage, the camera catches up
+        // Power fills up to the new damage, and the camera catches up with the jump until the target is in view.
+        var camera = runner.Find("Main Camera");
+        runner.RunUntil(() => target.Position.X < camera.Position.X + ViewHalfWidth - 1f, maxSeconds: 10f).Run(1.5f);
         int cashBefore = wallet.cash;
 
         int presses = 0;

@@ -8,6 +8,24 @@ namespace Sevenfold.Content.Tests;
 
 public class ProvingGroundTests
 {
+    /// <summary>The first room's spikes and flame, where a player stands on them (world units).</summary>
+    [Theory]
+    [InlineData("spikes", 1f, 1.2f)]
+    [InlineData("flame", 3f, 4.2f)]
+    public void Standing_in_a_first_room_hazard_stings_once_and_does_not_kill(string hazard, float x, float y)
+    {
+        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
+        var player = runner.Get<PlayerController>();
+        var stats = runner.Get<PlayerStats>();
+        runner.RunUntil(() => player.onGround, maxSeconds: 1f);
+
+        player.Object.Position = new(x, y, 0f);
+        runner.Run(3f);
+
+        Assert.True(stats.playerIsAlive, hazard);
+        Assert.Equal(90, stats.playerHealth);
+    }
+
     [Fact]
     public void Walk_climb_get_hurt_heal_collect_and_fall_into_the_pit_to_the_game_over_panel()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Sevenfold.Content.Scenes.Game1;
 using Sevenfold.Engine;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.Save;
@@ -45,8 +46,11 @@ public class SaveSlotTests
         var player = game.Runner.Get<PlayerController>().Object.Position;
         Assert.Equal((played.PositionX, played.PositionY, 0f), (player.X, player.Y, player.Z));
         game.Runner.Step();
+        // The camera's dead zone is on the saved position, so the view shows ahead of it (as far as the player's
+        // reach allows); upright the view keeps to the proving ground's stretch, whose floor is at -2.5 under a
+        // view 6.75 units half-high.
         var camera = game.Runner.Find("Main Camera").Position;
-        Assert.Equal((played.PositionX, played.PositionY), (camera.X, camera.Y));
+        Assert.Equal((played.PositionX + MathF.Min(GameCameraRig.LookAhead, GameCameraRig.PlayerReach), -2.5f + 6.75f), (camera.X, camera.Y));
     }
 
     [Fact]

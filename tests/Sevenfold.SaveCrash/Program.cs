@@ -2,7 +2,7 @@ using Sevenfold.Game.Save;
 using Sevenfold.SaveCrash;
 
 // save-crash write DIR: saves the three slots in turn, numbered on from what is there, until killed; prints
-// "saving" once the first save is on disk.
+// "saving" once every slot has a save on disk, so a kill from then on always finds three files.
 // save-crash check DIR: exit 0 when every slot file there is a whole save, else 1 with the reason.
 if (args.Length != 2 || args[0] is not ("write" or "check"))
 {
@@ -35,7 +35,7 @@ for (int round = 0; ; round++)
 {
     int slot = round % 3 + 1;
     SlotFile.Write(dir + NumberedSaves.FileNames[slot - 1], NumberedSaves.Root(slot, ++n), buffer);
-    if (round == 0)
+    if (round == 2)
     {
         Console.WriteLine("saving");
         Console.Out.Flush();

@@ -13,11 +13,17 @@ public static class UiArt
     public const string Panel = "UiPanel";
     public const string Backdrop = "UiBackdrop";
 
+    /// <summary>The backdrop without its strip of ground: the sky behind the game's world, which has ground of its own.</summary>
+    public const string Sky = "UiSky";
+
     /// <summary>Picture sizes in pixels; the canvas rectangles are whole multiples of them.</summary>
     public const int ButtonWidth = 48, ButtonHeight = 12;
     public const int IconSize = 12;
     public const int PanelWidth = 64, PanelHeight = 40;
     public const int BackdropWidth = 96, BackdropHeight = 54;
+
+    /// <summary>How far the button's top row is lit towards white, 0..1.</summary>
+    private const float ShineStrength = 0.56f;
 
     /// <summary>Stars scattered over the backdrop's sky, as (x, y) pixels.</summary>
     private static readonly (int X, int Y)[] Stars =
@@ -26,12 +32,13 @@ public static class UiArt
         (86, 4), (91, 11), (9, 17), (27, 20), (59, 19), (83, 21), (36, 1), (74, 18), (17, 24), (50, 23),
     ];
 
-    public static PixelImage[] Make() => [MakeButton(), MakePauseButton(), MakePanel(), MakeBackdrop()];
+    public static PixelImage[] Make() => [MakeButton(), MakePauseButton(), MakePanel(), MakeBackdrop(Backdrop, withGround: true), MakeBackdrop(Sky, withGround: false)];
 
     private static PixelImage MakeButton()
     {
         var image = Framed(Button, ButtonWidth, ButtonHeight, Palette.Lilac, Palette.VioletDark);
-        image.Fill(2, 2, ButtonWidth - 4, 1, Palette.WithAlpha(Palette.White, 0x90));
+        // The shine is mixed into the face, not see-through: the sky's stars must not show through a button.
+        image.Fill(2, 2, ButtonWidth - 4, 1, Palette.Mix(Palette.Lilac, Palette.White, ShineStrength));
         return image;
     }
 
@@ -51,10 +58,10 @@ public static class UiArt
         return image;
     }
 
-    /// <summary>Night sky over two ranges of hills and a strip of ground the figures stand on.</summary>
-    private static PixelImage MakeBackdrop()
+    /// <summary>Night sky over two ranges of hills and, for the menu, a strip of ground the figures stand on.</summary>
+    private static PixelImage MakeBackdrop(string name, bool withGround)
     {
-        var image = new PixelImage(Backdrop, BackdropWidth, BackdropHeight);
+        var image = new PixelImage(name, BackdropWidth, BackdropHeight);
         for (int y = 0; y < BackdropHeight; y++)
             image.Fill(0, y, BackdropWidth, 1, Palette.Mix(Palette.Night, Palette.Violet, y / (float)BackdropHeight));
         foreach (var (x, y) in Stars) image[x, y] = y % 3 == 0 ? Palette.GoldLight : Palette.White;
@@ -67,6 +74,7 @@ public static class UiArt
             image.Fill(x, far, 1, BackdropHeight - far, Palette.VioletDark);
             image.Fill(x, near, 1, BackdropHeight - near, Palette.Dusk);
         }
+        if (!withGround) return image;
         image.Fill(0, 46, BackdropWidth, 1, Palette.Grass);
         image.Fill(0, 47, BackdropWidth, 1, Palette.GrassDark);
         image.Fill(0, 48, BackdropWidth, BackdropHeight - 48, Palette.BrownDark);

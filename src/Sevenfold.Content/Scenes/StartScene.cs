@@ -6,7 +6,7 @@ using Sevenfold.Game.Flow;
 
 namespace Sevenfold.Content.Scenes;
 
-/// <summary>The start scene: the studio card on a night-blue screen, until <see cref="StartGame"/> opens the menu.</summary>
+/// <summary>The start scene: the studio card on a night-blue screen, until <see cref="StartGame"/> opens the menu or a click skips it.</summary>
 public static class StartScene
 {
     private static readonly Vector2 EmblemAt = new(960, 400);
@@ -25,6 +25,8 @@ public static class StartScene
         UiKit.Label(card, "Studio Name", "SEVENFOLD GAMES", NameAt - UiKit.ScreenCenter, LineSize, UiKit.HeadingSize, UiKit.HeadingColour);
         UiKit.Label(card, "Tagline", "seven villages wait for their song", TaglineAt - UiKit.ScreenCenter, LineSize, UiKit.TextSize, UiKit.TextColour);
 
-        scene.CreateObject("Start Game").Add<StartGame>();
+        var start = scene.CreateObject("Start Game").Add<StartGame>();
+        // A click anywhere on the card skips to the menu.
+        card.Add(new UiButton()).AddClick(start.Skip);
     }
 }

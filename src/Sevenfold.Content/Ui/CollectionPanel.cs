@@ -19,8 +19,6 @@ public static class CollectionPanel
     /// <summary>The panel's canvas lies over the game's, under the pause panel's.</summary>
     private const int PanelOrder = 5;
 
-    private static readonly Vector2 ButtonAt = new(1660, 110);
-    private static readonly Vector2 ButtonSize = new(UiArt.IconSize * 10);
     private static readonly Vector2 PanelAt = new(1400, 560);
     private static readonly Vector2 PanelSize = new(UiArt.PanelWidth * 11, UiArt.PanelHeight * 17);
     private static readonly Vector2 TitleAt = new(0, -270);
@@ -65,7 +63,7 @@ public static class CollectionPanel
         panel.SetShown(false);
 
         var toggle = scene.CreateObject("Collection Key").Add(new PanelToggle { panel = panel, action = ToggleAction });
-        UiKit.Button(canvas, "Collection Button", "", ButtonAt, ButtonSize, ItemArt.CollectionIcon, clickSound, toggle.Toggle);
+        UiKit.Button(canvas, "Collection Button", "", HudLayout.IconButton("Collection"), HudLayout.IconButtonSize, ItemArt.CollectionIcon, clickSound, toggle.Toggle);
         return new CollectionLabels(panel, counts, progress);
     }
 }

@@ -31,7 +31,7 @@ public static class Conversations
     /// <summary>The push on the boat (mass × units a second squared) and its top speed in units a second.</summary>
     private const float BoatPush = BoatMass * 4f, BoatTopSpeed = 3f;
 
-    private static readonly Vector2 TalkButtonAt = new(960, 1010), TalkButtonSize = new(300, 80);
+    private static readonly Vector2 TalkButtonSize = new(300, 80);
     private static readonly Vector2 CloseAt = new(640, -130), CloseSize = new(70, 70);
 
     /// <summary>A figure that talks when walked into; once the talk is over it gives way to <paramref name="afterwards"/>.</summary>
@@ -63,7 +63,7 @@ public static class Conversations
             UiKit.Button(box, box.Name + " Close", "X", CloseAt, CloseSize, FilmArt.HelpButton, () => { }, talk.ButtonClickOff);
             talk.FolderText[i] = box;
         }
-        UiKit.Button(canvas, "Talk Button", "TALK", TalkButtonAt, TalkButtonSize, UiArt.Button, () => { }, talk.ButtonClickOn);
+        UiKit.Button(canvas, "Talk Button", "TALK", HudLayout.TalkAt, TalkButtonSize, UiArt.Button, () => { }, talk.ButtonClickOn);
         return talk;
     }
 

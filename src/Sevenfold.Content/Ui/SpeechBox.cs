@@ -14,7 +14,8 @@ public static class SpeechBox
     public const int Order = 30;
 
     /// <summary>Where talks show (over the hidden controls) and where short messages show (clear of them).</summary>
-    public static readonly Vector2 TalkAt = new(960, 855), MessageAt = new(1280, 140);
+    public static readonly Vector2 TalkAt = new(960, 855);
+    public static Vector2 MessageAt => HudLayout.MessageAt;
 
     public static readonly Vector2 TalkSize = new(1440, 400), MessageSize = new(840, 250);
 

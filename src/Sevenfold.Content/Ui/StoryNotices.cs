@@ -11,8 +11,6 @@ namespace Sevenfold.Content.Ui;
 public static class StoryNotices
 {
     private const int NoticeOrder = 6;
-    /// <summary>In the top row, between the player's numbers and the collection and pause buttons.</summary>
-    private static readonly Vector2 BannerAt = new(1050, 110);
     private static readonly Vector2 BannerSize = new(940, 110);
     private static readonly Vector2 IconAt = new(-410, 0), IconSize = new(80, 80);
     private static readonly Vector2 TextAt = new(45, 0), TextSize = new(820, 100);
@@ -30,7 +28,7 @@ public static class StoryNotices
     /// <summary>A hidden banner named as its notice field, with its picture and a caption that tells <paramref name="watched"/>.</summary>
     public static SceneObject Banner(SceneObject canvas, string name, string sprite, Func<string> caption, Func<int> watched)
     {
-        var banner = UiKit.Image(canvas, name, BannerAt, BannerSize, null, Palette.ToRgba(Palette.Night).WithAlpha(BannerGlass)).Object;
+        var banner = UiKit.Image(canvas, name, HudLayout.NoticeAt, BannerSize, null, Palette.ToRgba(Palette.Night).WithAlpha(BannerGlass)).Object;
         UiKit.Image(banner, name + " Icon", IconAt, IconSize, sprite);
         var text = UiKit.Label(banner, name + " Text", "", TextAt, TextSize, UiKit.TextSize, UiKit.HeadingColour);
         banner.Add(new NoticeBanner { text = text, caption = caption, watched = watched });

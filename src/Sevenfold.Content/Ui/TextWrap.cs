@@ -9,7 +9,7 @@ namespace Sevenfold.Content.Ui;
 /// </summary>
 public static class TextWrap
 {
-    /// <summary>Average advance of one letter of the built-in font, in font sizes.</summary>
+    /// <summary>Advance of one letter of the pixel font (six of its ten pixels a letter height), in font sizes.</summary>
     public const float LetterAdvance = 0.6f;
 
     /// <summary>How much larger than asked the window may draw letters.</summary>

@@ -31,4 +31,7 @@ public sealed class ThingKind
     public Func<ThingContext, SceneObject> Build { get; }
 
     public IReadOnlyDictionary<string, PropertyRule> Properties { get; }
+
+    /// <summary>Things of this kind stay awake wherever the player is (the player itself); the others sleep with their area.</summary>
+    public bool StaysAwake { get; init; }
 }

@@ -41,7 +41,7 @@ public static class WorldLoader
 
         foreach (var room in rooms)
             foreach (var thing in room.Things) Build(thing.Id);
-        return new LoadedWorld(rooms, tiles, order);
+        return new LoadedWorld(rooms, tiles, order, WorldAreas.Build(scene, rooms, tiles, order));
     }
 
     private static Vector2 Offset(Room room, PlacedThing thing)

@@ -1,4 +1,5 @@
 using Sevenfold.Content;
+using Sevenfold.Content.World;
 using Sevenfold.Engine;
 
 namespace Sevenfold.Desktop;
@@ -23,7 +24,7 @@ public static class HeadlessReplay
 
         using var data = new ReplayDataFolder();
         GameRuntime runtime;
-        try { runtime = ReplayPlayer.OpenGame(recording, GameContent.Install, data.Path); }
+        try { runtime = ReplayPlayer.OpenGame(recording, GameContent.Install, data.Path, (game, room) => RoomStart.PlaceAtEntry(game.CurrentScene, room)); }
         catch (ReplayFormatException e)
         {
             error.WriteLine($"sevenfold: {e.Message}");
@@ -37,6 +38,7 @@ public static class HeadlessReplay
         }
 
         var recorder = new ReplayRecorder(runtime, recording.Axes, recording.Actions);
+        recorder.Recording.Room = recording.Room;
         while (!player.IsDone)
         {
             float seconds = player.ApplyNext();

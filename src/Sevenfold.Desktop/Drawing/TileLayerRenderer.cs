@@ -5,14 +5,13 @@ using Sevenfold.Engine;
 namespace Sevenfold.Desktop;
 
 /// <summary>
-/// Draws the scene's shown tile layers among the sprites by order (a layer before the sprites of its own
-/// order), each only over the cells inside the view.
+/// Draws the scene's shown tile layers (the list the scene keeps, already in draw order) among the sprites by
+/// order (a layer before the sprites of its own order), each only over the cells inside the view.
 /// </summary>
 public sealed class TileLayerRenderer
 {
     private readonly SpriteTextures textures;
     private readonly Action<SpriteRenderer, ViewTransform> drawSprite;
-    private readonly List<TileLayer> layers = new();
 
     public TileLayerRenderer(SpriteTextures textures, Action<SpriteRenderer, ViewTransform> drawSprite)
     {
@@ -20,15 +19,16 @@ public sealed class TileLayerRenderer
         this.drawSprite = drawSprite;
     }
 
-    /// <summary>Cells drawn by the last view.</summary>
-    public int DrawnCells { get; private set; }
-
-    /// <summary>Draws the sprites, in the order given, with the camera's scene's tile layers between them.</summary>
+    /// <summary>
+    /// Draws the sprites, in the order given, with the camera's scene's tile layers between them, over the
+    /// camera's visible area as framed for this view.
+    /// </summary>
     public void DrawWith(SpriteDrawOrder sprites, Camera camera, ViewTransform view)
     {
-        Collect(camera.Scene);
-        DrawnCells = 0;
-        var (lowerLeft, size) = WorldView(camera, view);
+        var layers = camera.Scene.ShownTileLayers;
+        var area = camera.VisibleArea;
+        var lowerLeft = area.Min;
+        var size = area.Max - area.Min;
         int next = 0;
         for (int i = 0; i < sprites.Count; i++)
         {
@@ -40,6 +40,7 @@ public sealed class TileLayerRenderer
 
     private void DrawLayer(TileLayer layer, ViewTransform view, Vector2 lowerLeft, Vector2 size)
     {
+        if (!layer.IsDrawn) return;
         var (c0, c1, r0, r1) = layer.CellsIn(lowerLeft, size);
         var grid = layer.Grid;
         var origin = layer.Object.Position;
@@ -52,29 +53,6 @@ public sealed class TileLayerRenderer
                 var topLeft = view.WorldToScreen(new Vector2(origin.X + c, origin.Y + r + kind.Height));
                 Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
                     new Rectangle(topLeft.X, topLeft.Y, unit, unit * kind.Height), Vector2.Zero, 0f, Colors.ToRaylib(kind.Tint));
-                DrawnCells++;
-            }
-    }
-
-    /// <summary>The world rectangle the view shows, from its lower-left corner.</summary>
-    private static (Vector2 LowerLeft, Vector2 Size) WorldView(Camera camera, ViewTransform view)
-    {
-        var p = camera.Object.Position;
-        var size = new Vector2(view.Pixels.Width, view.Pixels.Height) / view.PixelsPerUnit;
-        return (new Vector2(p.X, p.Y) - size / 2f, size);
-    }
-
-    private void Collect(Scene scene)
-    {
-        layers.Clear();
-        var all = scene.Behaviours;
-        for (int i = 0; i < all.Count; i++)
-            if (all[i] is TileLayer { IsDrawn: true } layer)
-            {
-                // Stable by order: equal orders keep creation order.
-                int at = layers.Count;
-                while (at > 0 && layers[at - 1].Order > layer.Order) at--;
-                layers.Insert(at, layer);
             }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Sevenfold.Engine;
+using Sevenfold.Game.World.Map;
 
 namespace Sevenfold.Desktop;
 
@@ -8,36 +9,29 @@ namespace Sevenfold.Desktop;
 /// Draws the shown UI of a scene over the world, in canvas order, mapped into the window by the same
 /// letterboxed mapping the pointer uses: images (with their fill), sliders, then labels.
 /// </summary>
-public sealed unsafe class UiRenderer : IDisposable
+public sealed class UiRenderer : IDisposable
 {
-    /// <summary>The base height of raylib's built-in font, in pixels; multiples of it stay crisp.</summary>
-    public const int FontBase = 10;
-
     /// <summary>How much a button that cannot be pressed is darkened and faded.</summary>
     public const float DisabledShade = 0.55f;
     public const float DisabledAlpha = 0.6f;
 
-    /// <summary>How visible touch controls stay while keys or a pad are in use; a mouse click brings them back.</summary>
-    public const float TouchControlsFadedAlpha = 0.3f;
-
     /// <summary>How much a button held down is darkened.</summary>
     public const float PressedShade = 0.8f;
-
-    /// <summary>Distance between lines of a label, in letter heights.</summary>
-    public const float LineHeight = 1.25f;
 
     private static readonly Color SliderTrack = new(20, 20, 28, 200);
     private static readonly Color SliderFill = new(235, 200, 80, 255);
 
     private readonly SpriteTextures textures;
     private readonly WorldRenderer world;
-    private readonly TextCache text = new();
+    private readonly PixelText text = new();
     private readonly List<UiRect> order = new();
+    private readonly MapRenderer map;
 
     public UiRenderer(SpriteTextures textures, WorldRenderer world)
     {
         this.textures = textures;
         this.world = world;
+        map = new MapRenderer(text);
     }
 
     public void Draw(Scene scene, CanvasMapping mapping)
@@ -48,21 +42,22 @@ public sealed unsafe class UiRenderer : IDisposable
         for (int i = 0; i < order.Count; i++)
         {
             var rect = order[i];
+            // Touch controls stay out of the play field while keys or a pad drive the game; a click brings them back.
+            if (keysInUse && rect.Canvas is { IsTouchControls: true }) continue;
             var screen = mapping.CanvasToScreen(rect.CanvasBounds);
-            float alpha = keysInUse && rect.Canvas is { IsTouchControls: true } ? TouchControlsFadedAlpha : 1f;
             var button = rect.Object.Get<UiButton>();
             var image = rect.Object.Get<UiImage>();
-            if (image is { IsActive: true }) DrawImage(image, button, screen, mapping.WindowSize, alpha);
+            if (image is { IsActive: true }) DrawImage(image, button, screen, mapping.WindowSize);
             var slider = rect.Object.Get<UiSlider>();
             if (slider is { IsActive: true }) DrawSlider(slider, screen);
             var label = rect.Object.Get<UiLabel>();
-            if (label is { IsActive: true }) DrawLabel(label, screen, mapping.Scale, alpha);
+            if (label is { IsActive: true }) DrawLabel(label, screen, mapping.Scale);
         }
     }
 
-    private void DrawImage(UiImage image, UiButton? button, RectF screen, Vector2 windowSize, float alpha)
+    private void DrawImage(UiImage image, UiButton? button, RectF screen, Vector2 windowSize)
     {
-        var color = Colors.Scale(Colors.ToRaylib(image.Color), 1f, alpha);
+        var color = Colors.ToRaylib(image.Color);
         if (button is { IsActive: true })
         {
             if (!button.Interactable) color = Colors.Scale(color, DisabledShade, DisabledAlpha);
@@ -84,7 +79,11 @@ public sealed unsafe class UiRenderer : IDisposable
         }
         var cameras = world.PanelCameras;
         for (int i = 0; i < cameras.Count; i++)
-            if (cameras[i].TargetImage == image) world.DrawView(cameras[i], cameras[i].PixelRect(windowSize));
+        {
+            if (cameras[i].TargetImage != image) continue;
+            if (cameras[i].Object.Get<WorldMap>() is { } worldMap) map.Draw(worldMap, cameras[i], cameras[i].PixelRect(windowSize));
+            else world.DrawView(cameras[i], cameras[i].PixelRect(windowSize));
+        }
     }
 
     private static void DrawSlider(UiSlider slider, RectF screen)
@@ -97,33 +96,17 @@ public sealed unsafe class UiRenderer : IDisposable
         Raylib.DrawRectangleRec(fill, SliderFill);
     }
 
-    private void DrawLabel(UiLabel label, RectF screen, float scale, float alpha)
+    private void DrawLabel(UiLabel label, RectF screen, float scale)
     {
         if (string.IsNullOrEmpty(label.Text)) return;
-        float size = FontSize(label.FontSize * scale);
-        if (size <= 0f) return;
-        var font = Raylib.GetFontDefault();
-        float spacing = size / FontBase;
-        var bytes = text.Get(label.Text);
-        // raylib advances a line by the letter height plus this spacing.
-        Raylib.SetTextLineSpacing((int)MathF.Round(size * (LineHeight - 1f)));
-        var measured = Raylib.MeasureTextEx(font, bytes, size, spacing);
-        float x = label.Alignment switch
-        {
-            TextAlignment.Left => screen.X,
-            TextAlignment.Right => screen.X + screen.Width - measured.X,
-            _ => screen.X + (screen.Width - measured.X) / 2f,
-        };
-        float y = screen.Y + (screen.Height - measured.Y) / 2f;
-        Raylib.DrawTextEx(font, bytes, new Vector2(MathF.Round(x), MathF.Round(y)), size, spacing, Colors.Scale(Colors.ToRaylib(label.Color), 1f, alpha));
+        float letter = label.FontSize * scale;
+        if (letter <= 0f) return;
+        text.Draw(label.Text, screen, PixelText.PixelScale(letter), label.Alignment, Colors.ToRaylib(label.Color));
     }
 
-    /// <summary>A pixel height for the built-in font: a whole multiple of its base size once it is that big.</summary>
-    public static float FontSize(float pixels)
+    public void Dispose()
     {
-        if (pixels < FontBase) return MathF.Round(pixels);
-        return MathF.Round(pixels / FontBase) * FontBase;
+        map.Dispose();
+        text.Dispose();
     }
-
-    public void Dispose() => text.Dispose();
 }

@@ -17,6 +17,8 @@ public sealed class DeviceInput
     {
         this.input = input;
         this.devices = devices ?? new RaylibDevices();
+        // A desktop starts on its keyboard: the touch controls wait for a first click.
+        input.KeyboardInUse = true;
     }
 
     /// <summary>Keys an automated run holds down as if they were pressed.</summary>

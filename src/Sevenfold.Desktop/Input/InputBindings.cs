@@ -31,8 +31,9 @@ public static class InputBindings
         new("Pause", [KeyboardKey.Escape, KeyboardKey.P], [GamepadButton.MiddleRight]),
         new("Submit", [KeyboardKey.Enter, KeyboardKey.KpEnter], [GamepadButton.RightFaceDown]),
         new("Cancel", [KeyboardKey.Backspace], [GamepadButton.RightFaceRight]),
-        new("Collection", [KeyboardKey.Tab, KeyboardKey.C], [GamepadButton.MiddleLeft]),
+        new("Collection", [KeyboardKey.Tab, KeyboardKey.C], [GamepadButton.RightTrigger2]),
         new("Shop", [KeyboardKey.B], [GamepadButton.RightFaceUp]),
+        new("Map", [KeyboardKey.M], [GamepadButton.MiddleLeft]),
     };
 
     /// <summary>Window keys, handled by the host and never given to the game.</summary>

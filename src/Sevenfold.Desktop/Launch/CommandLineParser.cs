@@ -16,6 +16,8 @@ public static class CommandLineParser
           --windowed                 start in a window
           --fullscreen               start fullscreen
           --scene NAME               start directly in the scene NAME ("Menu", "Game 1" ...)
+          --room NAME                start "Game 1" at the entry of the room NAME
+                                     (StaffBossArena, BerserkerArena, SinBossArena ...)
           --seed N                   seed of the game's random numbers
           --show-timing              print the time from launch to the first drawn frame
           --help                     show this text
@@ -59,6 +61,7 @@ public static class CommandLineParser
                 "--print-scene" => Flag(inline, name, () => options.PrintScene = true),
                 "--data-dir" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.DataDir = s)),
                 "--scene" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.Scene = s)),
+                "--room" => WithValue(args, ref i, inline, name, v => SetNonEmpty(v, name, s => options.Room = s)),
                 "--seed" => WithValue(args, ref i, inline, name, v => SetSeed(v, options)),
                 "--quit-after" => WithValue(args, ref i, inline, name, v => SetQuitAfter(v, options)),
                 "--screenshot" => WithValue(args, ref i, inline, name, v => AddScreenshot(v, options)),
@@ -73,6 +76,8 @@ public static class CommandLineParser
             };
             if (error != null) return ParseResult.Failure(error);
         }
+        if (options.Room != null && options.Scene != null && options.Scene != RoomChoice.Scene)
+            return ParseResult.Failure($"--room starts \"{RoomChoice.Scene}\" and cannot go with --scene \"{options.Scene}\"");
         if (options.QuitAfter is double quit)
             foreach (var shot in options.Screenshots)
                 if (shot.Seconds >= quit)
@@ -93,7 +98,8 @@ public static class CommandLineParser
     private static string? ReplayConflict(LaunchOptions options)
     {
         if (options.ReplayPath == null) return options.Headless ? "--headless needs a replay (--replay FILE or replay FILE)" : null;
-        if (options.Scene != null || options.Seed != null) return "a replay starts in its own scene with its own seed: drop --scene and --seed";
+        if (options.Scene != null || options.Seed != null || options.Room != null)
+            return "a replay starts in its own scene with its own seed, and in its own room: drop --scene, --seed and --room";
         if (options.Holds.Count > 0 || options.Clicks.Count > 0) return "a replay plays its own input: drop --hold and --click";
         return null;
     }

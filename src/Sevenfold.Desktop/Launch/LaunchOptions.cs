@@ -10,6 +10,9 @@ public sealed class LaunchOptions
 
     public string? Scene { get; set; }
 
+    /// <summary>The room whose entry "Game 1" starts at (--room).</summary>
+    public string? Room { get; set; }
+
     public int? Seed { get; set; }
 
     public bool Help { get; set; }

@@ -111,7 +111,8 @@ public sealed class SettingsFile
         if (keptLines == null || keptLines.Length == 0) sb.Append("# Sevenfold settings\n");
         foreach (var line in keptLines ?? [])
         {
-            int known = Array.FindIndex(values, v => v.Key == KeyOf(line));
+            var key = KeyOf(line);
+            int known = key == null ? -1 : Array.FindIndex(values, v => v.Key == key);
             if (known < 0) sb.Append(line).Append('\n');
             else if (!written[known])
             {
@@ -121,8 +122,9 @@ public sealed class SettingsFile
         }
         for (int i = 0; i < values.Length; i++)
             if (!written[i]) Line(sb, values[i].Key, values[i].Value);
-        DurableFile.Replace(Path, Utf8.GetBytes(sb.ToString()));
-        keptLines = SplitLines(sb.ToString());
+        var text = sb.ToString();
+        DurableFile.Replace(Path, Utf8.GetBytes(text));
+        keptLines = SplitLines(text);
         return true;
     }
 

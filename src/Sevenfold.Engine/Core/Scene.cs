@@ -61,6 +61,21 @@ public sealed class Scene
     /// <summary>The shown sprites in the order the host draws them.</summary>
     public SpriteDrawOrder DrawnSprites { get; } = new();
 
+    private readonly List<TileLayer> shownTileLayers = new();
+
+    /// <summary>The active tile layers by draw order, equal orders in creation order.</summary>
+    public IReadOnlyList<TileLayer> ShownTileLayers => shownTileLayers;
+
+    internal void TileLayerActive(TileLayer layer, bool active)
+    {
+        shownTileLayers.Remove(layer);
+        if (!active) return;
+        int i = shownTileLayers.Count;
+        while (i > 0 && (shownTileLayers[i - 1].Order > layer.Order
+            || shownTileLayers[i - 1].Order == layer.Order && shownTileLayers[i - 1].Sequence > layer.Sequence)) i--;
+        shownTileLayers.Insert(i, layer);
+    }
+
     /// <summary>True once the scene is the running one.</summary>
     public bool IsRunning { get; private set; }
 

@@ -53,7 +53,7 @@ internal static class FieldHashers
     private static Expression? AddCall(Expression value, ParameterExpression into)
     {
         var type = value.Type;
-        if (type.IsEnum)
+        if (type.IsEnum || type == typeof(uint) || type == typeof(ulong))
         {
             value = Expression.Convert(value, typeof(long));
             type = typeof(long);
@@ -62,16 +62,6 @@ internal static class FieldHashers
         {
             value = Expression.Convert(value, typeof(int));
             type = typeof(int);
-        }
-        else if (type == typeof(uint))
-        {
-            value = Expression.Convert(value, typeof(long));
-            type = typeof(long);
-        }
-        else if (type == typeof(ulong))
-        {
-            value = Expression.Convert(value, typeof(long));
-            type = typeof(long);
         }
         if (Array.IndexOf(PlainTypes, type) < 0) return null;
         var add = typeof(StateHasher).GetMethod(nameof(StateHasher.Add), [type])!;

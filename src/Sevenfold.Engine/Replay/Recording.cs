@@ -38,6 +38,9 @@ public sealed class Recording
     /// <summary>The name of the scene the run started in.</summary>
     public string Scene { get; }
 
+    /// <summary>The room at whose entry the run started, when it was started in one.</summary>
+    public string? Room { get; set; }
+
     public float MusicVolume { get; }
 
     public float EffectsVolume { get; }

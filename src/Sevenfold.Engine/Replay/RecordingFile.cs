@@ -10,6 +10,7 @@ namespace Sevenfold.Engine;
 /// sevenfold-replay 1
 /// seed 42
 /// scene Game 1
+/// room SinBossArena             (only for a run started at a room's entry)
 /// volume 1 0.8                  (music, effects)
 /// music on                      (the music switch: on or off)
 /// axes Horizontal Vertical
@@ -57,6 +58,7 @@ public static class RecordingFile
         sb.Append(Magic).Append(' ').Append(Recording.Version).Append('\n');
         sb.Append("seed ").Append(recording.Seed.ToString(Inv)).Append('\n');
         sb.Append("scene ").Append(recording.Scene).Append('\n');
+        if (recording.Room != null) sb.Append("room ").Append(recording.Room).Append('\n');
         sb.Append("volume ").Append(Number(recording.MusicVolume)).Append(' ').Append(Number(recording.EffectsVolume)).Append('\n');
         sb.Append("music ").Append(recording.MusicOn ? "on" : "off").Append('\n');
         sb.Append("axes");
@@ -158,6 +160,7 @@ public static class RecordingFile
         var header = new Dictionary<string, string>(StringComparer.Ordinal);
         var headerLines = new Dictionary<string, int>(StringComparer.Ordinal);
         string[] keys = ["seed", "scene", "volume", "music", "axes", "actions"];
+        const string RoomKey = "room";
         while (true)
         {
             var line = Next() ?? throw new ReplayFormatException(Fault("the file ends before its frames"));
@@ -165,7 +168,7 @@ public static class RecordingFile
             int space = line.IndexOf(' ');
             string key = space < 0 ? line : line[..space];
             string value = space < 0 ? "" : line[(space + 1)..];
-            if (Array.IndexOf(keys, key) < 0) throw new ReplayFormatException(Fault($"unknown header '{key}'"));
+            if (Array.IndexOf(keys, key) < 0 && key != RoomKey) throw new ReplayFormatException(Fault($"unknown header '{key}'"));
             if (!header.TryAdd(key, value)) throw new ReplayFormatException(Fault($"'{key}' is given twice"));
             headerLines[key] = n;
         }
@@ -195,8 +198,10 @@ public static class RecordingFile
         var axes = Names(header["axes"]);
         var actions = Names(header["actions"]);
         if (actions.Length > Recording.MaxActions) throw new ReplayFormatException(At("actions", $"more than {Recording.MaxActions} actions"));
+        string? room = header.GetValueOrDefault(RoomKey);
+        if (room != null && room.Trim().Length == 0) throw new ReplayFormatException(At(RoomKey, "the room has no name"));
         n = framesLine;
-        var recording = new Recording(seed, scene, music, effects, musicOn, axes, actions);
+        var recording = new Recording(seed, scene, music, effects, musicOn, axes, actions) { Room = room };
 
         var axisValues = new sbyte[axes.Length];
         var frameInputs = new List<ReplayInput>();

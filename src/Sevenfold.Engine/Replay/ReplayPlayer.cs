@@ -22,9 +22,11 @@ public sealed class ReplayPlayer
     /// <summary>
     /// A game ready to replay a recording: seeded as the recorded one, its content installed by
     /// <paramref name="install"/>, its volumes and music switch set and the start scene open. A scene the game does not
-    /// have is a <see cref="ReplayFormatException"/>.
+    /// have is a <see cref="ReplayFormatException"/>. A run started in a room is started there again by
+    /// <paramref name="startInRoom"/>, which says whether the game has that room.
     /// </summary>
-    public static GameRuntime OpenGame(Recording recording, Action<GameRuntime> install, string? dataFolder = null)
+    public static GameRuntime OpenGame(Recording recording, Action<GameRuntime> install, string? dataFolder = null,
+        Func<GameRuntime, string, bool>? startInRoom = null)
     {
         var runtime = new GameRuntime(recording.Seed, dataFolder);
         install(runtime);
@@ -39,6 +41,8 @@ public sealed class ReplayPlayer
         runtime.Audio.EffectsVolume = recording.EffectsVolume;
         runtime.Audio.MusicOn = recording.MusicOn;
         runtime.Open(scene);
+        if (recording.Room != null && (startInRoom == null || !startInRoom(runtime, recording.Room)))
+            throw new ReplayFormatException($"the replay starts in the room \"{recording.Room}\", which this game cannot start in");
         return runtime;
     }
 

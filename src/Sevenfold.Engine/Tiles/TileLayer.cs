@@ -11,8 +11,18 @@ public sealed class TileLayer : Behaviour
 {
     public TileGrid Grid { get; set; } = null!;
 
+    private int order;
+
     /// <summary>Draw order among the sprites: higher draws on top.</summary>
-    public int Order { get; set; }
+    public int Order
+    {
+        get => order;
+        set
+        {
+            order = value;
+            if (IsActive) Scene.TileLayerActive(this, true);
+        }
+    }
 
     /// <summary>Whether the host draws it this frame.</summary>
     public bool IsDrawn => IsActive && Grid != null;
@@ -41,6 +51,10 @@ public sealed class TileLayer : Behaviour
                 if (Grid.KindAt(c, r)?.Sprite != null) count++;
         return count;
     }
+
+    protected internal override void OnShown() => Scene.TileLayerActive(this, true);
+
+    protected internal override void OnHidden() => Scene.TileLayerActive(this, false);
 
     /// <summary>World centre of a cell.</summary>
     public Vector2 CellCentre(int column, int row)

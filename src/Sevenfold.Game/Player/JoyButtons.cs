@@ -9,7 +9,7 @@ namespace Sevenfold.Game.Player;
 /// </summary>
 public class JoyButtons : Behaviour, IPointerHandler
 {
-    /// <summary>How far the knob travels at full input, as a fraction of the base's size.</summary>
+    /// <summary>How far the knob may travel from the centre, as a fraction of the base's size.</summary>
     private const float KnobTravel = 0.25f;
 
     /// <summary>The base image, found on this object at start.</summary>
@@ -37,7 +37,7 @@ public class JoyButtons : Behaviour, IPointerHandler
     public void OnPointerUp(PointerEvent e)
     {
         inputVector = Vector2.Zero;
-        PlaceKnob();
+        PlaceKnob(Vector2.Zero);
     }
 
     private void Follow(PointerEvent e)
@@ -46,13 +46,15 @@ public class JoyButtons : Behaviour, IPointerHandler
         if (!baseRect.TryScreenToLocal(e.ScreenPosition, out var local)) return;
         inputVector = new Vector2(local.X / baseRect.Size.X, 0f);
         if (inputVector.Length() > 1f) inputVector = Vector2.Normalize(inputVector);
-        PlaceKnob();
+        PlaceKnob(local);
     }
 
-    private void PlaceKnob()
+    /// <summary>The knob sits under the pointer, kept within its travel of the centre.</summary>
+    private void PlaceKnob(Vector2 local)
     {
-        var size = BordaDirecional.Rect!.Size;
+        float travel = BordaDirecional.Rect!.Size.X * KnobTravel;
+        if (local.Length() > travel) local = Vector2.Normalize(local) * travel;
         // Local points have y up; rectangles are placed with y down.
-        Direcional.Rect!.Center = new Vector2(inputVector.X * size.X * KnobTravel, -inputVector.Y * size.Y * KnobTravel);
+        Direcional.Rect!.Center = new Vector2(local.X, -local.Y);
     }
 }

@@ -10,6 +10,12 @@ namespace Sevenfold.Game.World;
 /// step so it keeps pace with the player's body. It jumps to travel points, the new-game start and the room at
 /// the end, and to the saved position one fixed step after a load. <see cref="ResetCamera"/> switches every
 /// fight camera off and opens the fight gates again.
+/// <para>
+/// The dead zone follows the player on a rig point; the view sits <see cref="lookAhead"/> units ahead of the
+/// rig in the way the player last ran, easing across when the player turns, so more is seen ahead than
+/// behind. The view then stays inside the camera bounds of the room nearest the player, so a fall into a
+/// pit leaves the room's floor on screen instead of following the body below the level.
+/// </para>
 /// </summary>
 public sealed class CameraController : Behaviour
 {
@@ -21,6 +27,12 @@ public sealed class CameraController : Behaviour
 
     /// <summary>Units below the player from which the vertical distance is measured.</summary>
     private const float VerticalProbeDrop = 2f;
+
+    /// <summary>Units a second the view eases across the rig when the player turns.</summary>
+    private const float LeadEaseSpeed = 6f;
+
+    /// <summary>Units a second across a player must run before the camera takes it as the running direction.</summary>
+    private const float TurnSpeed = 0.5f;
 
     /// <summary>The fight cameras, in the order they are switched off.</summary>
     private static readonly Func<CameraController, SceneObject?>[] FightCameras =
@@ -59,6 +71,23 @@ public sealed class CameraController : Behaviour
     /// <summary>Units above the player the camera aims at when it re-centres vertically.</summary>
     private readonly float correctionAxisY = 2.5f;
 
+    /// <summary>Units the view sits ahead of the dead zone's rig, in the running direction; 0 centres it.</summary>
+    public float lookAhead;
+
+    /// <summary>
+    /// Units from the view's centre across that the look-ahead may leave the player at most, so the player
+    /// keeps clear of what sits at the screen's sides; 0 sets no limit.
+    /// </summary>
+    public float playerReach;
+
+    /// <summary>The stretches of the world the view may show, one a room; none leaves the view unbounded.</summary>
+    [Optional] public WorldArea[] cameraBounds = [];
+
+    /// <summary>Where the dead zone's centre is across, and how far the view sits ahead of it now.</summary>
+    private float rigX, lead;
+
+    private float facing = 1f;
+
     /// <summary>A loaded position waits to be applied at the next fixed step.</summary>
     public bool isLoaded;
 
@@ -86,6 +115,9 @@ public sealed class CameraController : Behaviour
         threshold = new Vector2(t.X, t.Y);
         rb = myPlayer.Require<Body>();
         cameraRb = Object.Require<Body>();
+        lead = lookAhead * facing;
+        rigX = cameraRb.Object.Position.X - lead;
+        Show(cameraRb.Object.Position.Y);
     }
 
     /// <summary>The dead zone's half-size: the main camera's half view less <see cref="playerOffset"/>.</summary>
@@ -110,18 +142,73 @@ public sealed class CameraController : Behaviour
     private void Follow()
     {
         var p = myPlayer.Position;
-        var c = cameraRb.Object.Position;
+        var c = new Vector2(rigX, cameraRb.Object.Position.Y);
         float dx = MathF.Abs(c.X - p.X);
         float dy = MathF.Abs(c.Y - (p.Y - VerticalProbeDrop));
-        var target = new Vector3(
+        var target = new Vector2(
             dx >= threshold.X - HorizontalSlack ? p.X : c.X,
-            dy >= threshold.Y - VerticalSlack ? p.Y + correctionAxisY : c.Y,
-            c.Z);
+            dy >= threshold.Y - VerticalSlack ? p.Y + correctionAxisY : c.Y);
         float followSpeed = MathF.Max(speed, rb.Velocity.Length());
-        cameraRb.Object.Position = MoveTowards(c, target, followSpeed * Time.FixedStep);
+        var moved = MoveTowards(c, target, followSpeed * Time.FixedStep);
+        rigX = moved.X;
+
+        float run = rb.Velocity.X;
+        if (MathF.Abs(run) > TurnSpeed) facing = MathF.Sign(run);
+        lead = MoveTowards(lead, lookAhead * facing, LeadEaseSpeed * Time.FixedStep);
+        Show(moved.Y);
     }
 
-    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
+    /// <summary>Puts the view ahead of the rig, within reach of the player, then inside the bounds of the room nearest the player.</summary>
+    private void Show(float y)
+    {
+        var camera = cameraRb.Object;
+        float x = rigX + lead;
+        if (playerReach > 0f) x = Math.Clamp(x, myPlayer.Position.X - playerReach, myPlayer.Position.X + playerReach);
+        var view = new Vector2(x, y);
+        if (cameraBounds.Length > 0)
+        {
+            var half = camera.Require<Camera>().HalfExtents(UiCanvas.ReferenceSize);
+            view = Bounded(view, half, Nearest(new Vector2(myPlayer.Position.X, myPlayer.Position.Y)));
+        }
+        camera.Position = new Vector3(view, camera.Position.Z);
+    }
+
+    private WorldArea Nearest(Vector2 point)
+    {
+        var best = cameraBounds[0];
+        float bestDistance = float.MaxValue;
+        foreach (var area in cameraBounds)
+        {
+            var inside = Vector2.Clamp(point, area.Min, area.Max);
+            float distance = Vector2.DistanceSquared(point, inside);
+            if (distance < bestDistance)
+            {
+                best = area;
+                bestDistance = distance;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// The view's centre moved so the view stays inside the area; a stretch narrower than the view centres it
+    /// across, one lower than the view keeps the view's bottom on the stretch's floor.
+    /// </summary>
+    private static Vector2 Bounded(Vector2 center, Vector2 half, WorldArea area)
+    {
+        float x = area.Width <= half.X * 2f
+            ? (area.Min.X + area.Max.X) / 2f
+            : Math.Clamp(center.X, area.Min.X + half.X, area.Max.X - half.X);
+        float y = area.Height <= half.Y * 2f
+            ? area.Min.Y + half.Y
+            : Math.Clamp(center.Y, area.Min.Y + half.Y, area.Max.Y - half.Y);
+        return new Vector2(x, y);
+    }
+
+    private static float MoveTowards(float from, float to, float maxStep) =>
+        MathF.Abs(to - from) <= maxStep ? to : from + MathF.Sign(to - from) * maxStep;
+
+    private static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep)
     {
         var delta = to - from;
         float distance = delta.Length();
@@ -154,10 +241,11 @@ public sealed class CameraController : Behaviour
         Place(p.X, p.Y);
     }
 
+    /// <summary>The dead zone's centre goes to the point; the view shows ahead of it as always.</summary>
     private void Place(float x, float y)
     {
-        var camera = cameraRb.Object;
-        camera.Position = new Vector3(x, y, camera.Position.Z);
+        rigX = x;
+        Show(y);
     }
 
     // ---- fights ---------------------------------------------------------------------------------

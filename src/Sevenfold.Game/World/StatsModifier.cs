@@ -188,9 +188,9 @@ public class StatsModifier : Behaviour
         {
             line.ShotOff(this) = false;
             line.ShotOn(this) = true;
+            ShowOnlyLook(line.Look);
         }
         cashMoney.cash -= price;
-        if (level.Line is { } look) ShowOnlyLook(look.Look);
         cashMoney.UpdateMoney();
         // Taking one line's level 6 closes the other's now rather than at the next upgrade pass.
         if (level.Rival is { } closed)

@@ -25,7 +25,43 @@ public sealed class DeviceInputTests
 
         public float PadAxis(int pad, GamepadAxis axis) => 0f;
 
-        public bool LeftMousePressed() => false;
+        public bool Click { get; set; }
+
+        public bool LeftMousePressed() => Click;
+    }
+
+    /// <summary>An empty game reading its input from the given keys.</summary>
+    private static (HeadlessRunner Run, Keys Keys, DeviceInput Devices) Open()
+    {
+        var run = new HeadlessRunner();
+        run.Runtime.AddScene(SceneDefinition.Simple("Keys", _ => { }));
+        run.Runtime.Open(0);
+        var keys = new Keys();
+        return (run, keys, new DeviceInput(run.Runtime.Input, keys));
+    }
+
+    /// <summary>Frames as the devices leave them: "k" a key held, "c" a click, "-" nothing.</summary>
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("-", true)]
+    [InlineData("c", false)]
+    [InlineData("c-", false)]
+    [InlineData("ck", true)]
+    [InlineData("kc", false)]
+    public void The_touch_controls_are_wanted_only_after_a_click_until_a_key_is_used(string frames, bool keysInUse)
+    {
+        var (run, keys, devices) = Open();
+
+        foreach (char frame in frames)
+        {
+            keys.Click = frame == 'c';
+            if (frame == 'k') keys.Held.Add(KeyboardKey.Right);
+            devices.Update();
+            run.Step();
+            keys.Held.Clear();
+        }
+
+        Assert.Equal(keysInUse, run.Runtime.Input.KeyboardInUse);
     }
 
     [Theory]
@@ -33,11 +69,7 @@ public sealed class DeviceInputTests
     [InlineData("held over a frame", 20)]
     public void Every_press_of_Esc_counts_once(string how, int presses)
     {
-        var run = new HeadlessRunner();
-        run.Runtime.AddScene(SceneDefinition.Simple("Keys", _ => { }));
-        run.Runtime.Open(0);
-        var keys = new Keys();
-        var devices = new DeviceInput(run.Runtime.Input, keys);
+        var (run, keys, devices) = Open();
         int counted = 0;
 
         for (int i = 0; i < presses; i++)

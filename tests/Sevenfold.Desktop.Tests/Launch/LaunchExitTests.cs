@@ -33,6 +33,16 @@ public sealed class LaunchExitTests : IDisposable
         Assert.DoesNotContain("Usage:", run.Stdout);
     }
 
+    [Fact]
+    public void An_unknown_room_is_named_with_the_rooms_there_are_before_any_window_and_exits_2()
+    {
+        var run = game.Run(["--room", "Atlantis"]);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("no room \"Atlantis\"", run.Stderr);
+        Assert.Contains("\"StaffBossArena\", \"BerserkerArena\", \"SinBossArena\"", run.Stderr);
+    }
+
     [Theory]
     [InlineData(null, null)]
     [InlineData(":9999", null)]

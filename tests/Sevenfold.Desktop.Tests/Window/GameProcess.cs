@@ -40,15 +40,24 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    public RunResult Run(string[] args, bool withDataDir = true, Action<ProcessStartInfo>? adjust = null)
+    /// <summary>
+    /// Runs the game. With a <paramref name="screen"/> size the game gets an X screen of its own of that size
+    /// (through xvfb-run, where it is installed), so window sizes larger than the test's own display can be tried.
+    /// </summary>
+    public RunResult Run(string[] args, bool withDataDir = true, Action<ProcessStartInfo>? adjust = null, (int Width, int Height)? screen = null)
     {
-        var info = new ProcessStartInfo("dotnet")
+        bool ownScreen = screen != null && XvfbRun != null;
+        var info = new ProcessStartInfo(ownScreen ? XvfbRun! : "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
             WorkingDirectory = Root,
         };
+        if (ownScreen)
+        {
+            foreach (var a in new[] { "-a", "-s", $"-screen 0 {screen!.Value.Width}x{screen.Value.Height}x24", "dotnet" }) info.ArgumentList.Add(a);
+        }
         info.ArgumentList.Add(GameDll);
         if (withDataDir)
         {
@@ -71,6 +80,18 @@ public sealed class GameProcess : IDisposable
         process.WaitForExit();
         return new RunResult(process.ExitCode, stdout.Result, stderr.Result);
     }
+
+    /// <summary>Writes a settings file that opens the window at this size.</summary>
+    public void WindowSize(int width, int height)
+    {
+        var folder = Path.Combine(ConfigDir, "sevenfold");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "settings.ini"), $"window_width={width}\nwindow_height={height}\nfullscreen=false\n");
+    }
+
+    private static string? XvfbRun =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Select(dir => Path.Combine(dir, "xvfb-run")).FirstOrDefault(File.Exists);
 
     public void Dispose()
     {

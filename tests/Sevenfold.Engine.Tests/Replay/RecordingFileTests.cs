@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sevenfold.Engine.Tests.Platform;
 using Xunit;
 
 namespace Sevenfold.Engine.Tests.Replay;
@@ -58,6 +59,8 @@ public class RecordingFileTests
     [InlineData("volume 1 0.5", "volume 2 0.5", "line 4: the volume needs two numbers from 0 to 1")]
     [InlineData("music off", "music loud", "line 5: the music switch needs 'on' or 'off'")]
     [InlineData("frames", Cut, "the file ends before its frames")]
+    [InlineData("scene Replay Yard", "scene Replay Yard\nroom ", "line 4: the room has no name")]
+    [InlineData("scene Replay Yard", "scene Replay Yard\nroom A\nroom B", "line 5: 'room' is given twice")]
     [InlineData("0.02 0 -1 0", "0.3 0 -1 0", "line 10: '0.3' is not a frame length from 0 to 0.25 s")]
     [InlineData("0.02 0 -1 0", "NaN 0 -1 0", "'NaN' is not a frame length")]
     [InlineData("0.02 0 -1 0", "-0.01 0 -1 0", "'-0.01' is not a frame length")]
@@ -86,19 +89,30 @@ public class RecordingFileTests
         Assert.DoesNotContain("\n", e.Message);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("SinBossArena")]
+    public void A_run_started_in_a_room_keeps_its_room_through_writing_and_reading(string? room)
+    {
+        var read = RecordingFile.Parse(Valid, "hand.replay");
+        read.Room = room;
+
+        var again = RecordingFile.Parse(RecordingFile.Write(read), "again.replay");
+
+        Assert.Equal(room, again.Room);
+        Assert.Equal(room != null, RecordingFile.Write(read).Contains("\nroom "));
+        Assert.Equal(read.Frames, again.Frames);
+    }
+
     [Fact]
     public void Files_that_are_missing_or_not_text_are_refused_as_such()
     {
-        var folder = Directory.CreateTempSubdirectory("sevenfold-replay-test-");
-        try
-        {
-            string missing = Path.Combine(folder.FullName, "none.replay"), binary = Path.Combine(folder.FullName, "bin.replay");
-            File.WriteAllBytes(binary, [0xff, 0xfe, 0x00, 0x81]);
+        using var files = new FileFixture();
+        string missing = files.PathOf("none.replay"), binary = files.PathOf("bin.replay");
+        File.WriteAllBytes(binary, [0xff, 0xfe, 0x00, 0x81]);
 
-            Assert.StartsWith("there is no replay file", Assert.Throws<ReplayFormatException>(() => RecordingFile.Load(missing)).Message);
-            Assert.EndsWith("is not a Sevenfold replay (it is not text)", Assert.Throws<ReplayFormatException>(() => RecordingFile.Load(binary)).Message);
-            Assert.StartsWith("cannot read the replay file", Assert.Throws<ReplayFormatException>(() => RecordingFile.Load(folder.FullName)).Message);
-        }
-        finally { folder.Delete(recursive: true); }
+        Assert.StartsWith("there is no replay file", Assert.Throws<ReplayFormatException>(() => RecordingFile.Load(missing)).Message);
+        Assert.EndsWith("is not a Sevenfold replay (it is not text)", Assert.Throws<ReplayFormatException>(() => RecordingFile.Load(binary)).Message);
+        Assert.StartsWith("cannot read the replay file", Assert.Throws<ReplayFormatException>(() => RecordingFile.Load(files.Dir)).Message);
     }
 }

@@ -40,6 +40,31 @@ public class TileLayerTests
     }
 
     [Fact]
+    public void The_scene_lists_its_shown_tile_layers_in_draw_order_as_they_are_shown_hidden_and_reordered()
+    {
+        TileLayer back = null!, front = null!, middle = null!;
+        var run = HeadlessRunner.With(scene =>
+        {
+            front = TileLayers.Create(scene, "Front", Vector2.Zero, Grid("#"), 5, 0);
+            back = TileLayers.Create(scene, "Back", Vector2.Zero, Grid("#"), -1, 0);
+            middle = TileLayers.Create(scene, "Middle", Vector2.Zero, Grid("#"), 5, 0);
+        });
+        var scene = run.Scene;
+        Assert.Equal([back, front, middle], scene.ShownTileLayers);
+
+        front.Object.SetShown(false);
+        Assert.Equal([back, middle], scene.ShownTileLayers);
+        front.Object.SetShown(true);
+        Assert.Equal([back, front, middle], scene.ShownTileLayers);
+
+        back.Order = 9;
+        Assert.Equal([front, middle, back], scene.ShownTileLayers);
+        scene.Destroy(middle.Object);
+        run.Step();
+        Assert.Equal([front, back], scene.ShownTileLayers);
+    }
+
+    [Fact]
     public void A_body_lands_on_the_solid_cells_and_falls_through_the_gap_into_the_tagged_trigger()
     {
         Body? standing = null, falling = null;

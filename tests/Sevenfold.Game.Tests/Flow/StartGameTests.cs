@@ -30,4 +30,27 @@ public class StartGameTests
         runner.Run(menu - stillStart);
         Assert.Equal(SceneNames.Menu, runner.Scene.Name);
     }
+
+    [Theory]
+    [InlineData("Submit")]
+    [InlineData("Jump")]
+    public void Enter_or_space_skips_to_the_menu_at_once(string action)
+    {
+        var runner = StartScene(1f);
+        runner.Run(0.5f);
+
+        runner.Press(action).Run(0.1f);
+
+        Assert.Equal(SceneNames.Menu, runner.Scene.Name);
+    }
+
+    [Fact]
+    public void Another_key_leaves_the_card_up()
+    {
+        var runner = StartScene(1f);
+
+        runner.Press("Cancel").Run(1f);
+
+        Assert.Equal(SceneNames.Start, runner.Scene.Name);
+    }
 }

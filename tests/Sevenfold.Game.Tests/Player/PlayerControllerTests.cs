@@ -119,7 +119,25 @@ public class PlayerControllerTests
         world.Runner.PointerDown(centre).PointerDrag(centre + new Vector2(offset * width, 0f));
 
         Assert.Equal(input, world.Joystick.Horizontal(), 4);
-        Assert.Equal(input * width * 0.25f, world.Joystick.Direcional.Rect!.Center.X, 3);
+        // The knob sits under the pointer, up to a quarter of the base's width from the centre.
+        Assert.Equal(Math.Clamp(offset, -0.25f, 0.25f) * width, world.Joystick.Direcional.Rect!.Center.X, 3);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0.15f, 0.1f, 0.15f)]
+    [InlineData(0.3f, 0.4f, 0.15f, 0.2f)]
+    public void The_knob_follows_a_slanted_drag_within_its_travel_while_the_input_stays_across(float x, float y, float knobX, float knobY)
+    {
+        var world = PlayerWorld.HeldStill();
+        var centre = PlayerWorld.JoystickCentre;
+        float width = PlayerWorld.JoystickSize.X;
+
+        // Pointer positions are window pixels, y down; the knob's place is a rectangle centre, y down too.
+        world.Runner.PointerDown(centre).PointerDrag(centre + new Vector2(x, -y) * width);
+
+        Assert.Equal(0f, world.Joystick.inputVector.Y);
+        Assert.Equal(knobX * width, world.Joystick.Direcional.Rect!.Center.X, 3);
+        Assert.Equal(-knobY * width, world.Joystick.Direcional.Rect!.Center.Y, 3);
     }
 
     [Fact]

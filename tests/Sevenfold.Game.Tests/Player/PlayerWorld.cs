@@ -100,10 +100,13 @@ public sealed class PlayerWorld
     public SceneObject Object(string name) => Runner.Find(name);
 
     /// <summary>How many times the sound of a key has played.</summary>
-    public int Played(string key)
+    public int Played(string key) => Played(Runner, key);
+
+    /// <summary>How many times the sound of a key has played in a runner's game.</summary>
+    public static int Played(HeadlessRunner runner, string key)
     {
         string resource = AudioManager.Table.Single(e => e.Key == key).Resource;
-        return Runner.Sounds.Count(s => s == resource);
+        return runner.Sounds.Count(s => s == resource);
     }
 
     public static SceneObject AddBox(Scene scene, string name, Vector3 position, Vector2 size, bool trigger, string tag = "Untagged", int layer = 0)
@@ -116,7 +119,8 @@ public sealed class PlayerWorld
         return box;
     }
 
-    private static void AddSoundTable(Scene scene)
+    /// <summary>A short clip for every key of the sound table, and the object that plays them.</summary>
+    public static void AddSoundTable(Scene scene)
     {
         foreach (var (_, resource) in AudioManager.Table)
             scene.Runtime.Audio.AddClip(new SoundClip(resource, new float[10], 1000));

@@ -28,7 +28,7 @@ public class CameraControllerTests
     /// </summary>
     private sealed class Rig
     {
-        public Rig(Vector3 playerAt, Vector2 velocity, Vector2 offset)
+        public Rig(Vector3 playerAt, Vector2 velocity, Vector2 offset, float lookAhead = 0f, WorldArea[]? bounds = null, float reach = 0f)
         {
             Runner = HeadlessRunner.With(scene =>
             {
@@ -44,7 +44,10 @@ public class CameraControllerTests
                 Camera.Add(new Engine.Camera { OrthographicSize = ViewHalfHeight });
                 Camera.Add(new Body { Kind = BodyKind.Kinematic });
                 Camera.Add(new BoxCollider { Size = new Vector2(ViewHalfWidth, ViewHalfHeight) * 2f, IsTrigger = true });
-                Controller = Camera.Add(new CameraController { myPlayer = Player, playerOffset = offset, myGameCamera = Camera });
+                Controller = Camera.Add(new CameraController
+                {
+                    myPlayer = Player, playerOffset = offset, myGameCamera = Camera, lookAhead = lookAhead, cameraBounds = bounds ?? [], playerReach = reach,
+                });
                 foreach (var field in typeof(CameraController).GetFields())
                 {
                     if (field.FieldType == typeof(SceneObject) && field.GetValue(Controller) == null)
@@ -155,6 +158,79 @@ public class CameraControllerTests
 
         if (everyStep) Assert.InRange(widest, 0f, playerSpeed * Step + 1e-4f);
         else Assert.True(widest > 0.4f, $"widest gap {widest}");
+    }
+
+    /// <summary>
+    /// Running, the player holds the dead zone's edge, 5.5 units from the rig; the view sits the look-ahead
+    /// further on, so the player is that much nearer the back of the view.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 6f, 5.5f)]
+    [InlineData(4f, 6f, 1.5f)]
+    [InlineData(4f, -6f, -1.5f)]
+    public void A_running_player_is_kept_the_look_ahead_nearer_the_back_of_the_view(float lookAhead, float run, float playerFromCentre)
+    {
+        var rig = new Rig(new Vector3(0f, 1f, 0f), new Vector2(run, 0f), Offset, lookAhead);
+
+        rig.Runner.Run(4f);
+
+        Assert.InRange(rig.Player.Position.X - rig.CameraAt.X, playerFromCentre - 0.15f, playerFromCentre + 0.15f);
+    }
+
+    [Fact]
+    public void Turning_round_swings_the_view_ahead_the_other_way()
+    {
+        var rig = new Rig(new Vector3(0f, 1f, 0f), new Vector2(6f, 0f), Offset, lookAhead: 4f);
+        rig.Runner.Run(3f);
+        rig.Player.Require<Body>().Velocity = new Vector2(-6f, 0f);
+
+        rig.Runner.Run(4f);
+
+        Assert.InRange(rig.Player.Position.X - rig.CameraAt.X, -1.65f, -1.35f);
+    }
+
+    /// <summary>A player standing near the dead zone's back edge (5.4 units behind its centre), the view looking 4 units ahead.</summary>
+    [Theory]
+    [InlineData(0f, -9.4f)]
+    [InlineData(6f, -6f)]
+    [InlineData(12f, -9.4f)]
+    public void The_look_ahead_leaves_the_player_within_reach_of_the_view_s_centre(float reach, float playerFromCentre)
+    {
+        var rig = new Rig(new Vector3(-9.4f, 1f, 0f), Vector2.Zero, Offset, lookAhead: 4f, reach: reach);
+
+        rig.Runner.Run(1f);
+
+        Assert.Equal(playerFromCentre, rig.Player.Position.X - rig.CameraAt.X, 3);
+    }
+
+    /// <summary>A player falling from y 0; the view's half-height is 9.</summary>
+    [Theory]
+    [InlineData(-5f, 30f, 4f)]
+    [InlineData(-5f, 5f, 4f)]
+    [InlineData(-100f, 30f, -27.5f)]
+    public void A_fall_leaves_the_view_on_the_floor_of_the_stretch_it_may_show(float floor, float ceiling, float cameraY)
+    {
+        var bounds = new[] { new WorldArea(new Vector2(-50f, floor), new Vector2(50f, ceiling)) };
+        var rig = new Rig(new Vector3(0f, 0f, 0f), new Vector2(0f, -10f), Offset, bounds: bounds);
+
+        rig.Runner.Run(3f);
+
+        Assert.True(rig.Player.Position.Y < -29f);
+        Assert.InRange(rig.CameraAt.Y, cameraY - 0.5f, cameraY + 0.5f);
+    }
+
+    [Fact]
+    public void The_view_keeps_to_the_stretch_of_the_room_nearest_the_player()
+    {
+        WorldArea[] rooms = [new(new Vector2(-40f, 0f), new Vector2(10f, 20f)), new(new Vector2(10f, -30f), new Vector2(100f, -10f))];
+        var rig = new Rig(new Vector3(0f, 10f, 0f), Vector2.Zero, Offset, bounds: rooms);
+        rig.Runner.Run(0.5f);
+        Assert.Equal(new Vector2(-6f, 9f), new Vector2(rig.CameraAt.X, rig.CameraAt.Y));
+
+        rig.Player.Position = new Vector3(60f, -20f, 0f);
+        rig.Runner.Run(0.1f);
+
+        Assert.True(rig.CameraAt.X >= 26f && rig.CameraAt.Y == -19f, $"camera at {rig.CameraAt}");
     }
 
     public static TheoryData<int, float, float> Loads() => new()

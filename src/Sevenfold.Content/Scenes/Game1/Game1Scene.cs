@@ -41,7 +41,7 @@ public static class Game1Scene
         camera.Add(new Camera { OrthographicSize = ViewHalfHeight, Background = Palette.ToRgba(Palette.Dusk) });
         var sky = scene.CreateObject("Sky", camera);
         sky.LocalPosition = new Vector3(0f, 0f, 10f);
-        sky.Add(new SpriteRenderer { Sprite = UiArt.Backdrop, Size = SkySize, Order = SkyOrder });
+        sky.Add(new SpriteRenderer { Sprite = UiArt.Sky, Size = SkySize, Order = SkyOrder });
         var follow = GameCameraRig.Attach(camera);
         yield return 0.25f;
 
@@ -58,6 +58,8 @@ public static class Game1Scene
         PlayerRig.AddShopStandIns(scene, parts);
         scene.CreateObject("Starter Kit").Add(new UpgradePassOnStart { playerStats = parts.Stats });
         GameCameraRig.Wire(follow, world);
+        // The map's travel record first: the save slots take the scene's own.
+        MapScreenRig.Build(scene, manager, hud, world, parts, follow);
         SaveSlots.Build(scene, follow);
         yield return 0.9f;
     }

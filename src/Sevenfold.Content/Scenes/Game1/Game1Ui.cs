@@ -16,8 +16,7 @@ public static class Game1Ui
 {
     public const string PauseAction = "Pause";
 
-    private static readonly Vector2 PauseButtonAt = new(1810, 110);
-    private static readonly Vector2 PauseButtonSize = new(UiArt.IconSize * 10);
+
     /// <summary>The pause panel's canvas lies over the game's own.</summary>
     private const int PanelOrder = 10;
 
@@ -31,7 +30,6 @@ public static class Game1Ui
     /// <summary>The frame's buttons, smaller than the menu's so the save slots' two fit between resume and back.</summary>
     public static readonly Vector2 FrameButtonSize = new(UiArt.ButtonWidth * 9, UiArt.ButtonHeight * 8);
     public static readonly Vector2 SaveLoadAt = new(0, 5), NewGameAt = new(0, 110);
-    private static readonly Vector2 MenuButtonAt = new(960, 960);
     private static readonly Vector2 LineSize = new(900, 100);
     private static readonly Vector2 HelpAt = new(390, -215), HelpSize = new(UiArt.IconSize * 10);
     /// <summary>The sound settings sit under the pause frame, inside the veil.</summary>
@@ -68,8 +66,8 @@ public static class Game1Ui
         SoundControls.Build(panel, SoundAt, manager.MenuButtons);
         panel.SetShown(false);
 
-        pause = UiKit.Button(canvas, "Pause Button", "", PauseButtonAt, PauseButtonSize, UiArt.PauseButton, manager.MenuButtons, Open);
-        var menuButton = UiKit.Button(canvas, "Menu Button", "MENU", MenuButtonAt, manager.MenuButtons, Open).Object;
+        pause = UiKit.Button(canvas, "Pause Button", "", HudLayout.IconButton("Pause"), HudLayout.IconButtonSize, UiArt.PauseButton, manager.MenuButtons, Open);
+        var menuButton = UiKit.Button(canvas, "Menu Button", "MENU", HudLayout.MenuAt, manager.MenuButtons, Open).Object;
         menuButton.SetShown(false);
 
         var toggle = scene.CreateObject("Pause Key").Add<ShortcutToggle>();

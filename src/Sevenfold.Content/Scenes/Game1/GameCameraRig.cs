@@ -29,6 +29,18 @@ public static class GameCameraRig
     private const float FollowSpeed = 3f;
 
     /// <summary>
+    /// Units the view sits ahead of the dead zone: running right, the player keeps 1.5 units left of the
+    /// view's centre (about 44 % of the width) with 13.5 units in view ahead and 10.5 behind.
+    /// </summary>
+    public const float LookAhead = 6f;
+
+    /// <summary>
+    /// Units from the view's centre the player may be left at most: 6.5 units stay clear at each side, so
+    /// the joystick and the touch buttons in the bottom corners never cover the player.
+    /// </summary>
+    public const float PlayerReach = 5.5f;
+
+    /// <summary>
     /// Call before the world is built. The controller then steps before the player, so the player's velocity
     /// it reads is the one the player moved with in the last step, not the one the player's speed cap has
     /// just trimmed (the cap acts before the step's force): otherwise the camera falls behind a running player.
@@ -44,7 +56,34 @@ public static class GameCameraRig
             speed = FollowSpeed,
             cameraRb = body,
             myGameCamera = camera,
+            lookAhead = LookAhead,
+            playerReach = PlayerReach,
         });
+    }
+
+    /// <summary>
+    /// The rooms' camera stretches in world units. Stretches that meet side by side at the same height are
+    /// one, so the view glides on from a room into the next instead of jumping at the join.
+    /// </summary>
+    public static Engine.WorldArea[] CameraStretches(IReadOnlyList<Room> rooms)
+    {
+        var stretches = new List<Engine.WorldArea>(rooms.Count);
+        foreach (var room in rooms)
+            stretches.Add(new Engine.WorldArea(room.Origin + room.CameraBounds.Min, room.Origin + room.CameraBounds.Max));
+        for (bool joined = true; joined;)
+        {
+            joined = false;
+            for (int i = 0; i < stretches.Count && !joined; i++)
+                for (int j = 0; j < stretches.Count && !joined; j++)
+                {
+                    var (a, b) = (stretches[i], stretches[j]);
+                    if (i == j || a.Max.X != b.Min.X || a.Min.Y != b.Min.Y || a.Max.Y != b.Max.Y) continue;
+                    stretches[i] = new Engine.WorldArea(a.Min, b.Max);
+                    stretches.RemoveAt(j);
+                    joined = true;
+                }
+        }
+        return [.. stretches];
     }
 
     /// <summary>Call once the world is built: hands the controller the player, its points and the fight arenas.</summary>
@@ -63,6 +102,10 @@ public static class GameCameraRig
         controller.xovurPoint = player.xovurPoint;
         controller.myRoomPoint = player.myRoomPoint;
         controller.newGameStart = player.newGameStart;
+        controller.cameraBounds = CameraStretches(world.Rooms);
+        // The dead zone opens on the player, so the view does not drift at the start.
+        var at = player.Object.Position;
+        controller.Object.Position = new Vector3(at.X + LookAhead, controller.Object.Position.Y, controller.Object.Position.Z);
         foreach (var built in world.Things)
             if (built.Thing.Kind == ArenaGateKind && built.Thing.Properties.ContainsKey("slot"))
                 ArenaSlots.Fill(controller, built.Thing.Properties["slot"], built.Object.Require<SubBossSpawn>(), world.Find(built.Thing.Properties["camera"])!);

@@ -24,7 +24,8 @@ public static class MusicZones
             if (own == null) throw new RoomFormatException(room.File, room.OriginLine, $"no track plays the music area \"{room.Music}\"");
             var others = tracks.FindAll(t => t != own);
 
-            var zone = scene.CreateObject(room.Name + " Music Zone");
+            // The zone sleeps with its area; the area wakes before the player can reach the room.
+            var zone = scene.CreateObject(room.Name + " Music Zone", world.AreaOf(room).Content);
             var size = new Vector2(room.Width, room.Height);
             zone.Position = new Vector3(room.Origin + size / 2f, 0f);
             zone.Add(new BoxCollider { Size = size, IsTrigger = true });

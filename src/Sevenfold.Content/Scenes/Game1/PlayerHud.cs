@@ -8,8 +8,9 @@ using Sevenfold.Game.World.Weapon;
 namespace Sevenfold.Content.Scenes.Game1;
 
 /// <summary>
-/// The player's HUD (life and power bars, the five numbers, the purse) and, on a canvas of their own, the
-/// on-screen controls: joystick, jump, the two potions and the fire button, each with its keyboard action.
+/// The player's HUD, one panel in the top-left corner: the life and power bars with their numbers on them, the
+/// five numbers in a row of captioned columns, and the purse. On a canvas of their own, the on-screen controls:
+/// joystick, jump, the two potions and the fire button, each with its keyboard action.
 /// </summary>
 public static class PlayerHud
 {
@@ -18,30 +19,31 @@ public static class PlayerHud
     public const string HealthPotionAction = "PotionHealth";
     public const string ManaPotionAction = "PotionMana";
 
-    /// <summary>A dark glass behind the bars, numbers and purse, so they read over the sky and the walls.</summary>
-    private static readonly Vector2 BackingAt = new(290, 165), BackingSize = new(560, 290);
-    private const byte BackingAlpha = 150;
+    /// <summary>A dark glass with an ink rim behind the panel, so it reads over the sky and the walls.</summary>
+    private const byte GlassAlpha = 200;
+    private const float Rim = 4f;
 
-    private static readonly Vector2 LifeBarAt = new(290, 60), LifeBarSize = new(480, 34);
-    private static readonly Vector2 PowerBarAt = new(290, 108), PowerBarSize = new(480, 22);
-    private const float BarFrame = 5f;
+    /// <summary>Offsets from the panel's top-left corner; the panel's inner width is shared by every row.</summary>
+    private const float Padding = 20f;
+    private static float Inner => HudLayout.PanelSize.X - 2f * Padding;
 
-    /// <summary>The five numbers sit in a row under the bars: caption above, value below.</summary>
-    private static readonly Vector2 NumbersFrom = new(100, 165);
-    private const float NumberSpacing = 165f;
-    private static readonly Vector2 NumberSize = new(160, 36);
+    private const float LifeBarTop = 20f, LifeBarHeight = 48f;
+    private const float PowerBarTop = 76f, PowerBarHeight = 40f;
+    private const float BarFrame = 4f;
 
-    private static readonly Vector2 PurseIconAt = new(75, 265), PurseIconSize = new(56, 56);
-    private static readonly Vector2 PurseTextAt = new(200, 265), PurseTextSize = new(180, 70);
+    private const float CaptionTop = 128f, CaptionHeight = 36f, ValueHeight = 40f;
+    private const float PurseTop = 212f, PurseHeight = 52f;
 
-    private static readonly Vector2 JoystickAt = new(200, 900), JoystickSize = new(280, 280);
-    private static readonly Vector2 ActionButtonSize = new(220, 110);
-    private static readonly Vector2 JumpAt = new(1730, 900);
-    private static readonly Vector2 FireAt = new(1480, 900);
-    private static readonly Vector2 HealthPotionAt = new(1730, 750);
-    private static readonly Vector2 ManaPotionAt = new(1480, 750);
-    private static readonly Vector2 ManaInfoAt = new(1480, 670);
-    private const float ControlTextSize = 44f;
+    /// <summary>
+    /// One letter height for the whole panel, so its text keeps one size against the panel at every window
+    /// size (two window pixels a font pixel from 960 × 540); the purse is a size up.
+    /// </summary>
+    public const float TextSize = 34f;
+    private const float PurseSize = 52f;
+
+    private static readonly Rgba BarText = Palette.ToRgba(Palette.White);
+
+    private const float ControlTextSize = 40f;
     private const byte CooldownAlpha = 170;
 
     public static void Build(Scene scene, PlayerParts parts)
@@ -49,20 +51,29 @@ public static class PlayerHud
         var stats = parts.Stats;
         var hud = UiKit.Canvas(scene, "Player HUD");
         parts.Controller.hudOff = hud;
-        UiKit.Image(hud, "HUD Backing", BackingAt, BackingSize, null, Palette.ToRgba(Palette.Night).WithAlpha(BackingAlpha));
+        var rim = UiKit.Image(hud, "HUD Backing", HudLayout.PanelCenter, HudLayout.PanelSize, null, Palette.ToRgba(Palette.Ink)).Object;
+        var panel = UiKit.Image(rim, "HUD Glass", Vector2.Zero, HudLayout.PanelSize - new Vector2(Rim * 2f), null,
+            Palette.ToRgba(Palette.Night).WithAlpha(GlassAlpha)).Object;
 
-        Bar(hud, "Life Bar", LifeBarAt, LifeBarSize, Palette.Ember).Object.Add(new PlayerHUD_LifeBar { statsPlayer = stats });
-        Bar(hud, "Power Bar", PowerBarAt, PowerBarSize, Palette.Blue).Object.Add(new PlayerHUD_PowerBar { statsPlayer = stats });
+        var life = Bar(panel, "Life Bar", LifeBarTop, LifeBarHeight, Palette.Ember);
+        life.Bar.Object.Add(new PlayerHUD_LifeBar { statsPlayer = stats });
+        life.Bar.Object.Add(new BarReadout { label = life.Text, now = () => stats.playerHealth, most = () => stats.maxHealth });
+        var power = Bar(panel, "Power Bar", PowerBarTop, PowerBarHeight, Palette.Blue);
+        power.Bar.Object.Add(new PlayerHUD_PowerBar { statsPlayer = stats });
+        power.Bar.Object.Add(new BarReadout { label = power.Text, now = () => (int)MathF.Round(stats.maxDamage), most = () => stats.playerDamage });
 
         // Labels change only when their value does, so they start with the start values.
-        stats.textDamage = Number(hud, 0, "ATTACK", "0");
-        stats.textDelay = Number(hud, 1, "DELAY", "0.8 s");
-        stats.textHealth = Number(hud, 2, "HEALTH", "10");
-        stats.textMedkit = Number(hud, 3, "POTION", "30");
-        stats.textMana = Number(hud, 4, "MANA", "0");
+        stats.textDamage = Number(panel, 0, "ATTACK", "0");
+        stats.textDelay = Number(panel, 1, "DELAY", "0.8 s");
+        stats.textHealth = Number(panel, 2, "HEALTH", "10");
+        stats.textMedkit = Number(panel, 3, "POTION", "30");
+        stats.textMana = Number(panel, 4, "MANA", "0");
 
-        UiKit.Image(hud, "Purse Icon", PurseIconAt, PurseIconSize, CoinArt.Coin, Palette.ToRgba(Palette.Gold));
-        parts.Wallet.moneyText = UiKit.Label(hud, "Purse", "0", PurseTextAt, PurseTextSize, UiKit.HeadingSize * 0.7f, UiKit.HeadingColour);
+        float purseY = PurseTop + PurseHeight / 2f;
+        UiKit.Image(panel, "Purse Icon", At(Padding + PurseHeight / 2f, purseY), new Vector2(PurseHeight), CoinArt.Coin, Palette.ToRgba(Palette.Gold));
+        float textLeft = Padding + PurseHeight + 16f, textWidth = Inner - PurseHeight - 16f;
+        parts.Wallet.moneyText = UiKit.Label(panel, "Purse", "0", At(textLeft + textWidth / 2f, purseY), new Vector2(textWidth, PurseHeight),
+            PurseSize, UiKit.HeadingColour);
         parts.Wallet.moneyText.Alignment = TextAlignment.Left;
 
         var controls = UiKit.Canvas(scene, "Player Controls");
@@ -70,66 +81,76 @@ public static class PlayerHud
         parts.Controller.joyOff = controls;
         parts.Controller.joystickDirecional = Joystick(controls);
 
-        Button(controls, "Jump Button", "JUMP", JumpAt, JumpAction).AddClick(parts.Controller.ButtonJump);
+        Button(controls, "Jump Button", "JUMP", JumpAction).AddClick(parts.Controller.ButtonJump);
 
         // A press shoots, then starts the cool-down, which the shade shows; the button shows once damage level 1 is applied.
         // The cool-down runs on the weapon, so hiding the controls (game over) cannot cut it short and leave the button locked.
-        var fire = Button(controls, "Fire Button", "FIRE", FireAt, FireAction);
+        var fire = Button(controls, "Fire Button", "FIRE", FireAction);
         var fireDelay = stats.boolShot.Object.Add(new Bullet_Delay { fireButton = fire, armaPrefab = stats.boolShot, playerStats = stats });
         fire.AddClick(stats.boolShot.ButtonShoot);
         fire.AddClick(fireDelay.UpdateShotB);
-        var shade = UiKit.Image(fire.Object, "Fire Cooldown", Vector2.Zero, ActionButtonSize, null, Palette.ToRgba(Palette.Night).WithAlpha(CooldownAlpha));
+        var shade = UiKit.Image(fire.Object, "Fire Cooldown", Vector2.Zero, HudLayout.TouchButtonSize, null, Palette.ToRgba(Palette.Night).WithAlpha(CooldownAlpha));
         shade.FillAmount = 0f;
         fire.Object.Add(new FireCooldownShade { cooldown = fireDelay, shade = shade });
         stats.joyShootFire = fire.Object;
         fire.Object.SetShown(false);
 
-        var health = Button(controls, "Health Potion Button", "HP+", HealthPotionAt, HealthPotionAction);
+        var health = Button(controls, "Health Potion Button", "HP+", HealthPotionAction);
         var healthDelay = health.Object.Add(new Healing_Delay { medKitButton = health, playerMedKit = stats });
         health.AddClick(stats.UseMedKit);
         health.AddClick(healthDelay.UpdateLifeB);
         stats.joyPotionHealth = health.Object;
         health.Object.SetShown(false);
 
-        var mana = Button(controls, "Mana Potion Button", "MP+", ManaPotionAt, ManaPotionAction);
+        var mana = Button(controls, "Mana Potion Button", "MP+", ManaPotionAction);
         var manaDelay = mana.Object.Add(new HealingMana_Delay { manaButton = mana, playerMana = stats });
         mana.AddClick(stats.UseMedMana);
         mana.AddClick(manaDelay.UpdateManaB);
         stats.joyPotionMana = mana.Object;
         mana.Object.SetShown(false);
 
-        var manaInfo = UiKit.Rect(controls, "Mana Potion Info", ManaInfoAt, new Vector2(240, 40));
+        var manaInfoAt = HudLayout.TouchButton(ManaPotionAction) - new Vector2(0f, HudLayout.TouchButtonSize.Y);
+        var manaInfo = UiKit.Rect(controls, "Mana Potion Info", manaInfoAt, new Vector2(HudLayout.TouchButtonSize.X, 40));
         stats.infoPotionMana = manaInfo;
-        stats.infoTextMana = UiKit.Label(manaInfo, "Mana Potion Text", "E: MANA", Vector2.Zero, new Vector2(240, 40),
-            UiKit.SmallTextSize, UiKit.TextColour).Object;
+        stats.infoTextMana = UiKit.Label(manaInfo, "Mana Potion Text", "E: MANA", Vector2.Zero, new Vector2(HudLayout.TouchButtonSize.X, 40),
+            TextSize, UiKit.TextColour).Object;
         manaInfo.SetShown(false);
     }
 
-    private static UiImage Bar(SceneObject hud, string name, Vector2 at, Vector2 size, uint colour)
+    /// <summary>A point given from the panel's top-left corner, as the panel's children are placed (from its centre).</summary>
+    private static Vector2 At(float x, float y) => new Vector2(x, y) - HudLayout.PanelSize / 2f;
+
+    private static (UiImage Bar, UiLabel Text) Bar(SceneObject panel, string name, float top, float height, uint colour)
     {
-        var frame = UiKit.Image(hud, name + " Frame", at, size + new Vector2(BarFrame * 2f), null, Palette.ToRgba(Palette.Ink));
-        UiKit.Image(frame.Object, name + " Back", Vector2.Zero, size, null, Palette.ToRgba(Palette.Night));
-        return UiKit.Image(frame.Object, name, Vector2.Zero, size, null, Palette.ToRgba(colour));
+        var size = new Vector2(Inner - BarFrame * 2f, height - BarFrame * 2f);
+        var frame = UiKit.Image(panel, name + " Frame", At(HudLayout.PanelSize.X / 2f, top + height / 2f), new Vector2(Inner, height), null,
+            Palette.ToRgba(Palette.Ink));
+        UiKit.Image(frame.Object, name + " Back", Vector2.Zero, size, null, Palette.ToRgba(Palette.Mix(Palette.Night, colour, 0.25f)));
+        var bar = UiKit.Image(frame.Object, name, Vector2.Zero, size, null, Palette.ToRgba(colour));
+        var text = UiKit.Label(frame.Object, name + " Number", "", Vector2.Zero, size, TextSize, BarText);
+        return (bar, text);
     }
 
-    private static UiLabel Number(SceneObject hud, int index, string caption, string start)
+    private static UiLabel Number(SceneObject panel, int index, string caption, string start)
     {
-        var at = NumbersFrom + new Vector2(index * NumberSpacing, 0f);
-        UiKit.Label(hud, caption + " Caption", caption, at, NumberSize, UiKit.SmallTextSize * 0.8f, UiKit.TextColour);
-        return UiKit.Label(hud, caption + " Value", start, at + new Vector2(0f, NumberSize.Y), NumberSize, UiKit.SmallTextSize,
-            UiKit.CaptionColour);
+        float column = Inner / 5f;
+        float x = Padding + column * (index + 0.5f);
+        var size = new Vector2(column, CaptionHeight);
+        UiKit.Label(panel, caption + " Caption", caption, At(x, CaptionTop + CaptionHeight / 2f), size, TextSize, UiKit.TextColour);
+        return UiKit.Label(panel, caption + " Value", start, At(x, CaptionTop + CaptionHeight + ValueHeight / 2f), new Vector2(column, ValueHeight),
+            TextSize, UiKit.CaptionColour);
     }
 
     private static JoyButtons Joystick(SceneObject controls)
     {
-        var joystick = UiKit.Image(controls, "Joystick", JoystickAt, JoystickSize, null, Palette.ToRgba(Palette.Violet).WithAlpha(70));
-        UiKit.Image(joystick.Object, "Joystick Knob", Vector2.Zero, JoystickSize / 2f, null, Palette.ToRgba(Palette.Lilac).WithAlpha(150));
+        var joystick = UiKit.Image(controls, "Joystick", HudLayout.JoystickAt, HudLayout.JoystickSize, null, Palette.ToRgba(Palette.Violet).WithAlpha(90));
+        UiKit.Image(joystick.Object, "Joystick Knob", Vector2.Zero, HudLayout.JoystickSize / 2f, null, Palette.ToRgba(Palette.Lilac).WithAlpha(170));
         return joystick.Object.Add(new JoyButtons());
     }
 
-    private static UiButton Button(SceneObject controls, string name, string caption, Vector2 at, string action)
+    private static UiButton Button(SceneObject controls, string name, string caption, string action)
     {
-        var obj = UiKit.Rect(controls, name, at, ActionButtonSize);
+        var obj = UiKit.Rect(controls, name, HudLayout.TouchButton(action), HudLayout.TouchButtonSize);
         obj.Add(new UiImage { Sprite = UiArt.Button });
         var button = obj.Add(new UiButton { Shortcut = action });
         obj.Add(new UiLabel { Text = caption, FontSize = ControlTextSize, Color = UiKit.CaptionColour });

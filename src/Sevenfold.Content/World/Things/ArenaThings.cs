@@ -31,7 +31,7 @@ public static class ArenaThings
         camera.Add(new Camera { OrthographicSize = half, Background = Palette.ToRgba(Palette.Night) });
         var sky = c.Scene.CreateObject(c.Name + " Sky", camera);
         sky.LocalPosition = new Vector3(0f, 0f, -CameraDepth);
-        sky.Add(new SpriteRenderer { Sprite = UiArt.Backdrop, Size = new Vector2(2f * half * ViewAspect, 2f * half), Order = SkyOrder });
+        sky.Add(new SpriteRenderer { Sprite = UiArt.Sky, Size = new Vector2(2f * half * ViewAspect, 2f * half), Order = SkyOrder });
         camera.SetShown(false);
         return camera;
     }

@@ -4,7 +4,10 @@ using Sevenfold.Engine;
 
 namespace Sevenfold.Content.World.Things;
 
-/// <summary>Hazards standing on a surface (spikes for the hit tiers "LVL…", a flame for the fires "Fire…") and barriers.</summary>
+/// <summary>
+/// Hazards standing on a surface (spikes for the hit tiers "LVL…", a flame for the fires "Fire…"; "flame" shows a
+/// hit tier as a flame, which stings once instead of burning on) and barriers.
+/// </summary>
 public static class HazardThings
 {
     private const int HazardOrder = 2;
@@ -23,16 +26,17 @@ public static class HazardThings
             throw c.Fail($"'{tag}' is not a hazard tag (LVL<n> or Fire<n>)");
         var hazard = PlacementThings.Point(c);
         hazard.Tag = tag;
-        var size = fire ? FlameSize : SpikeSize;
+        bool flame = fire || c.Flag("flame");
+        var size = flame ? FlameSize : SpikeSize;
         hazard.Add(new SpriteRenderer
         {
-            Sprite = fire ? HazardArt.Flame0 : HazardArt.Spikes,
+            Sprite = flame ? HazardArt.Flame0 : HazardArt.Spikes,
             Size = size,
             Pivot = PlacementThings.StandingPivot,
-            Tint = Palette.ToRgba(TierTint(fire, tier)),
+            Tint = fire ? Palette.ToRgba(TierTint(fire, tier)) : Rgba.White,
             Order = HazardOrder,
         });
-        if (fire)
+        if (flame)
             hazard.Add(new Animator
             {
                 Animations = new AnimationSet(_ => "Burn", new AnimationClip("Burn", [HazardArt.Flame0, HazardArt.Flame1], FlameFramesPerSecond)),

@@ -11,7 +11,7 @@ namespace Sevenfold.Game.Enemies.Health;
 /// its death effect (<see cref="DeathEffect"/>), the second object a sub-boss hides
 /// (<see cref="SecondHidden"/>) and the group counter a crawler counts into (<see cref="CountRemoval"/>).
 /// <para>
-/// <see cref="Death"/>, in order: the counter; stop the routine; switch off <see cref="enemyStart"/>; the
+/// <see cref="Death"/>, in order: the defeat hook; the counter; stop the routine; switch off <see cref="enemyStart"/>; the
 /// death sound; the reward <see cref="rewardDrop"/> at the row's point with that point's rotation; the death
 /// effect at the enemy's own position and rotation; the removal. The removal zone, on every fixed step the
 /// controller's collider stays inside one, for rows that heed it: the counter, destroy the own object,
@@ -31,16 +31,19 @@ public abstract class EnemyController<TAwake> : Behaviour, IEnemyController wher
     /// <summary>The activation zone that tells this controller the player is near.</summary>
     public TAwake enemyStart = null!;
 
-    /// <summary>The reward template: the coins a dead enemy leaves.</summary>
-    public Template? rewardDrop;
+    /// <summary>The reward template: the coins a dead enemy leaves; a kind that leaves none has none.</summary>
+    [Optional] public Template? rewardDrop;
 
-    /// <summary>The object holding the whole enemy, removed with it.</summary>
-    public SceneObject? fullDestoryObject;
+    /// <summary>The object holding the whole enemy, removed with it; a boss that hides its own file has none.</summary>
+    [Optional] public SceneObject? fullDestoryObject;
 
     private bool leaving;
 
     /// <summary>This kind's row of the death table.</summary>
     protected abstract DeathRow Row { get; }
+
+    /// <summary>What a boss's defeat brings on before anything else of its death (the ancient mage's ending).</summary>
+    protected virtual void OnDefeat() { }
 
     protected virtual Routine? RoutineToStop => null;
 
@@ -50,6 +53,9 @@ public abstract class EnemyController<TAwake> : Behaviour, IEnemyController wher
 
     protected virtual SceneObject? SecondHidden => null;
 
+    /// <summary>A boss's reward is an object placed in its arena, shown at the defeat right after the template reward.</summary>
+    protected virtual void RevealReward() { }
+
     /// <summary>The first step of a death or a zone removal; the kamikaze crawler counts into its group here.</summary>
     protected virtual void CountRemoval() { }
 
@@ -57,11 +63,13 @@ public abstract class EnemyController<TAwake> : Behaviour, IEnemyController wher
     {
         if (leaving) return;
         var row = Row;
+        OnDefeat();
         CountRemoval();
         StopRoutine(RoutineToStop);
         SwitchOffActivation();
         if (row.Sound != null) AudioManager.PlaySound(row.Sound);
         DropReward(row.Reward);
+        RevealReward();
         var effect = DeathEffect;
         if (effect != null) Spawn(effect, Object.Position, Object.Euler);
         Remove(row.Removal);

@@ -124,8 +124,9 @@ public partial class GameItemController : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         string tag = other.Tag;
-        foreach (var pickup in Pickups)
+        for (int i = 0; i < Pickups.Count; i++)
         {
+            var pickup = Pickups[i];
             int item = pickup.ItemOf(tag);
             if (item < 0) continue;
             pickup.Flags[item](this) = true;

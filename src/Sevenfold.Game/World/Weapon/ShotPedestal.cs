@@ -1,6 +1,7 @@
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.Player;
+using Sevenfold.Game.World.Shop;
 
 namespace Sevenfold.Game.World.Weapon;
 
@@ -24,8 +25,6 @@ public class ShotPedestal : Behaviour
     /// <summary>Whether the first step onto the pedestal grants a damage level.</summary>
     public bool grantsDamage = true;
 
-    private const int DamageLevels = 5;
-
     private bool granted;
 
     protected override void OnTriggerEnter(Collider other)
@@ -43,39 +42,14 @@ public class ShotPedestal : Behaviour
 
     private void GrantNextDamageLevel()
     {
-        for (int level = 1; level <= DamageLevels; level++)
+        for (var item = ShopItem.Damage1; item <= ShopItem.Damage5; item++)
         {
-            ref bool bought = ref BoughtDamage(level);
+            var level = ShopLevels.Of(item);
+            ref bool bought = ref level.Bought!(shopState);
             if (bought) continue;
             bought = true;
-            PendingDamage(level) = true;
+            level.Pending(shopState) = true;
             return;
-        }
-    }
-
-    private ref bool PendingDamage(int level)
-    {
-        switch (level)
-        {
-            case 1: return ref shopState.powerDamage1;
-            case 2: return ref shopState.powerDamage2;
-            case 3: return ref shopState.powerDamage3;
-            case 4: return ref shopState.powerDamage4;
-            case 5: return ref shopState.powerDamage5;
-            default: throw new ArgumentOutOfRangeException(nameof(level));
-        }
-    }
-
-    private ref bool BoughtDamage(int level)
-    {
-        switch (level)
-        {
-            case 1: return ref shopState.buyDamage1;
-            case 2: return ref shopState.buyDamage2;
-            case 3: return ref shopState.buyDamage3;
-            case 4: return ref shopState.buyDamage4;
-            case 5: return ref shopState.buyDamage5;
-            default: throw new ArgumentOutOfRangeException(nameof(level));
         }
     }
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
-using Sevenfold.Game.Audio;
 using Sevenfold.Game.Player;
+using Sevenfold.Game.Tests.Player;
 using Sevenfold.Game.World;
 using Sevenfold.Game.World.Weapon;
 
@@ -25,11 +25,7 @@ public sealed class WeaponRig
         Shop = new StatsModifier();
         Runner = HeadlessRunner.With(scene =>
         {
-            foreach (var (_, resource) in AudioManager.Table)
-                scene.Runtime.Audio.AddClip(new SoundClip(resource, new float[10], 1000));
-            var audio = scene.CreateObject("Audio");
-            audio.Add<AudioSource>();
-            audio.Add<AudioManager>();
+            PlayerWorld.AddSoundTable(scene);
 
             Player = scene.CreateObject("Player");
             Player.Position = PlayerAt;
@@ -77,14 +73,7 @@ public sealed class WeaponRig
     }
 
     /// <summary>How many times "AttackSound" has played.</summary>
-    public int AttackSounds
-    {
-        get
-        {
-            string resource = AudioManager.Table.Single(e => e.Key == "AttackSound").Resource;
-            return Runner.Sounds.Count(s => s == resource);
-        }
-    }
+    public int AttackSounds => PlayerWorld.Played(Runner, "AttackSound");
 
     /// <summary>Names of the spawned bullets and effects, in the order they were made.</summary>
     public string[] Spawned() =>

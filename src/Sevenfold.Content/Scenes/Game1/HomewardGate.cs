@@ -1,0 +1,24 @@
+using Sevenfold.Engine;
+using Sevenfold.Game.World.Items;
+
+namespace Sevenfold.Content.Scenes.Game1;
+
+/// <summary>
+/// The way home: the player walking in plays the return-home ending, unless it is playing already or the story
+/// has had it, so the ending's progress is given once.
+/// </summary>
+public sealed class HomewardGate : Behaviour
+{
+    private const string PlayerTag = "Player";
+
+    public GameItemController story = null!;
+
+    /// <summary>The return-home ending's object.</summary>
+    public SceneObject ending = null!;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != PlayerTag || story.BossHellEndGame || ending.ShownSelf) return;
+        ending.SetShown(true);
+    }
+}

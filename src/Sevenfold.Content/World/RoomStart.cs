@@ -1,0 +1,48 @@
+using System.Numerics;
+using Sevenfold.Engine;
+using Sevenfold.Game.World;
+
+namespace Sevenfold.Content.World;
+
+/// <summary>
+/// Starting "Game 1" in a chosen room: a room that places an <c>entry</c> thing can be started at that entry,
+/// which is how a far-off arena is reached directly. The player and the game camera are moved there once
+/// the scene is built.
+/// </summary>
+public static class RoomStart
+{
+    public const string EntryKind = "entry";
+    private const string PlayerKind = "player";
+
+    /// <summary>The rooms of the built-in world that have an entry, in load order.</summary>
+    public static IReadOnlyList<string> Rooms() => Rooms(WorldFiles.All());
+
+    public static IReadOnlyList<string> Rooms(IEnumerable<(string File, string Text)> files)
+    {
+        var names = new List<string>();
+        foreach (var (file, text) in files)
+        {
+            var room = RoomParser.Parse(file, text);
+            if (room.Things.Any(t => t.Kind == EntryKind)) names.Add(room.Name);
+        }
+        return names;
+    }
+
+    /// <summary>Moves the player and the game camera of a built "Game 1" to the room's entry; false when it has none.</summary>
+    public static bool PlaceAtEntry(Scene scene, string room)
+    {
+        var world = scene.FindBehaviour<WorldIndex>()?.World;
+        if (world == null) return false;
+        var entry = world.Things.FirstOrDefault(t => t.Thing.Kind == EntryKind && t.Room.Name == room);
+        var player = world.Things.FirstOrDefault(t => t.Thing.Kind == PlayerKind);
+        if (entry == null || player == null) return false;
+        var at = entry.Object.Position;
+        player.Object.Position = new Vector3(at.X, at.Y, player.Object.Position.Z);
+        if (scene.FindBehaviour<CameraController>() is { } camera)
+        {
+            var view = camera.Object;
+            view.Position = new Vector3(at.X, at.Y, view.Position.Z);
+        }
+        return true;
+    }
+}

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Sevenfold.Content.Scenes.Game1;
+using Sevenfold.Content.World;
+using Sevenfold.Engine;
+using Sevenfold.Engine.Headless;
+using Sevenfold.Game.Player;
+using Sevenfold.Game.World;
+using Sevenfold.Game.World.Map;
+using Sevenfold.Game.World.Travel;
+using Xunit;
+
+namespace Sevenfold.Content.Tests;
+
+public class MapScreenTests
+{
+    [Fact]
+    public void Reach_the_west_stone_walk_away_open_the_map_and_travel_back_with_the_camera()
+    {
+        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
+        var player = runner.Get<PlayerController>();
+        var travel = runner.Get<FastTravelPoint>();
+        var camera = runner.Find("Main Camera");
+        var panel = runner.Find("Map Panel");
+        var westButton = runner.Button("Travel SOMOVOR WEST");
+        var arrival = runner.Find("Somovor West Point").Position;
+        // Past the pit and the range, at the annex's door.
+        player.Object.Position = arrival - new Vector3(4f, 0f, 0f);
+        runner.RunUntil(() => player.onGround, maxSeconds: 1f);
+
+        runner.Hold("Horizontal", 1f).RunUntil(() => travel.SomovorWestPoint, maxSeconds: 2f);
+        Assert.False(westButton.Interactable);
+        // On into the annex.
+        runner.Run(1f).Hold("Horizontal", 0f).Run(0.5f);
+        Assert.True(player.Object.Position.X > arrival.X + 3f, $"the player only got to {player.Object.Position.X}");
+
+        runner.Press("Map");
+        Assert.True(panel.ShownSelf);
+        Assert.Equal(0f, runner.Time.Scale);
+        Assert.True(westButton.Interactable);
+        Assert.False(runner.Button("Travel SOMOVOR EAST").Interactable);
+
+        runner.Click(westButton);
+        runner.Step();
+
+        Assert.False(panel.ShownSelf);
+        Assert.Equal(1f, runner.Time.Scale);
+        Assert.Equal(arrival.X, player.Object.Position.X, 0.05f);
+        Assert.Equal(arrival.Y, player.Object.Position.Y, 0.05f);
+        // The camera's dead zone comes along to the stone: the view looks ahead of it, as far as the player's
+        // reach allows, and upright keeps to the rooms' stretch (floor -2.5, a view 6.75 units half-high).
+        Assert.Equal((arrival.X + MathF.Min(GameCameraRig.LookAhead, GameCameraRig.PlayerReach), -2.5f + 6.75f),
+            (camera.Position.X, camera.Position.Y));
+    }
+
+    [Fact]
+    public void The_map_key_toggles_the_paused_map_the_pause_key_waits_meanwhile_and_the_pause_panel_holds_the_map_key()
+    {
+        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
+        var map = runner.Find("Map Panel");
+        var pause = runner.Find("Pause Panel");
+        (bool Map, bool Pause, float Scale) State() => (map.ShownSelf, pause.ShownSelf, runner.Time.Scale);
+
+        runner.Press("Map");
+        Assert.Equal((true, false, 0f), State());
+        runner.Press("Pause");
+        Assert.Equal((true, false, 0f), State());
+        runner.Press("Map");
+        Assert.Equal((false, false, 1f), State());
+        runner.Press("Pause");
+        Assert.Equal((false, true, 0f), State());
+        runner.Press("Map");
+        Assert.Equal((false, true, 0f), State());
+        Assert.Contains("OthersButtons", runner.Sounds);
+    }
+
+    [Fact]
+    public void Opening_the_map_frames_the_players_area_and_a_zoom_view_then_follows_the_players_x()
+    {
+        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
+        var mapCamera = runner.Find("Map Camera");
+        var area = runner.Get<WorldIndex>().World.Areas.Single(a => a.Name == "ProvingGround");
+        var viewName = runner.Find("Map View Name").Require<UiLabel>();
+        runner.Press("Map");
+        Assert.Equal("PROVING GROUND", viewName.Text);
+
+        var centre = (area.Min + area.Max) / 2f;
+        Assert.Equal((centre.X, centre.Y), (mapCamera.Position.X, mapCamera.Position.Y));
+        var view = mapCamera.Require<Camera>().HalfExtents(UiCanvas.ReferenceSize) * 2f;
+        Assert.True(view.X >= area.Max.X - area.Min.X && view.Y >= area.Max.Y - area.Min.Y, $"the view {view} leaves part of the area out");
+
+        runner.Click(runner.Button("Map View GROMAROM ZOOM"));
+        var player = runner.Get<PlayerController>().Object.Position;
+        Assert.Equal((player.X, -279f, 180f), (mapCamera.Position.X, mapCamera.Position.Y, mapCamera.Require<Camera>().OrthographicSize));
+        Assert.Equal("GROMAROM ZOOM", viewName.Text);
+    }
+
+    /// <summary>A room of its own area far east of the proving ground, with one coin.</summary>
+    private const string FarRoom = """
+        room Far
+        origin 300 -2.5
+        size 20 8
+        area Far
+        music RoadEast
+        camera 0 0 20 8
+        fill .
+
+        grid
+        =>
+        #> *2
+        end
+
+        things
+        coin farCoin at 10.5 3.5 coin=1
+        """;
+
+    [Fact]
+    public void Only_the_players_area_is_awake_and_the_map_remembers_the_rooms_walked_into()
+    {
+        var runner = ContentGame.Installed();
+        runner.Runtime.AddScene(Game1Scene.With([.. WorldFiles.All(), ("World/Far.room", FarRoom)]));
+        runner.Runtime.Open(runner.Runtime.Catalog.Count - 1);
+        runner.Run(0.1f);
+        var world = runner.Get<WorldIndex>().World;
+        var map = runner.Get<WorldMap>();
+        var coin = world.Find("farCoin")!;
+        var spawner = world.Find("annexSpawner")!;
+        var player = runner.Get<PlayerController>().Object;
+        bool Seen(string room) => map.Rooms[world.Rooms.ToList().FindIndex(r => r.Name == room)].Seen;
+
+        Assert.Equal((false, true), (coin.ShownInScene, spawner.ShownInScene));
+        Assert.Equal((true, false), (Seen("ProvingGround"), Seen("Far")));
+
+        player.Position = new Vector3(305f, 2f, 0f);
+        runner.Run(0.1f);
+
+        Assert.Equal((true, false), (coin.ShownInScene, spawner.ShownInScene));
+        Assert.True(player.ShownInScene);
+        Assert.Equal((true, true), (Seen("ProvingGround"), Seen("Far")));
+        Assert.False(Seen("SpawnerAnnex"));
+    }
+}

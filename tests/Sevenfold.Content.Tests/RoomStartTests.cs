@@ -1,0 +1,51 @@
+using Sevenfold.Content.World;
+using Sevenfold.Engine;
+using Xunit;
+
+namespace Sevenfold.Content.Tests;
+
+public class RoomStartTests
+{
+    [Fact]
+    public void The_rooms_with_an_entry_are_the_generals_pit_and_the_arenas()
+    {
+        Assert.Equal(
+        [
+            "GeneralsPit", "KraniceCliffArena", "KraniceUnderTownArena", "TramatyeHillRoadArena", "TramatyeTerraceArena",
+            "GromaromShelfArena", "GromaromPitArena", "VolpumorTunnelArena", "VolpumorFloodedHallArena", "XovurOuterRuinsArena",
+            "XovurInnerGateArena", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum",
+        ], RoomStart.Rooms());
+    }
+
+    [Theory]
+    [InlineData("StaffBossArena", -613f, -651.35f)]
+    [InlineData("BerserkerArena", -292f, -561.35f)]
+    [InlineData("SinBossArena", -727f, -702.35f)]
+    [InlineData("Sanctum", -1336.5f, -744.35f)]
+    public void Game_1_started_in_a_room_puts_the_player_and_the_camera_at_its_entry(string room, float x, float y)
+    {
+        var runner = ContentGame.Installed();
+        runner.Runtime.Open(GameContent.Game1Index);
+
+        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, room));
+        runner.Run(1f);
+
+        var player = runner.Find("Player").Position;
+        Assert.Equal(x, player.X, 1);
+        Assert.InRange(player.Y, y - 1f, y + 0.1f);
+        // The camera looks ahead of the player, who stays in its view.
+        var camera = runner.Find("Main Camera").Position;
+        Assert.InRange(camera.X, x - 11f, x + 11f);
+        Assert.InRange(camera.Y, y - 6f, y + 6f);
+    }
+
+    [Fact]
+    public void A_room_without_an_entry_is_refused()
+    {
+        var runner = ContentGame.Installed();
+        runner.Runtime.Open(GameContent.Game1Index);
+
+        Assert.False(RoomStart.PlaceAtEntry(runner.Scene, "SpawnerAnnex"));
+        Assert.False(RoomStart.PlaceAtEntry(runner.Scene, "Nowhere"));
+    }
+}
