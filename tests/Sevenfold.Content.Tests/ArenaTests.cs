@@ -141,4 +141,37 @@ public class ArenaTests
         Assert.Single(runner.Sounds, s => s == "EnemyDeathGeral");
         Assert.Contains(runner.Scene.Objects, o => o.Exists && o.Tag.StartsWith("Drop") && Vector3.Distance(o.Position, shot.Position) < 3f);
     }
+
+    [Theory]
+    [InlineData("KraniceCliffArena", "KraniceCliffArena Viper", "EnemyDeathMonsterAhh")]
+    [InlineData("KraniceUnderTownArena", "KraniceUnderTownArena Fire Lady", "SubBossLady")]
+    public void A_player_started_in_an_arena_takes_the_pedestals_walks_in_and_shoots_the_sub_boss_down(string room, string name, string sound)
+    {
+        var runner = ContentGame.Installed();
+        runner.Runtime.Open(GameContent.Game1Index);
+        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, room));
+        runner.Run(0.5f);
+        var fighter = runner.Find(name);
+        var arena = Open(runner, room);
+        runner.Hold("Horizontal", 1f).RunUntil(() => arena.SubBoss.ShownSelf, maxSeconds: 5f);
+        runner.Hold("Horizontal", 0f);
+        var stats = runner.Get<PlayerStats>();
+        var player = runner.Find("Player");
+        Assert.Equal(25, stats.playerDamage);
+
+        // The scripted player turns to the sub-boss before each shot and is kept on its feet: dodging is not what is tested.
+        for (int shot = 0; shot < 100 && arena.SubBoss.ShownSelf; shot++)
+        {
+            stats.playerHealth = stats.maxHealth;
+            runner.Hold("Horizontal", MathF.Sign(fighter.Position.X - player.Position.X)).Step();
+            runner.Hold("Horizontal", 0f);
+            runner.Press("Fire");
+            runner.Run(0.85f);
+        }
+
+        Assert.False(arena.SubBoss.ShownSelf);
+        Assert.False(arena.Barrier.ShownSelf);
+        Assert.True(runner.Find("Main Camera").ShownSelf);
+        Assert.Single(runner.Sounds, s => s == sound);
+    }
 }

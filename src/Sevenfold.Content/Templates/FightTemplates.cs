@@ -40,11 +40,11 @@ public static class FightTemplates
     public const float GrogreMoveSpeed = 10f, GrogreMaxSpeed = 1.6f, GrogreRate = 2f;
     public const int GrogreHealth = 400;
     public const float MythMoveSpeed = 8f, MythMaxSpeed = 1.2f, MythRate = 2.2f;
-    public const int MythHealth = 500;
-    public const float LadyMoveSpeed = 8f, LadyMaxSpeed = 1.4f, LadyRate = 1.8f;
-    public const int LadyHealth = 300;
+    public const int MythHealth = 400;
+    public const float LadyMoveSpeed = 8f, LadyMaxSpeed = 1.4f, LadyRate = 2.5f;
+    public const int LadyHealth = 250;
     public const float ViperMoveSpeed = 8f, ViperMaxSpeed = 1.3f, ViperRate = 7f;
-    public const int ViperHealth = 350;
+    public const int ViperHealth = 250;
 
     /// <summary>The staff: seconds a leg, between shots and between spin steps; flight speed, units a second.</summary>
     public const float StaffLeg = 1.2f, StaffShots = 0.4f, StaffSpinStep = 0.01f, StaffSpeed = 3f;
@@ -211,7 +211,7 @@ public static class FightTemplates
     public static Template FirePillar { get; } = new("Fire Pillar", scene =>
     {
         var pillar = scene.CreateObject("Fire Pillar");
-        pillar.Tag = "LVL3";
+        pillar.Tag = "LVL2";
         var size = new Vector2(1.25f, 2f);
         pillar.Add(new SpriteRenderer { Size = size, Pivot = new Vector2(0.5f, 0.3f), Order = EffectOrder });
         pillar.Add(new BoxCollider { Size = new Vector2(1.1f, 1.9f), Offset = new Vector2(0f, 0.35f), IsTrigger = true });
