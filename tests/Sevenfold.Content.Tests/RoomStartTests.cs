@@ -7,13 +7,13 @@ namespace Sevenfold.Content.Tests;
 public class RoomStartTests
 {
     [Fact]
-    public void The_rooms_with_an_entry_are_the_generals_pit_and_the_arenas()
+    public void The_rooms_with_an_entry_are_the_boss_arenas_the_enemy_yard_the_generals_pit_and_the_arenas()
     {
         Assert.Equal(
         [
-            "GeneralsPit", "KraniceCliffArena", "KraniceUnderTownArena", "TramatyeHillRoadArena", "TramatyeTerraceArena",
-            "GromaromShelfArena", "GromaromPitArena", "VolpumorTunnelArena", "VolpumorFloodedHallArena", "XovurOuterRuinsArena",
-            "XovurInnerGateArena", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum",
+            "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "EnemyYard", "GeneralsPit", "KraniceCliffArena",
+            "KraniceUnderTownArena", "TramatyeHillRoadArena", "TramatyeTerraceArena", "GromaromShelfArena", "GromaromPitArena",
+            "VolpumorTunnelArena", "VolpumorFloodedHallArena", "XovurOuterRuinsArena", "XovurInnerGateArena",
         ], RoomStart.Rooms());
     }
 
@@ -22,6 +22,7 @@ public class RoomStartTests
     [InlineData("BerserkerArena", -292f, -561.35f)]
     [InlineData("SinBossArena", -727f, -702.35f)]
     [InlineData("Sanctum", -1336.5f, -744.35f)]
+    [InlineData("EnemyYard", -17.5f, 6.15f)]
     public void Game_1_started_in_a_room_puts_the_player_and_the_camera_at_its_entry(string room, float x, float y)
     {
         var runner = ContentGame.Installed();

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Scenes.Game1;
+using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Chase;
@@ -20,12 +22,17 @@ namespace Sevenfold.Content.Templates;
 public static class ChaserTemplates
 {
     public const string EnemyTag = "Enemy";
-    public const int FeetLayer = 13;
-    private const int GroundLayer = 8;
+    /// <summary>
+    /// The layers a chaser's parts live on, each meeting only what it must: the hitbox meets shots, zones and
+    /// the player but not the ground or other chasers; the feet only the ground; the activation zone and the
+    /// hits only the player.
+    /// </summary>
+    public const int HitboxLayer = 12, FeetLayer = 13, AwakeLayer = 14, HitLayer = 15;
+    private const int GroundLayer = TileLegend.GroundLayer, CoinLayer = CoinTemplates.CoinLayer, PlayerLayer = PlayerRig.PlayerLayer;
     private const int Order = 4, EffectOrder = 6;
 
-    /// <summary>Wide enough to wake as the enemy comes into view, and tall enough to see the player jump.</summary>
-    private static readonly Vector2 AwakeZone = new(16f, 6f);
+    /// <summary>Tall enough to see the player jump; how wide is each kind's own.</summary>
+    private const float AwakeHeight = 4f;
 
     /// <summary>Seconds a hit winds up, then strikes; a trap arms longer and stays.</summary>
     private const float HitWindUp = 0.3f, HitStrike = 0.2f, TrapWindUp = 0.8f, TrapStrike = 4f;
@@ -37,14 +44,23 @@ public static class ChaserTemplates
     private const float WalkFramesPerSecond = 6f;
     private const float FallenSeconds = 0.8f, SpraySeconds = 0.5f, BlastFramesPerSecond = 12f;
 
+    private const float HitboxWidth = 1.2f;
+
     /// <summary>The coins a fallen enemy leaves appear this high over its feet and fall.</summary>
     private const float DropHeight = 0.3f;
 
-    /// <summary>The ground-only feet; call once per scene before building enemies.</summary>
+    /// <summary>Sets up who meets whom on the chasers' layers; call before building enemies (again is harmless).</summary>
     public static void SetUpLayers(Scene scene)
     {
+        var physics = scene.Physics;
         for (int layer = 0; layer < 32; layer++)
-            if (layer != GroundLayer) scene.Physics.SetLayerCollision(FeetLayer, layer, false);
+        {
+            physics.SetLayerCollision(FeetLayer, layer, layer == GroundLayer);
+            physics.SetLayerCollision(AwakeLayer, layer, layer == PlayerLayer);
+            physics.SetLayerCollision(HitLayer, layer, layer == PlayerLayer);
+        }
+        foreach (int layer in new[] { GroundLayer, CoinLayer, HitboxLayer })
+            physics.SetLayerCollision(HitboxLayer, layer, false);
     }
 
     /// <summary>A kamikaze crawler counting into <paramref name="counter"/>.</summary>
@@ -52,7 +68,7 @@ public static class ChaserTemplates
     {
         var t = ChaserTuning.Crawler;
         var crawler = Figure(scene, name, at, t);
-        var awake = Zone(scene, crawler).Add(new EnemyAwake { enemyPosition = crawler });
+        var awake = Zone(scene, crawler, t).Add(new EnemyAwake { enemyPosition = crawler });
         var controller = crawler.Add(new EnemyController_noBug
         {
             moveSpeed = t.MoveSpeed, maxSpeed = t.MaxSpeed, playerPosition = player, enemyStart = awake, lifeStats = stats,
@@ -90,7 +106,7 @@ public static class ChaserTemplates
     {
         var t = ChaserTuning.Skeleton;
         var skeleton = Figure(scene, name, at, t);
-        var awake = Zone(scene, skeleton).Add(new EnemyAwake_Mages { enemyPosition = skeleton });
+        var awake = Zone(scene, skeleton, t).Add(new EnemyAwake_Mages { enemyPosition = skeleton });
         var controller = skeleton.Add(new EnemyController_Crossroad
         {
             moveSpeed = t.MoveSpeed, maxSpeed = t.MaxSpeed, playerPosition = player, enemyStart = awake, enemyAttackRate = t.AttackRate,
@@ -148,6 +164,7 @@ public static class ChaserTemplates
     {
         var trap = scene.CreateObject("Bone Trap");
         trap.Tag = ChaserTuning.TrapTag;
+        trap.Layer = HitLayer;
         trap.Add(new SpriteRenderer { Size = TrapSize, Pivot = new Vector2(0.5f, 0f), Order = EffectOrder });
         trap.Add(new BoxCollider { Size = TrapSize, Offset = new Vector2(0f, TrapSize.Y / 2f), IsTrigger = true });
         trap.Add(new TelegraphedHit { windUp = TrapWindUp, strikeTime = TrapStrike, warningSprite = ChaserArt.TrapWarn, strikeSprite = ChaserArt.Trap });
@@ -158,6 +175,7 @@ public static class ChaserTemplates
     {
         var hit = scene.CreateObject(name);
         hit.Tag = tag;
+        hit.Layer = HitLayer;
         var offset = new Vector2(HitReach, 0f);
         hit.Add(new SpriteRenderer { Size = pictureSize, Pivot = new Vector2(0.5f - HitReach / pictureSize.X, 0.5f), Order = EffectOrder });
         hit.Add(new BoxCollider { Size = HitSize, Offset = offset, IsTrigger = true });
@@ -169,7 +187,7 @@ public static class ChaserTemplates
         ChaserTuning t, Template attack) where TDigger : DiggingEnemy<THealth>, new() where THealth : EnemyHealth
     {
         var digger = Figure(scene, name, at, t);
-        var awake = Zone(scene, digger).Add(new EnemyAwake_Mages { enemyPosition = digger });
+        var awake = Zone(scene, digger, t).Add(new EnemyAwake_Mages { enemyPosition = digger });
         var controller = digger.Add(new TDigger
         {
             moveSpeed = t.MoveSpeed, maxSpeed = t.MaxSpeed, playerPosition = player, enemyStart = awake, enemyAttackRate = t.AttackRate,
@@ -186,9 +204,12 @@ public static class ChaserTemplates
     {
         var figure = scene.CreateObject(name);
         figure.Tag = EnemyTag;
+        figure.Layer = HitboxLayer;
         figure.Position = new Vector3(at.X, at.Y + CentreHeight(t), 0f);
         figure.Add(new Body { FixedRotation = true });
-        figure.Add(new CapsuleCollider { Size = t.Size * new Vector2(0.8f, 1f), IsTrigger = true });
+        // As wide as the picture, or wider: a chaser ends up level with the player, and a shot fired from the hand
+        // must still land in it.
+        figure.Add(new CapsuleCollider { Size = new Vector2(MathF.Max(t.Size.X, HitboxWidth), t.Size.Y), IsTrigger = true });
         figure.Add(new SpriteRenderer { Sprite = ChaserArt.Frame(t.Art, "Idle"), Size = t.Size, Order = Order });
         var feet = scene.CreateObject(name + " Feet", figure);
         feet.Layer = FeetLayer;
@@ -196,10 +217,11 @@ public static class ChaserTemplates
         return figure;
     }
 
-    private static SceneObject Zone(Scene scene, SceneObject enemy)
+    private static SceneObject Zone(Scene scene, SceneObject enemy, ChaserTuning t)
     {
         var zone = scene.CreateObject(enemy.Name + " Awake Zone", enemy);
-        zone.Add(new BoxCollider { Size = AwakeZone, IsTrigger = true });
+        zone.Layer = AwakeLayer;
+        zone.Add(new BoxCollider { Size = new Vector2(t.AwakeWidth, AwakeHeight), IsTrigger = true });
         return zone;
     }
 

@@ -479,6 +479,9 @@ public sealed class PhysicsWorld : IDisposable
         if (b.Native is { BodyType: BodyType.Dynamic } native) native.Mass = b.Mass;
     }
 
+    private static bool OnMirrorAxis(SceneObject obj, SceneObject? carrierObject) =>
+        carrierObject != null && obj.Parent == carrierObject && obj.LocalPosition.X == 0f && obj.LocalEuler == Vector3.Zero;
+
     private void SyncCollider(Collider c)
     {
         if (!c.IsActive || c.IsDestroyed)
@@ -507,8 +510,9 @@ public sealed class PhysicsWorld : IDisposable
             return;
         }
 
-        // A shape that mirrors to itself on its carrier's own object does not change when it turns.
-        bool turnFree = carrierObject == obj && c.MirrorsToItself;
+        // A shape that mirrors to itself on its carrier's own object, or on a child standing unturned on the
+        // carrier's axis, does not change when it turns.
+        bool turnFree = c.MirrorsToItself && (carrierObject == obj || OnMirrorAxis(obj, carrierObject));
         bool mirrored = !turnFree && obj.IsMirrored;
         bool carrierMirrored = !turnFree && carrierObject != null && carrierObject.IsMirrored;
         var stamp = new ShapeStamp(carrier, c.ShapeVersion, AetherMath.PoseStamp(obj, carrierObject), mirrored, carrierMirrored);

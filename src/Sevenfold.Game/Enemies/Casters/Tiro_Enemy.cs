@@ -1,0 +1,34 @@
+using System.Numerics;
+using Sevenfold.Engine;
+using Sevenfold.Game.World.Weapon;
+
+namespace Sevenfold.Game.Enemies.Casters;
+
+/// <summary>
+/// An enemy's straight shot: it flies along its own right-hand direction (the way its spawner faced) at
+/// <see cref="speed"/> and ends, with its impact effect, on the player or a shield. Walls and enemies it flies
+/// through; a template that should stop at walls or leave with the view carries those stops as well. It hurts
+/// through its object's damage tag.
+/// </summary>
+public class Tiro_Enemy : Behaviour
+{
+    private const string PlayerTag = "Player", ShieldTag = "Shield";
+
+    /// <summary>Flight speed, units a second.</summary>
+    public float speed;
+
+    public Body rb = null!;
+
+    public Template? impactEffect;
+
+    protected override void Start()
+    {
+        var right = Object.Right;
+        rb.Velocity = new Vector2(right.X, right.Y) * speed;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == PlayerTag || other.Tag == ShieldTag) ProjectileEnd.WithEffect(this, impactEffect);
+    }
+}
