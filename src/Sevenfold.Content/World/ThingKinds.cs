@@ -23,8 +23,8 @@ public static class ThingKinds
         new("blocker", SpawnerThings.Blocker, "width:number", "spawner:>spawner"),
         new("arenaCamera", ArenaThings.Camera, "halfHeight:number"),
         new("subBoss", ArenaThings.SubBoss, "camera:>arenaCamera"),
-        new("arenaGate", ArenaThings.Gate, "width:number", "slot:text", "barrier:>barrier", "subBoss:>subBoss", "camera:>arenaCamera"),
-        new("arenaExit", ArenaThings.Exit, "width:number", "camera:>arenaCamera"),
+        new("arenaGate", ArenaThings.Gate, "width:number", "slot?:text", "barrier:>barrier", "subBoss:>subBoss", "camera:>arenaCamera"),
+        new("arenaExit", ArenaThings.Exit, "width:number", "camera:>arenaCamera", "gate?:>arenaGate"),
         new("talker", DialogueThings.Talker, "figure:text", "box:text", "after:>coin", "player:>player"),
         new("talkButton", DialogueThings.TalkButton, "player:>player") { StaysAwake = true },
         new("coinMessage", DialogueThings.CoinMessage, "player:>player") { StaysAwake = true },
@@ -65,6 +65,10 @@ public static class ThingKinds
         new("soupFly", CasterThings.SoupFly, "group:>critterGroup"),
         new("barrel", CasterThings.Barrel, "coins:text", "group:>critterGroup"),
         new("shockTrap", CasterThings.ShockTrap, "player:>player"),
+        new("grogre", FightThings.Grogre, "player:>player", "hole1:>digHole", "hole2:>digHole", "wake?:number"),
+        new("deathMyth", FightThings.DeathMyth, "player:>player", "wake?:number"),
+        new("fireLady", FightThings.FireLady, "player:>player", "subBoss:>subBoss", "drop:>point", "barrier?:>barrier"),
+        new("viper", FightThings.Viper, "player:>player", "subBoss:>subBoss", "drop:>point", "barrier?:>barrier"),
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)
