@@ -25,17 +25,8 @@ public static class FightArt
     /// <summary>A kind's picture in a pose: "Idle", "Walk0", "Walk1", "Attack" or "Dead".</summary>
     public static string Frame(string kind, string pose) => "Fight" + kind + pose;
 
-    private static readonly Dictionary<char, uint> Colours = new()
-    {
-        ['k'] = Palette.Ink, ['w'] = Palette.White, ['y'] = Palette.FlameLight, ['f'] = Palette.Flame,
-        ['r'] = Palette.Ember, ['R'] = Palette.EmberDark, ['b'] = Palette.Brown, ['B'] = Palette.BrownDark,
-        ['g'] = Palette.Grass, ['G'] = Palette.GrassDark, ['a'] = Palette.Steel, ['A'] = Palette.SteelDark,
-        ['d'] = Palette.Parchment, ['p'] = Palette.Violet, ['P'] = Palette.VioletDark, ['l'] = Palette.Lilac,
-        ['o'] = Palette.Gold, ['n'] = Palette.Night, ['u'] = Palette.Dusk,
-    };
+    private static readonly Dictionary<char, uint> Colours = FighterSheet.Colours;
 
-    private static readonly Dictionary<char, uint> Fallen = Dark();
-    private static readonly Dictionary<char, uint> Warning = Pale();
 
     /// <summary>Each kind: the body rows, two rows of legs (or hem, or coils) for each walking frame, the body rows of the wind-up.</summary>
     private static readonly (string Kind, string[] Body, string[] Legs0, string[] Legs1, string[] Attack)[] Figures =
@@ -217,14 +208,7 @@ public static class FightArt
     public static PixelImage[] Make()
     {
         var images = new List<PixelImage>();
-        foreach (var (kind, body, legs0, legs1, attack) in Figures)
-        {
-            images.Add(PixelImage.FromGrid(Frame(kind, "Idle"), Colours, [.. body, .. legs0]));
-            images.Add(PixelImage.FromGrid(Frame(kind, "Walk0"), Colours, [.. body, .. legs0]));
-            images.Add(PixelImage.FromGrid(Frame(kind, "Walk1"), Colours, [.. body, .. legs1]));
-            images.Add(PixelImage.FromGrid(Frame(kind, "Attack"), Colours, [.. attack, .. legs0]));
-            images.Add(PixelImage.FromGrid(Frame(kind, "Dead"), Fallen, [.. Enumerable.Repeat("", legs0.Length), .. body]));
-        }
+        foreach (var (kind, body, legs0, legs1, attack) in Figures) images.AddRange(FighterSheet.Poses(Frame, kind, body, legs0, legs1, attack));
         images.AddRange(Effects());
         return [.. images];
     }
@@ -315,7 +299,7 @@ public static class FightArt
             "yffwwffy",
             ".yffffy.",
             "...yy..."),
-        .. Warned(PillarWarn, Pillar,
+        .. FighterSheet.Warned(PillarWarn, Pillar,
             "...kk.....",
             "..kyyk....",
             "..kyfyk...",
@@ -373,21 +357,4 @@ public static class FightArt
             ".....yyyyfffffffffffffyyyy......",
             ".........yyyyyyyyyyyyy.........."),
     ];
-
-    private static PixelImage[] Warned(string warn, string strike, params string[] rows) =>
-        [PixelImage.FromGrid(warn, Warning, rows), PixelImage.FromGrid(strike, Colours, rows)];
-
-    private static Dictionary<char, uint> Dark()
-    {
-        var dark = new Dictionary<char, uint>();
-        foreach (var (c, _) in Colours) dark[c] = c == 'k' ? Palette.Ink : c is 'w' or 'y' ? Palette.Night : Palette.Dusk;
-        return dark;
-    }
-
-    private static Dictionary<char, uint> Pale()
-    {
-        var pale = new Dictionary<char, uint>();
-        foreach (var (c, _) in Colours) pale[c] = c == 'k' ? Palette.White : 0u;
-        return pale;
-    }
 }
