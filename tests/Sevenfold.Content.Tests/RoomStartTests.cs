@@ -7,12 +7,15 @@ namespace Sevenfold.Content.Tests;
 public class RoomStartTests
 {
     [Fact]
-    public void The_rooms_with_an_entry_are_the_villages_and_the_landmarks_of_Somovor_and_the_boss_arenas_and_the_enemy_yard()
+    public void The_rooms_with_an_entry_are_Somovors_villages_and_landmarks_the_boss_arenas_the_enemy_yard_the_generals_pit_and_the_arenas()
     {
         Assert.Equal(
-            ["SomovorWest", "ViperFields", "WestFields", "ForestEdge", "Lakeshore", "FarShore", "SomovorEast", "EastFields", "HillFortRoad",
-                "WestCellar", "LakeCaves", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "EnemyYard"],
-            RoomStart.Rooms());
+        [
+            "SomovorWest", "ViperFields", "WestFields", "ForestEdge", "Lakeshore", "FarShore", "SomovorEast", "EastFields", "HillFortRoad",
+            "WestCellar", "LakeCaves", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "EnemyYard", "GeneralsPit", "KraniceCliffArena",
+            "KraniceUnderTownArena", "TramatyeHillRoadArena", "TramatyeTerraceArena", "GromaromShelfArena", "GromaromPitArena",
+            "VolpumorTunnelArena", "VolpumorFloodedHallArena", "XovurOuterRuinsArena", "XovurInnerGateArena",
+        ], RoomStart.Rooms());
     }
 
     [Theory]

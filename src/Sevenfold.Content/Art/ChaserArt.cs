@@ -25,20 +25,8 @@ public static class ChaserArt
     /// <summary>A kind's picture in a pose: "Idle", "Walk0", "Walk1", "Attack" or "Dead".</summary>
     public static string Frame(string kind, string pose) => "Chaser" + kind + pose;
 
-    private static readonly Dictionary<char, uint> Colours = new()
-    {
-        ['k'] = Palette.Ink, ['w'] = Palette.White, ['y'] = Palette.FlameLight, ['f'] = Palette.Flame,
-        ['r'] = Palette.Ember, ['R'] = Palette.EmberDark, ['b'] = Palette.Brown, ['B'] = Palette.BrownDark,
-        ['g'] = Palette.Grass, ['G'] = Palette.GrassDark, ['a'] = Palette.Steel, ['A'] = Palette.SteelDark,
-        ['d'] = Palette.Parchment, ['p'] = Palette.Violet, ['P'] = Palette.VioletDark, ['l'] = Palette.Lilac,
-        ['o'] = Palette.Gold, ['n'] = Palette.Night, ['u'] = Palette.Dusk,
-    };
+    private static readonly Dictionary<char, uint> Colours = FighterSheet.Colours;
 
-    /// <summary>A fallen enemy: every colour but the outline gone to dusk, the eyes put out.</summary>
-    private static readonly Dictionary<char, uint> Fallen = Dark();
-
-    /// <summary>A hit's warning: the outline only, pale.</summary>
-    private static readonly Dictionary<char, uint> Warning = Pale();
 
     /// <summary>Each kind: the body rows, then two rows of legs for each walking frame, then the body rows of the wind-up.</summary>
     private static readonly (string Kind, string[] Body, string[] Legs0, string[] Legs1, string[] Attack)[] Figures =
@@ -182,19 +170,10 @@ public static class ChaserArt
     public static PixelImage[] Make()
     {
         var images = new List<PixelImage>();
-        foreach (var (kind, body, legs0, legs1, attack) in Figures)
-        {
-            images.Add(PixelImage.FromGrid(Frame(kind, "Idle"), Colours, [.. body, .. legs0]));
-            images.Add(PixelImage.FromGrid(Frame(kind, "Walk0"), Colours, [.. body, .. legs0]));
-            images.Add(PixelImage.FromGrid(Frame(kind, "Walk1"), Colours, [.. body, .. legs1]));
-            images.Add(PixelImage.FromGrid(Frame(kind, "Attack"), Colours, [.. attack, .. legs0]));
-            images.Add(PixelImage.FromGrid(Frame(kind, "Dead"), Fallen, [.. Blank(legs0.Length), .. body]));
-        }
+        foreach (var (kind, body, legs0, legs1, attack) in Figures) images.AddRange(FighterSheet.Poses(Frame, kind, body, legs0, legs1, attack));
         images.AddRange(Effects());
         return [.. images];
     }
-
-    private static IEnumerable<string> Blank(int rows) => Enumerable.Repeat("", rows);
 
     private static IEnumerable<PixelImage> Effects() =>
     [
@@ -252,7 +231,7 @@ public static class ChaserArt
             ".BBnnnnnnnnnnBB.",
             "BnnnnnnnnnnnnnnB",
             ".BBnnnnnnnnnnBB."),
-        .. Strike(ClawWarn, Claw,
+        .. FighterSheet.Warned(ClawWarn, Claw,
             "....kk....",
             "...kaak...",
             "....kaak..",
@@ -261,7 +240,7 @@ public static class ChaserArt
             ".kaak..k..",
             "..kaak....",
             "...kk....."),
-        .. Strike(BiteWarn, Bite,
+        .. FighterSheet.Warned(BiteWarn, Bite,
             ".kkkkkkkk.",
             "kwkwkwkwkk",
             ".k.k.k.k.k",
@@ -269,7 +248,7 @@ public static class ChaserArt
             ".k.k.k.k.k",
             "kwkwkwkwkk",
             ".kkkkkkkk."),
-        .. Strike(SlashWarn, Slash,
+        .. FighterSheet.Warned(SlashWarn, Slash,
             "........kk..",
             "......kkak..",
             "....kkaalk..",
@@ -278,7 +257,7 @@ public static class ChaserArt
             "kallkk......",
             "kakk........",
             "kk.........."),
-        .. Strike(TrapWarn, Trap,
+        .. FighterSheet.Warned(TrapWarn, Trap,
             "...k....k....k..",
             "..kdk..kdk..kdk.",
             "..kdk..kdk..kdk.",
@@ -286,21 +265,4 @@ public static class ChaserArt
             "kPPPPPPPPPPPPPPk",
             "kkkkkkkkkkkkkkkk"),
     ];
-
-    private static PixelImage[] Strike(string warn, string strike, params string[] rows) =>
-        [PixelImage.FromGrid(warn, Warning, rows), PixelImage.FromGrid(strike, Colours, rows)];
-
-    private static Dictionary<char, uint> Dark()
-    {
-        var dark = new Dictionary<char, uint>();
-        foreach (var (c, colour) in Colours) dark[c] = c == 'k' ? Palette.Ink : c is 'w' or 'y' ? Palette.Night : Palette.Dusk;
-        return dark;
-    }
-
-    private static Dictionary<char, uint> Pale()
-    {
-        var pale = new Dictionary<char, uint>();
-        foreach (var (c, _) in Colours) pale[c] = c == 'k' ? Palette.White : 0u;
-        return pale;
-    }
 }

@@ -1,4 +1,5 @@
 using Sevenfold.Engine;
+using Sevenfold.Game.Enemies;
 using Sevenfold.Game.World;
 
 namespace Sevenfold.Content.Scenes.Game1;
@@ -16,8 +17,13 @@ public sealed class ArenaExit : Behaviour
     /// <summary>Shown while the arena's fight is on.</summary>
     public SceneObject arenaCamera = null!;
 
+    /// <summary>A practice arena's gate, which fills no fight slot of the camera and so is opened here.</summary>
+    [Optional] public SubBossSpawn? gate;
+
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PlayerTag && arenaCamera.ShownInScene) camera.ResetCamera();
+        if (other.Tag != PlayerTag || !arenaCamera.ShownInScene) return;
+        camera.ResetCamera();
+        gate?.ResetSubBossState();
     }
 }

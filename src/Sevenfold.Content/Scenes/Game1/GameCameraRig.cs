@@ -107,7 +107,7 @@ public static class GameCameraRig
         var at = player.Object.Position;
         controller.Object.Position = new Vector3(at.X + LookAhead, controller.Object.Position.Y, controller.Object.Position.Z);
         foreach (var built in world.Things)
-            if (built.Thing.Kind == ArenaGateKind)
+            if (built.Thing.Kind == ArenaGateKind && built.Thing.Properties.ContainsKey("slot"))
                 ArenaSlots.Fill(controller, built.Thing.Properties["slot"], built.Object.Require<SubBossSpawn>(), world.Find(built.Thing.Properties["camera"])!);
         foreach (var exit in scene.FindBehaviours<ArenaExit>()) exit.camera = controller;
     }

@@ -9,7 +9,8 @@ namespace Sevenfold.Content.World.Things;
 
 /// <summary>
 /// A fight arena: its camera (hidden until the fight), the sub-boss that waits hidden, the gate that closes
-/// the barrier and brings the sub-boss out (filling one of the game camera's fight slots), and the exit zone
+/// the barrier and brings the sub-boss out (filling one of the game camera's fight slots, unless it is a
+/// practice arena with no slot, which a load leaves as it is), and the exit zone
 /// that ends the fight when the player walks back out.
 /// </summary>
 public static class ArenaThings
@@ -46,7 +47,7 @@ public static class ArenaThings
 
     public static SceneObject Gate(ThingContext c)
     {
-        if (!ArenaSlots.Names.Contains(c.Text("slot")))
+        if (c.Has("slot") && !ArenaSlots.Names.Contains(c.Text("slot")))
             throw c.Fail($"'{c.Text("slot")}' is not a fight slot of the game camera");
         var gate = PlacementThings.Zone(c);
         gate.Add(new SubBossSpawn { barreira = c.Link("barrier"), subBoss = c.Link("subBoss") });
@@ -57,7 +58,7 @@ public static class ArenaThings
     public static SceneObject Exit(ThingContext c)
     {
         var exit = PlacementThings.Zone(c);
-        exit.Add(new ArenaExit { arenaCamera = c.Link("camera") });
+        exit.Add(new ArenaExit { arenaCamera = c.Link("camera"), gate = c.Has("gate") ? c.Link<SubBossSpawn>("gate") : null });
         return exit;
     }
 

@@ -24,7 +24,7 @@ public abstract class DiggingEnemy<THealth> : ChasingEnemy<EnemyAwake_Mages> whe
     /// <summary>Seconds between attacks.</summary>
     public float enemyAttackRate;
 
-    private float enemyReload;
+    protected float enemyReload;
 
     [Optional] public THealth enemyInfo = null!;
 

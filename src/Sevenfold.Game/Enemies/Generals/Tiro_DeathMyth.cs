@@ -1,0 +1,33 @@
+using System.Numerics;
+using Sevenfold.Engine;
+
+namespace Sevenfold.Game.Enemies.Generals;
+
+/// <summary>
+/// The death-myth general's straight shot: flies along its own right-hand direction and ends, with its impact
+/// effect, on the player. Shields do not stop it.
+/// </summary>
+public class Tiro_DeathMyth : Behaviour
+{
+    private const string PlayerTag = "Player";
+
+    /// <summary>Flight speed in world units a second.</summary>
+    public float speed;
+
+    public Body rb = null!;
+
+    public Template impactEffect = null!;
+
+    protected override void Start()
+    {
+        var right = Object.Right;
+        rb.Velocity = new Vector2(right.X, right.Y) * speed;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != PlayerTag) return;
+        Spawn(impactEffect, Object.Position, Object.Euler);
+        Destroy(Object);
+    }
+}
