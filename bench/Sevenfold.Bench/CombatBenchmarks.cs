@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Sevenfold.Content;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Templates;
+using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Enemies.Health;
@@ -55,7 +56,7 @@ public class CombatBenchmarks
     public void Setup()
     {
         runner = new HeadlessRunner();
-        GameContent.Install(runner.Runtime);
+        GameContent.Install(runner.Runtime, WorldFiles.Training());
         runner.Runtime.Open(GameContent.Game1Index);
         runner.Step(); // the starter kit's upgrade pass has run, so the damage set below stays
         var stats = runner.Get<PlayerStats>();

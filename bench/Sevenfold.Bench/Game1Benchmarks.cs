@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Sevenfold.Content;
+using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 
@@ -18,7 +19,7 @@ public class Game1Benchmarks
     public void Setup()
     {
         runner = new HeadlessRunner();
-        GameContent.Install(runner.Runtime);
+        GameContent.Install(runner.Runtime, WorldFiles.Training());
         runner.Runtime.Open(GameContent.Game1Index);
         runner.Frames(300); // coins settle, the drifting one leaves
     }

@@ -32,7 +32,7 @@ public static class MapWorlds
 
     public static IReadOnlyList<(string File, string Text)> Files(bool everyArea)
     {
-        var all = new List<(string, string)>(WorldFiles.All());
+        var all = new List<(string, string)>(WorldFiles.Training());
         if (!everyArea) return all;
         for (int a = 0; a < Areas; a++)
             for (int r = 0; r < RoomsPerArea; r++)
@@ -43,7 +43,7 @@ public static class MapWorlds
     public static HeadlessRunner Open(bool everyArea)
     {
         var runner = new HeadlessRunner();
-        GameContent.Install(runner.Runtime);
+        GameContent.Install(runner.Runtime, WorldFiles.Training());
         runner.Runtime.AddScene(Game1Scene.With(Files(everyArea)));
         runner.Runtime.Open(runner.Runtime.Catalog.Count - 1);
         runner.Frames(300); // coins settle, the drifting one leaves

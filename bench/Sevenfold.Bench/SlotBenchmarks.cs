@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using Sevenfold.Content;
+using Sevenfold.Content.World;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Save;
 
@@ -28,7 +29,7 @@ public class SlotBenchmarks
     {
         dir = Directory.CreateTempSubdirectory("sevenfold-bench-").FullName;
         runner = new HeadlessRunner(dataDir: dir);
-        GameContent.Install(runner.Runtime);
+        GameContent.Install(runner.Runtime, WorldFiles.Training());
         runner.Runtime.Open(GameContent.Game1Index);
         runner.Step();
         slot = runner.Get<SaveManager>();

@@ -4,16 +4,19 @@ using System.Text;
 using BenchmarkDotNet.Attributes;
 using Sevenfold.Content;
 using Sevenfold.Content.Scenes.Game1;
+using Sevenfold.Content.Ui;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
+using Sevenfold.Game.Player;
 
 namespace Sevenfold.Bench;
 
 /// <summary>
-/// "Game 1" over the built-in rooms alone and with generated rooms laid on to the right of them, each
-/// with a floor and pit, platforms, coins, hazards and a spawner: opening the scene (the loader and
-/// everything else it builds) and one 1/60 s headless frame of the player walking in the proving ground.
+/// "Game 1" over the region of Somovor as a new game opens it, over the region with generated rooms laid on
+/// to the right of it (each with a floor and pit, platforms, coins, hazards and a spawner), and over the
+/// proving ground for comparison: opening the scene (the loader and everything else it builds) and one
+/// 1/60 s headless frame of the player walking back and forth from the start, the tutorial film skipped.
 /// Setup prints the draw work a frame submits: the tile cells and sprites inside the view, and every shown sprite.
 /// </summary>
 [MemoryDiagnoser]
@@ -23,8 +26,13 @@ public class WorldBenchmarks
     private const int RoomWidth = 40;
     private const float FirstX = 101.5f;
 
-    [Params(2, 200)]
-    public int Rooms;
+    public const string Region = "Somovor", Grown = "Somovor+174", Training = "ProvingGround";
+
+    /// <summary>The generated rooms bring the grown world to 200 rooms.</summary>
+    private const int GrownRooms = 200;
+
+    [Params(Region, Grown, Training)]
+    public string World = Region;
 
     private IReadOnlyList<(string File, string Text)> files = null!;
     private HeadlessRunner runner = null!;
@@ -34,10 +42,14 @@ public class WorldBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var all = new List<(string, string)>(WorldFiles.All());
-        for (int i = all.Count; i < Rooms; i++) all.Add(($"World/Generated/Room{i}.room", Generated(i, FirstX + (i - 2) * RoomWidth)));
+        var all = new List<(string, string)>(World == Training ? WorldFiles.Training() : WorldFiles.All());
+        int first = all.Count;
+        for (int i = all.Count; World == Grown && i < GrownRooms; i++) all.Add(($"World/Generated/Room{i}.room", Generated(i, FirstX + (i - first) * RoomWidth)));
         files = all;
         runner = Open(out index);
+        runner.Step();
+        runner.Get<FilmPlayer>().Skip();
+        if (World != Training) WalkFrom(QuietStretch);
         runner.Frames(300); // coins settle, the drifting one leaves
         Console.WriteLine(DrawWork(runner.Scene));
     }
@@ -55,6 +67,20 @@ public class WorldBenchmarks
         var fresh = Install(out int at);
         fresh.Runtime.Open(at);
         return fresh.Scene;
+    }
+
+    /// <summary>
+    /// The fort road between its ledges and the fort's wall: nothing there to talk to, pick up or be hurt by, so
+    /// the frame is the region's steady walk and not a chest's spill or a talk.
+    /// </summary>
+    private static readonly Vector2 QuietStretch = new(-831f, -99.35f);
+
+    /// <summary>Puts the player, and the camera over it, on the given spot.</summary>
+    private void WalkFrom(Vector2 at)
+    {
+        runner.Get<PlayerController>().Object.Position = new Vector3(at, 0f);
+        var camera = runner.Find("Main Camera");
+        camera.Position = new Vector3(at.X, at.Y + 2.35f, camera.Position.Z);
     }
 
     private HeadlessRunner Open(out int at)
@@ -96,7 +122,7 @@ public class WorldBenchmarks
     private static string Generated(int i, float x)
     {
         var text = new StringBuilder();
-        text.Append(CultureInfo.InvariantCulture, $"room Generated{i}\norigin {x} -2.5\nsize {RoomWidth} 13\narea Generated\nmusic Generated\n");
+        text.Append(CultureInfo.InvariantCulture, $"room Generated{i}\norigin {x} -2.5\nsize {RoomWidth} 13\narea Generated\nmusic RoadEast\n");
         text.Append(CultureInfo.InvariantCulture, $"camera 0 0 {RoomWidth} 13\nfill .\ngrid\n");
         text.Append("..........................=====\n\n.........=====\n\n\n");
         text.Append("====================...=>\n####################~~~#> *2\nend\nthings\n");

@@ -1,3 +1,4 @@
+using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 
@@ -6,7 +7,16 @@ namespace Sevenfold.Content.Tests;
 /// <summary>Headless games with the whole content installed.</summary>
 public static class ContentGame
 {
+    /// <summary>"Game 1" is the proving ground here, the small world most tests are written against.</summary>
     public static HeadlessRunner Installed()
+    {
+        var runner = new HeadlessRunner();
+        GameContent.Install(runner.Runtime, WorldFiles.Training());
+        return runner;
+    }
+
+    /// <summary>A game with "Game 1" over the whole world, as a player gets it.</summary>
+    public static HeadlessRunner World()
     {
         var runner = new HeadlessRunner();
         GameContent.Install(runner.Runtime);

@@ -117,7 +117,7 @@ public class MapScreenTests
     public void Only_the_players_area_is_awake_and_the_map_remembers_the_rooms_walked_into()
     {
         var runner = ContentGame.Installed();
-        runner.Runtime.AddScene(Game1Scene.With([.. WorldFiles.All(), ("World/Far.room", FarRoom)]));
+        runner.Runtime.AddScene(Game1Scene.With([.. WorldFiles.Training(), ("World/Far.room", FarRoom)]));
         runner.Runtime.Open(runner.Runtime.Catalog.Count - 1);
         runner.Run(0.1f);
         var world = runner.Get<WorldIndex>().World;

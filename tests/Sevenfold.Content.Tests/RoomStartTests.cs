@@ -7,11 +7,12 @@ namespace Sevenfold.Content.Tests;
 public class RoomStartTests
 {
     [Fact]
-    public void The_rooms_with_an_entry_are_the_boss_arenas_the_enemy_yard_the_generals_pit_and_the_arenas()
+    public void The_rooms_with_an_entry_are_Somovors_villages_and_landmarks_the_boss_arenas_the_enemy_yard_the_generals_pit_and_the_arenas()
     {
         Assert.Equal(
         [
-            "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "EnemyYard", "GeneralsPit", "KraniceCliffArena",
+            "SomovorWest", "ViperFields", "WestFields", "ForestEdge", "Lakeshore", "FarShore", "SomovorEast", "EastFields", "HillFortRoad",
+            "WestCellar", "LakeCaves", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "EnemyYard", "GeneralsPit", "KraniceCliffArena",
             "KraniceUnderTownArena", "TramatyeHillRoadArena", "TramatyeTerraceArena", "GromaromShelfArena", "GromaromPitArena",
             "VolpumorTunnelArena", "VolpumorFloodedHallArena", "XovurOuterRuinsArena", "XovurInnerGateArena",
         ], RoomStart.Rooms());

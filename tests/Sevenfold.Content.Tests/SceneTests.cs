@@ -1,3 +1,4 @@
+using Sevenfold.Content.Scenes.Game1;
 using Sevenfold.Game.Flow;
 using Xunit;
 
@@ -10,7 +11,7 @@ public class SceneTests
     {
         var runner = ContentGame.Installed();
 
-        Assert.Equal([SceneNames.Start, SceneNames.Menu, SceneNames.Game1], runner.Runtime.Catalog.Select(d => d.Name));
+        Assert.Equal([SceneNames.Start, SceneNames.Menu, SceneNames.Game1, Game1Scene.TrainingName], runner.Runtime.Catalog.Select(d => d.Name));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Sevenfold.Content.World;
 using System.Reflection;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
@@ -15,7 +16,7 @@ public sealed class SlotGame : IDisposable
         Root = Directory.CreateTempSubdirectory("sevenfold-slots-").FullName;
         DataDir = dataDir ?? Root;
         Runner = new HeadlessRunner(dataDir: DataDir);
-        GameContent.Install(Runner.Runtime);
+        GameContent.Install(Runner.Runtime, WorldFiles.Training());
         Runner.Runtime.Open(GameContent.Game1Index);
         Runner.Step();
     }

@@ -108,21 +108,25 @@ public class WorldLoaderTests
         Assert.Equal(bottomFirst, room.Rows.Select(r => new string(r)));
     }
 
-    public static TheoryData<string> ManifestRooms
+    /// <summary>Every room of the world ("Game 1") and of the training world (the proving ground's scene).</summary>
+    public static TheoryData<string, int> ManifestRooms
     {
         get
         {
-            var data = new TheoryData<string>();
-            foreach (var (file, _) in WorldFiles.All()) data.Add(file);
+            var data = new TheoryData<string, int>();
+            foreach (var (file, _) in WorldFiles.All()) data.Add(file, GameContent.Game1Index);
+            foreach (var (file, _) in WorldFiles.Training()) data.Add(file, GameContent.TrainingIndex);
             return data;
         }
     }
 
     [Theory]
     [MemberData(nameof(ManifestRooms))]
-    public void Every_room_in_the_manifest_is_built_with_its_tiles_and_every_thing(string file)
+    public void Every_room_in_the_manifest_is_built_with_its_tiles_and_every_thing(string file, int scene)
     {
-        var runner = ContentGame.OpenedOn(GameContent.Game1Index);
+        var runner = ContentGame.World();
+        runner.Runtime.Open(scene);
+        runner.Step();
         var world = runner.Get<WorldIndex>().World;
 
         int room = world.Rooms.ToList().FindIndex(r => r.File == file);

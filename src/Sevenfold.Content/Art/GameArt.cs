@@ -14,7 +14,7 @@ public static class GameArt
     private static readonly Lazy<PixelImage[]> World = new(() =>
         [.. WorldArt.Make(), .. PlayerArt.Make(), .. HazardArt.Make(), .. CoinArt.Make(), .. StoryArt.Make(),
             .. DialogueArt.Make(), .. ShopArt.Make(), .. WeaponArt.Make(), .. MapArt.Make(), .. BossArt.Make(),
-            .. MageArt.Make(), .. EndingArt.Make(), .. ChaserArt.Make(), .. CasterArt.Make(), .. CritterArt.Make(), .. FightArt.Make()]);
+            .. MageArt.Make(), .. EndingArt.Make(), .. ChaserArt.Make(), .. CasterArt.Make(), .. CritterArt.Make(), .. FightArt.Make(), .. TileSetArt.Make(), .. BackdropArt.Make(), .. HouseArt.Make()]);
 
     /// <summary>Adds the menus' pictures and starts drawing the world's.</summary>
     public static void Register(SpriteLibrary sprites)

@@ -69,6 +69,17 @@ public static class ThingKinds
         new("deathMyth", FightThings.DeathMyth, "player:>player", "wake?:number"),
         new("fireLady", FightThings.FireLady, "player:>player", "subBoss:>subBoss", "drop:>point", "barrier?:>barrier"),
         new("viper", FightThings.Viper, "player:>player", "subBoss:>subBoss", "drop:>point", "barrier?:>barrier"),
+        new("pickup", StoryThings.Pickup, "item:text", "player:>player"),
+        new("chest", StoryThings.Chest, "village:int", "player:>player"),
+        new("chord", StoryThings.Chord, "village:int", "player:>player"),
+        new("singer", StoryThings.Singer, "village:int", "player:>player"),
+        new("guard", StoryThings.Guard, "village:int", "player:>player"),
+        new("door", StoryThings.Door, "door:text", "player:>player"),
+        new("group", StoryThings.Group, "count:int", "limit:int", "player:>player"),
+        new("boat", BoatThings.Boat, "stop:>point", "player:>player"),
+        new("prop", SceneryThings.Prop, "prop:text", "flip?:flag"),
+        new("backdrop", SceneryThings.Backdrop, "kind:text", "near:number"),
+        new("newGameFilm", FilmThings.NewGameFilm, "player:>player") { StaysAwake = true },
     ]);
 
     private static Dictionary<string, ThingKind> Table(ThingKind[] kinds)

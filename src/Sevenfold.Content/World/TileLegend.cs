@@ -11,6 +11,9 @@ public static class TileLegend
 {
     public const char Empty = '.';
 
+    /// <summary>How much of its cell the top row of water fills.</summary>
+    private const float WaterSurface = 0.75f;
+
     /// <summary>Solid cells of every room are on this layer: the ground the player stands on.</summary>
     public const int GroundLayer = 8;
 
@@ -26,5 +29,58 @@ public static class TileLegend
         ['^'] = new(HazardArt.Spikes, Tag: "LVL1") { Height = 0.5f },
     };
 
+    /// <summary>
+    /// Ground drawn from a tile set: the cell's picture follows which of its four sides lie open (no cell of the
+    /// same set beside it, inside the room), so edges and corners need no characters of their own.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<char, TileSet> Sets = new Dictionary<char, TileSet>
+    {
+        ['v'] = new(TileSetArt.Village, Solid: true),
+        ['f'] = new(TileSetArt.Forest, Solid: true),
+        ['c'] = new(TileSetArt.Cave, Solid: true),
+        ['s'] = new(TileSetArt.Shore, Solid: true),
+        // Deep water: nobody swims in it, the boatman carries the player across. Its surface lies a little under the cell's top.
+        ['w'] = new(TileSetArt.Water, Tag: "Deadly") { SurfaceHeight = WaterSurface },
+    };
+
+    public static bool IsTile(char c) => Tiles.ContainsKey(c) || Sets.ContainsKey(c);
+
     public static bool IsMarker(char c) => c is >= '0' and <= '9';
+}
+
+/// <summary>One kind of ground in its sixteen pictures, one for each way its sides may lie open.</summary>
+public sealed class TileSet
+{
+    private readonly TileKind[] variants = new TileKind[TileSetArt.Variants];
+    private readonly Func<TileSetArt.Open, string> sprite;
+    private readonly bool solid;
+    private readonly string? tag;
+
+    public TileSet(Func<TileSetArt.Open, string> sprite, bool Solid = false, string? Tag = null)
+    {
+        (this.sprite, solid, tag) = (sprite, Solid, Tag);
+        Build();
+    }
+
+    public bool Solid => solid;
+
+    public string? Tag => tag;
+
+    /// <summary>How much of the cell a tile with its top open fills (its picture and trigger), from the bottom.</summary>
+    public float SurfaceHeight
+    {
+        get => variants[(int)TileSetArt.Open.Up].Height;
+        init
+        {
+            for (int v = 0; v < variants.Length; v++)
+                if (((TileSetArt.Open)v).HasFlag(TileSetArt.Open.Up)) variants[v] = variants[v] with { Height = value };
+        }
+    }
+
+    public TileKind this[TileSetArt.Open open] => variants[(int)open];
+
+    private void Build()
+    {
+        for (int v = 0; v < variants.Length; v++) variants[v] = new TileKind(sprite((TileSetArt.Open)v), solid, tag);
+    }
 }

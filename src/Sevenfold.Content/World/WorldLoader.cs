@@ -1,3 +1,4 @@
+using Sevenfold.Content.Art;
 using System.Globalization;
 using System.Numerics;
 using Sevenfold.Engine;
@@ -102,7 +103,7 @@ public static class WorldLoader
         for (int r = 0; r < room.Height; r++)
             foreach (char c in room.Rows[r])
             {
-                if (c == TileLegend.Empty || TileLegend.Tiles.ContainsKey(c)) continue;
+                if (c == TileLegend.Empty || TileLegend.IsTile(c)) continue;
                 if (!TileLegend.IsMarker(c)) throw new RoomFormatException(room.File, room.RowLines[r], $"unknown legend character '{c}'");
                 if (!markers.Add(c)) throw new RoomFormatException(room.File, room.RowLines[r], $"marker '{c}' is used twice");
             }
@@ -133,22 +134,22 @@ public static class WorldLoader
         }
     }
 
-    /// <summary>The room's cells as one tile layer; markers and '.' are empty.</summary>
+    /// <summary>The room's cells as one tile layer; markers and '.' are empty. Tile-set cells take the picture of their open sides.</summary>
     private static TileLayer Lay(Scene scene, Room room)
     {
         var kinds = new List<TileKind?> { null };
-        var index = new Dictionary<char, int>();
+        var index = new Dictionary<TileKind, int>(ReferenceEqualityComparer.Instance);
         var grid = new int[room.Height, room.Width];
         for (int r = 0; r < room.Height; r++)
             for (int c = 0; c < room.Width; c++)
             {
-                char ch = room.Rows[r][c];
-                if (!TileLegend.Tiles.TryGetValue(ch, out var kind)) continue;
-                if (!index.TryGetValue(ch, out int k))
+                var kind = KindAt(room, c, r);
+                if (kind == null) continue;
+                if (!index.TryGetValue(kind, out int k))
                 {
                     k = kinds.Count;
                     kinds.Add(kind);
-                    index.Add(ch, k);
+                    index.Add(kind, k);
                 }
                 grid[r, c] = k;
             }
@@ -156,5 +157,20 @@ public static class WorldLoader
         for (int r = 0; r < room.Height; r++)
             for (int c = 0; c < room.Width; c++) tiles[c, r] = grid[r, c];
         return TileLayers.Create(scene, room.Name + " Tiles", room.Origin, tiles, TileLegend.TileOrder, TileLegend.GroundLayer);
+    }
+
+    /// <summary>Row 0 is the bottom row; a side at the room's border counts as closed, so ground running on into the next room shows no edge.</summary>
+    private static TileKind? KindAt(Room room, int c, int r)
+    {
+        char ch = room.Rows[r][c];
+        if (TileLegend.Tiles.TryGetValue(ch, out var plain)) return plain;
+        if (!TileLegend.Sets.TryGetValue(ch, out var set)) return null;
+        bool OpenAt(int cc, int rr) => cc >= 0 && cc < room.Width && rr >= 0 && rr < room.Height && room.Rows[rr][cc] != ch;
+        var open = TileSetArt.Open.None;
+        if (OpenAt(c, r + 1)) open |= TileSetArt.Open.Up;
+        if (OpenAt(c + 1, r)) open |= TileSetArt.Open.Right;
+        if (OpenAt(c, r - 1)) open |= TileSetArt.Open.Down;
+        if (OpenAt(c - 1, r)) open |= TileSetArt.Open.Left;
+        return set[open];
     }
 }

@@ -1,3 +1,4 @@
+using Sevenfold.Content.Scenes.Game1;
 using Sevenfold.Engine;
 using Sevenfold.Game.Player;
 using Xunit;
@@ -8,7 +9,7 @@ namespace Sevenfold.Content.Tests.Replay;
 /// A run through the proving ground recorded in the window (under Xvfb, with --hold and --click): walk,
 /// jump onto the step, over it onto the spikes, pick up the coin, drink a potion, shoot, fall into the
 /// bramble pit and tap "MUSIC ON" on the game-over panel. Recorded with
-/// <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project src/Sevenfold.Desktop -- --scene "Game 1" --seed 20
+/// <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project src/Sevenfold.Desktop -- --scene "Proving Ground" --seed 20
 /// --hold 1:Right:6.5 --hold 2.45:Space:0.2 --hold 3.2:Space:0.2 --hold 5.6:Q:0.2 --hold 6.5:J:0.3
 /// --click 8.6:640,360 --record proving-ground.replay --quit-after 9.5</c>.
 /// </summary>
@@ -47,7 +48,7 @@ public class ProvingGroundReplayTests
         var stats = scene.FindBehaviour<PlayerStats>()!;
         var wallet = scene.FindBehaviour<CashWallet>()!;
 
-        Assert.Equal("Game 1", scene.Name);
+        Assert.Equal(Game1Scene.TrainingName, scene.Name);
         Assert.Equal((0, false), (stats.playerHealth, stats.playerIsAlive));
         Assert.True(wallet.cash > 0);
         Assert.True(scene.Find("Game Over")!.ShownSelf);

@@ -37,7 +37,7 @@ public sealed class HeadlessReplayTests : IDisposable
     public static TheoryData<string, string, string> Unplayable => new()
     {
         { "sevenfold-replay 1", "sevenfold-replay 3", "is a replay of version 3; this game plays version 1" },
-        { "scene Game 1", "scene Game 9", "the replay starts in the scene \"Game 9\", which this game does not have" },
+        { "scene Proving Ground", "scene Game 9", "the replay starts in the scene \"Game 9\", which this game does not have" },
         { "volume 1 1", "volume loud", "is damaged: line 4: the volume needs two numbers from 0 to 1" },
         { "sevenfold-replay 1", "PNG", "is not a Sevenfold replay" },
     };

@@ -19,10 +19,18 @@ public static class Game1Scene
     /// <summary>Half the view's height in world units: 13.5 units (tiles) from the bottom of the screen to the top.</summary>
     private const float ViewHalfHeight = 6.75f;
     private static readonly Vector3 CameraAt = new(4f, 3.5f, -10f);
+
+    /// <summary>Where the camera opens, from the player's start: the player on the view's left, the ground ahead in view.</summary>
+    private static readonly Vector2 StartView = new(7.5f, 2.35f);
     private static readonly Vector2 SkySize = new(24f, 13.5f);
     private const int SkyOrder = -100;
 
+    /// <summary>The training world's scene: the proving ground and its annex, out of the way of a new game.</summary>
+    public const string TrainingName = "Proving Ground";
+
     public static SceneDefinition Definition { get; } = new(SceneNames.Game1, scene => Build(scene, WorldFiles.All()));
+
+    public static SceneDefinition Training { get; } = new(TrainingName, scene => Build(scene, WorldFiles.Training()));
 
     /// <summary>The scene over the given room files instead of the built-in world.</summary>
     public static SceneDefinition With(IReadOnlyList<(string File, string Text)> rooms) => new(SceneNames.Game1, scene => Build(scene, rooms));
@@ -55,6 +63,7 @@ public static class Game1Scene
         scene.CreateObject("World").Add(new WorldIndex { World = world });
         MusicZones.Build(scene, world, services.Get<PlayerParts>().Controller.audioSetup.CavesFolder);
         var parts = services.Get<PlayerParts>();
+        camera.Position = new Vector3(parts.Player.Position.X + StartView.X, parts.Player.Position.Y + StartView.Y, CameraAt.Z);
         PlayerRig.AddShopStandIns(scene, parts);
         scene.CreateObject("Starter Kit").Add(new UpgradePassOnStart { playerStats = parts.Stats });
         GameCameraRig.Wire(follow, world);

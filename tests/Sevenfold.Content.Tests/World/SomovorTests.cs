@@ -1,0 +1,158 @@
+using System.Numerics;
+using Sevenfold.Content.Ui;
+using Sevenfold.Content.World;
+using Sevenfold.Engine;
+using Sevenfold.Engine.Headless;
+using Sevenfold.Game.Player;
+using Sevenfold.Game.World.Travel;
+using Xunit;
+
+namespace Sevenfold.Content.Tests.World;
+
+public class SomovorTests
+{
+    private static readonly string[] Collected = ["pickup", "chest", "chord", "coin"];
+
+    private static Walkway FromStart()
+    {
+        var files = WorldFiles.All().Where(f => f.File.StartsWith("World/Somovor/", StringComparison.Ordinal)).ToList();
+        var start = new Walkway(files, Vector2.Zero).Things.Single(t => t.Thing.Id == "start").At;
+        return new Walkway(files, start);
+    }
+
+    [Fact]
+    public void Every_room_of_the_world_is_reached_on_foot_or_by_boat_from_the_new_game_start()
+    {
+        var walk = FromStart();
+
+        Assert.Empty(walk.Rooms.Where(r => !walk.Visited(r)).Select(r => r.Name));
+    }
+
+    [Fact]
+    public void From_everywhere_a_player_can_get_to_there_is_a_way_back_to_the_start_on_foot()
+    {
+        Assert.Empty(FromStart().Traps());
+    }
+
+    [Fact]
+    public void Every_story_item_chest_chord_and_coin_is_within_a_players_reach()
+    {
+        var walk = FromStart();
+
+        var beyond = walk.Things.Where(t => Collected.Contains(t.Thing.Kind) && !walk.Touches(t.At)).Select(t => $"{t.Room.Name}: {t.Thing.Id}");
+        Assert.Empty(beyond);
+    }
+
+    /// <summary>A ledge two cells up is in a jump's reach, three is not; a gap of three cells is, four is not. Rows top first, '/' between.</summary>
+    [Theory]
+    [InlineData("....###/......./###....", 5.5f, 3f, true)]
+    [InlineData("....###/......./......./###....", 5.5f, 4f, false)]
+    [InlineData("###...###", 7.5f, 1f, true)]
+    [InlineData("###....###", 8.5f, 1f, false)]
+    public void The_walk_reaches_ledges_and_gaps_a_jump_covers_and_no_further(string grid, float coinX, float coinY, bool reached)
+    {
+        string room = $"room Yard\norigin 0 0\nsize 10 8\narea A\nmusic A\ncamera 0 0 10 8\nfill .\ngrid\n{grid.Replace('/', '\n')}\nend\nthings\n" +
+            $"coin far at {coinX} {coinY} coin=1\n";
+        var walk = new Walkway([("yard.room", room)], new Vector2(0.5f, 1f));
+
+        Assert.Equal(reached, walk.Touches(walk.Things.Single().At));
+    }
+
+    private static HeadlessRunner NewGame()
+    {
+        var runner = ContentGame.World();
+        runner.Runtime.Open(GameContent.Game1Index);
+        runner.Step();
+        return runner;
+    }
+
+    [Fact]
+    public void A_new_game_starts_in_SomovorWest_with_the_camera_on_the_player_and_the_tutorial_film_which_skip_hides()
+    {
+        var runner = NewGame();
+        runner.Step();
+
+        var player = runner.Get<PlayerController>().Object;
+        var camera = runner.Find("Main Camera");
+        Assert.InRange(Vector3.Distance(runner.Find("New Game Start").Position, player.Position), 0f, 0.2f);
+        Assert.InRange(player.Position.X, -1440f, -1344f);
+        Assert.InRange(camera.Position.X - player.Position.X, 0f, 8f);
+        var film = runner.Get<FilmPlayer>();
+        Assert.True(film.IsPlaying);
+
+        runner.Button("Skip Button").Click();
+        runner.Step();
+
+        Assert.False(film.IsPlaying);
+    }
+
+    [Fact]
+    public void A_new_player_skips_the_film_walks_east_through_SomovorWest_and_opening_the_chest_sends_the_guard_away()
+    {
+        var runner = NewGame();
+        runner.Step();
+        runner.Button("Skip Button").Click();
+        var wallet = runner.Get<CashWallet>();
+
+        runner.Hold("Horizontal", 1f).RunUntil(() => !runner.Find("FolderBau1").ShownSelf, maxSeconds: 8f);
+
+        Assert.False(runner.Find("FolderBau1").ShownSelf);
+        Assert.False(runner.Find("npcWarriorVila1").ShownSelf);
+        runner.Hold("Horizontal", 0f).Run(2f);
+        Assert.True(wallet.cash > 0, "the chest's coins were not picked up");
+    }
+
+    [Fact]
+    public void The_boatman_carries_a_player_who_boards_at_the_lake_shore_across_to_the_far_shore_alive()
+    {
+        var runner = NewGame();
+        runner.Step();
+        runner.Button("Skip Button").Click();
+        var boat = runner.Find("Boat");
+        var landing = runner.Find("EndBarco Landing").Position;
+        var player = runner.Get<PlayerController>();
+        // On the deck, into the boatman at its bow.
+        player.Object.Position = boat.Position + new Vector3(0.9f, 0.9f, 0f);
+
+        runner.RunUntil(() => boat.Position.X > landing.X - 3f, maxSeconds: 40f).Run(1f);
+
+        Assert.InRange(boat.Position.X, landing.X - 3f, landing.X);
+        Assert.InRange(player.Object.Position.X, landing.X - 4f, landing.X + 2f);
+        Assert.True(runner.Get<PlayerStats>().playerIsAlive);
+    }
+
+    [Theory]
+    [InlineData("FolderBau1", "npcWarriorVila1", false)]
+    [InlineData("FolderBau2", "npcWarriorVila2", false)]
+    [InlineData("FolderChord1", "personOrvan", true)]
+    [InlineData("FolderChord2", "personQuennet", true)]
+    public void Touching_a_villages_chest_sends_its_guard_away_and_its_chord_brings_its_singer_back(string item, string figure, bool shownAfter)
+    {
+        var runner = NewGame();
+        var target = runner.Find(figure);
+        Assert.Equal(!shownAfter, target.ShownSelf);
+
+        runner.Get<PlayerController>().Object.Position = runner.Find(item).Position + new Vector3(0f, 0.7f, 0f);
+        runner.Run(0.2f);
+
+        Assert.False(runner.Find(item).ShownSelf);
+        Assert.Equal(shownAfter, runner.Find(figure).ShownSelf);
+    }
+
+    [Theory]
+    [InlineData("Somovor West Stone", 1)]
+    [InlineData("Somovor East Stone", 0)]
+    public void Walking_onto_a_villages_travel_stone_marks_it_reached(string stone, int village)
+    {
+        var runner = NewGame();
+        var travel = runner.Get<FastTravelPoint>();
+        runner.Get<PlayerController>().Object.Position = new Vector3(-1500f, -99f, 0f);
+        runner.Run(0.1f);
+        Assert.False(travel.Reached(village));
+
+        runner.Get<PlayerController>().Object.Position = runner.Find(stone).Position + new Vector3(0f, 0.7f, 0f);
+        runner.Run(0.2f);
+
+        Assert.True(travel.Reached(village));
+    }
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Sevenfold.Content.Art;
+using Sevenfold.Content.Scenes.Game1;
+using Sevenfold.Content.World;
+using Sevenfold.Engine;
+using Sevenfold.Engine.Headless;
+using Sevenfold.Game.World.Items;
+using Xunit;
+
+namespace Sevenfold.Content.Tests.World;
+
+/// <summary>The region's kinds of thing and its ground, in a yard room laid east of the proving ground.</summary>
+public class WorldKindsTests
+{
+    private const float YardX = 200f, YardY = -2.5f;
+
+    private static string Yard(string grid, string things) =>
+        $"room KindsYard\norigin {YardX} {YardY}\nsize 30 12\narea KindsYard\nmusic RoadEast\ncamera 0 0 30 12\nfill .\ngrid\n{grid}\nend\nthings\n{things}\n";
+
+    private static HeadlessRunner Open(string room)
+    {
+        var runner = ContentGame.Installed();
+        runner.Runtime.AddScene(Game1Scene.With([.. WorldFiles.Training(), ("World/KindsYard.room", room)]));
+        runner.Runtime.Open(runner.Runtime.Catalog.Count - 1);
+        runner.Step();
+        return runner;
+    }
+
+    [Theory]
+    [InlineData("pickup x at 1 3 item=FolderHolyFire9 player=player", "'FolderHolyFire9' is not a pickup")]
+    [InlineData("chest x at 1 3 village=8 player=player", "villages run from 1 to 7")]
+    [InlineData("door x at 1 3 door=GardenGate player=player", "door is one of HellDoor, NegativaDoor, GhostNegativeDoor")]
+    [InlineData("group x at 1 3 count=2 limit=3 player=player", "a group has at least one crawler and a limit from 1 to its count")]
+    [InlineData("prop x at 1 3 prop=castle", "prop is one of house, cottage")]
+    [InlineData("backdrop x at 0 6 kind=Moon near=2", "kind is one of Village, Forest, Cave, Shore")]
+    [InlineData("point s at 2 3\nboat x at 6 3 stop=s player=player", "the boat sails east")]
+    public void A_region_thing_with_a_wrong_value_fails_at_load_naming_its_line(string things, string reason)
+    {
+        var error = Assert.Throws<RoomFormatException>(() => Open(Yard("f> *3", things)));
+
+        Assert.Equal("World/KindsYard.room", error.File);
+        Assert.Equal(12 + things.Split('\n').Length - 1, error.Line);
+        Assert.StartsWith(reason, error.Reason);
+    }
+
+    /// <summary>A block of forest ground three wide and two high on a floor: which sides of each cell show.</summary>
+    [Theory]
+    [InlineData(10, 3, TileSetArt.Open.Up | TileSetArt.Open.Left)]
+    [InlineData(11, 3, TileSetArt.Open.Up)]
+    [InlineData(12, 3, TileSetArt.Open.Up | TileSetArt.Open.Right)]
+    [InlineData(10, 2, TileSetArt.Open.Left)]
+    [InlineData(11, 2, TileSetArt.Open.None)]
+    [InlineData(5, 1, TileSetArt.Open.Up)]
+    [InlineData(0, 0, TileSetArt.Open.None)]
+    public void Ground_of_a_tile_set_shows_its_lips_edges_and_corners_where_its_sides_lie_open(int column, int row, TileSetArt.Open open)
+    {
+        var runner = Open(Yard("..........fff\n..........fff\nf> *2", ""));
+        var tiles = runner.Find("KindsYard Tiles").Require<TileLayer>();
+
+        Assert.Equal(TileSetArt.Forest(open), tiles.Grid.KindAt(column, row)!.Sprite);
+    }
+
+    [Fact]
+    public void A_crawler_group_goes_once_its_crawlers_are_gone_and_not_before()
+    {
+        var runner = Open(Yard("f> *2", "group kindsNest at 5 2 count=3 limit=3 player=player"));
+        var nest = runner.Find("kindsNest");
+        var crawlers = nest.Children.ToList();
+        Assert.Equal(3, crawlers.Count);
+
+        runner.Scene.Destroy(crawlers[0]);
+        runner.Scene.Destroy(crawlers[1]);
+        runner.Run(0.1f);
+        Assert.True(nest.Exists);
+
+        runner.Scene.Destroy(crawlers[2]);
+        runner.Run(0.1f);
+        Assert.False(nest.Exists);
+        Assert.Equal(3f, runner.Find("kindsNest Counter").Require<MultipleObjectDestroy>().countDestroy);
+    }
+
+    [Fact]
+    public void A_backdrop_shows_only_while_the_camera_is_over_its_room_and_slides_by_at_a_fifth_of_the_cameras_pace()
+    {
+        var runner = Open(Yard("f> *2", "backdrop yardBackdrop at 0 6 kind=Forest near=3"));
+        var camera = runner.Find("Main Camera");
+        var far = runner.Find(BackdropArt.Far("Forest") + " Strips");
+        Assert.False(far.ShownSelf);
+
+        runner.Get<Sevenfold.Game.Player.PlayerController>().Object.Position = new Vector3(YardX + 10f, YardY + 2.65f, 0f);
+        camera.Position = new Vector3(YardX + 10f, YardY + 6f, camera.Position.Z);
+        runner.Run(0.2f);
+        Assert.True(far.ShownSelf);
+        float cameraBefore = camera.Position.X, before = far.Position.X;
+        camera.Position += new Vector3(4f, 0f, 0f);
+        runner.Step();
+
+        // The far layer keeps up with four fifths of the camera's move, give or take a whole strip when it wraps round.
+        float off = far.Position.X - before - 0.8f * (camera.Position.X - cameraBefore);
+        float strips = MathF.Round(off / BackdropArt.WidthUnits);
+        Assert.Equal(0f, off - strips * BackdropArt.WidthUnits, 0.05f);
+        Assert.InRange(MathF.Abs(strips), 0f, 1f);
+        Assert.Equal(YardY + 6f, far.Position.Y);
+    }
+}
