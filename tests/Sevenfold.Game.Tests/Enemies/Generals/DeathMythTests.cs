@@ -115,7 +115,7 @@ public class DeathMythTests
 
         runner.Run(1.2f);
 
-        Assert.False(runner.Scene.Objects.Any(o => o.Name == "Shot"));
+        Assert.DoesNotContain(runner.Scene.Objects, o => o.Name == "Shot");
         // Through the shield at 2 units, on the player's edge at 3.5 units: 0.7 s at 5 units a second.
         Assert.InRange(Assert.Single(impacts).X, 0.6f, 0.75f);
     }
