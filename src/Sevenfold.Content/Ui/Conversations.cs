@@ -63,7 +63,9 @@ public static class Conversations
             UiKit.Button(box, box.Name + " Close", "X", CloseAt, CloseSize, FilmArt.HelpButton, () => { }, talk.ButtonClickOff);
             talk.FolderText[i] = box;
         }
-        UiKit.Button(canvas, "Talk Button", "TALK", HudLayout.TalkAt, TalkButtonSize, UiArt.Button, () => { }, talk.ButtonClickOn);
+        var button = UiKit.Button(canvas, "Talk Button", "TALK", HudLayout.TalkAt, TalkButtonSize, UiArt.Button, () => { }, talk.ButtonClickOn);
+        button.Object.SetShown(false);
+        talk.Object.Add(new ShownAlong { target = button.Object });
         return talk;
     }
 
