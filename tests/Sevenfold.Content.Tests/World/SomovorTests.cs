@@ -87,6 +87,16 @@ public class SomovorTests
     }
 
     [Fact]
+    public void A_new_player_is_armed_under_the_start_before_the_first_fight_on_either_road()
+    {
+        var runner = NewGame();
+        runner.Button("Skip Button").Click();
+        runner.Run(0.5f);
+
+        Assert.True(runner.Get<PlayerStats>().playerDamage > 0, "the new game's player cannot hurt anything");
+    }
+
+    [Fact]
     public void A_new_player_skips_the_film_walks_east_through_SomovorWest_and_opening_the_chest_sends_the_guard_away()
     {
         var runner = NewGame();
