@@ -87,6 +87,34 @@ public class SomovorTests
     }
 
     [Fact]
+    public void A_new_player_is_armed_under_the_start_before_the_first_fight_on_either_road()
+    {
+        var runner = NewGame();
+        runner.Button("Skip Button").Click();
+        runner.Run(0.5f);
+
+        Assert.True(runner.Get<PlayerStats>().playerDamage > 0, "the new game's player cannot hurt anything");
+    }
+
+    [Theory]
+    [InlineData("ViperFields", "West Fields Sub-boss", "West Fields Arena Barrier", "West Fields Viper")]
+    [InlineData("OldMill", "Old Mill Sub-boss", "Old Mill Arena Barrier", "Old Mill Fire Lady")]
+    public void Walking_west_into_an_arena_closes_its_barrier_and_brings_out_its_sub_boss(string room, string subBoss, string barrier, string fighter)
+    {
+        var runner = ContentGame.World();
+        runner.Runtime.Open(GameContent.Game1Index);
+        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, room));
+        runner.Run(0.5f);
+        Assert.False(runner.Find(subBoss).ShownSelf);
+
+        runner.Hold("Horizontal", -1f).RunUntil(() => runner.Find(subBoss).ShownSelf, maxSeconds: 5f);
+
+        Assert.True(runner.Find(subBoss).ShownSelf);
+        Assert.True(runner.Find(barrier).ShownSelf);
+        Assert.True(runner.Find(fighter).ShownInScene);
+    }
+
+    [Fact]
     public void A_new_player_skips_the_film_walks_east_through_SomovorWest_and_opening_the_chest_sends_the_guard_away()
     {
         var runner = NewGame();
