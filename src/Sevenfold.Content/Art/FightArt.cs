@@ -205,13 +205,7 @@ public static class FightArt
         ]),
     ];
 
-    public static PixelImage[] Make()
-    {
-        var images = new List<PixelImage>();
-        foreach (var (kind, body, legs0, legs1, attack) in Figures) images.AddRange(FighterSheet.Poses(Frame, kind, body, legs0, legs1, attack));
-        images.AddRange(Effects());
-        return [.. images];
-    }
+    public static PixelImage[] Make() => FighterSheet.Sheet(Frame, Figures, Effects());
 
     private static IEnumerable<PixelImage> Effects() =>
     [

@@ -23,8 +23,18 @@ internal static class FighterSheet
     /// <summary>A hit's warning: the outline only, pale.</summary>
     public static readonly Dictionary<char, uint> Warning = Pale();
 
+    /// <summary>Every figure's five poses, then the sheet's effects.</summary>
+    public static PixelImage[] Sheet(Func<string, string, string> frame,
+        IEnumerable<(string Kind, string[] Body, string[] Legs0, string[] Legs1, string[] Attack)> figures, IEnumerable<PixelImage> effects)
+    {
+        var images = new List<PixelImage>();
+        foreach (var (kind, body, legs0, legs1, attack) in figures) images.AddRange(Poses(frame, kind, body, legs0, legs1, attack));
+        images.AddRange(effects);
+        return [.. images];
+    }
+
     /// <summary>"Idle", "Walk0", "Walk1", "Attack" and "Dead", named by <paramref name="frame"/>; the fallen body lies where the legs were.</summary>
-    public static IEnumerable<PixelImage> Poses(Func<string, string, string> frame, string kind, string[] body, string[] legs0, string[] legs1, string[] attack) =>
+    private static IEnumerable<PixelImage> Poses(Func<string, string, string> frame, string kind, string[] body, string[] legs0, string[] legs1, string[] attack) =>
     [
         PixelImage.FromGrid(frame(kind, "Idle"), Colours, [.. body, .. legs0]),
         PixelImage.FromGrid(frame(kind, "Walk0"), Colours, [.. body, .. legs0]),

@@ -32,31 +32,11 @@ public sealed class FightYard
     public static readonly Vector2 StaffTop = new(0f, 4f);
     public const float StaffLeg = 0.5f, StaffShots = 0.2f, StaffSpeed = 4f, StaffSpinStep = 0.01f;
 
-    private const int GroundLayer = 8, FeetLayer = 13;
-
     public FightYard(Fighter kind, float attackRate, float staffLeg = StaffLeg, float staffSpinStep = StaffSpinStep)
     {
         Runner = HeadlessRunner.With(scene =>
         {
-            foreach (var (_, resource) in AudioManager.Table)
-                scene.Runtime.Audio.AddClip(new SoundClip(resource, new float[10], 1000));
-            var audio = scene.CreateObject("Audio");
-            audio.Add<AudioSource>();
-            audio.Add<AudioManager>();
-            for (int layer = 0; layer < 32; layer++)
-                if (layer != GroundLayer) scene.Physics.SetLayerCollision(FeetLayer, layer, false);
-
-            var floor = scene.CreateObject("Floor");
-            floor.Layer = GroundLayer;
-            floor.Position = new Vector3(0f, -1f, 0f);
-            floor.Add(new Body { Kind = BodyKind.Static });
-            floor.Add(new BoxCollider { Size = new Vector2(1000f, 2f) });
-
-            Player = scene.CreateObject("Player");
-            Player.Tag = "Player";
-            Player.Position = Away;
-            Player.Add(new Body { Kind = BodyKind.Kinematic });
-            Player.Add(new BoxCollider { Size = new Vector2(0.8f, 1f) });
+            Player = EnemyGround.Build(scene, Away);
             Stats = new PlayerStats { playerDamage = Health };
 
             Group = scene.CreateObject("Fighter Group");
@@ -67,7 +47,7 @@ public sealed class FightYard
             Enemy.Add(new CapsuleCollider { Size = new Vector2(0.8f, 1f), IsTrigger = true });
             Enemy.Add(new SpriteRenderer { Sprite = "Fighter" });
             var feet = scene.CreateObject("Feet", Enemy);
-            feet.Layer = FeetLayer;
+            feet.Layer = EnemyGround.FeetLayer;
             feet.Add(new BoxCollider { Size = new Vector2(0.6f, 1f) });
             var zone = scene.CreateObject("Awake Zone", Enemy);
             zone.Add(new BoxCollider { Size = new Vector2(20f, 6f), IsTrigger = true });

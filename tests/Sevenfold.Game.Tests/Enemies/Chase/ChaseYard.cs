@@ -33,32 +33,12 @@ public sealed class ChaseYard
     /// <summary>Trap points of the skeleton.</summary>
     public static readonly Vector2[] Traps = [new(-4f, 0.5f), new(-2f, 0.5f), new(2f, 0.5f), new(4f, 0.5f)];
 
-    private const int GroundLayer = 8, FeetLayer = 13;
-
     public ChaseYard(Kind kind, float attackRate = AttackRate)
     {
         this.attackRate = attackRate;
         Runner = HeadlessRunner.With(scene =>
         {
-            foreach (var (_, resource) in AudioManager.Table)
-                scene.Runtime.Audio.AddClip(new SoundClip(resource, new float[10], 1000));
-            var audio = scene.CreateObject("Audio");
-            audio.Add<AudioSource>();
-            audio.Add<AudioManager>();
-            for (int layer = 0; layer < 32; layer++)
-                if (layer != GroundLayer) scene.Physics.SetLayerCollision(FeetLayer, layer, false);
-
-            var floor = scene.CreateObject("Floor");
-            floor.Layer = GroundLayer;
-            floor.Position = new Vector3(0f, -1f, 0f);
-            floor.Add(new Body { Kind = BodyKind.Static });
-            floor.Add(new BoxCollider { Size = new Vector2(1000f, 2f) });
-
-            Player = scene.CreateObject("Player");
-            Player.Tag = "Player";
-            Player.Position = Away;
-            Player.Add(new Body { Kind = BodyKind.Kinematic });
-            Player.Add(new BoxCollider { Size = new Vector2(0.8f, 1f) });
+            Player = EnemyGround.Build(scene, Away);
             // Only the health and its label are used; the statistics' own steps need a whole player.
             Stats = Player.Add(new PlayerStats { textHealth = scene.CreateObject("Health Label").Add(new UiLabel()), playerHealth = StartHealth, playerDamage = Health });
             Stats.Enabled = false;
@@ -73,7 +53,7 @@ public sealed class ChaseYard
             Enemy.Add(new CapsuleCollider { Size = new Vector2(0.8f, 1f), IsTrigger = true });
             Enemy.Add(new SpriteRenderer { Sprite = "Enemy" });
             var feet = scene.CreateObject("Feet", Enemy);
-            feet.Layer = FeetLayer;
+            feet.Layer = EnemyGround.FeetLayer;
             feet.Add(new BoxCollider { Size = new Vector2(0.6f, 1f) });
             var zone = scene.CreateObject("Awake Zone", Enemy);
             zone.Add(new BoxCollider { Size = new Vector2(20f, 6f), IsTrigger = true });
