@@ -79,6 +79,7 @@ public static class ThingKinds
         new("boat", BoatThings.Boat, "stop:>point", "player:>player"),
         new("prop", SceneryThings.Prop, "prop:text", "flip?:flag"),
         new("backdrop", SceneryThings.Backdrop, "kind:text", "near:number"),
+        new("savePoint", SaveThings.SavePoint),
         new("newGameFilm", FilmThings.NewGameFilm, "player:>player") { StaysAwake = true },
     ]);
 
