@@ -26,7 +26,7 @@ public static class SaveThings
     private static readonly Vector2 PromptSize = new(UiArt.ButtonWidth * 6, UiArt.ButtonHeight * 6);
 
     /// <summary>The booth's picture is 28 × 40 pixels at sixteen a unit; the player uses it from a step either side.</summary>
-    private static readonly Vector2 BoothSize = new(28f / 16f, 40f / 16f), ZoneSize = new(3f, 3f);
+    private static readonly Vector2 BoothSize = new(28f / 16f, 40f / 16f), ZoneSize = new(4f, 3f);
 
     private const string PauseButtonName = "Pause Button", SaveLoadButtonName = "Save Load Button";
 
