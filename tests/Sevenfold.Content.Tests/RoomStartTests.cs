@@ -11,7 +11,7 @@ public class RoomStartTests
     {
         Assert.Equal(
         [
-            "SomovorWest", "ViperFields", "OldMill", "WestFields", "ForestEdge", "Lakeshore", "FarShore", "SomovorEast", "EastFields", "HillFortRoad",
+            "SomovorWest", "ViperFields", "OldMill", "WestFields", "ForestEdge", "Lakeshore", "FarShore", "SomovorEast", "EastFields", "HillFortRoad", "UpperFields", "OldBridge",
             "WestCellar", "LakeCaves", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "EnemyYard", "GeneralsPit", "KraniceCliffArena",
             "KraniceUnderTownArena", "TramatyeHillRoadArena", "TramatyeTerraceArena", "GromaromShelfArena", "GromaromPitArena",
             "VolpumorTunnelArena", "VolpumorFloodedHallArena", "XovurOuterRuinsArena", "XovurInnerGateArena",

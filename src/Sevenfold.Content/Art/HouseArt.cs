@@ -4,7 +4,7 @@ namespace Sevenfold.Content.Art;
 
 /// <summary>
 /// Houses and props of the villages and the wilds, drawn standing on their bottom row: two houses, a well, a
-/// fence, a lamp post, a pine and a stack of crates.
+/// fence, a lamp post, a pine, a stack of crates and the villages' save booth.
 /// </summary>
 public static class HouseArt
 {
@@ -15,6 +15,7 @@ public static class HouseArt
     public const string Lamp = "PropLamp";
     public const string Pine = "PropPine";
     public const string Crates = "PropCrates";
+    public const string SaveBooth = "PropSaveBooth";
 
     /// <summary>Every prop by the name a room file gives it.</summary>
     public static readonly IReadOnlyDictionary<string, string> ByName = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -31,7 +32,48 @@ public static class HouseArt
         MakeLamp(),
         MakePine(),
         MakeCrates(),
+        MakeBooth(),
     ];
+
+    /// <summary>A little roofed shrine on a stone step, a lit lantern hanging over an open ledger.</summary>
+    private static PixelImage MakeBooth()
+    {
+        var image = new PixelImage(SaveBooth, 28, 40);
+        // The stone step.
+        image.Fill(1, 35, 26, 5, Palette.Ink);
+        image.Fill(2, 36, 24, 3, Palette.SteelDark);
+        for (int x = 4; x < 26; x += 7) image.Fill(x, 36, 1, 3, Palette.Ink);
+        image.Fill(2, 36, 24, 1, Palette.Steel);
+        // Two posts and the back wall between them.
+        image.Fill(4, 12, 3, 23, Palette.BrownDark);
+        image.Fill(21, 12, 3, 23, Palette.BrownDark);
+        image.Fill(7, 12, 14, 23, Palette.Ink);
+        image.Fill(8, 13, 12, 21, Palette.VioletDark);
+        // The lantern on its chain.
+        image.Fill(13, 12, 2, 4, Palette.SteelDark);
+        image.Fill(11, 16, 6, 7, Palette.Ink);
+        image.Fill(12, 17, 4, 5, Palette.FlameLight);
+        image.Fill(13, 18, 2, 3, Palette.White);
+        // The lectern and its open ledger.
+        image.Fill(11, 28, 6, 7, Palette.Brown);
+        image.Fill(12, 28, 1, 7, Palette.BrownDark);
+        image.Fill(8, 25, 12, 3, Palette.Ink);
+        image.Fill(9, 25, 5, 2, Palette.Parchment);
+        image.Fill(14, 25, 5, 2, Palette.Parchment);
+        image[13, 25] = Palette.GoldDark;
+        // The roof, stepping in a pixel a row, with a gold finial.
+        for (int row = 0; row < 10; row++)
+        {
+            int inset = 10 - row;
+            image.Fill(inset, row + 2, 28 - 2 * inset, 1, row == 0 ? Palette.Ink : Palette.EmberDark);
+            image[inset, row + 2] = Palette.Ink;
+            image[27 - inset, row + 2] = Palette.Ink;
+            if (row % 3 == 2) image.Fill(inset + 1, row + 2, 26 - 2 * inset, 1, Palette.Mix(Palette.EmberDark, Palette.Ink, 0.4f));
+        }
+        image.Fill(0, 11, 28, 2, Palette.Ink);
+        image.Fill(13, 0, 2, 3, Palette.Gold);
+        return image;
+    }
 
     /// <summary>Timber-framed walls under a pitched roof, a door and two lit windows.</summary>
     private static PixelImage Home(string name, int w, int h, uint wall, uint roof, bool chimney)

@@ -5,10 +5,10 @@ public enum PropertyType { Number, Int, Text, Vector, Colour, Flag, Link }
 
 /// <summary>
 /// One property a kind takes, written "name:type", "name?:type" when it may be left out, and
-/// "name:>kind" for a link to the id of a thing of that kind. Types: number, int, text, vector ("x,y"),
-/// colour (a palette name), flag (true or false).
+/// "name:>kind" for a link to the id of a thing of that kind ("name:>kind|kind" for a thing of any of them).
+/// Types: number, int, text, vector ("x,y"), colour (a palette name), flag (true or false).
 /// </summary>
-public sealed record PropertyRule(string Name, PropertyType Type, bool Optional, string? LinkKind)
+public sealed record PropertyRule(string Name, PropertyType Type, bool Optional, IReadOnlyList<string> LinkKinds)
 {
     public static PropertyRule Parse(string rule)
     {
@@ -17,7 +17,12 @@ public sealed record PropertyRule(string Name, PropertyType Type, bool Optional,
         string name = rule[..colon], type = rule[(colon + 1)..];
         bool optional = name.EndsWith('?');
         if (optional) name = name[..^1];
-        if (type.StartsWith('>')) return new PropertyRule(name, PropertyType.Link, optional, type[1..]);
+        if (type.StartsWith('>'))
+        {
+            var kinds = type[1..].Split('|');
+            if (Array.Exists(kinds, k => k.Length == 0)) throw new ArgumentException($"'{rule}' names an empty kind to link to.", nameof(rule));
+            return new PropertyRule(name, PropertyType.Link, optional, kinds);
+        }
         var parsed = type switch
         {
             "number" => PropertyType.Number,
@@ -28,6 +33,6 @@ public sealed record PropertyRule(string Name, PropertyType Type, bool Optional,
             "flag" => PropertyType.Flag,
             _ => throw new ArgumentException($"'{type}' is not a property type.", nameof(rule)),
         };
-        return new PropertyRule(name, parsed, optional, null);
+        return new PropertyRule(name, parsed, optional, []);
     }
 }

@@ -10,8 +10,10 @@ namespace Sevenfold.Content.World;
 public sealed class ThingContext
 {
     private readonly Func<string, SceneObject> resolve;
+    private readonly Func<string, PlacedThing> lookUp;
 
-    internal ThingContext(Scene scene, Room room, PlacedThing thing, Vector2 position, WorldServices services, Func<string, SceneObject> resolve)
+    internal ThingContext(Scene scene, Room room, PlacedThing thing, Vector2 position, WorldServices services,
+        Func<string, SceneObject> resolve, Func<string, PlacedThing> lookUp)
     {
         Scene = scene;
         Room = room;
@@ -19,6 +21,7 @@ public sealed class ThingContext
         Position = position;
         Services = services;
         this.resolve = resolve;
+        this.lookUp = lookUp;
     }
 
     public Scene Scene { get; }
@@ -55,6 +58,9 @@ public sealed class ThingContext
 
     /// <summary>The object built for the thing a link property names.</summary>
     public SceneObject Link(string key) => resolve(Value(key));
+
+    /// <summary>The room file's line for the thing a link property names: its kind and properties as written.</summary>
+    public PlacedThing Linked(string key) => lookUp(Value(key));
 
     public T Link<T>(string key) where T : Behaviour =>
         Link(key).Get<T>() ?? throw Fail($"'{Value(key)}' has no {typeof(T).Name}");

@@ -16,7 +16,7 @@ public sealed class ThingKind
         Build = build;
         var rules = new Dictionary<string, PropertyRule>(StringComparer.Ordinal)
         {
-            [NameProperty] = new(NameProperty, PropertyType.Text, Optional: true, null),
+            [NameProperty] = new(NameProperty, PropertyType.Text, Optional: true, []),
         };
         foreach (string p in properties)
         {

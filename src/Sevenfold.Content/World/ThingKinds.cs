@@ -19,8 +19,8 @@ public static class ThingKinds
         new("barrier", HazardThings.Barrier, "height:int", "tint?:colour", "hidden?:flag"),
         new("coin", CoinThings.Coin, "coin:int", "velocity?:vector"),
         new("spawner", SpawnerThings.Spawner, "width:number", "figure:text", "point:>point"),
-        new("rearm", SpawnerThings.Rearm, "width:number", "spawner:>spawner"),
-        new("blocker", SpawnerThings.Blocker, "width:number", "spawner:>spawner"),
+        new("rearm", SpawnerThings.Rearm, "width:number", "spawner:>spawner|enemySpawner"),
+        new("blocker", SpawnerThings.Blocker, "width:number", "spawner:>spawner|enemySpawner"),
         new("arenaCamera", ArenaThings.Camera, "halfHeight:number"),
         new("subBoss", ArenaThings.SubBoss, "camera:>arenaCamera"),
         new("arenaGate", ArenaThings.Gate, "width:number", "slot?:text", "barrier:>barrier", "subBoss:>subBoss", "camera:>arenaCamera"),
@@ -55,7 +55,7 @@ public static class ThingKinds
         new("digger", ChaserThings.Digger, "player:>player", "hole1:>digHole", "hole2:>digHole", "hole3:>digHole", "hole4:>digHole"),
         new("reptile", ChaserThings.Reptile, "player:>player", "hole1:>digHole", "hole2:>digHole"),
         new("crossroad", ChaserThings.Crossroad, "player:>player", "trap1:>point", "trap2:>point", "trap3:>point", "trap4:>point"),
-        new("enemySpawner", ChaserThings.Spawner, "width:number", "enemy:text", "point:>point", "player:>player"),
+        new("enemySpawner", ChaserThings.Spawner, "width:number", "enemy:text", "point:>point", "player:>player", "tag?:text"),
         new("mage", CasterThings.Mage, "player:>player"),
         new("fireBreather", CasterThings.Breather, "player:>player"),
         new("flameGhost", CasterThings.Ghost, "player:>player"),
@@ -79,6 +79,7 @@ public static class ThingKinds
         new("boat", BoatThings.Boat, "stop:>point", "player:>player"),
         new("prop", SceneryThings.Prop, "prop:text", "flip?:flag"),
         new("backdrop", SceneryThings.Backdrop, "kind:text", "near:number"),
+        new("savePoint", SaveThings.SavePoint),
         new("newGameFilm", FilmThings.NewGameFilm, "player:>player") { StaysAwake = true },
     ]);
 

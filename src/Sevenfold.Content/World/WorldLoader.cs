@@ -33,7 +33,7 @@ public static class WorldLoader
             var kind = ThingKinds.All[thing.Kind];
             foreach (var (key, rule) in kind.Properties)
                 if (rule.Type == PropertyType.Link && thing.Properties.TryGetValue(key, out var target)) Build(target);
-            var context = new ThingContext(scene, room, thing, room.Origin + Offset(room, thing), services, Build);
+            var context = new ThingContext(scene, room, thing, room.Origin + Offset(room, thing), services, Build, other => placed[other].Thing);
             var obj = kind.Build(context);
             built.Add(id, obj);
             order.Add(new BuiltThing(thing, room, obj));
@@ -128,7 +128,7 @@ public static class WorldLoader
                 return value is "true" or "false" ? null : $"'{value}' is not true or false";
             case PropertyType.Link:
                 if (!placed.TryGetValue(value, out var target)) return $"no thing has the id '{value}'";
-                return target.Thing.Kind == rule.LinkKind ? null : $"'{value}' is a {target.Thing.Kind}, not a {rule.LinkKind}";
+                return rule.LinkKinds.Contains(target.Thing.Kind) ? null : $"'{value}' is a {target.Thing.Kind}, not a {string.Join(" or ", rule.LinkKinds)}";
             default:
                 return value.Length > 0 ? null : "the text is empty";
         }

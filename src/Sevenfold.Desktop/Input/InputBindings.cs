@@ -34,6 +34,7 @@ public static class InputBindings
         new("Collection", [KeyboardKey.Tab, KeyboardKey.C], [GamepadButton.RightTrigger2]),
         new("Shop", [KeyboardKey.B], [GamepadButton.RightFaceUp]),
         new("Map", [KeyboardKey.M], [GamepadButton.MiddleLeft]),
+        new("Talk", [KeyboardKey.T], [GamepadButton.LeftTrigger2]),
     };
 
     /// <summary>Window keys, handled by the host and never given to the game.</summary>

@@ -99,6 +99,8 @@ public class SomovorTests
     [Theory]
     [InlineData("ViperFields", "West Fields Sub-boss", "West Fields Arena Barrier", "West Fields Viper")]
     [InlineData("OldMill", "Old Mill Sub-boss", "Old Mill Arena Barrier", "Old Mill Fire Lady")]
+    [InlineData("UpperFields", "Upper Fields Sub-boss", "Upper Fields Arena Barrier", "Upper Fields Viper")]
+    [InlineData("OldBridge", "Old Bridge Sub-boss", "Old Bridge Arena Barrier", "Old Bridge Fire Lady")]
     public void Walking_west_into_an_arena_closes_its_barrier_and_brings_out_its_sub_boss(string room, string subBoss, string barrier, string fighter)
     {
         var runner = ContentGame.World();

@@ -43,6 +43,33 @@ public class WorldKindsTests
         Assert.StartsWith(reason, error.Reason);
     }
 
+    private const string Spawners = "point kindsDrop at 20 2\n" +
+        "enemySpawner kindsChaser at 10 2 width=2 enemy=crawler point=kindsDrop player=player tag=Tag5\n" +
+        "enemySpawner kindsUntagged at 14 2 width=2 enemy=crawler point=kindsDrop player=player\n" +
+        "spawner kindsFigures at 6 2 width=2 figure=Tag1 point=kindsDrop\n";
+
+    /// <summary>Re-arm and blocker zones link to either kind of spawner; the blocker must be able to see its spawner's copies.</summary>
+    [Theory]
+    [InlineData("rearm z at 2 2 width=2 spawner=kindsChaser", null)]
+    [InlineData("rearm z at 2 2 width=2 spawner=kindsFigures", null)]
+    [InlineData("blocker z at 20 2 width=4 spawner=kindsChaser", null)]
+    [InlineData("blocker z at 20 2 width=4 spawner=kindsFigures", null)]
+    [InlineData("blocker z at 20 2 width=4 spawner=kindsUntagged", "'kindsUntagged' sends copies tagged nothing, and a blocker watches one of Tag1, ")]
+    [InlineData("enemySpawner z at 2 2 width=2 enemy=digger point=kindsDrop player=player tag=Tag12", "'Tag12' is not one of Tag1, ")]
+    public void A_spawners_zones_link_to_either_kind_of_spawner_and_a_blocker_needs_the_tag_its_copies_carry(string zone, string? reason)
+    {
+        string room = Yard("f> *2", Spawners + zone);
+        if (reason == null)
+        {
+            Assert.True(Open(room).Find("z").Exists);
+            return;
+        }
+
+        var error = Assert.Throws<RoomFormatException>(() => Open(room));
+        Assert.Equal(16, error.Line);
+        Assert.StartsWith(reason, error.Reason);
+    }
+
     /// <summary>A block of forest ground three wide and two high on a floor: which sides of each cell show.</summary>
     [Theory]
     [InlineData(10, 3, TileSetArt.Open.Up | TileSetArt.Open.Left)]

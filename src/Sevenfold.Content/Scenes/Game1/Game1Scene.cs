@@ -3,6 +3,7 @@ using Sevenfold.Content.Art;
 using Sevenfold.Content.Sounds;
 using Sevenfold.Content.Templates;
 using Sevenfold.Content.World;
+using Sevenfold.Content.World.Things;
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.Flow;
@@ -70,6 +71,7 @@ public static class Game1Scene
         // The map's travel record first: the save slots take the scene's own.
         MapScreenRig.Build(scene, manager, hud, world, parts, follow);
         SaveSlots.Build(scene, follow);
+        SaveThings.Wire(scene, world);
         yield return 0.9f;
     }
 }

@@ -11,7 +11,8 @@ namespace Sevenfold.Content.World.Things;
 /// The chasing ground enemies as placed things, standing on their positions and hunting the linked player:
 /// crawlers counting into their group (whose barrier goes once enough of them are gone), diggers and reptiles
 /// coming up at their holes, skeletons planting traps at their four points; and a spawner that sends one of
-/// them, by name, with holes or trap points of its own around where it lands.
+/// them, by name, with holes or trap points of its own around where it lands, marked with the spawner's "tag"
+/// so the spawner's blocker zone sees it.
 /// </summary>
 public static class ChaserThings
 {
@@ -20,6 +21,15 @@ public static class ChaserThings
 
     /// <summary>Where a spawned digger's holes, a spawned reptile's and a spawned skeleton's trap points lie, from where it lands.</summary>
     private static readonly float[] SpawnedDiggerHoles = [-4f, -2f, 2f, 4f], SpawnedReptileHoles = [-3f, 3f], SpawnedTraps = [-3f, -1.5f, 1.5f, 3f];
+
+    /// <summary>The spawner's property naming the tag its copies carry for its blocker zone.</summary>
+    public const string TagProperty = "tag";
+
+    /// <summary>
+    /// The mark a spawned enemy carries, a small trigger at its centre riding on its body: the enemy itself is
+    /// tagged "Enemy" (what stops shots), so the blocker's tag goes on a part of its own.
+    /// </summary>
+    private static readonly Vector2 MarkSize = new(0.5f, 0.5f);
 
     /// <summary>The enemies a spawner sends, by name.</summary>
     public static readonly IReadOnlyList<string> Spawnable = ["crawler", "digger", "reptile", "crossroad"];
@@ -66,17 +76,19 @@ public static class ChaserThings
     {
         string enemy = c.Text("enemy");
         if (!Spawnable.Contains(enemy)) throw c.Fail($"'{enemy}' is not one of {string.Join(", ", Spawnable)}");
+        string? tag = c.Has(TagProperty) ? c.Text(TagProperty) : null;
+        if (tag != null && !SpawnBlockers.Watches(tag)) throw c.Fail($"'{tag}' is not one of {string.Join(", ", SpawnBlockers.Tags)}");
         ChaserTemplates.SetUpLayers(c.Scene);
         var zone = PlacementThings.Zone(c);
-        zone.Add(new EnemiesSpawn { enemyNPC = Spawned(enemy, c.Link("player"), c.Link<PlayerStats>("player")), enemyPosition = c.Link("point") });
+        zone.Add(new EnemiesSpawn { enemyNPC = Spawned(enemy, c.Link("player"), c.Link<PlayerStats>("player"), tag), enemyPosition = c.Link("point") });
         return zone;
     }
 
     /// <summary>
     /// One enemy with what it needs around it, in a group object standing where it lands: a crawler's own
-    /// counter (the group goes with it), a digger's holes, a skeleton's trap points.
+    /// counter (the group goes with it), a digger's holes, a skeleton's trap points; and, given a tag, its mark.
     /// </summary>
-    public static Template Spawned(string enemy, SceneObject player, PlayerStats stats) => new("Spawned " + enemy, scene =>
+    public static Template Spawned(string enemy, SceneObject player, PlayerStats stats, string? tag = null) => new("Spawned " + enemy, scene =>
     {
         var group = scene.CreateObject("Spawned " + enemy);
         SceneObject figure = enemy switch
@@ -88,8 +100,17 @@ public static class ChaserThings
             _ => ChaserTemplates.Skeleton(scene, "Crossroad Skeleton", Vector2.Zero, player, stats, Points(scene, group, SpawnedTraps)),
         };
         figure.SetParent(group, keepWorldPose: false);
+        if (tag != null) Mark(scene, figure, tag);
         return group;
     });
+
+    private static void Mark(Scene scene, SceneObject figure, string tag)
+    {
+        var mark = scene.CreateObject(figure.Name + " Spawn Mark", figure);
+        mark.Tag = tag;
+        mark.Layer = ChaserTemplates.HitboxLayer;
+        mark.Add(new BoxCollider { Size = MarkSize, IsTrigger = true });
+    }
 
     private static SceneObject[] Holes(Scene scene, SceneObject group, float[] xs) =>
         Array.ConvertAll(xs, x =>
