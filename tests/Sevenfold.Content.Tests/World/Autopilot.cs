@@ -121,13 +121,6 @@ public sealed class Autopilot
     /// <summary>Stands still (fighting what comes) until <paramref name="done"/> holds.</summary>
     public void WaitUntil(Func<bool> done, float seconds = LegSeconds) => Play(() => (0, false, done()), seconds);
 
-    /// <summary>Stands still for a while: for a coin to land, a door to open.</summary>
-    public void Wait(float seconds)
-    {
-        float end = runner.Time.Now + seconds;
-        Play(() => (0, false, runner.Time.Now >= end), seconds + 1f);
-    }
-
     /// <summary>Presses an action for one frame, as a key tap.</summary>
     public void Press(string action)
     {
@@ -223,10 +216,11 @@ public sealed class Autopilot
         return false;
     }
 
-    /// <summary>The world's cells from the room files: solid ground and tagged hazards, in world units.</summary>
+    /// <summary>The world's cells from the room files: solid ground, and hazards, tiles tagged or things placed, in world units.</summary>
     public sealed class Cells
     {
         private readonly Dictionary<(int X, int Y), char> cells = new();
+        private readonly HashSet<(int X, int Y)> placedHazards = new();
         private readonly List<Room> rooms;
 
         public Cells(IReadOnlyList<(string File, string Text)> files)
@@ -236,6 +230,10 @@ public sealed class Autopilot
                 for (int r = 0; r < room.Height; r++)
                     for (int c = 0; c < room.Width; c++)
                         cells[((int)MathF.Floor(room.Origin.X) + c, (int)MathF.Floor(room.Origin.Y) + r)] = room.Rows[r][c];
+            foreach (var room in rooms)
+                foreach (var thing in room.Things)
+                    if (thing.Kind == "hazard" && thing.Marker == null)
+                        placedHazards.Add(((int)MathF.Floor(room.Origin.X + thing.At.X), (int)MathF.Floor(room.Origin.Y + thing.At.Y)));
         }
 
         public Room Room(string name) => rooms.Single(r => r.Name == name);
@@ -249,7 +247,7 @@ public sealed class Autopilot
         public bool Solid(int x, int y) => cells.TryGetValue((x, y), out char c) &&
             (TileLegend.Tiles.TryGetValue(c, out var k) ? k.Solid : TileLegend.Sets.TryGetValue(c, out var s) && s.Solid);
 
-        public bool Hazard(int x, int y) => cells.TryGetValue((x, y), out char c) &&
+        public bool Hazard(int x, int y) => placedHazards.Contains((x, y)) || cells.TryGetValue((x, y), out char c) &&
             (TileLegend.Tiles.TryGetValue(c, out var k) ? k.Tag != null : TileLegend.Sets.TryGetValue(c, out var s) && s.Tag != null);
     }
 }
