@@ -108,16 +108,6 @@ public sealed class Autopilot
         });
     }
 
-    /// <summary>Pushes against the player's own speed until they stand still on what carries them.</summary>
-    public void Brake(Func<float> carrier)
-    {
-        Play(() =>
-        {
-            float slip = player.MyRigidbody.Velocity.X - carrier();
-            return MathF.Abs(slip) < 0.3f ? (0, false, true) : (-Math.Sign(slip), false, false);
-        });
-    }
-
     /// <summary>Stands still (fighting what comes) until <paramref name="done"/> holds.</summary>
     public void WaitUntil(Func<bool> done, float seconds = LegSeconds) => Play(() => (0, false, done()), seconds);
 

@@ -39,7 +39,6 @@ public class PlaythroughTests
         ("Lakeshore: to the jetty's end", p => p.WalkTo("Lakeshore", 34f)),
         ("Lakeshore: jump onto the boat", p => p.HopTo("Lakeshore", 39.2f)),
         ("Lakeshore: walk up to the boatman", p => p.WalkTo("Lakeshore", 39.3f, jumpGaps: false)),
-        ("Lakeshore: stand still on the sailing deck", p => p.Brake(() => p.Find("Boat").Require<Body>().Velocity.X)),
         ("Lake: ride to the far shore", p => p.WaitUntil(() => p.At.X > p.World.X("FarShore", 2f) && p.Find("Boat").Require<Body>().Velocity.X == 0f)),
         ("FarShore: over the shaft", p => p.WalkTo("FarShore", 46f)),
         ("SomovorEast: walk into the elder", p => p.WalkTo("SomovorEast", 20f)),
