@@ -1,4 +1,5 @@
 using Sevenfold.Engine;
+using Sevenfold.Game.Player;
 
 namespace Sevenfold.Game.Flow.Dialogue;
 
@@ -13,12 +14,17 @@ public sealed class Barqueiro : Behaviour
     /// <summary>True while the boat sails.</summary>
     public bool moveShip;
 
+    /// <summary>The player who set the boat off, whom the boat carries while it sails.</summary>
+    public PlayerController? rider;
+
     protected override void Start() => moveShip = false;
 
     protected override void Frame() => playerJoystick.SetShown(!moveShip);
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Player") moveShip = true;
+        if (other.Tag != "Player") return;
+        moveShip = true;
+        rider = other.Object.Get<PlayerController>();
     }
 }

@@ -5,10 +5,15 @@ namespace Sevenfold.Game.Flow.Dialogue;
 
 /// <summary>
 /// The boat: held still until its boatman sets off, then pushed towards +x with its speed capped, until it
-/// meets a stop marker tagged "EndBarco", which ends the ride for good.
+/// meets a stop marker tagged "EndBarco", which ends the ride for good. While it sails it carries its rider at
+/// its own speed: the deck is not ground to the player, so nothing else would stop a rider who walked up to the
+/// boatman from gliding on off the bow into the water.
 /// </summary>
 public sealed class BarqueiroController : Behaviour
 {
+    /// <summary>Units a second above which the boat counts as sailing for its rider.</summary>
+    private const float MakingWay = 0.1f;
+
     public const string StopTag = "EndBarco";
 
     /// <summary>The boat's body, taken from the boat at start.</summary>
@@ -24,6 +29,15 @@ public sealed class BarqueiroController : Behaviour
     public float maxSpeed;
 
     protected override void Start() => rbShip = Object.Require<Body>();
+
+    // While the boat makes way, a rider off the ground (on the deck) takes its speed every fixed step; one who
+    // keeps a key held walks on at a crawl. A boat held still, or at rest against a shore, carries nobody.
+    protected override void FixedStep()
+    {
+        if (!barqueiroBool.moveShip || rbShip.Velocity.X < MakingWay || barqueiroBool.rider is not { onGround: false } rider) return;
+        var body = rider.MyRigidbody;
+        body.Velocity = new Vector2(rbShip.Velocity.X, body.Velocity.Y);
+    }
 
     protected override void Frame()
     {

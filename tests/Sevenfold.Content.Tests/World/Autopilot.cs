@@ -1,0 +1,243 @@
+using System.Numerics;
+using Sevenfold.Content.World;
+using Sevenfold.Engine;
+using Sevenfold.Engine.Headless;
+using Sevenfold.Game.Enemies.Health;
+using Sevenfold.Game.Player;
+
+namespace Sevenfold.Content.Tests.World;
+
+/// <summary>
+/// Plays the player through the inputs a player has and nothing else: the "Horizontal" axis, the Jump and Fire
+/// presses, and taps on buttons. It reads the rooms' cells (as a player reads the screen) to jump steps, gaps and
+/// spikes ahead, jumps again when it stalls against something the cells do not show, and fires at enemies in
+/// front of it. Every leg has a name; a leg that stalls past its time or a death fails with the name and where
+/// the player was.
+/// </summary>
+public sealed class Autopilot
+{
+    /// <summary>Half the player's height: the body's centre over its feet.</summary>
+    private const float FeetBelow = 0.65f;
+
+    /// <summary>How close to a waypoint counts as there, in units.</summary>
+    private const float Arrival = 0.4f;
+
+    /// <summary>Moving slower than this, in units a second, while pushing on the ground counts as stalled.</summary>
+    private const float StallSpeed = 0.4f;
+
+    private const int StallFrames = 12;
+
+    /// <summary>Seconds of the present speed within which the walk lets go of the axis before a waypoint.</summary>
+    private const float Coast = 0.2f;
+
+    /// <summary>How far ahead a step, a gap or a spike sets off a jump, in units from the body's centre.</summary>
+    private const float LookAhead = 0.9f;
+
+    /// <summary>Enemies this near in front, and within this height, draw fire.</summary>
+    private const float FireRange = 11f, FireHeight = 3f;
+
+    /// <summary>Enemies are looked for every this many frames: the scan walks every behaviour of the world.</summary>
+    private const int EnemyScanEvery = 6;
+
+    /// <summary>Game seconds a leg may take before it counts as stuck.</summary>
+    private const float LegSeconds = 40f;
+
+    private readonly HeadlessRunner runner;
+    private readonly Cells cells;
+    private readonly PlayerController player;
+    private readonly PlayerStats stats;
+    private readonly List<EnemyHealth> enemies = new();
+    private int frame, still;
+    private bool fireHeld;
+
+    public Autopilot(HeadlessRunner runner)
+    {
+        this.runner = runner;
+        cells = new Cells(WorldFiles.All());
+        player = runner.Get<PlayerController>();
+        stats = runner.Get<PlayerStats>();
+    }
+
+    /// <summary>The leg being played, named in every failure.</summary>
+    public string Leg { get; set; } = "";
+
+    public Vector3 At => player.Object.Position;
+
+    /// <summary>On the ground, or at rest on something that is not ground (a boat's deck).</summary>
+    private bool Standing => player.onGround || still >= 3;
+
+    public Cells World => cells;
+
+    /// <summary>Walks to <paramref name="x"/> of a room on the level the player is on, jumping what is in the way.</summary>
+    public void WalkTo(string room, float x, bool jumpGaps = true)
+    {
+        float target = cells.X(room, x);
+        int stalled = 0;
+        Play(() =>
+        {
+            float dx = target - At.X;
+            if (MathF.Abs(dx) < Arrival && Standing) return (0, false, true);
+            // The axis eases off over a third of a second: let go early enough to stop on the spot.
+            float speed = player.MyRigidbody.Velocity.X;
+            int dir = Standing && MathF.Abs(dx) < MathF.Abs(speed) * Coast && MathF.Sign(speed) == MathF.Sign(dx) ? 0 : Math.Sign(dx);
+            bool jump = false;
+            if (Standing && dir != 0)
+            {
+                stalled = MathF.Abs(speed) < StallSpeed ? stalled + 1 : 0;
+                jump = stalled >= StallFrames || InTheWay(dir, MathF.Abs(dx), jumpGaps);
+                if (jump) stalled = 0;
+            }
+            return (dir, jump, false);
+        });
+    }
+
+    /// <summary>Jumps from where the player stands and steers in the air to land at <paramref name="x"/>.</summary>
+    public void HopTo(string room, float x)
+    {
+        float target = cells.X(room, x);
+        bool pressed = false, flying = false;
+        Play(() =>
+        {
+            float dx = target - At.X;
+            if (!pressed) return (Math.Sign(dx), pressed = player.onGround, false);
+            flying |= !Standing;
+            if (flying && Standing) return (0, false, true);
+            // Brake towards the landing: ask for the speed that covers the rest of the way in about a third of a second.
+            float wanted = Math.Clamp(dx * 3f, -6f, 6f), now = player.MyRigidbody.Velocity.X;
+            return (MathF.Abs(wanted - now) < 0.8f ? 0 : Math.Sign(wanted - now), false, false);
+        });
+    }
+
+    /// <summary>Stands still (fighting what comes) until <paramref name="done"/> holds.</summary>
+    public void WaitUntil(Func<bool> done, float seconds = LegSeconds) => Play(() => (0, false, done()), seconds);
+
+    /// <summary>Presses an action for one frame, as a key tap.</summary>
+    public void Press(string action)
+    {
+        Release();
+        runner.Press(action);
+        runner.Step();
+    }
+
+    /// <summary>Taps a button on the screen.</summary>
+    public void Tap(string button)
+    {
+        Release();
+        var found = runner.Scene.Find(button)?.Get<UiButton>() ?? throw Stuck($"there is no button '{button}'");
+        if (!found.Object.ShownInScene || !found.Interactable) throw Stuck($"the button '{button}' cannot be tapped");
+        runner.Click(found);
+    }
+
+    /// <summary>Opens the map and taps a village's travel button.</summary>
+    public void Travel(string button)
+    {
+        Press("Map");
+        Tap(button);
+        runner.Step();
+    }
+
+    public SceneObject Find(string name) => runner.Find(name);
+
+    public T Get<T>() where T : class => runner.Get<T>();
+
+    public Exception Stuck(string what) =>
+        new Xunit.Sdk.XunitException($"Leg \"{Leg}\": {what}, at ({At.X:0.00}, {At.Y:0.00}) in {cells.RoomAt(At) ?? "no room"}, health {stats.playerHealth}.");
+
+    private void Release()
+    {
+        runner.Hold(InputState.Horizontal, 0f);
+        runner.Input.SetAction("Jump", false);
+        runner.Input.SetAction("Fire", false);
+        fireHeld = false;
+    }
+
+    /// <summary>Steps frames with the inputs the steering asks for until it says done; a death or the time running out fails the leg.</summary>
+    private void Play(Func<(int Dir, bool Jump, bool Done)> steer, float seconds = LegSeconds)
+    {
+        int limit = (int)(seconds / HeadlessRunner.DefaultFrame);
+        for (int i = 0; i < limit; i++)
+        {
+            still = MathF.Abs(player.MyRigidbody.Velocity.Y) < 0.01f ? still + 1 : 0;
+            var (dir, jump, done) = steer();
+            if (done)
+            {
+                Release();
+                return;
+            }
+            runner.Hold(InputState.Horizontal, dir);
+            runner.Input.SetAction("Jump", jump);
+            // Fire is a press: let go every other frame while something is in front.
+            fireHeld = !fireHeld && EnemyInFront();
+            runner.Input.SetAction("Fire", fireHeld);
+            runner.Step();
+            frame++;
+            if (!stats.playerIsAlive) throw Stuck("the player died");
+        }
+        throw Stuck($"still not there after {seconds} s");
+    }
+
+    /// <summary>A step up, a gap or a spike just ahead, with the waypoint beyond it.</summary>
+    private bool InTheWay(int dir, float distance, bool jumpGaps)
+    {
+        if (distance < LookAhead) return false;
+        // Feet on the ground sit on a whole number, or a little under it just after a landing.
+        int column = (int)MathF.Floor(At.X + dir * LookAhead), feet = (int)MathF.Round(At.Y - FeetBelow);
+        if (cells.Solid(column, feet) || cells.Hazard(column, feet)) return true;
+        if (!jumpGaps) return false;
+        if (cells.Hazard(column, feet - 1)) return true;
+        // Any drop is jumped: a pit a cell or two deep may hold a hole further down.
+        return !cells.Solid(column, feet - 1);
+    }
+
+    private bool EnemyInFront()
+    {
+        if (frame % EnemyScanEvery == 0)
+        {
+            enemies.Clear();
+            foreach (var enemy in runner.Scene.FindBehaviours<EnemyHealth>())
+                if (enemy.Object.ShownInScene && enemy.EnemyMana > 0 && Vector3.Distance(enemy.Object.Position, At) < FireRange * 2f) enemies.Add(enemy);
+        }
+        foreach (var enemy in enemies)
+        {
+            if (!enemy.Object.ShownInScene) continue;
+            var to = enemy.Object.Position - At;
+            if (MathF.Abs(to.Y) < FireHeight && MathF.Abs(to.X) < FireRange && (to.X >= 0f) == player.facingRight) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The world's cells from the room files: solid ground, and hazards, tiles tagged or things placed, in world units.</summary>
+    public sealed class Cells
+    {
+        private readonly Dictionary<(int X, int Y), char> cells = new();
+        private readonly HashSet<(int X, int Y)> placedHazards = new();
+        private readonly List<Room> rooms;
+
+        public Cells(IReadOnlyList<(string File, string Text)> files)
+        {
+            rooms = [.. files.Select(f => RoomParser.Parse(f.File, f.Text))];
+            foreach (var room in rooms)
+                for (int r = 0; r < room.Height; r++)
+                    for (int c = 0; c < room.Width; c++)
+                        cells[((int)MathF.Floor(room.Origin.X) + c, (int)MathF.Floor(room.Origin.Y) + r)] = room.Rows[r][c];
+            foreach (var room in rooms)
+                foreach (var thing in room.Things)
+                    if (thing.Kind == "hazard" && thing.Marker == null)
+                        placedHazards.Add(((int)MathF.Floor(room.Origin.X + thing.At.X), (int)MathF.Floor(room.Origin.Y + thing.At.Y)));
+        }
+
+        public Room Room(string name) => rooms.Single(r => r.Name == name);
+
+        /// <summary>A room's x, from its left edge, in world units.</summary>
+        public float X(string room, float x) => Room(room).Origin.X + x;
+
+        public string? RoomAt(Vector3 at) =>
+            rooms.FirstOrDefault(r => at.X >= r.Origin.X && at.X < r.Origin.X + r.Width && at.Y >= r.Origin.Y && at.Y < r.Origin.Y + r.Height)?.Name;
+
+        public bool Solid(int x, int y) => cells.TryGetValue((x, y), out char c) &&
+            (TileLegend.Tiles.TryGetValue(c, out var k) ? k.Solid : TileLegend.Sets.TryGetValue(c, out var s) && s.Solid);
+
+        public bool Hazard(int x, int y) => placedHazards.Contains((x, y)) || cells.TryGetValue((x, y), out char c) &&
+            (TileLegend.Tiles.TryGetValue(c, out var k) ? k.Tag != null : TileLegend.Sets.TryGetValue(c, out var s) && s.Tag != null);
+    }
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+using Sevenfold.Content.Scenes;
+using Sevenfold.Content.Ui;
+using Sevenfold.Engine;
+using Sevenfold.Engine.Headless;
+using Sevenfold.Game.Flow;
+using Sevenfold.Game.Player;
+using Sevenfold.Game.World;
+using Sevenfold.Game.World.Shop;
+using Sevenfold.Game.World.Travel;
+using Xunit;
+
+namespace Sevenfold.Content.Tests.World;
+
+/// <summary>
+/// A new game played from the title to SomovorEast and back through the player's own inputs: both villages freed,
+/// the travel stones used, an upgrade bought with coins found on the way, a save, and a later game that loads it.
+/// </summary>
+public class PlaythroughTests
+{
+    /// <summary>The road from the new game's start to SomovorEast's bell tower, by room and x from the room's left edge.</summary>
+    private static readonly (string Leg, Action<Autopilot> Play)[] ToSomovorEast =
+    [
+        ("SomovorWest: walk into Elder Vasko", p => p.WalkTo("SomovorWest", 26f)),
+        ("SomovorWest: open the chest under the guard's eye", p => p.WalkTo("SomovorWest", 34.5f)),
+        ("SomovorWest: onto the travel stone", p => p.WalkTo("SomovorWest", 47.5f)),
+        ("SomovorWest: walk into Guard Brannoc", p => p.WalkTo("SomovorWest", 56f)),
+        ("SomovorWest: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Elder Vasko").ShownSelf && !p.Find("Guard Brannoc").ShownSelf)),
+        ("SomovorWest: the elder's coin", p => p.WalkTo("SomovorWest", 27.5f)),
+        ("SomovorWest: the guard's coin", p => p.WalkTo("SomovorWest", 57.5f)),
+        ("SomovorWest: up the mill's steps", p => p.WalkTo("SomovorWest", 64f)),
+        ("SomovorWest: hop to the beam", p => p.HopTo("SomovorWest", 67.8f)),
+        ("SomovorWest: hop to the loft", p => p.HopTo("SomovorWest", 72f)),
+        ("SomovorWest: the chord on the loft", p => p.WalkTo("SomovorWest", 74.5f)),
+        ("WestFields: over the spikes and the sinkhole, past the crawler", p => p.WalkTo("WestFields", 46f)),
+        ("MillHill: over the crack and the ledges", p => p.WalkTo("MillHill", 46f)),
+        ("ForestEdge: over the bramble gully, through the digger's pit", p => p.WalkTo("ForestEdge", 46f)),
+        ("DeepForest: past the spawner's digger", p => p.WalkTo("DeepForest", 46f)),
+        ("Lakeshore: to the jetty's end", p => p.WalkTo("Lakeshore", 34f)),
+        ("Lakeshore: jump onto the boat", p => p.HopTo("Lakeshore", 39.2f)),
+        ("Lakeshore: walk up to the boatman", p => p.WalkTo("Lakeshore", 39.3f, jumpGaps: false)),
+        ("Lake: ride to the far shore", p => p.WaitUntil(() => p.At.X > p.World.X("FarShore", 2f) && p.Find("Boat").Require<Body>().Velocity.X == 0f)),
+        ("FarShore: over the shaft", p => p.WalkTo("FarShore", 46f)),
+        ("SomovorEast: walk into the elder", p => p.WalkTo("SomovorEast", 20f)),
+        ("SomovorEast: walk into the trader", p => p.WalkTo("SomovorEast", 28f)),
+        ("SomovorEast: over the old well onto the travel stone", p => p.WalkTo("SomovorEast", 49.5f)),
+        ("SomovorEast: open the chest under the guard's eye", p => p.WalkTo("SomovorEast", 62.5f)),
+        ("SomovorEast: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Elder of SomovorEast").ShownSelf && !p.Find("Trader of SomovorEast").ShownSelf)),
+        ("SomovorEast: the elder's coin", p => p.WalkTo("SomovorEast", 21.5f)),
+        ("SomovorEast: the trader's coin", p => p.WalkTo("SomovorEast", 29.5f)),
+        ("SomovorEast: up the bell tower", p => p.WalkTo("SomovorEast", 80f)),
+        ("SomovorEast: hop to the bell loft", p => p.HopTo("SomovorEast", 86f)),
+        ("SomovorEast: the chord on the bell tower", p => p.WalkTo("SomovorEast", 88.5f)),
+    ];
+
+    /// <summary>Home by the map's travel button, an upgrade at the shop, and back east by the other button.</summary>
+    private static readonly (string Leg, Action<Autopilot> Play)[] ShopAndBack =
+    [
+        ("Map: travel to SomovorWest", p => p.Travel("Travel SOMOVOR WEST")),
+        ("SomovorWest: to the shopkeeper", p => p.WalkTo("SomovorWest", 10.5f)),
+        ("SomovorWest: buy the first delay level", p =>
+        {
+            p.Press(ShopScreen.ShopAction);
+            if (p.Get<ShopNavigator>().Focused != (int)ShopItem.Delay1) throw p.Stuck("the shop opened away from the first delay level");
+            p.Press("Submit");
+            p.Press("Cancel");
+        }),
+        ("Map: travel to SomovorEast", p => p.Travel("Travel SOMOVOR EAST")),
+        ("SomovorEast: step off the stone", p => p.WalkTo("SomovorEast", 53f)),
+    ];
+
+    /// <summary>What the player sees of the game's progress: where they stand, the purse, the delay bought, the villages and the travel stones.</summary>
+    private sealed record Progress(Vector2 At, int Cash, bool DelayBought, string Delay, string Villages, bool WestReached, bool EastReached);
+
+    private static readonly string[] VillageThings =
+        ["FolderBau1", "FolderBau2", "FolderChord1", "FolderChord2", "npcWarriorVila1", "npcWarriorVila2", "personOrvan", "personQuennet"];
+
+    private static Progress ProgressOf(HeadlessRunner runner)
+    {
+        var at = runner.Get<PlayerController>().Object.Position;
+        var travel = runner.Get<FastTravelPoint>();
+        string villages = string.Join(" ", VillageThings.Select(name => name + (runner.Find(name).ShownSelf ? " shown" : " gone")));
+        return new Progress(new Vector2(MathF.Round(at.X, 1), MathF.Round(at.Y, 1)), runner.Get<CashWallet>().cash, runner.Get<StatsModifier>().buyDelay1,
+            runner.Get<PlayerStats>().textDelay.Text, villages, travel.SomovorWestPoint, travel.SomovorEastPoint);
+    }
+
+    /// <summary>The start card, the menu's PLAY, and the tutorial film skipped, as a player starts.</summary>
+    private static HeadlessRunner NewGameFromTheTitle(string dataDir)
+    {
+        var runner = new HeadlessRunner(dataDir: dataDir);
+        GameContent.Install(runner.Runtime);
+        runner.Runtime.Open(GameContent.StartIndex);
+        runner.Step();
+        runner.Press("Submit");
+        runner.RunUntil(() => runner.Scene.Name == SceneNames.Menu, maxSeconds: 3.5f).Step();
+        runner.Press(MenuScene.PlayShortcut);
+        runner.RunUntil(() => runner.Scene.Name == SceneNames.Game1, maxSeconds: 2f).Step();
+        Assert.True(runner.Get<FilmPlayer>().IsPlaying, "the new game did not start with the tutorial film");
+        runner.Click(runner.Button("Skip Button"));
+        return runner;
+    }
+
+    private static void Play(Autopilot pilot, (string Leg, Action<Autopilot> Play)[] route)
+    {
+        foreach (var (leg, play) in route)
+        {
+            pilot.Leg = leg;
+            play(pilot);
+        }
+    }
+
+    [Fact]
+    public void A_new_player_frees_both_villages_buys_an_upgrade_travels_saves_and_a_later_game_loads_it_all_back()
+    {
+        var folder = Directory.CreateTempSubdirectory("sevenfold-playthrough-").FullName;
+        try
+        {
+            var runner = NewGameFromTheTitle(folder);
+            var pilot = new Autopilot(runner);
+
+            Play(pilot, ToSomovorEast);
+            var freed = ProgressOf(runner);
+            Assert.Equal(string.Join(" ", "FolderBau1 gone", "FolderBau2 gone", "FolderChord1 gone", "FolderChord2 gone",
+                "npcWarriorVila1 gone", "npcWarriorVila2 gone", "personOrvan shown", "personQuennet shown"), freed.Villages);
+            Assert.True(freed.WestReached && freed.EastReached, "a village's travel stone was walked over but not marked reached");
+            Assert.True(freed.Cash >= runner.Get<ButtonShop_Setup>().priceDelay1, $"the road paid {freed.Cash} coins, short of the first delay level");
+
+            Play(pilot, ShopAndBack);
+            var played = ProgressOf(runner);
+            Assert.True(played.DelayBought, "the first delay level was not bought");
+            Assert.Equal(freed.Cash - runner.Get<ButtonShop_Setup>().priceDelay1, played.Cash);
+            Assert.Equal("SomovorEast", pilot.World.RoomAt(runner.Get<PlayerController>().Object.Position));
+
+            pilot.Leg = "Pause: save to slot 1";
+            pilot.Press("Pause");
+            pilot.Tap("Save Load Button");
+            pilot.Tap("Save Slot 1 Button");
+            pilot.Press("Pause");
+            Assert.Equal(played, ProgressOf(runner));
+
+            var later = NewGameFromTheTitle(folder);
+            var again = new Autopilot(later) { Leg = "A later game: load slot 1" };
+            Assert.NotEqual(played, ProgressOf(later));
+            again.Press("Pause");
+            again.Tap("New Game Button");
+            again.Tap("Continue Slot 1 Button");
+            later.Step();
+
+            Assert.Equal(played, ProgressOf(later));
+            Assert.False(later.Find("Pause Panel").ShownSelf);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
