@@ -126,17 +126,17 @@ public class PlaythroughTests
             Assert.True(freed.Cash >= runner.Get<ButtonShop_Setup>().priceDelay1, $"the road paid {freed.Cash} coins, short of the first delay level");
 
             Play(pilot, ShopAndBack);
+            pilot.Leg = "Pause: save to slot 1";
+            pilot.Press("Pause");
             var played = ProgressOf(runner);
             Assert.True(played.DelayBought, "the first delay level was not bought");
             Assert.Equal(freed.Cash - runner.Get<ButtonShop_Setup>().priceDelay1, played.Cash);
             Assert.Equal("SomovorEast", pilot.World.RoomAt(runner.Get<PlayerController>().Object.Position));
 
-            pilot.Leg = "Pause: save to slot 1";
-            pilot.Press("Pause");
             pilot.Tap("Save Load Button");
             pilot.Tap("Save Slot 1 Button");
-            pilot.Press("Pause");
             Assert.Equal(played, ProgressOf(runner));
+            pilot.Press("Pause");
 
             var later = NewGameFromTheTitle(folder);
             var again = new Autopilot(later) { Leg = "A later game: load slot 1" };

@@ -71,4 +71,17 @@ public class SomovorPurseTests
         Assert.True(purse.All >= prices.PriceOf(first),
             $"{first} costs {prices.PriceOf(first)}; Somovor holds {purse.All} ({purse.Lying} lying, {purse.Chests} in chests, {purse.Enemies} from its enemies)");
     }
+
+    [Fact]
+    public void The_first_levels_of_all_chains_together_are_paid_by_what_Somovor_holds_without_a_fight()
+    {
+        var prices = HeadlessRunner.With(scene => scene.CreateObject("Prices").Add<ButtonShop_Setup>()).Get<ButtonShop_Setup>();
+        var purse = Somovor.Value;
+        int all = 0;
+        foreach (var level in ShopLevels.All)
+            if (level.Requires == null) all += prices.PriceOf(level.Item);
+
+        Assert.True(purse.Lying + purse.Chests >= all,
+            $"the first levels cost {all} together; Somovor holds {purse.Lying} lying and {purse.Chests} in chests");
+    }
 }
