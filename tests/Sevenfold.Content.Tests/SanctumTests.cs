@@ -173,6 +173,31 @@ public class SanctumTests
         Assert.True(game.Player.Object.Position.X < x - 1f, "play goes on at home");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Neither_keys_nor_taps_move_the_player_while_the_credits_roll(bool mageEnding)
+    {
+        var game = new Game();
+        if (mageEnding)
+        {
+            game.WalkInto(GateX);
+            var mage = game.Runner.Get<EnemyController_TheBoss_AncientMage>();
+            game.Runner.Get<PlayerStats>().playerDamage = MageThings.FullHealth;
+            game.Runner.Scene.Spawn(WeaponTemplates.Shot(1), mage.Object.Position + new Vector3(-2f, 1.2f, 0f), Vector3.Zero);
+        }
+        else game.WalkInto(WayHomeX);
+        game.Runner.RunUntil(() => game.Shown(mageEnding ? "folderAncientMage" : "folderEndGame"), 2f).Run(1f);
+        var at = game.Player.Object.Position;
+
+        game.Runner.Hold("Horizontal", 1f).Press("Jump");
+        game.Runner.Run(2f);
+
+        Assert.False(game.Shown("Player Controls"));
+        Assert.Equal(at.X, game.Player.Object.Position.X, 2);
+        Assert.Equal(at.Y, game.Player.Object.Position.Y, 2);
+    }
+
     [Fact]
     public void A_fight_begun_during_the_homeward_credits_ends_with_them_and_the_player_still_goes_home()
     {
