@@ -69,6 +69,22 @@ public class SanctumTests
     }
 
     [Fact]
+    public void The_mage_fights_under_a_health_bar_like_the_other_bosses()
+    {
+        var game = new Game().WalkInto(GateX);
+        var bar = game.Runner.Find("Ancient Mage Health Bar");
+        Assert.True(bar.ShownInScene);
+        Assert.Equal(1f, bar.Require<BossHealthBar>().Shown);
+
+        var mage = game.Runner.Get<EnemyController_TheBoss_AncientMage>();
+        game.Runner.Get<PlayerStats>().playerDamage = MageThings.FullHealth / 4;
+        game.Runner.Scene.Spawn(WeaponTemplates.Shot(1), mage.Object.Position + new Vector3(-2f, 1.2f, 0f), Vector3.Zero);
+        game.Runner.Run(0.5f);
+
+        Assert.Equal(0.75f, bar.Require<BossHealthBar>().Shown);
+    }
+
+    [Fact]
     public void The_fire_blast_burns_a_player_standing_before_the_mage()
     {
         var game = new Game();
