@@ -19,8 +19,8 @@ public static class Conversations
     public const string RandomTalkPrefix = "talk.";
     public const int RandomTalkCount = 5;
 
-    /// <summary>World messages: over the HUD and the banners (6), under the pause panel (10) and the game-over panel (20).</summary>
-    public const int MessageOrder = 7;
+    /// <summary>World messages: over the HUD and the banners (6), with the talks, under the shop, the map and every panel.</summary>
+    public const int MessageOrder = SpeechBox.Order;
 
     /// <summary>Touch zones of figures, in world units.</summary>
     private static readonly Vector2 FigureZone = new(1.2f, 2f);
