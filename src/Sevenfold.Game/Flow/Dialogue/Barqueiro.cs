@@ -19,6 +19,6 @@ public sealed class Barqueiro : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Player") moveShip = true;
+        if (other.Tag == Tags.Player) moveShip = true;
     }
 }
