@@ -19,7 +19,8 @@ public static class CollectionPanel
     /// <summary>The panel's canvas lies over the game's, under the pause panel's.</summary>
     private const int PanelOrder = 5;
 
-    private static readonly Vector2 PanelAt = new(1400, 560);
+    /// <summary>Between the icon row above (down to 120) and the touch buttons below (from 844), clear of both.</summary>
+    private static readonly Vector2 PanelAt = new(1400, 480);
     private static readonly Vector2 PanelSize = new(UiArt.PanelWidth * 11, UiArt.PanelHeight * 17);
     /// <summary>Title, rows and progress all inside the frame's gold rules, which run 272 units above and below the centre.</summary>
     private static readonly Vector2 TitleAt = new(0, -238);
