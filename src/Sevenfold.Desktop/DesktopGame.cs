@@ -66,12 +66,12 @@ public sealed class DesktopGame
         string? room = replay != null ? replay.Room : options.Room;
         if (replay == null && room != null)
         {
-            if (RoomChoice.Problem(room, RoomStart.Rooms()) is { } noRoom)
+            options.Scene ??= RoomChoice.Scene;
+            if (RoomChoice.Problem(room, RoomChoice.Rooms(options.Scene)) is { } noRoom)
             {
                 Console.Error.WriteLine($"sevenfold: {noRoom}");
                 return 2;
             }
-            options.Scene = RoomChoice.Scene;
         }
         string? sceneName = replay?.Scene ?? options.Scene;
         if (sceneName != null)

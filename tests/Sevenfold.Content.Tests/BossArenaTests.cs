@@ -41,6 +41,42 @@ public class BossArenaTests
         Assert.Equal(1f, bar.Get<BossHealthBar>()!.Shown);
     }
 
+    [Theory]
+    [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera", "Staff Arena Barrier")]
+    [InlineData("BerserkerArena", "Berserker Boss", "Berserker Arena Camera", "Berserker Arena Barrier")]
+    [InlineData("SinBossArena", "Sin Boss", "Sin Arena Camera", "Sin Arena Barrier")]
+    public void Dying_in_the_fight_and_loading_a_save_brings_back_the_game_camera_and_the_arena_as_it_started(
+        string room, string boss, string camera, string barrier)
+    {
+        using var game = new SlotGame();
+        var runner = game.Runner;
+        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, room));
+        runner.Run(0.5f);
+        game.One.SaveSaveSave();
+        var file = runner.Find(boss);
+        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
+        runner.Hold("Horizontal", 0f).Run(0.5f);
+
+        game.Stats.playerHealth = 0;
+        runner.Step();
+        runner.Click(runner.Button("Game Over Load Button"));
+        runner.Click(runner.Button("Game Over Load Slot 1 Button"));
+        runner.Run(0.5f);
+
+        Assert.False(file.ShownSelf);
+        Assert.False(runner.Find(barrier).ShownSelf);
+        Assert.False(runner.Find(camera).ShownSelf);
+        var view = runner.Find("Main Camera");
+        Assert.True(view.ShownSelf);
+        var half = view.Require<Camera>().HalfExtents(UiCanvas.ReferenceSize);
+        Assert.InRange(view.Position.X - runner.Find("Player").Position.X, -half.X, half.X);
+
+        // Walking in again opens the fight afresh.
+        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
+        Assert.True(runner.Find(barrier).ShownSelf);
+        Assert.True(runner.Find(camera).ShownSelf);
+    }
+
     [Fact]
     public void The_staff_boss_is_shot_down_by_the_player_and_the_arena_opens_again()
     {

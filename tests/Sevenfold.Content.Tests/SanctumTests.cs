@@ -69,6 +69,22 @@ public class SanctumTests
     }
 
     [Fact]
+    public void The_mage_fights_under_a_health_bar_like_the_other_bosses()
+    {
+        var game = new Game().WalkInto(GateX);
+        var bar = game.Runner.Find("Ancient Mage Health Bar");
+        Assert.True(bar.ShownInScene);
+        Assert.Equal(1f, bar.Require<BossHealthBar>().Shown);
+
+        var mage = game.Runner.Get<EnemyController_TheBoss_AncientMage>();
+        game.Runner.Get<PlayerStats>().playerDamage = MageThings.FullHealth / 4;
+        game.Runner.Scene.Spawn(WeaponTemplates.Shot(1), mage.Object.Position + new Vector3(-2f, 1.2f, 0f), Vector3.Zero);
+        game.Runner.Run(0.5f);
+
+        Assert.Equal(0.75f, bar.Require<BossHealthBar>().Shown);
+    }
+
+    [Fact]
     public void The_fire_blast_burns_a_player_standing_before_the_mage()
     {
         var game = new Game();
@@ -171,6 +187,31 @@ public class SanctumTests
         float x = game.Player.Object.Position.X;
         game.Runner.Hold("Horizontal", -1f).Run(2f);
         Assert.True(game.Player.Object.Position.X < x - 1f, "play goes on at home");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Neither_keys_nor_taps_move_the_player_while_the_credits_roll(bool mageEnding)
+    {
+        var game = new Game();
+        if (mageEnding)
+        {
+            game.WalkInto(GateX);
+            var mage = game.Runner.Get<EnemyController_TheBoss_AncientMage>();
+            game.Runner.Get<PlayerStats>().playerDamage = MageThings.FullHealth;
+            game.Runner.Scene.Spawn(WeaponTemplates.Shot(1), mage.Object.Position + new Vector3(-2f, 1.2f, 0f), Vector3.Zero);
+        }
+        else game.WalkInto(WayHomeX);
+        game.Runner.RunUntil(() => game.Shown(mageEnding ? "folderAncientMage" : "folderEndGame"), 2f).Run(1f);
+        var at = game.Player.Object.Position;
+
+        game.Runner.Hold("Horizontal", 1f).Press("Jump");
+        game.Runner.Run(2f);
+
+        Assert.False(game.Shown("Player Controls"));
+        Assert.Equal(at.X, game.Player.Object.Position.X, 2);
+        Assert.Equal(at.Y, game.Player.Object.Position.Y, 2);
     }
 
     [Fact]

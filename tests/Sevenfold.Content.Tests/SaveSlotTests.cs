@@ -12,6 +12,36 @@ public class SaveSlotTests
     private const string FileOne = "/GameData.dat", FileTwo = "/GameDataSecond.dat", FileThree = "/GameDataThird.dat";
 
     [Fact]
+    public void Opening_the_slots_removes_only_the_stale_temporary_files_a_killed_save_left_of_them()
+    {
+        string folder = Directory.CreateTempSubdirectory("sevenfold-stale-").FullName;
+        const string unique = "0123456789abcdef0123456789abcdef";
+        string[] stale = [$"GameData.dat.{unique}.tmp", $"GameDataSecond.dat.{unique}.tmp", $"GameDataThird.dat.{unique}.tmp"];
+        string[] kept =
+        [
+            "GameData.dat", $"GameData.dat.{unique[1..]}.tmp", $"GameData.dat.{unique.ToUpperInvariant()}.tmp",
+            $"GameData.dat.{unique}.tmp.bak", $"Notes.dat.{unique}.tmp", $"gamedata.dat.{unique}.tmp", $"GameData.dat.{unique[..31]}g.tmp",
+        ];
+        // One written a moment ago may be another copy of the game saving now; a folder of that name is not a file.
+        string fresh = $"GameData.dat.{unique.Replace('0', '1')}.tmp", folderLike = $"GameDataThird.dat.{unique.Replace('0', '3')}.tmp";
+        var old = DateTime.UtcNow.AddHours(-1);
+        foreach (var name in stale.Concat(kept).Append(fresh))
+        {
+            File.WriteAllText(Path.Combine(folder, name), "x");
+            if (name != fresh) File.SetLastWriteTimeUtc(Path.Combine(folder, name), old);
+        }
+        Directory.CreateDirectory(Path.Combine(folder, folderLike));
+
+        using (new SlotGame(folder))
+        {
+            Assert.All(stale, name => Assert.False(File.Exists(Path.Combine(folder, name)), name));
+            Assert.All(kept.Append(fresh), name => Assert.True(File.Exists(Path.Combine(folder, name)), name));
+            Assert.True(Directory.Exists(Path.Combine(folder, folderLike)));
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void Saving_slot_2_offers_its_three_load_buttons_and_leaves_slot_1_unoffered()
     {
         using var game = new SlotGame();

@@ -19,15 +19,18 @@ public static class CollectionPanel
     /// <summary>The panel's canvas lies over the game's, under the pause panel's.</summary>
     private const int PanelOrder = 5;
 
-    private static readonly Vector2 PanelAt = new(1400, 560);
+    /// <summary>Between the icon row above (down to 120) and the touch buttons below (from 844), clear of both.</summary>
+    private static readonly Vector2 PanelAt = new(1400, 480);
     private static readonly Vector2 PanelSize = new(UiArt.PanelWidth * 11, UiArt.PanelHeight * 17);
-    private static readonly Vector2 TitleAt = new(0, -270);
-    private const float RowsFrom = -180, RowSpacing = 62;
+    /// <summary>Title, rows and progress all inside the frame's gold rules, which run 272 units above and below the centre.</summary>
+    private static readonly Vector2 TitleAt = new(0, -238);
+    private const float RowsFrom = -165, RowSpacing = 56;
     private static readonly Vector2 IconOffset = new(-280, 0), IconSize = new(52, 52);
     private static readonly Vector2 NameOffset = new(-90, 0), NameSize = new(300, 56);
-    private static readonly Vector2 CountOffset = new(170, 0), CountSize = new(120, 56);
-    private static readonly Vector2 TotalOffset = new(290, 0), TotalSize = new(100, 56);
-    private static readonly Vector2 ProgressAt = new(0, 270), ProgressSize = new(560, 80);
+    private static readonly Vector2 CountOffset = new(150, 0), CountSize = new(120, 56);
+    /// <summary>The total starts a letter's width after the count, so a row reads "3 / 7".</summary>
+    private static readonly Vector2 TotalOffset = new(285, 0), TotalSize = new(100, 56);
+    private static readonly Vector2 ProgressAt = new(0, 236), ProgressSize = new(560, 70);
 
     /// <summary>The seven kinds as the panel names them, with their pictures and how many there are.</summary>
     public static readonly IReadOnlyList<(string Name, string Sprite, int Total)> Kinds =
@@ -59,7 +62,7 @@ public static class CollectionPanel
             var outOf = UiKit.Label(row, name + " Total", "/ " + total, TotalOffset, TotalSize, UiKit.TextSize, UiKit.TextColour);
             outOf.Alignment = TextAlignment.Left;
         }
-        var progress = UiKit.Label(panel, "Collection Progress", "0%", ProgressAt, ProgressSize, UiKit.HeadingSize, UiKit.HeadingColour);
+        var progress = UiKit.Label(panel, "Collection Progress", "0%", ProgressAt, ProgressSize, UiKit.HeadingSize * 0.8f, UiKit.HeadingColour);
         panel.SetShown(false);
 
         var toggle = scene.CreateObject("Collection Key").Add(new PanelToggle { panel = panel, action = ToggleAction });

@@ -19,6 +19,9 @@ public static class Conversations
     public const string RandomTalkPrefix = "talk.";
     public const int RandomTalkCount = 5;
 
+    /// <summary>World messages: over the HUD and the banners (6), with the talks, under the shop, the map and every panel.</summary>
+    public const int MessageOrder = SpeechBox.Order;
+
     /// <summary>Touch zones of figures, in world units.</summary>
     private static readonly Vector2 FigureZone = new(1.2f, 2f);
 
@@ -69,11 +72,16 @@ public static class Conversations
         return talk;
     }
 
-    /// <summary>The message that the first coin brings up, closing itself after a few seconds.</summary>
-    public static SceneObject FirstCoin(Scene scene, SceneObject speechCanvas, CashWallet wallet)
+    /// <summary>
+    /// The message that the first coin brings up, on a canvas of its own over the HUD and under every panel;
+    /// it closes itself after a few seconds, or with the HUD when the player dies.
+    /// </summary>
+    public static SceneObject FirstCoin(Scene scene, SceneObject hud, CashWallet wallet)
     {
-        var box = SpeechBox.Build(speechCanvas, LineBook.Game[FirstCoinBox], SpeechBox.MessageAt, SpeechBox.MessageSize);
+        var canvas = UiKit.Canvas(scene, "Message Canvas", MessageOrder);
+        var box = SpeechBox.Build(canvas, LineBook.Game[FirstCoinBox], SpeechBox.MessageAt, SpeechBox.MessageSize);
         box.Add(new ChatAccomplished { FolderChat = box });
+        box.Add(new GoesWithHud { hud = hud });
         scene.CreateObject("First Coin Message").Add(new FirstCoinMessage { wallet = wallet, message = box });
         return box;
     }

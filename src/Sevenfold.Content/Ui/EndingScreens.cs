@@ -41,6 +41,7 @@ public static class EndingScreens
             finalBossFightClose = fightClose,
             folderEndGame = frame,
         });
+        frame.Add(new ControlsAway { player = player, backAfter = true });
         Deal(ending, CreditCards.Build(frame, "Return Home Card"));
         foreach (var poster in new[] { story.posterFinalKnightLord, story.posterFinalCouncil, story.posterFinalSombrioLord })
             UiKit.Button(poster, poster.Name + " Continue", "CONTINUE", ContinueAt, Click, () => poster.SetShown(false));
@@ -78,6 +79,8 @@ public static class EndingScreens
         });
         Deal(ending, CreditCards.Build(credits, "Game Over Card"));
         frame.Add(new StoryCue { cue = story.EndGameAncientMage });
+        // The game-over caption stays up to the menu, so the controls do not come back.
+        frame.Add(new ControlsAway { player = story.Object.Require<PlayerController>() });
         frame.SetShown(false);
         return ending;
     }

@@ -31,8 +31,11 @@ public static class HudLayout
     /// <summary>Banners and messages drop in under the icon row, clear of the player's panel.</summary>
     public static readonly Vector2 NoticeAt = new(1340, 200);
 
-    /// <summary>Messages from the world sit below the banners, clear of the icon row.</summary>
-    public static readonly Vector2 MessageAt = new(1300, 330);
+    /// <summary>
+    /// Messages from the world sit below the banners (which reach down to 255) with a gap, so a find made while a
+    /// message is up never covers it; the message box is 250 high.
+    /// </summary>
+    public static readonly Vector2 MessageAt = new(1340, 400);
 
     /// <summary>The talk and menu buttons sit between the two groups of touch controls, side by side.</summary>
     public static readonly Vector2 TalkAt = new(1260, 1010), MenuAt = new(760, 960);

@@ -4,7 +4,8 @@ namespace Sevenfold.Content.Ui;
 
 /// <summary>
 /// A notice as the player sees it: a banner that writes its caption when it is shown, and again whenever the
-/// number it watches changes while it is up, and hides itself a few seconds after the last change.
+/// number it watches changes while it is up, and hides itself a few seconds after the last change. Banners are
+/// the children of one notice canvas.
 /// </summary>
 public sealed class NoticeBanner : Behaviour
 {
@@ -21,7 +22,14 @@ public sealed class NoticeBanner : Behaviour
     private int shownNumber;
     private Routine? clearing;
 
-    protected override void OnShown() => Refresh();
+    /// <summary>The banners share one place: the newest find puts away any banner still up.</summary>
+    protected override void OnShown()
+    {
+        var banners = Object.Parent!.Children;
+        for (int i = 0; i < banners.Count; i++)
+            if (banners[i] != Object && banners[i].Get<NoticeBanner>() != null) banners[i].SetShown(false);
+        Refresh();
+    }
 
     protected override void Frame()
     {

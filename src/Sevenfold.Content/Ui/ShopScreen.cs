@@ -36,7 +36,8 @@ public static class ShopScreen
     private static readonly float[] RowY = [235f, 345f, 400f, 455f, 565f, 675f, 785f];
     private static readonly int[] RowOfChain = [0, 2, 1, 3, 4, 5, 6];
 
-    private static readonly Vector2 TitleAt = new(960, 140), PurseIconAt = new(1560, 140), PurseAt = new(1700, 140);
+    /// <summary>The top row sits under the frame's upper gold rule, which ends at 124.</summary>
+    private static readonly Vector2 TitleAt = new(960, 158), PurseIconAt = new(1560, 158), PurseAt = new(1700, 158);
     private static readonly Vector2 DetailsAt = new(960, 865), HintAt = new(760, 918), CloseAt = new(1660, 918);
     private static readonly Vector2 ForkAt = new(827, 400), ForkSize = new(ShopArt.ForkWidth * 8, ShopArt.ForkHeight * 8);
     private static readonly Vector2 PromptAt = new(960, 600);
@@ -47,7 +48,7 @@ public static class ShopScreen
         ["buttonDelay", "buttonPower", "buttonShadowPower", "buttonLitPower", "buttonVida", "buttonRegeneration", "buttonMana"];
 
     /// <summary>The stone lit by the last line step and the title it gives the player, left of the shop's name.</summary>
-    private static readonly Vector2 StonesFrom = new(150, 140), TitleOfPlayerAt = new(470, 140);
+    private static readonly Vector2 StonesFrom = new(150, 158), TitleOfPlayerAt = new(470, 158);
     private const float StoneStep = 60f;
     private static readonly uint[] StoneColours = [Palette.Steel, Palette.GoldLight, Palette.Lilac, Palette.Gold];
     private static readonly string[] PlayerTitles = ["APPRENTICE", "PALADIN", "SHADOW KNIGHT", "HIGH PALADIN", "SHADOW LORD"];
@@ -67,7 +68,7 @@ public static class ShopScreen
         var panel = UiKit.Veil(canvas, "Shop Panel", VeilAlpha).Object;
         var navigator = panel.Add(new ShopNavigator { shop = shop, player = player });
         UiKit.Panel(panel, "Shop Frame", Vector2.Zero, FrameSize);
-        UiKit.Label(panel, "Shop Title", "THE SHOP", At(TitleAt), new Vector2(600, 80), UiKit.HeadingSize * 0.8f, UiKit.HeadingColour);
+        UiKit.Label(panel, "Shop Title", "THE SHOP", At(TitleAt), new Vector2(600, 80), UiKit.HeadingSize * 0.7f, UiKit.HeadingColour);
         UiKit.Image(panel, "Shop Purse Icon", At(PurseIconAt), new Vector2(64), CoinArt.Coin, Palette.ToRgba(Palette.Gold));
         var purse = UiKit.Label(panel, "Shop Purse", "0", At(PurseAt), new Vector2(220, 70), UiKit.TextSize * 1.4f, UiKit.HeadingColour);
         panel.Add(new ShopPurse { wallet = wallet, label = purse });

@@ -11,7 +11,8 @@ namespace Sevenfold.Content.Ui;
 /// </summary>
 public static class SpeechBox
 {
-    public const int Order = 30;
+    /// <summary>Over the HUD, the banners and the collection, under the shop, the map and every panel (a talk waits behind a pause).</summary>
+    public const int Order = 7;
 
     /// <summary>Where talks show (over the hidden controls) and where short messages show (clear of them).</summary>
     public static readonly Vector2 TalkAt = new(960, 855);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.World.Travel;
 
 namespace Sevenfold.Content.World;
@@ -25,7 +26,7 @@ public static class WorldAreas
     /// </summary>
     public const float WakeMargin = 18f;
 
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     public static IReadOnlyList<WorldArea> Build(Scene scene, IReadOnlyList<Room> rooms, IReadOnlyList<TileLayer> tiles, IReadOnlyList<BuiltThing> things)
     {

@@ -14,17 +14,14 @@ public static class HeadlessReplay
 {
     public static int Run(string path, string? recordPath, TextWriter output, TextWriter error)
     {
-        Recording recording;
-        try { recording = RecordingFile.Load(Path.GetFullPath(path)); }
-        catch (ReplayFormatException e)
-        {
-            error.WriteLine($"sevenfold: {e.Message}");
-            return ReplayReport.Unplayable;
-        }
-
         using var data = new ReplayDataFolder();
+        Recording recording;
         GameRuntime runtime;
-        try { runtime = ReplayPlayer.OpenGame(recording, GameContent.Install, data.Path, (game, room) => RoomStart.PlaceAtEntry(game.CurrentScene, room)); }
+        try
+        {
+            recording = RecordingFile.Load(Path.GetFullPath(path));
+            runtime = ReplayPlayer.OpenGame(recording, GameContent.Install, data.Path, (game, room) => RoomStart.PlaceAtEntry(game.CurrentScene, room));
+        }
         catch (ReplayFormatException e)
         {
             error.WriteLine($"sevenfold: {e.Message}");

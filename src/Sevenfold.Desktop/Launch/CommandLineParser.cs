@@ -16,8 +16,8 @@ public static class CommandLineParser
           --windowed                 start in a window
           --fullscreen               start fullscreen
           --scene NAME               start directly in the scene NAME ("Menu", "Game 1" ...)
-          --room NAME                start "Game 1" at the entry of the room NAME
-                                     (StaffBossArena, BerserkerArena, SinBossArena ...)
+          --room NAME                start "Game 1" (or the --scene "Proving Ground") at the
+                                     entry of the room NAME (StaffBossArena, SinBossArena ...)
           --seed N                   seed of the game's random numbers
           --show-timing              print the time from launch to the first drawn frame
           --help                     show this text
@@ -76,8 +76,8 @@ public static class CommandLineParser
             };
             if (error != null) return ParseResult.Failure(error);
         }
-        if (options.Room != null && options.Scene != null && options.Scene != RoomChoice.Scene)
-            return ParseResult.Failure($"--room starts \"{RoomChoice.Scene}\" and cannot go with --scene \"{options.Scene}\"");
+        if (options.Room != null && options.Scene != null && !RoomChoice.CanStart(options.Scene))
+            return ParseResult.Failure($"--room starts \"{RoomChoice.Scene}\" or the proving ground and cannot go with --scene \"{options.Scene}\"");
         if (options.QuitAfter is double quit)
             foreach (var shot in options.Screenshots)
                 if (shot.Seconds >= quit)

@@ -1,10 +1,21 @@
+using Sevenfold.Content.Scenes.Game1;
+using Sevenfold.Content.World;
+using Sevenfold.Game.Flow;
+
 namespace Sevenfold.Desktop;
 
 /// <summary>Checks a --room choice against the rooms that can be started at.</summary>
 public static class RoomChoice
 {
-    /// <summary>The scene --room starts.</summary>
-    public const string Scene = "Game 1";
+    /// <summary>The scene --room starts unless --scene names the proving ground.</summary>
+    public const string Scene = SceneNames.Game1;
+
+    /// <summary>The scenes built from rooms, which --room can start in.</summary>
+    public static bool CanStart(string scene) => scene == SceneNames.Game1 || scene == Game1Scene.TrainingName;
+
+    /// <summary>The rooms with an entry in that scene's world: the proving ground's own, or the whole world's.</summary>
+    public static IReadOnlyList<string> Rooms(string scene) =>
+        scene == Game1Scene.TrainingName ? RoomStart.Rooms(WorldFiles.Training()) : RoomStart.Rooms();
 
     /// <summary>Null when the room can be started at, else the message naming the rooms that can.</summary>
     public static string? Problem(string room, IReadOnlyList<string> rooms)

@@ -12,9 +12,6 @@ public static class SaveCommand
 {
     public const string Usage = "usage: sevenfold save show FILE [--json] | sevenfold save check FILE";
 
-    /// <summary>The slots by the file name the game gives them.</summary>
-    private static readonly string[] FileNames = ["GameData.dat", "GameDataSecond.dat", "GameDataThird.dat"];
-
     /// <summary>0 done, 1 the file is not a valid save, 2 a wrong command line.</summary>
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
@@ -59,9 +56,17 @@ public static class SaveCommand
             _ => (0, null),
         };
         if (record == null) return (null, "not a save");
-        int named = Array.IndexOf(FileNames, Path.GetFileName(path)) + 1;
+        int named = NamedSlot(Path.GetFileName(path));
         if (named != 0 && named != slot) return (null, $"a save of slot {slot} under the name of slot {named}'s file");
         return (new Save(slot, root, record), null);
+    }
+
+    /// <summary>The slot whose file the game names so, or 0 for another name.</summary>
+    private static int NamedSlot(string fileName)
+    {
+        for (int i = 0; i < SlotFile.FileNames.Count; i++)
+            if (SlotFile.FileNames[i] == "/" + fileName) return i + 1;
+        return 0;
     }
 
     private static void WriteTable(TextWriter output, Save save)

@@ -10,7 +10,7 @@ namespace Sevenfold.Game.Audio;
 /// </summary>
 public sealed class AreaOpenAndClose_Audio : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     /// <summary>Seconds after leaving before the audio object is hidden.</summary>
     public const float HideDelay = 2f;

@@ -5,7 +5,7 @@ namespace Sevenfold.Game.Audio;
 /// <summary>A gate: every time the player walks into its trigger it sounds "Portoes".</summary>
 public sealed class AudioPassingByPortoes : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -9,7 +9,7 @@ namespace Sevenfold.Game.Audio;
 /// </summary>
 public abstract class PassingAmbience : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     /// <summary>Seconds after leaving before the ambience object is hidden.</summary>
     public const float HideDelay = 2f;

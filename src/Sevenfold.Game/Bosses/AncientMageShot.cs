@@ -10,7 +10,7 @@ namespace Sevenfold.Game.Bosses;
 /// </summary>
 public sealed class AncientMageShot : Behaviour
 {
-    private const string PlayerTag = "Player", ShieldTag = "Shield";
+    private const string PlayerTag = Tags.Player, ShieldTag = "Shield";
 
     /// <summary>Units a second.</summary>
     public float speed;

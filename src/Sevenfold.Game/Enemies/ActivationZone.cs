@@ -9,7 +9,7 @@ namespace Sevenfold.Game.Enemies;
 /// </summary>
 public abstract class ActivationZone : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     /// <summary>The enemy's body, which the zone follows.</summary>
     public SceneObject enemyPosition = null!;

@@ -8,7 +8,7 @@ namespace Sevenfold.Game.Enemies;
 /// </summary>
 public sealed class EnemiesSpawn : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     /// <summary>The enemy (or object) to spawn.</summary>
     public Template enemyNPC = null!;

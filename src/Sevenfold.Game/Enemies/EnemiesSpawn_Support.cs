@@ -5,7 +5,7 @@ namespace Sevenfold.Game.Enemies;
 /// <summary>The re-arm zone of a spawner: the player leaving it arms the spawner again if it was disarmed.</summary>
 public sealed class EnemiesSpawn_Support : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     /// <summary>The spawner this zone re-arms.</summary>
     public EnemiesSpawn enemyCollider = null!;

@@ -5,7 +5,7 @@ namespace Sevenfold.Game.Enemies;
 /// <summary>Swaps a sleeping general for the awake one when the player walks in, with a blast and a spirit effect.</summary>
 public sealed class GeneralWakeUp : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     /// <summary>The sleeping general, shown until woken.</summary>
     public SceneObject sleepMode = null!;

@@ -8,7 +8,7 @@ namespace Sevenfold.Game.Enemies;
 /// </summary>
 public sealed class SubBossSpawn : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     /// <summary>The barrier that closes the arena.</summary>
     public SceneObject barreira = null!;

@@ -5,7 +5,7 @@ namespace Sevenfold.Game.Flow;
 /// <summary>An area of the game scene that shows a menu button while the player stands inside it.</summary>
 public sealed class MenuOpen : Behaviour
 {
-    public const string PlayerTag = "Player";
+    public const string PlayerTag = Tags.Player;
 
     public SceneObject MenuButton = null!;
 

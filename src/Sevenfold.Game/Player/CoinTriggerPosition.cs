@@ -9,7 +9,7 @@ namespace Sevenfold.Game.Player;
 /// </summary>
 public class CoinTriggerPosition : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
     private const string ViewTag = "MainCamera";
 
     public CoinController controllerCoin = null!;

@@ -150,7 +150,7 @@ public class PlayerController : Behaviour
 
     private void Move()
     {
-        float h = joystickDirecional.Horizontal();
+        float h = Walk();
         MyRigidbody.AddForce(new Vector2(h * moveSpeed * Time.Scale, 0f));
         animator.SetFloat("horizontal", MathF.Abs(h));
         if (!onGround) animator.SetFloat("vertical", MyRigidbody.Velocity.Y);
@@ -158,6 +158,12 @@ public class PlayerController : Behaviour
         var v = MyRigidbody.Velocity;
         if (MathF.Abs(v.X) > maxSpeed) MyRigidbody.Velocity = new Vector2((v.X >= 0f ? 1f : -1f) * maxSpeed, v.Y);
     }
+
+    /// <summary>
+    /// The joystick's input (the keys' and a pad's when it gives none), and nothing while the controls are off the
+    /// screen (a death, the shop, the credits), so no key walks the player where a tap could not either.
+    /// </summary>
+    private float Walk() => joyOff.ShownInScene ? joystickDirecional.Horizontal() : 0f;
 
     /// <summary>Every jump starts from the same upward speed: the vertical velocity is zeroed before the impulse.</summary>
     private void Jump()
@@ -174,7 +180,7 @@ public class PlayerController : Behaviour
         bool reversing = (moveDirection.X > 0f && v.X < 0f) || (moveDirection.X < 0f && v.X > 0f);
         if (onGround)
         {
-            if (joystickDirecional.Horizontal() != 0f || reversing)
+            if (Walk() != 0f || reversing)
             {
                 MyRigidbody.Drag = 0f;
                 if (MathF.Abs(v.X) > FootstepSpeed) FootSteps.SetShown(true);

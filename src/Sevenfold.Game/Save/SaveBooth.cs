@@ -9,8 +9,6 @@ namespace Sevenfold.Game.Save;
 /// </summary>
 public sealed class SaveBooth : Behaviour
 {
-    private const string PlayerTag = "Player";
-
     /// <summary>What using the booth sounds like.</summary>
     public const string UseSound = "MainMenuButton";
 
@@ -25,12 +23,12 @@ public sealed class SaveBooth : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag == PlayerTag) prompt.SetShown(true);
+        if (other.Object.Tag == Tags.Player) prompt.SetShown(true);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Object.Tag == PlayerTag) prompt.SetShown(false);
+        if (other.Object.Tag == Tags.Player) prompt.SetShown(false);
     }
 
     /// <summary>The booth going to sleep with its area takes its prompt along.</summary>

@@ -20,7 +20,7 @@ public sealed class SaveManager : SlotManager<SaveData>
 
     public override int Number => 1;
 
-    public override string FileName => "/GameData.dat";
+    public override string FileName => SlotFile.FileNames[0];
 
     private protected override SlotLoaders<SaveData> Loaders => SlotLoaders;
 

@@ -20,7 +20,7 @@ public sealed class SaveManager2 : SlotManager<SaveData2>
 
     public override int Number => 2;
 
-    public override string FileName => "/GameDataSecond.dat";
+    public override string FileName => SlotFile.FileNames[1];
 
     private protected override SlotLoaders<SaveData2> Loaders => SlotLoaders;
 

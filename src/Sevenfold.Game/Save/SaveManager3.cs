@@ -20,7 +20,7 @@ public sealed class SaveManager3 : SlotManager<SaveData3>
 
     public override int Number => 3;
 
-    public override string FileName => "/GameDataThird.dat";
+    public override string FileName => SlotFile.FileNames[2];
 
     private protected override SlotLoaders<SaveData3> Loaders => SlotLoaders;
 

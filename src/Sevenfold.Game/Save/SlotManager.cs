@@ -49,6 +49,12 @@ public abstract class SlotManager<TRoot> : Behaviour
 
     private protected abstract SlotLoaders<TRoot> Loaders { get; }
 
+    /// <summary>The slot opens by clearing away what a save that died while writing left of its file.</summary>
+    protected override void Start()
+    {
+        if (FilePath is { } path) SlotFile.RemoveStaleTemporaries(path, DateTime.UtcNow);
+    }
+
     private protected abstract TRoot NewRoot();
 
     private protected abstract (UiButton? Menu, UiButton? Pause, UiButton? GameOver) LoadButtons { get; }

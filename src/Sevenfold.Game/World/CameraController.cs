@@ -109,6 +109,12 @@ public sealed class CameraController : Behaviour
     [Optional] public SubBossSpawn? FireLady1, FireLady2, FireLady3, FireLady4, FireLady5, FireLady6, FireLady7;
     [Optional] public SubBossSpawn? TheEndBoss;
 
+    /// <summary>
+    /// The gates of every other fight (the bosses' arenas, the practice arena): a load or a walk out of an arena
+    /// closes their fights too, so no fight camera is left showing over a player who is somewhere else.
+    /// </summary>
+    [Optional] public SubBossSpawn[] otherGates = [];
+
     protected override void Start()
     {
         var t = CalculateTreshold();
@@ -250,16 +256,21 @@ public sealed class CameraController : Behaviour
 
     // ---- fights ---------------------------------------------------------------------------------
 
-    /// <summary>Back to the game camera after any fight: fight cameras off, and each enabled gate reset.</summary>
+    /// <summary>
+    /// Back to the game camera after any fight: fight cameras off, and each enabled gate reset, the fixed fight
+    /// slots first, then the other fights' gates.
+    /// </summary>
     public void ResetCamera()
     {
         foreach (var fightCamera in FightCameras) fightCamera(this)?.SetShown(false);
         myGameCamera.SetShown(true);
-        foreach (var fightGate in FightGates)
-        {
-            var gate = fightGate(this);
-            if (gate != null && gate.Enabled) gate.ResetSubBossState();
-        }
+        foreach (var fightGate in FightGates) Reset(fightGate(this));
+        foreach (var gate in otherGates) Reset(gate);
+    }
+
+    private static void Reset(SubBossSpawn? gate)
+    {
+        if (gate != null && gate.Enabled) gate.ResetSubBossState();
     }
 
     // ---- loading --------------------------------------------------------------------------------

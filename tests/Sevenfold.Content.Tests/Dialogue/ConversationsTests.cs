@@ -58,7 +58,7 @@ public class ConversationsTests
             yard.Random = Conversations.RandomTalk(s, canvas, speech);
             yard.Wallet = s.CreateObject("Wallet").Add<CashWallet>();
             yard.Wallet.moneyText = UiKit.Label(canvas, "Purse", "0", Vector2.One * 100, Vector2.One * 50, 30f, Rgba.White);
-            yard.CoinBox = Conversations.FirstCoin(s, speech, yard.Wallet);
+            yard.CoinBox = Conversations.FirstCoin(s, yard.Information, yard.Wallet);
             yard.Lady = Conversations.ChoirLady(s, new Vector3(20f, 0f, 0f));
             yard.BoatControls = UiKit.Canvas(s, "Boat Controls");
             yard.Boat = Conversations.BoatRide(s, new Vector3(30f, 0f, 0f), new Vector3(40f, 0f, 0f), yard.BoatControls);

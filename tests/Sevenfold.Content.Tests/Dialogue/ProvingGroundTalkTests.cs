@@ -1,4 +1,6 @@
 using System.Numerics;
+using Sevenfold.Content.Ui;
+using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Flow.Dialogue;
 using Sevenfold.Game.Player;
@@ -62,6 +64,34 @@ public class ProvingGroundTalkTests
 
         Assert.True(wallet.cash > 0);
         Assert.True(runner.Find("message.coins").ShownInScene);
+    }
+
+    [Fact]
+    public void The_shop_message_sits_clear_of_the_find_banners_under_the_panels_and_goes_when_the_player_dies()
+    {
+        var runner = Game1();
+        runner.Run(1f);
+        Teleport(runner, runner.Scene.Objects.First(o => o.Tag == "Drop1" && o.ShownInScene).Position);
+        var message = runner.Find("message.coins");
+        var banners = runner.Scene.Objects.Where(o => o.Get<NoticeBanner>() != null).Take(2).ToList();
+
+        // Two finds in a row: the newer banner takes the place of the older one.
+        banners[0].SetShown(true);
+        runner.Step();
+        banners[1].SetShown(true);
+        runner.Step();
+
+        Assert.True(message.ShownInScene);
+        Assert.Equal([false, true], banners.Select(b => b.ShownInScene));
+        var (box, banner) = (message.Require<UiRect>().CanvasBounds, banners[1].Require<UiRect>().CanvasBounds);
+        Assert.True(box.Y >= banner.Y + banner.Height || banner.Y >= box.Y + box.Height, "the message covers the banner");
+        Assert.True(message.Require<UiRect>().Canvas!.Order < runner.Find("Game Over").Require<UiCanvas>().Order);
+
+        runner.Get<PlayerStats>().playerHealth = 0;
+        runner.Frames(2);
+
+        Assert.True(runner.Find("Game Over").ShownInScene);
+        Assert.False(message.ShownInScene);
     }
 
     [Fact]

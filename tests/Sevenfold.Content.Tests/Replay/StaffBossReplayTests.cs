@@ -8,27 +8,25 @@ namespace Sevenfold.Content.Tests.Replay;
 /// <summary>
 /// A staff boss fight recorded in the window from the arena's entry: walk in through the pedestals and the
 /// gate, then shoot her eight times. Recorded with
-/// <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project src/Sevenfold.Desktop -- --room StaffBossArena --seed 7
-/// --hold 0.5:Right:2.2 --hold 3:J:0.15 --hold 4:J:0.15 ... --hold 10:J:0.15 --hold 10.5:Left:0.6
-/// --record staff-boss.replay --quit-after 11.5</c>, in the world of the proving ground and the arenas, which it
-/// replays in.
+/// <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project src/Sevenfold.Desktop -- --scene "Proving Ground"
+/// --room StaffBossArena --seed 7 --hold 0.5:Right:2.2 --hold 3:J:0.15 --hold 4:J:0.15 ... --hold 10:J:0.15
+/// --hold 10.5:Left:0.6 --record staff-boss.replay --quit-after 11.5</c>: the proving ground's world, with the
+/// arenas, which its scene line names and it replays in.
 /// </summary>
 public class StaffBossReplayTests
 {
     private static readonly string File = Path.Combine(AppContext.BaseDirectory, "Replay", "staff-boss.replay");
 
-    private static void InTraining(GameRuntime runtime) => GameContent.Install(runtime, WorldFiles.Training());
-
     [Fact]
     public void The_recorded_fight_starts_in_its_room_and_replays_to_its_recorded_hash()
     {
         var recording = RecordingFile.Load(File);
-        var runtime = ReplayPlayer.OpenGame(recording, InTraining, startInRoom: (game, room) => RoomStart.PlaceAtEntry(game.CurrentScene, room));
+        var runtime = ReplayPlayer.OpenGame(recording, GameContent.Install, startInRoom: (game, room) => RoomStart.PlaceAtEntry(game.CurrentScene, room));
         var player = new ReplayPlayer(recording, runtime);
 
         player.PlayToEnd();
 
-        Assert.Equal("StaffBossArena", recording.Room);
+        Assert.Equal(("Proving Ground", "StaffBossArena"), (recording.Scene, recording.Room));
         Assert.True(player.Divergence == null, $"the run left its recording at frame {player.Divergence?.Recorded.Frame}");
         Assert.Equal(recording.Final!.Value.Hash, player.Hash());
         var health = runtime.CurrentScene.FindBehaviour<EnemyStats_TheBoss>()!;
@@ -42,7 +40,7 @@ public class StaffBossReplayTests
         var recording = RecordingFile.Parse(System.IO.File.ReadAllText(File).Replace("room StaffBossArena", "room Atlantis"), "moved.replay");
 
         var e = Assert.Throws<ReplayFormatException>(() =>
-            ReplayPlayer.OpenGame(recording, InTraining, startInRoom: (game, room) => RoomStart.PlaceAtEntry(game.CurrentScene, room)));
+            ReplayPlayer.OpenGame(recording, GameContent.Install, startInRoom: (game, room) => RoomStart.PlaceAtEntry(game.CurrentScene, room)));
 
         Assert.Contains("\"Atlantis\"", e.Message);
     }

@@ -33,14 +33,17 @@ public sealed class LaunchExitTests : IDisposable
         Assert.DoesNotContain("Usage:", run.Stdout);
     }
 
-    [Fact]
-    public void An_unknown_room_is_named_with_the_rooms_there_are_before_any_window_and_exits_2()
+    [Theory]
+    [InlineData(new[] { "--room", "Atlantis" }, "Atlantis", true)]
+    [InlineData(new[] { "--scene", "Proving Ground", "--room", "SomovorWest" }, "SomovorWest", false)]
+    public void An_unknown_room_is_named_with_the_rooms_of_its_scene_before_any_window_and_exits_2(string[] args, string room, bool wholeWorld)
     {
-        var run = game.Run(["--room", "Atlantis"]);
+        var run = game.Run(args);
 
         Assert.Equal(2, run.ExitCode);
-        Assert.Contains("no room \"Atlantis\"", run.Stderr);
+        Assert.Contains($"no room \"{room}\"", run.Stderr);
         Assert.Contains("\"StaffBossArena\", \"BerserkerArena\", \"SinBossArena\"", run.Stderr);
+        Assert.Equal(wholeWorld, run.Stderr.Contains("\"SomovorWest\","));
     }
 
     [Theory]

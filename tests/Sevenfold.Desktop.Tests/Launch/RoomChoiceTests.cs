@@ -10,11 +10,12 @@ public class RoomChoiceTests
     [Theory]
     [InlineData(new[] { "--room", "SinBossArena" }, "SinBossArena", null)]
     [InlineData(new[] { "--room=StaffBossArena", "--scene", "Game 1" }, "StaffBossArena", null)]
-    [InlineData(new[] { "--room", "SinBossArena", "--scene", "Menu" }, null, "--room starts \"Game 1\" and cannot go with --scene \"Menu\"")]
+    [InlineData(new[] { "--room", "SinBossArena", "--scene", "Proving Ground" }, "SinBossArena", null)]
+    [InlineData(new[] { "--room", "SinBossArena", "--scene", "Menu" }, null, "--room starts \"Game 1\" or the proving ground and cannot go with --scene \"Menu\"")]
     [InlineData(new[] { "--replay", "run.replay", "--room", "SinBossArena" }, null, "a replay starts in its own scene with its own seed, and in its own room: drop --scene, --seed and --room")]
     [InlineData(new[] { "--room" }, null, "--room needs a value")]
     [InlineData(new[] { "--room=" }, null, "--room needs a value")]
-    public void The_room_option_is_read_and_goes_only_with_game_1(string[] args, string? room, string? error)
+    public void The_room_option_is_read_and_goes_only_with_the_scenes_built_from_rooms(string[] args, string? room, string? error)
     {
         var parsed = CommandLineParser.Parse(args);
 

@@ -34,6 +34,20 @@ public sealed class HeadlessReplayTests : IDisposable
         Assert.Equal("", run.Stderr);
     }
 
+    [Theory]
+    [InlineData("proving-ground.replay")]
+    [InlineData("staff-boss.replay")]
+    public void Each_pinned_recording_replays_in_the_scene_and_room_it_names(string name)
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+
+        int exit = HeadlessReplay.Run(Path.Combine(AppContext.BaseDirectory, "Replay", name), null, output, error);
+
+        Assert.True(exit == 0, error.ToString());
+        Assert.Contains("replay: matches the recording", output.ToString());
+    }
+
     public static TheoryData<string, string, string> Unplayable => new()
     {
         { "sevenfold-replay 1", "sevenfold-replay 3", "is a replay of version 3; this game plays version 1" },

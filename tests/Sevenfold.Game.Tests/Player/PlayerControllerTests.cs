@@ -84,6 +84,20 @@ public class PlayerControllerTests
     }
 
     [Fact]
+    public void With_the_controls_off_the_screen_the_keys_walk_no_one()
+    {
+        var world = Settled();
+        world.Controller.joyOff.SetShown(false);
+        float x = world.Controller.Object.Position.X;
+
+        world.Runner.Hold("Horizontal", -1f).Run(1f);
+
+        Assert.Equal(x, world.Controller.Object.Position.X, 3);
+        Assert.True(world.Controller.facingRight);
+        Assert.Equal(10f, world.Body.Drag);
+    }
+
+    [Fact]
     public void Moving_left_flips_once_and_standing_still_never_flips()
     {
         var world = Settled();

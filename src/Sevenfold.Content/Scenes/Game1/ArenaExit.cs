@@ -1,4 +1,5 @@
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.World;
 
@@ -10,7 +11,7 @@ namespace Sevenfold.Content.Scenes.Game1;
 /// </summary>
 public sealed class ArenaExit : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     public CameraController camera = null!;
 

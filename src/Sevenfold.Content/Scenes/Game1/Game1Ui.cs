@@ -22,16 +22,20 @@ public static class Game1Ui
 
     /// <summary>How much the paused world behind the panel is darkened, 0..255.</summary>
     private const byte PauseVeil = 0x90;
-    private static readonly Vector2 PanelSize = new(UiArt.PanelWidth * 15, UiArt.PanelHeight * 15);
+    /// <summary>
+    /// The frame, 1024 × 640: its gold rules run 256 units above and below its centre, and the title, the four
+    /// buttons 100 apart and the help button all sit inside them.
+    /// </summary>
+    private static readonly Vector2 PanelSize = new(UiArt.PanelWidth * 16, UiArt.PanelHeight * 16);
     private static readonly Vector2 PanelTitleAt = new(0, -215);
-    private static readonly Vector2 ResumeAt = new(0, -100);
-    private static readonly Vector2 BackAt = new(0, 215);
+    private static readonly Vector2 ResumeAt = new(0, -115);
+    private static readonly Vector2 BackAt = new(0, 185);
 
     /// <summary>The frame's buttons, smaller than the menu's so the save slots' two fit between resume and back.</summary>
     public static readonly Vector2 FrameButtonSize = new(UiArt.ButtonWidth * 9, UiArt.ButtonHeight * 8);
-    public static readonly Vector2 SaveLoadAt = new(0, 5), NewGameAt = new(0, 110);
+    public static readonly Vector2 SaveLoadAt = new(0, -15), NewGameAt = new(0, 85);
     private static readonly Vector2 LineSize = new(900, 100);
-    private static readonly Vector2 HelpAt = new(390, -215), HelpSize = new(UiArt.IconSize * 10);
+    private static readonly Vector2 HelpAt = new(400, -190), HelpSize = new(UiArt.IconSize * 10);
     /// <summary>The sound settings sit under the pause frame, inside the veil.</summary>
     private static readonly Vector2 SoundAt = new(0, 420);
 

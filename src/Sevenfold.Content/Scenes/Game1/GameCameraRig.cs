@@ -10,7 +10,8 @@ namespace Sevenfold.Content.Scenes.Game1;
 /// <summary>
 /// Turns the scene's main camera into the game camera: a kinematic body, a trigger covering the view (coins
 /// and shots leave it), and the controller that follows the player. It shares the player's travel points,
-/// and takes each arena gate of the world into the fight slot the gate names.
+/// and takes each arena gate of the world into the fight slot the gate names; the gates that name no slot and the
+/// bosses' gates go into its list of other fights.
 /// </summary>
 public static class GameCameraRig
 {
@@ -23,7 +24,7 @@ public static class GameCameraRig
     /// </summary>
     private static readonly Vector2 PlayerOffset = new(3f, -3.25f);
 
-    private const string ArenaGateKind = "arenaGate";
+    private const string ArenaGateKind = "arenaGate", BossGateKind = "bossGate", SlotProperty = "slot";
 
     /// <summary>Least follow speed, units a second.</summary>
     private const float FollowSpeed = 3f;
@@ -106,9 +107,16 @@ public static class GameCameraRig
         // The dead zone opens on the player, so the view does not drift at the start.
         var at = player.Object.Position;
         controller.Object.Position = new Vector3(at.X + LookAhead, controller.Object.Position.Y, controller.Object.Position.Z);
+        var others = new List<SubBossSpawn>();
         foreach (var built in world.Things)
-            if (built.Thing.Kind == ArenaGateKind && built.Thing.Properties.ContainsKey("slot"))
-                ArenaSlots.Fill(controller, built.Thing.Properties["slot"], built.Object.Require<SubBossSpawn>(), world.Find(built.Thing.Properties["camera"])!);
+        {
+            var kind = built.Thing.Kind;
+            if (kind == ArenaGateKind && built.Thing.Properties.TryGetValue(SlotProperty, out var slot))
+                ArenaSlots.Fill(controller, slot, built.Object.Require<SubBossSpawn>(), world.Find(built.Thing.Properties["camera"])!);
+            else if (kind == ArenaGateKind || kind == BossGateKind)
+                others.Add(built.Object.Require<SubBossSpawn>());
+        }
+        controller.otherGates = [.. others];
         foreach (var exit in scene.FindBehaviours<ArenaExit>()) exit.camera = controller;
     }
 }

@@ -17,8 +17,9 @@ public static class GameOverPanel
     private const int CanvasOrder = 20;
     private const byte VeilAlpha = 170;
 
-    private static readonly Vector2 PanelSize = new(960, 600);
-    private static readonly Vector2 TitleAt = new(0, -180), LineSize = new(900, 100);
+    /// <summary>Tall enough that the last of the three buttons, 130 apart, stays clear of the panel's lower rim.</summary>
+    private static readonly Vector2 PanelSize = new(960, 660);
+    private static readonly Vector2 TitleAt = new(0, -195), LineSize = new(900, 100);
     private static readonly Vector2 MusicAt = new(0, -60), MenuAt = new(0, 200);
     public static readonly Vector2 ButtonSize = new(UiArt.ButtonWidth * 10, UiArt.ButtonHeight * 10);
 

@@ -1,4 +1,5 @@
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.World.Items;
 
 namespace Sevenfold.Content.Scenes.Game1;
@@ -9,7 +10,7 @@ namespace Sevenfold.Content.Scenes.Game1;
 /// </summary>
 public sealed class HomewardGate : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     public GameItemController story = null!;
 

@@ -4,6 +4,7 @@ using Sevenfold.Content.Art;
 using Sevenfold.Content.Templates;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World;
 using Sevenfold.Game.World.Items;
@@ -49,7 +50,7 @@ public static class PlayerRig
     public static PlayerParts Build(Scene scene, PlayerTuning tuning, Vector3 start)
     {
         var player = scene.CreateObject("Player");
-        player.Tag = "Player";
+        player.Tag = Tags.Player;
         player.Layer = PlayerLayer;
         player.Position = start;
         player.Add(new Body { Mass = tuning.Mass });

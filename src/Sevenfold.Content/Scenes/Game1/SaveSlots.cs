@@ -22,13 +22,15 @@ public static class SaveSlots
 
     /// <summary>Short enough to leave the pause panel's sound settings below it in view.</summary>
     private static readonly Vector2 PanelSize = new(1500, 660);
-    private static readonly Vector2 TitleAt = new(0, -245), TitleSize = new(1300, 100);
-    private static readonly float[] RowY = [-120, -10, 100];
-    private static readonly Vector2 SummarySize = new(820, 80);
-    private const float SummaryX = -250, FirstButtonX = 330, SecondButtonX = 580, LoneButtonX = 455;
+    /// <summary>The title, the rows and the footer inside the frame's gold rules, which run 264 units above and below its centre.</summary>
+    private static readonly Vector2 TitleAt = new(0, -225), TitleSize = new(1300, 100);
+    private static readonly float[] RowY = [-130, -25, 80];
+    /// <summary>Wide enough for the longest line ("SLOT 1  100%  12345 COINS  24 Dec 16:54") in small letters, left of the buttons.</summary>
+    private static readonly Vector2 SummarySize = new(880, 80);
+    private const float SummaryX = -240, FirstButtonX = 330, SecondButtonX = 580, LoneButtonX = 455;
     private static readonly Vector2 RowButtonSize = new(220, 90);
     private static readonly Vector2 FooterButtonSize = new(420, 100);
-    private static readonly Vector2 BackAt = new(300, 225), StartOverAt = new(-300, 225);
+    private static readonly Vector2 BackAt = new(300, 200), StartOverAt = new(-300, 200);
     private const float RowCaptionSize = 40f;
 
     /// <summary>In the top row between the player's numbers and the buttons, clear of the pause panel's sound settings.</summary>
@@ -177,7 +179,7 @@ public static class SaveSlots
 
     private static UiLabel Summary(SceneObject panel, int row)
     {
-        var label = UiKit.Label(panel, $"{panel.Name} Slot {row + 1}", "", new Vector2(SummaryX, RowY[row]), SummarySize, UiKit.TextSize, UiKit.TextColour);
+        var label = UiKit.Label(panel, $"{panel.Name} Slot {row + 1}", "", new Vector2(SummaryX, RowY[row]), SummarySize, UiKit.SmallTextSize, UiKit.TextColour);
         label.Alignment = TextAlignment.Left;
         return label;
     }

@@ -9,8 +9,8 @@ namespace Sevenfold.Content.World.Things;
 
 /// <summary>
 /// A fight arena: its camera (hidden until the fight), the sub-boss that waits hidden, the gate that closes
-/// the barrier and brings the sub-boss out (filling one of the game camera's fight slots, unless it is a
-/// practice arena with no slot, which a load leaves as it is), and the exit zone
+/// the barrier and brings the sub-boss out (filling one of the game camera's fight slots, or for a practice
+/// arena with no slot joining the camera's other fights, which a load closes all the same), and the exit zone
 /// that ends the fight when the player walks back out.
 /// </summary>
 public static class ArenaThings

@@ -243,7 +243,8 @@ public static class BossThings
         file.SetShown(false);
     }
 
-    private static void HealthBar(ThingContext c, SceneObject camera, EnemyHealth health)
+    /// <summary>The boss's health bar at the top of its arena's camera, shown with that camera.</summary>
+    public static void HealthBar(ThingContext c, SceneObject camera, EnemyHealth health)
     {
         var scene = c.Scene;
         float top = camera.Require<Camera>().OrthographicSize;

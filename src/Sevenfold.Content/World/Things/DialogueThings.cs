@@ -32,8 +32,11 @@ public static class DialogueThings
         Conversations.RandomTalk(c.Scene, c.Services.Get<Game1Hud>().Canvas, SpeechCanvas(c.Scene)).Object;
 
     /// <summary>The message the first coin in the purse brings up.</summary>
-    public static SceneObject CoinMessage(ThingContext c) =>
-        Conversations.FirstCoin(c.Scene, SpeechCanvas(c.Scene), c.Services.Get<PlayerParts>().Wallet);
+    public static SceneObject CoinMessage(ThingContext c)
+    {
+        var parts = c.Services.Get<PlayerParts>();
+        return Conversations.FirstCoin(c.Scene, parts.Controller.hudOff, parts.Wallet);
+    }
 
     public static SceneObject VanishingLady(ThingContext c)
     {

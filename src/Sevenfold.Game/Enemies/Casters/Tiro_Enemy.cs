@@ -12,7 +12,7 @@ namespace Sevenfold.Game.Enemies.Casters;
 /// </summary>
 public class Tiro_Enemy : Behaviour
 {
-    private const string PlayerTag = "Player", ShieldTag = "Shield";
+    private const string PlayerTag = Tags.Player, ShieldTag = "Shield";
 
     /// <summary>Flight speed, units a second.</summary>
     public float speed;

@@ -10,7 +10,7 @@ namespace Sevenfold.Game.Enemies.Casters;
 /// </summary>
 public class Tiro_FlamesGranade : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     public Template boomEffect = null!;
 

@@ -13,7 +13,7 @@ namespace Sevenfold.Game.Enemies.Chase;
 /// </summary>
 public class EnemyController_noBug : ChasingEnemy<EnemyAwake>
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     /// <summary>Gravity while pinned to the ground, and while chasing.</summary>
     private const float PinnedGravity = 100f, ChasingGravity = 1f;

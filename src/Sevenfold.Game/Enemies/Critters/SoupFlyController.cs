@@ -11,7 +11,7 @@ namespace Sevenfold.Game.Enemies.Critters;
 /// </summary>
 public class SoupFlyController : FlyingCritter
 {
-    private const string PlayerTag = "Player", PlayerShotTag = "BulletShot", RemovalZoneTag = "DisableEnemy";
+    private const string PlayerTag = Tags.Player, PlayerShotTag = "BulletShot", RemovalZoneTag = "DisableEnemy";
 
     /// <summary>What a fixed step in a removal zone counts into the group.</summary>
     private const float RemovalZoneCount = 5f;

@@ -13,7 +13,7 @@ namespace Sevenfold.Game.Enemies.Critters;
 /// </summary>
 public class TrapShot_Controller : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     /// <summary>True while the trap may hurt again.</summary>
     public bool applyDamage = true;

@@ -9,7 +9,7 @@ namespace Sevenfold.Game.Enemies.Generals;
 /// </summary>
 public class Tiro_DeathMyth : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     /// <summary>Flight speed in world units a second.</summary>
     public float speed;

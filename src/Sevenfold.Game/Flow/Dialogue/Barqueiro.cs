@@ -23,7 +23,7 @@ public sealed class Barqueiro : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != "Player") return;
+        if (other.Tag != Tags.Player) return;
         moveShip = true;
         rider = other.Object.Get<PlayerController>();
     }

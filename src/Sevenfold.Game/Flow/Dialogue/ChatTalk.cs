@@ -43,7 +43,7 @@ public sealed class ChatTalk : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != "Player") return;
+        if (other.Tag != Tags.Player) return;
         StartRoutine(Talk());
         talkHUD = true;
     }

@@ -9,6 +9,6 @@ public sealed class ChoirLadyScript : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Player") toDeactive.SetShown(false);
+        if (other.Tag == Tags.Player) toDeactive.SetShown(false);
     }
 }

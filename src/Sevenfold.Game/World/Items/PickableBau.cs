@@ -9,6 +9,6 @@ public class PickableBau : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Player") Spawn(bauInstantiate, Object.Position, Object.Euler);
+        if (other.Tag == Tags.Player) Spawn(bauInstantiate, Object.Position, Object.Euler);
     }
 }

@@ -9,6 +9,6 @@ public class PickableController : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Player") pickableObject.SetShown(false);
+        if (other.Tag == Tags.Player) pickableObject.SetShown(false);
     }
 }

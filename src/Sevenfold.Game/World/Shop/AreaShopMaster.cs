@@ -9,7 +9,7 @@ namespace Sevenfold.Game.World.Shop;
 /// </summary>
 public class AreaShopMaster : Behaviour
 {
-    public const string PlayerTag = "Player";
+    public const string PlayerTag = Tags.Player;
 
     public List<SceneObject> area = new();
 

@@ -9,7 +9,7 @@ namespace Sevenfold.Game.World.Travel;
 /// </summary>
 public sealed class AreaOpenAndClose : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     public SceneObject area = null!;
 

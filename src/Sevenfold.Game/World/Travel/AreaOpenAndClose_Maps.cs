@@ -5,7 +5,7 @@ namespace Sevenfold.Game.World.Travel;
 /// <summary>A map zone: while the player is inside, the map shows this zone's selection.</summary>
 public sealed class AreaOpenAndClose_Maps : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     public SceneObject MapSelect = null!;
 

@@ -8,7 +8,7 @@ namespace Sevenfold.Game.World.Travel;
 /// </summary>
 public abstract class TravelVillage : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
 
     public FastTravelPoint fastTravel = null!;
 

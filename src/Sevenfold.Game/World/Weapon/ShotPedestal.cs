@@ -13,7 +13,7 @@ namespace Sevenfold.Game.World.Weapon;
 /// </summary>
 public class ShotPedestal : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
     private const string SoundKey = "GeralButtons";
 
     public StatsModifier shopState = null!;

@@ -11,7 +11,7 @@ namespace Sevenfold.Game.World.Weapon;
 /// </summary>
 public class Tiro_Boomerang : Behaviour
 {
-    private const string PlayerTag = "Player";
+    private const string PlayerTag = Tags.Player;
     private const string ShieldTag = "Shield";
 
     /// <summary>Flight speed in world units a second.</summary>
