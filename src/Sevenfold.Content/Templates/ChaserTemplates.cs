@@ -141,7 +141,7 @@ public static class ChaserTemplates
         blast.Add(new Animator { Animations = new AnimationSet(_ => "Blast", clip) });
         blast.Add(new PowerEffect_Destroy { lifeTime = clip.Length });
         return blast;
-    });
+    }) { ReusesCopies = true };
 
     public static Template DigSpray { get; } = new("Dig Spray", scene =>
     {
@@ -151,7 +151,7 @@ public static class ChaserTemplates
         spray.Add(new Animator { Animations = new AnimationSet(_ => "Spray", clip) });
         spray.Add(new PowerEffect_Destroy { lifeTime = SpraySeconds });
         return spray;
-    });
+    }) { ReusesCopies = true };
 
     public static Template ClawHit { get; } = Hit("Digger Claw", ChaserArt.ClawWarn, ChaserArt.Claw, ChaserTuning.Digger.HitTag, new Vector2(10f / 16f, 0.5f));
 

@@ -25,6 +25,8 @@ public abstract class Collider : Behaviour
     private readonly List<Vector2> points = new();
     private Vector2 offset;
     private bool isTrigger;
+    private Vector2 builtOffset;
+    private bool builtTrigger;
 
     public Vector2 Offset
     {
@@ -49,6 +51,30 @@ public abstract class Collider : Behaviour
 
     /// <summary>The body this collider moves with, as of the last physics update; null for a static zone.</summary>
     public Body? AttachedBody => Owner;
+
+    internal override void RecordBuiltValues()
+    {
+        builtOffset = offset;
+        builtTrigger = isTrigger;
+        RecordBuiltShape();
+    }
+
+    internal override void ResetValues()
+    {
+        // The fixtures of an unchanged shape are kept for the next life; only a change rebuilds them.
+        if (offset == builtOffset && isTrigger == builtTrigger && ShapeIsAsBuilt()) return;
+        offset = builtOffset;
+        isTrigger = builtTrigger;
+        ResetShape();
+        ShapeVersion++;
+    }
+
+    /// <summary>Shapes that can be reused note their size here.</summary>
+    private protected virtual void RecordBuiltShape() { }
+
+    private protected virtual bool ShapeIsAsBuilt() => true;
+
+    private protected virtual void ResetShape() { }
 
     // ---- state kept by the physics world --------------------------------------------------
 
@@ -115,10 +141,45 @@ public abstract class Collider : Behaviour
         AppliedLayer = -1;
     }
 
+    /// <summary>True while the fixtures are off their carrier but kept, for the collider's return unchanged.</summary>
+    internal bool Detached { get; private set; }
+
+    /// <summary>
+    /// A collider switched off or hidden takes its fixtures off the carrier but keeps them, so coming back
+    /// unchanged puts the same ones back instead of building new shapes.
+    /// </summary>
+    internal void Detach()
+    {
+        if (Detached || Carrier == null || Carrier.World == null)
+        {
+            if (!Detached) RemoveFixtures();
+            return;
+        }
+        foreach (var f in fixtures) Carrier.Remove(f);
+        Detached = true;
+        InWorld = false;
+    }
+
+    /// <summary>Puts detached fixtures back when the carrier and the shape are as they were built; false when they must be built anew.</summary>
+    internal bool Reattach(AetherBody carrier, in ShapeStamp stamp)
+    {
+        if (!Detached) return false;
+        if (carrier != Carrier || stamp != Built || carrier.World == null)
+        {
+            RemoveFixtures();
+            return false;
+        }
+        foreach (var f in fixtures) carrier.Add(f);
+        Detached = false;
+        AppliedLayer = -1;
+        return true;
+    }
+
     internal void RemoveFixtures()
     {
-        if (Carrier != null && Carrier.World != null)
+        if (!Detached && Carrier != null && Carrier.World != null)
             foreach (var f in fixtures) Carrier.Remove(f);
+        Detached = false;
         fixtures.Clear();
         parts.Clear();
         points.Clear();
