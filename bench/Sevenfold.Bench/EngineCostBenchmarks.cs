@@ -8,7 +8,8 @@ namespace Sevenfold.Bench;
 /// <summary>
 /// A headless 1/60 s frame of a world of rooms side by side, each about one screen of play: ground and
 /// blocks, trigger zones, tile sprites, resting crates and a few ticking behaviours. In the first room a
-/// player-like body walks and turns every half second, ten projectiles fly, and (unless
+/// player-like body walks and turns every half second, a gate's trigger is switched off and on again every
+/// half second, ten projectiles fly, and (unless
 /// <see cref="Effects"/> is <see cref="EffectKind.None"/>) two short-lived effects are spawned and two
 /// destroyed every frame, each a body with a trigger and a sprite, and a glow below it: built anew each
 /// time, or reused from the copies destroyed before. The frame with effects minus the frame without,
@@ -59,6 +60,11 @@ public class EngineCostBenchmarks
         player.Add(new CapsuleCollider { Size = new Vector2(0.6f, 1.3f) });
         player.Add(new SpriteRenderer { Sprite = "player", Order = 10 });
         player.Add(new Walker());
+
+        var gate = s.CreateObject("gate");
+        gate.Position = new Vector3(14f, 1f, 0f);
+        gate.Add(new BoxCollider { Size = new Vector2(0.5f, 2f), IsTrigger = true });
+        gate.Add(new Blinker());
 
         var camera = s.CreateObject("camera");
         camera.Position = new Vector3(12f, 6f, -10f);
@@ -156,6 +162,24 @@ public class EngineCostBenchmarks
         }
     }
 
+    /// <summary>Switches its object's collider off and on again every half second.</summary>
+    private sealed class Blinker : Behaviour
+    {
+        private const float SwitchEvery = 0.5f;
+        private Collider gate = null!;
+        private float untilSwitch = SwitchEvery;
+
+        protected override void Start() => gate = Object.Require<Collider>();
+
+        protected override void FixedStep()
+        {
+            untilSwitch -= Time.FrameTime;
+            if (untilSwitch > 0f) return;
+            untilSwitch += SwitchEvery;
+            gate.Enabled = !gate.Enabled;
+        }
+    }
+
     /// <summary>Flies across the first room and comes back to its start.</summary>
     private sealed class Projectile : Behaviour
     {
@@ -200,7 +224,7 @@ public class EngineCostBenchmarks
             if (++Ticks == Lifetime) Destroy(Object);
         }
 
-        public void ResetToBuilt() => Ticks = 0;
+        public void ResetToBuilt(Behaviour asBuilt) => Ticks = 0;
     }
 
     private sealed class ZoneCounter : Behaviour

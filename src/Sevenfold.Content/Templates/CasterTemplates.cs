@@ -163,7 +163,7 @@ public static class CasterTemplates
         weight.Layer = ChaserTemplates.FeetLayer;
         weight.Add(new CircleCollider { Radius = GrenadeRadius });
         return grenade;
-    });
+    }) { ReusesCopies = true };
 
     public static Template Impact { get; } = new("Enemy Shot Impact", scene =>
     {

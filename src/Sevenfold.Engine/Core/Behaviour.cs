@@ -21,6 +21,9 @@ public abstract class Behaviour
     private bool enabled = true;
     private bool builtEnabled = true;
 
+    /// <summary>A game behaviour's fields as its builder left them, kept for its reset.</summary>
+    private Behaviour? asBuilt;
+
     /// <summary>The object this behaviour sits on.</summary>
     public SceneObject Object { get; internal set; } = null!;
 
@@ -53,10 +56,10 @@ public abstract class Behaviour
         RecordBuiltValues();
     }
 
-    /// <summary>Engine behaviours note their builder's settings here; game behaviours reset themselves.</summary>
-    internal virtual void RecordBuiltValues() { }
+    /// <summary>Engine behaviours note their builder's settings here; a game behaviour is copied whole.</summary>
+    internal virtual void RecordBuiltValues() => asBuilt = (Behaviour)MemberwiseClone();
 
-    internal virtual void ResetValues() => ((IResettable)this).ResetToBuilt();
+    internal virtual void ResetValues() => ((IResettable)this).ResetToBuilt(asBuilt!);
 
     /// <summary>Makes a destroyed behaviour of a reused copy new again: not awake, not started, as built.</summary>
     internal void StartOver()

@@ -8,6 +8,9 @@ namespace Sevenfold.Engine;
 /// </summary>
 public interface IResettable
 {
-    /// <summary>Restores every field the copy's life may have changed to the value its builder gave it.</summary>
-    void ResetToBuilt();
+    /// <summary>
+    /// Restores every field the copy's life may have changed to the value its builder gave it;
+    /// <paramref name="asBuilt"/> is a copy of this behaviour taken as the builder left it.
+    /// </summary>
+    void ResetToBuilt(Behaviour asBuilt);
 }

@@ -345,6 +345,7 @@ public sealed class Scene
         {
             var copy = destroyedCopies[i];
             if (!copy.IsWholeAndUnchanged()) continue;
+            copy.Kept = true;
             Physics.Park(copy);
             if (!spareCopies.TryGetValue(copy.Template, out var spare)) spareCopies[copy.Template] = spare = new Stack<TemplateCopy>();
             spare.Push(copy);

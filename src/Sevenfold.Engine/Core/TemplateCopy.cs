@@ -29,6 +29,9 @@ internal sealed class TemplateCopy
     /// </summary>
     public bool HandedOut { get; set; }
 
+    /// <summary>Destroyed and waiting for its template's next spawn: its shapes are kept off the world, not let go.</summary>
+    public bool Kept { get; set; }
+
     /// <summary>Records a freshly built copy, or gives null when one of its behaviours cannot start over.</summary>
     public static TemplateCopy? Record(Template template, SceneObject root)
     {
@@ -90,6 +93,7 @@ internal sealed class TemplateCopy
     public void Revive(Scene scene)
     {
         HandedOut = false;
+        Kept = false;
         for (int i = 0; i < members.Length; i++)
         {
             var obj = members[i];

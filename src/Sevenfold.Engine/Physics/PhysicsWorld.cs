@@ -531,7 +531,7 @@ public sealed class PhysicsWorld : IDisposable
         {
             // On a parked body the fixtures wait, out of the broad phase, for the copy's next life.
             if (c.IsDestroyed && c.Owner is { Parked: true } parked && parked.Native == c.Carrier) c.InWorld = false;
-            else if (c.IsDestroyed) c.RemoveFixtures();
+            else if (c.IsDestroyed && c.Object.Copy is not { Kept: true }) c.RemoveFixtures();
             else c.Detach();
             return;
         }

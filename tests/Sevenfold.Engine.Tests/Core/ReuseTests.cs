@@ -40,7 +40,7 @@ public class ReuseTests
             if (++Ticks == Lifetime || Shared.EndNow) Destroy(Object);
         }
 
-        public void ResetToBuilt() => Ticks = 0;
+        public void ResetToBuilt(Behaviour asBuilt) => Ticks = ((Spark)asBuilt).Ticks;
     }
 
     /// <summary>Emits a spark every few frames, at places that vary.</summary>

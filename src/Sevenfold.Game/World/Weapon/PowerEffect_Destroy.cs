@@ -11,5 +11,5 @@ public class PowerEffect_Destroy : Behaviour, IResettable
     protected override void Start() => Destroy(Object, lifeTime);
 
     /// <summary>Nothing changes during a life: the lifetime is the builder's.</summary>
-    public void ResetToBuilt() { }
+    public void ResetToBuilt(Behaviour asBuilt) { }
 }

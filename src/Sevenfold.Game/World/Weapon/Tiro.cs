@@ -31,5 +31,5 @@ public class Tiro : Behaviour, IResettable
     }
 
     /// <summary>Nothing changes during a flight: speed, body and effect are the builder's.</summary>
-    public void ResetToBuilt() { }
+    public void ResetToBuilt(Behaviour asBuilt) { }
 }

@@ -21,5 +21,5 @@ public class Tiro_DestroyByLayer : Behaviour, IResettable
     }
 
     /// <summary>Nothing changes during a flight: the effect and the nose are the builder's.</summary>
-    public void ResetToBuilt() { }
+    public void ResetToBuilt(Behaviour asBuilt) { }
 }

@@ -13,5 +13,5 @@ public class Tiro_DestroyByOutGameView : Behaviour, IResettable
     }
 
     /// <summary>It holds nothing.</summary>
-    public void ResetToBuilt() { }
+    public void ResetToBuilt(Behaviour asBuilt) { }
 }
