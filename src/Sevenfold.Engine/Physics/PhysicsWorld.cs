@@ -465,6 +465,19 @@ public sealed class PhysicsWorld : IDisposable
         native.Enabled = true;
         b.AppliedSettings = -1;
         b.Settled = false;
+        // As for a new body, its thinnest part is noted from its shapes: those kept now, those rebuilt as they are.
+        b.HalfThickness = float.MaxValue;
+        NoteKeptThickness(b.Object, b);
+    }
+
+    private static void NoteKeptThickness(SceneObject obj, Body owner)
+    {
+        var list = obj.Behaviours;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Collider { IsTrigger: false } c && c.Owner == owner && c.Built.ShapeVersion == c.ShapeVersion)
+                owner.HalfThickness = MathF.Min(owner.HalfThickness, c.HalfThickness);
+        var kids = obj.Children;
+        for (int i = 0; i < kids.Count; i++) NoteKeptThickness(kids[i], owner);
     }
 
     /// <summary>Moves a new dynamic body aside while another dynamic body sits exactly on its spot.</summary>
