@@ -1,25 +1,30 @@
 namespace Sevenfold.Engine;
 
 /// <summary>
-/// One copy of a template that reuses its copies: its objects in tree order (root first) and what the
-/// builder gave each. While nobody outside the copy has been given one of its objects or behaviours, a
-/// destroyed copy, whole and unchanged in shape, is kept and brought back by a later spawn of its template.
+/// One copy of a template that reuses its copies: its objects and behaviours in the order the builder made
+/// them (so a reused copy steps and hashes as a fresh one), each object's parent and what the builder gave
+/// it. While nobody outside the copy has been given one of its objects or behaviours, a destroyed copy,
+/// whole and unchanged in shape, is kept and brought back by a later spawn of its template.
 /// </summary>
 internal sealed class TemplateCopy
 {
     private readonly SceneObject[] members;
+    private readonly int[] parents;
     private readonly BuiltObject[] built;
+    private readonly Behaviour[] behaviours;
 
-    private TemplateCopy(Template template, SceneObject[] members, BuiltObject[] built)
+    private TemplateCopy(Template template, SceneObject[] members, int[] parents, BuiltObject[] built, Behaviour[] behaviours)
     {
         Template = template;
         this.members = members;
+        this.parents = parents;
         this.built = built;
+        this.behaviours = behaviours;
     }
 
     public Template Template { get; }
 
-    public SceneObject Root => members[0];
+    public SceneObject Root { get; private init; } = null!;
 
     public ReadOnlySpan<SceneObject> Members => members;
 
@@ -36,18 +41,22 @@ internal sealed class TemplateCopy
     public static TemplateCopy? Record(Template template, SceneObject root)
     {
         if (!template.ReusesCopies || root.Parent != null || !CanStartOver(root)) return null;
-        var list = new List<SceneObject>();
-        Collect(root, list);
-        var members = list.ToArray();
-        var copy = new TemplateCopy(template, members, new BuiltObject[members.Length]);
+        var objects = new List<SceneObject>();
+        var behaviours = new List<Behaviour>();
+        Collect(root, objects, behaviours);
+        objects.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
+        behaviours.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
+        var members = objects.ToArray();
+        var parents = new int[members.Length];
+        var built = new BuiltObject[members.Length];
         for (int i = 0; i < members.Length; i++)
         {
-            var obj = members[i];
-            copy.built[i] = obj.RecordBuilt();
-            var behaviours = obj.Behaviours;
-            for (int j = 0; j < behaviours.Count; j++) behaviours[j].RecordBuilt();
-            obj.Copy = copy;
+            parents[i] = members[i].Parent is { } parent ? Array.IndexOf(members, parent) : -1;
+            built[i] = members[i].RecordBuilt();
         }
+        var copy = new TemplateCopy(template, members, parents, built, behaviours.ToArray()) { Root = root };
+        foreach (var b in copy.behaviours) b.RecordBuilt();
+        foreach (var obj in members) obj.Copy = copy;
         return copy;
     }
 
@@ -62,49 +71,45 @@ internal sealed class TemplateCopy
         return true;
     }
 
-    private static void Collect(SceneObject obj, List<SceneObject> into)
+    private static void Collect(SceneObject obj, List<SceneObject> objects, List<Behaviour> behaviours)
     {
-        into.Add(obj);
+        objects.Add(obj);
+        var list = obj.Behaviours;
+        for (int i = 0; i < list.Count; i++) behaviours.Add(list[i]);
         var kids = obj.Children;
-        for (int i = 0; i < kids.Count; i++) Collect(kids[i], into);
+        for (int i = 0; i < kids.Count; i++) Collect(kids[i], objects, behaviours);
     }
 
-    /// <summary>True when every object of the copy was destroyed with it and the tree is still the one its builder made.</summary>
+    /// <summary>
+    /// True when every object of the copy was destroyed with it and the tree is still the one its builder made:
+    /// each object under its own parent with its own children and behaviours, and nothing else.
+    /// </summary>
     public bool IsWholeAndUnchanged()
     {
         if (Root.Parent != null) return false;
-        int next = 0;
-        return Matches(Root, ref next) && next == members.Length;
-    }
-
-    private bool Matches(SceneObject obj, ref int next)
-    {
-        if (next >= members.Length || members[next] != obj || obj.Exists) return false;
-        var b = built[next];
-        if (obj.Behaviours.Count != b.BehaviourCount || obj.Children.Count != b.ChildCount) return false;
-        next++;
-        var kids = obj.Children;
-        for (int i = 0; i < kids.Count; i++)
-            if (!Matches(kids[i], ref next)) return false;
+        for (int i = 0; i < members.Length; i++)
+        {
+            var obj = members[i];
+            if (obj.Exists || obj.Behaviours.Count != built[i].BehaviourCount || obj.Children.Count != built[i].ChildCount) return false;
+            if (parents[i] >= 0 && obj.Parent != members[parents[i]]) return false;
+        }
         return true;
     }
 
-    /// <summary>Brings the copy back at the end of creation order as its builder made it, not yet awake.</summary>
+    /// <summary>Brings the copy back at the end of creation order, in the order its builder made it, not yet awake.</summary>
     public void Revive(Scene scene)
     {
         HandedOut = false;
         Kept = false;
         for (int i = 0; i < members.Length; i++)
         {
-            var obj = members[i];
-            scene.Rejoin(obj);
-            obj.RestoreBuilt(built[i]);
-            var list = obj.Behaviours;
-            for (int j = 0; j < list.Count; j++)
-            {
-                list[j].StartOver();
-                scene.Register(list[j]);
-            }
+            scene.Rejoin(members[i]);
+            members[i].RestoreBuilt(built[i]);
+        }
+        foreach (var b in behaviours)
+        {
+            b.StartOver();
+            scene.Register(b);
         }
     }
 }

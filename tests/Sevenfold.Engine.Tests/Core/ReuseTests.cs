@@ -43,6 +43,17 @@ public class ReuseTests
         public void ResetToBuilt(Behaviour asBuilt) => Ticks = ((Spark)asBuilt).Ticks;
     }
 
+    /// <summary>Reads its spark's ticks each frame: what it sees depends on which of the two steps first.</summary>
+    private sealed class Echo : Behaviour, IResettable
+    {
+        public Spark Spark = null!;
+        public int Seen;
+
+        protected override void Frame() => Seen = Spark.Ticks;
+
+        public void ResetToBuilt(Behaviour asBuilt) => Seen = ((Echo)asBuilt).Seen;
+    }
+
     /// <summary>Emits a spark every few frames, at places that vary.</summary>
     private sealed class Emitter : Behaviour
     {
@@ -61,19 +72,24 @@ public class ReuseTests
     {
         public SceneObject? Kept;
 
-        protected override void OnTriggerEnter(Collider other) => Kept ??= other.Object;
+        protected override void OnTriggerEnter(Collider other)
+        {
+            if (!other.IsTrigger) Kept ??= other.Object;
+        }
     }
 
     private static Template SparkTemplate(Sparks shared, bool reuse, float fuse = 0f, int lifetime = 20) => new("spark", s =>
     {
+        // The glow is made between the spark's own behaviours, so creation order is not tree order.
         var root = s.CreateObject("spark");
         root.Add(new Body { Kind = BodyKind.Dynamic });
-        root.Add(new CircleCollider { Radius = 0.2f });
-        root.Add(new SpriteRenderer { Sprite = "spark", Order = 3 });
-        root.Add(new Spark { Shared = shared, FuseSeconds = fuse, Lifetime = lifetime });
         var glow = s.CreateObject("glow", root);
         glow.Add(new BoxCollider { Size = new Vector2(0.6f), IsTrigger = true });
         glow.Add(new SpriteRenderer { Sprite = "glow", Order = 2 });
+        var echo = glow.Add(new Echo());
+        root.Add(new CircleCollider { Radius = 0.2f });
+        root.Add(new SpriteRenderer { Sprite = "spark", Order = 3 });
+        echo.Spark = root.Add(new Spark { Shared = shared, FuseSeconds = fuse, Lifetime = lifetime });
         return root;
     })
     { ReusesCopies = reuse };
