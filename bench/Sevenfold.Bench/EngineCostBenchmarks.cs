@@ -8,9 +8,12 @@ namespace Sevenfold.Bench;
 /// <summary>
 /// A headless 1/60 s frame of a world of rooms side by side, each about one screen of play: ground and
 /// blocks, trigger zones, tile sprites, resting crates and a few ticking behaviours. In the first room a
-/// player-like body walks and turns every half second, ten projectiles fly, and (when
-/// <see cref="Effects"/> is on) two short-lived effects are spawned and two destroyed every frame.
-/// The frame with effects minus the frame without, halved, is the cost of one spawn and destroy pair.
+/// player-like body walks and turns every half second, a gate's trigger is switched off and on again every
+/// half second, ten projectiles fly, and (unless
+/// <see cref="Effects"/> is <see cref="EffectKind.None"/>) two short-lived effects are spawned and two
+/// destroyed every frame, each a body with a trigger and a sprite, and a glow below it: built anew each
+/// time, or reused from the copies destroyed before. The frame with effects minus the frame without,
+/// halved, is the cost of one spawn and destroy pair.
 /// </summary>
 [MemoryDiagnoser]
 public class EngineCostBenchmarks
@@ -29,8 +32,10 @@ public class EngineCostBenchmarks
     [Params(1, 200)]
     public int Rooms { get; set; }
 
-    [Params(false, true)]
-    public bool Effects { get; set; }
+    public enum EffectKind { None, Built, Reused }
+
+    [Params(EffectKind.None, EffectKind.Built, EffectKind.Reused)]
+    public EffectKind Effects { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -56,6 +61,11 @@ public class EngineCostBenchmarks
         player.Add(new SpriteRenderer { Sprite = "player", Order = 10 });
         player.Add(new Walker());
 
+        var gate = s.CreateObject("gate");
+        gate.Position = new Vector3(14f, 1f, 0f);
+        gate.Add(new BoxCollider { Size = new Vector2(0.5f, 2f), IsTrigger = true });
+        gate.Add(new Blinker());
+
         var camera = s.CreateObject("camera");
         camera.Position = new Vector3(12f, 6f, -10f);
         camera.Add(new Camera { OrthographicSize = 6.75f });
@@ -71,9 +81,9 @@ public class EngineCostBenchmarks
             shot.Add(new Projectile());
         }
 
-        if (Effects)
+        if (Effects != EffectKind.None)
         {
-            var effect = new Template("effect", BuildEffect);
+            var effect = new Template("effect", BuildEffect) { ReusesCopies = Effects == EffectKind.Reused };
             s.CreateObject("effects").Add(new EffectSpawner { Effect = effect });
         }
     }
@@ -123,6 +133,8 @@ public class EngineCostBenchmarks
         root.Add(new CircleCollider { Radius = 0.2f, IsTrigger = true });
         root.Add(new SpriteRenderer { Sprite = "burst", Order = 8 });
         root.Add(new Fade());
+        var glow = s.CreateObject("glow", root);
+        glow.Add(new SpriteRenderer { Sprite = "glow", Order = 7 });
         return root;
     }
 
@@ -150,6 +162,24 @@ public class EngineCostBenchmarks
         }
     }
 
+    /// <summary>Switches its object's collider off and on again every half second.</summary>
+    private sealed class Blinker : Behaviour
+    {
+        private const float SwitchEvery = 0.5f;
+        private Collider gate = null!;
+        private float untilSwitch = SwitchEvery;
+
+        protected override void Start() => gate = Object.Require<Collider>();
+
+        protected override void FixedStep()
+        {
+            untilSwitch -= Time.FrameTime;
+            if (untilSwitch > 0f) return;
+            untilSwitch += SwitchEvery;
+            gate.Enabled = !gate.Enabled;
+        }
+    }
+
     /// <summary>Flies across the first room and comes back to its start.</summary>
     private sealed class Projectile : Behaviour
     {
@@ -171,38 +201,30 @@ public class EngineCostBenchmarks
         }
     }
 
-    /// <summary>Spawns two effects a frame near the player and destroys the two oldest.</summary>
+    /// <summary>Spawns two effects a frame above the player, clear of the zones; each ends itself six frames on.</summary>
     private sealed class EffectSpawner : Behaviour
     {
-        private const int Alive = 12;
         public Template Effect = null!;
-        private readonly Queue<SceneObject> live = new();
+        private int spawned;
 
         protected override void Frame()
         {
-            for (int i = 0; i < 2; i++)
-            {
-                live.Enqueue(Spawn(Effect, new Vector3(2f + live.Count % 4, 2f, 0f)));
-                if (live.Count > Alive) Destroy(live.Dequeue());
-            }
+            for (int i = 0; i < 2; i++) Emit(Effect, new Vector3(2f + spawned++ % 4, 4f, 0f));
         }
     }
 
-    /// <summary>An effect's routine: it ticks once a frame while it lives.</summary>
-    private sealed class Fade : Behaviour
+    /// <summary>An effect's countdown: it ticks once a frame and ends its object after six frames.</summary>
+    private sealed class Fade : Behaviour, IResettable
     {
+        private const int Lifetime = 6;
         public int Ticks;
 
-        protected override void Awake() => StartRoutine(Tick());
-
-        private IEnumerable<Wait> Tick()
+        protected override void Frame()
         {
-            while (true)
-            {
-                Ticks++;
-                yield return Wait.Frame;
-            }
+            if (++Ticks == Lifetime) Destroy(Object);
         }
+
+        public void ResetToBuilt(Behaviour asBuilt) => Ticks = 0;
     }
 
     private sealed class ZoneCounter : Behaviour

@@ -147,7 +147,7 @@ public static class CasterTemplates
         boom.Add(new Animator { Animations = new AnimationSet(_ => "Boom", clip) });
         boom.Add(new PowerEffect_Destroy { lifeTime = clip.Length });
         return boom;
-    });
+    }) { ReusesCopies = true };
 
     /// <summary>A grenade that drops to the ground and lies there, fuse burning, until it bursts.</summary>
     public static Template Grenade { get; } = new("Flame Grenade", scene =>
@@ -163,7 +163,7 @@ public static class CasterTemplates
         weight.Layer = ChaserTemplates.FeetLayer;
         weight.Add(new CircleCollider { Radius = GrenadeRadius });
         return grenade;
-    });
+    }) { ReusesCopies = true };
 
     public static Template Impact { get; } = new("Enemy Shot Impact", scene =>
     {
@@ -173,7 +173,7 @@ public static class CasterTemplates
         impact.Add(new Animator { Animations = new AnimationSet(_ => "Impact", clip) });
         impact.Add(new PowerEffect_Destroy { lifeTime = ImpactSeconds });
         return impact;
-    });
+    }) { ReusesCopies = true };
 
     public static Template TurretFallen { get; } = new("Turret Fallen", scene =>
     {

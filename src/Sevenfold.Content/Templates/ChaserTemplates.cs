@@ -141,7 +141,7 @@ public static class ChaserTemplates
         blast.Add(new Animator { Animations = new AnimationSet(_ => "Blast", clip) });
         blast.Add(new PowerEffect_Destroy { lifeTime = clip.Length });
         return blast;
-    });
+    }) { ReusesCopies = true };
 
     public static Template DigSpray { get; } = new("Dig Spray", scene =>
     {
@@ -151,7 +151,7 @@ public static class ChaserTemplates
         spray.Add(new Animator { Animations = new AnimationSet(_ => "Spray", clip) });
         spray.Add(new PowerEffect_Destroy { lifeTime = SpraySeconds });
         return spray;
-    });
+    }) { ReusesCopies = true };
 
     public static Template ClawHit { get; } = Hit("Digger Claw", ChaserArt.ClawWarn, ChaserArt.Claw, ChaserTuning.Digger.HitTag, new Vector2(10f / 16f, 0.5f));
 
@@ -169,7 +169,7 @@ public static class ChaserTemplates
         trap.Add(new BoxCollider { Size = TrapSize, Offset = new Vector2(0f, TrapSize.Y / 2f), IsTrigger = true });
         trap.Add(new TelegraphedHit { windUp = TrapWindUp, strikeTime = TrapStrike, warningSprite = ChaserArt.TrapWarn, strikeSprite = ChaserArt.Trap });
         return trap;
-    });
+    }) { ReusesCopies = true };
 
     private static Template Hit(string name, string warn, string strike, string tag, Vector2 pictureSize) => new(name, scene =>
     {
@@ -181,7 +181,7 @@ public static class ChaserTemplates
         hit.Add(new BoxCollider { Size = HitSize, Offset = offset, IsTrigger = true });
         hit.Add(new TelegraphedHit { windUp = HitWindUp, strikeTime = HitStrike, warningSprite = warn, strikeSprite = strike });
         return hit;
-    });
+    }) { ReusesCopies = true };
 
     private static (SceneObject, TDigger) Digging<TDigger, THealth>(Scene scene, string name, Vector2 at, SceneObject player, PlayerStats stats,
         ChaserTuning t, Template attack) where TDigger : DiggingEnemy<THealth>, new() where THealth : EnemyHealth

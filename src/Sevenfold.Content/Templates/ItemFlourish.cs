@@ -17,9 +17,10 @@ public sealed class ItemFlourish : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        foreach (var pickup in GameItemController.Pickups)
+        var pickups = GameItemController.Pickups;
+        for (int i = 0; i < pickups.Count; i++)
         {
-            if (pickup.ItemOf(other.Tag) < 0) continue;
+            if (pickups[i].ItemOf(other.Tag) < 0) continue;
             Spawn(sparkle, other.Object.Position);
             AudioManager.PlaySound(SoundKey);
             return;

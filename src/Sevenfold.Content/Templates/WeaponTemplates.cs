@@ -35,7 +35,7 @@ public static class WeaponTemplates
     private const float BurstFramesPerSecond = 12f;
     private const int EffectOrder = 12;
 
-    private static readonly Template[] Shots = Build(type => new Template("Shot " + type, scene => Shot(scene, type)));
+    private static readonly Template[] Shots = Build(type => new Template("Shot " + type, scene => Shot(scene, type)) { ReusesCopies = true });
     private static readonly Template[] Flashes = Build(type => Effect("Firing Effect " + type, WeaponArt.Flashes[type - 1], FlashSize, FlashSeconds));
     private static readonly Template[] Hits = Build(type => Effect("Hit Effect " + type, WeaponArt.Flashes[type - 1], HitSize, HitSeconds));
 
@@ -55,7 +55,7 @@ public static class WeaponTemplates
         burst.Add(new Animator { Animations = new AnimationSet(_ => "Burst", clip) });
         burst.Add(new PowerEffect_Destroy { lifeTime = clip.Length });
         return burst;
-    });
+    }) { ReusesCopies = true };
 
     /// <summary>Gives the weapon its four projectiles and firing effects.</summary>
     public static void Arm(ArmaPrefab weapon)
@@ -91,7 +91,7 @@ public static class WeaponTemplates
         effect.Add(new SpriteRenderer { Sprite = sprite, Size = size, Order = EffectOrder });
         effect.Add(new PowerEffect_Destroy { lifeTime = seconds });
         return effect;
-    });
+    }) { ReusesCopies = true };
 
     private static Template[] Build(Func<int, Template> make)
     {

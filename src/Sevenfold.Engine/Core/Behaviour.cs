@@ -19,6 +19,10 @@ namespace Sevenfold.Engine;
 public abstract class Behaviour
 {
     private bool enabled = true;
+    private bool builtEnabled = true;
+
+    /// <summary>A game behaviour's fields as its builder left them, kept for its reset.</summary>
+    private Behaviour? asBuilt;
 
     /// <summary>The object this behaviour sits on.</summary>
     public SceneObject Object { get; internal set; } = null!;
@@ -41,6 +45,34 @@ public abstract class Behaviour
     internal List<Routine>? Routines { get; private set; }
 
     internal void Started(Routine routine) => (Routines ??= new()).Add(routine);
+
+    /// <summary>True when the behaviour can be put back as its builder left it, so its copy may be reused.</summary>
+    internal virtual bool Resettable => StepKinds.Of(GetType()).ResetsItself;
+
+    /// <summary>Notes what the builder gave the behaviour, for <see cref="StartOver"/>.</summary>
+    internal void RecordBuilt()
+    {
+        builtEnabled = enabled;
+        RecordBuiltValues();
+    }
+
+    /// <summary>Engine behaviours note their builder's settings here; a game behaviour is copied whole.</summary>
+    internal virtual void RecordBuiltValues() => asBuilt = (Behaviour)MemberwiseClone();
+
+    internal virtual void ResetValues() => ((IResettable)this).ResetToBuilt(asBuilt!);
+
+    /// <summary>Makes a destroyed behaviour of a reused copy new again: not awake, not started, as built.</summary>
+    internal void StartOver()
+    {
+        IsAwake = false;
+        HasStarted = false;
+        StartQueued = false;
+        ReportedActive = false;
+        IsDestroyed = false;
+        Routines?.Clear();
+        enabled = builtEnabled;
+        ResetValues();
+    }
 
     /// <summary>A disabled behaviour receives no calls, but its routines go on.</summary>
     public bool Enabled
@@ -110,6 +142,11 @@ public abstract class Behaviour
     public SceneObject Spawn(Template template, Vector3 position, Vector3 euler) => Scene.Spawn(template, position, euler);
 
     public SceneObject Spawn(Template template, Vector3 position) => Scene.Spawn(template, position, Vector3.Zero);
+
+    /// <summary>Spawns a copy nobody keeps (an effect, a shot): a template that reuses its copies can bring it back later.</summary>
+    public void Emit(Template template, Vector3 position, Vector3 euler) => Scene.Emit(template, position, euler);
+
+    public void Emit(Template template, Vector3 position) => Scene.Emit(template, position, Vector3.Zero);
 
     /// <summary>Destroys an object at the end of this frame, or after a delay in seconds of game time.</summary>
     public void Destroy(SceneObject? target, float delay = 0f) => Scene.Destroy(target, delay);

@@ -14,7 +14,12 @@ public sealed class Scene
     private readonly List<Behaviour> fixedSteppers = new();
     private readonly List<Behaviour> startQueue = new();
     private readonly List<SceneObject> destroyAtFrameEnd = new();
-    private readonly List<(SceneObject target, double due)> destroyLater = new();
+    private readonly List<(SceneObject target, int life, double due)> destroyLater = new();
+    private readonly List<Behaviour> waking = new();
+
+    /// <summary>Destroyed copies of templates that reuse them, waiting for the next spawn of their template.</summary>
+    private readonly Dictionary<Template, Stack<TemplateCopy>> spareCopies = new();
+    private readonly List<TemplateCopy> destroyedCopies = new();
     private long nextSequence;
     private long nextObjectSequence;
 
@@ -29,6 +34,8 @@ public sealed class Scene
         BuildIndex = buildIndex;
         Routines = new RoutineScheduler(runtime);
         Physics = new PhysicsWorld(this);
+        Objects = new HandingOutList<SceneObject>(objects, static o => o.HandOut());
+        Behaviours = new HandingOutList<Behaviour>(behaviours, static b => b.Object.HandOut());
     }
 
     public GameRuntime Runtime { get; }
@@ -80,10 +87,15 @@ public sealed class Scene
     public bool IsRunning { get; private set; }
 
     /// <summary>Every object of the scene, in creation order.</summary>
-    public IReadOnlyList<SceneObject> Objects => objects;
+    public IReadOnlyList<SceneObject> Objects { get; }
 
     /// <summary>Every behaviour of the scene, in creation order.</summary>
-    public IReadOnlyList<Behaviour> Behaviours => behaviours;
+    public IReadOnlyList<Behaviour> Behaviours { get; }
+
+    /// <summary>The same lists for the engine's own walks, which keep no reference.</summary>
+    internal List<SceneObject> AllObjects => objects;
+
+    internal List<Behaviour> AllBehaviours => behaviours;
 
     /// <summary>Creates an object. In a running scene it stays dormant until spawned or woken.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)
@@ -97,48 +109,96 @@ public sealed class Scene
     public SceneObject? Find(string name)
     {
         foreach (var o in objects)
-            if (o.Exists && o.Name == name) return o;
+        {
+            if (!o.Exists || o.Name != name) continue;
+            o.HandOut();
+            return o;
+        }
         return null;
     }
 
     public T? FindBehaviour<T>() where T : class
     {
         foreach (var b in behaviours)
-            if (b is T t && !b.IsDestroyed) return t;
+        {
+            if (b is not T t || b.IsDestroyed) continue;
+            b.Object.HandOut();
+            return t;
+        }
         return null;
     }
 
     public IEnumerable<T> FindBehaviours<T>() where T : class
     {
         foreach (var b in behaviours)
-            if (b is T t && !b.IsDestroyed) yield return t;
+        {
+            if (b is not T t || b.IsDestroyed) continue;
+            b.Object.HandOut();
+            yield return t;
+        }
     }
 
     /// <summary>Builds a copy of a template at a position and rotation; it wakes at once.</summary>
     public SceneObject Spawn(Template template, Vector3 position, Vector3 euler)
     {
-        var root = template.Build(this);
+        var root = Make(template, position, euler);
+        // The caller holds this copy now: this life of it is never reused.
+        root.HandOut();
+        return root;
+    }
+
+    /// <summary>
+    /// Spawns a copy nobody keeps. For a template that reuses its copies, a destroyed copy nobody was given
+    /// comes back instead of a new one; it wakes, shows and starts exactly as a fresh copy would.
+    /// </summary>
+    public void Emit(Template template, Vector3 position, Vector3 euler) => Make(template, position, euler);
+
+    private SceneObject Make(Template template, Vector3 position, Vector3 euler)
+    {
+        SceneObject root;
+        if (spareCopies.TryGetValue(template, out var spare) && spare.TryPop(out var copy))
+        {
+            copy.Revive(this);
+            root = copy.Root;
+        }
+        else
+        {
+            root = template.Build(this);
+            TemplateCopy.Record(template, root);
+        }
         root.Position = position;
         root.Euler = euler;
         if (IsRunning) WakeTree(root);
         return root;
     }
 
+    /// <summary>A destroyed member of a reused copy starts a new life at the end of creation order.</summary>
+    internal void Rejoin(SceneObject obj)
+    {
+        obj.Revive(nextObjectSequence++);
+        objects.Add(obj);
+    }
+
     /// <summary>Brings an object built at run time (and its children) into the running scene.</summary>
     public void WakeTree(SceneObject root)
     {
-        var fresh = new List<Behaviour>();
-        Collect(root, fresh);
-        foreach (var b in fresh) Wake(b, refresh: false);
+        // One list serves every wake; an Awake that spawns wakes its own copy past this one's entries.
+        int from = waking.Count;
+        Collect(root, waking);
+        int to = waking.Count;
+        for (int i = from; i < to; i++) Wake(waking[i], refresh: false);
+        waking.RemoveRange(from, to - from);
         RefreshActivity(root);
     }
 
     private static void Collect(SceneObject obj, List<Behaviour> into)
     {
         obj.IsAwake = true;
-        foreach (var b in obj.Behaviours)
-            if (!b.IsAwake) into.Add(b);
-        foreach (var c in obj.Children) Collect(c, into);
+        var list = obj.Behaviours;
+        for (int i = 0; i < list.Count; i++)
+            if (!list[i].IsAwake) into.Add(list[i]);
+        var kids = obj.Children;
+        for (int i = 0; i < kids.Count; i++) Collect(kids[i], into);
     }
 
     /// <summary>Destroys an object and its children at the end of the frame, or after a delay of game time.</summary>
@@ -146,7 +206,7 @@ public sealed class Scene
     {
         if (target == null || !target.Exists || target.Scene != this) return;
         if (delay > 0f)
-            destroyLater.Add((target, Runtime.Time.FrameClock + delay));
+            destroyLater.Add((target, target.Life, Runtime.Time.FrameClock + delay));
         else if (!target.DestroyPending)
         {
             target.DestroyPending = true;
@@ -265,16 +325,32 @@ public sealed class Scene
         double now = Runtime.Time.FrameClock;
         for (int i = destroyLater.Count - 1; i >= 0; i--)
         {
-            var (target, due) = destroyLater[i];
+            var (target, life, due) = destroyLater[i];
             if (due > now + 1e-9) continue;
             destroyLater.RemoveAt(i);
-            Destroy(target);
+            if (target.Life == life) Destroy(target);
         }
 
         // Destroying can queue more (OnDestroyed destroying others): run until the queue is empty.
         for (int i = 0; i < destroyAtFrameEnd.Count; i++) DestroyNow(destroyAtFrameEnd[i]);
         destroyAtFrameEnd.Clear();
         Compact();
+        KeepDestroyedCopies();
+    }
+
+    /// <summary>Keeps this frame's destroyed copies that nobody was given, whole and unchanged, for their template's next spawn.</summary>
+    private void KeepDestroyedCopies()
+    {
+        for (int i = 0; i < destroyedCopies.Count; i++)
+        {
+            var copy = destroyedCopies[i];
+            if (!copy.IsWholeAndUnchanged()) continue;
+            copy.Kept = true;
+            Physics.Park(copy);
+            if (!spareCopies.TryGetValue(copy.Template, out var spare)) spareCopies[copy.Template] = spare = new Stack<TemplateCopy>();
+            spare.Push(copy);
+        }
+        destroyedCopies.Clear();
     }
 
     internal void NotifySuspended(bool suspended)
@@ -291,6 +367,8 @@ public sealed class Scene
     internal void DispatchContact(Collider self, Collider other, ContactPhase phase)
     {
         if ((self.Object.ContactListens & StepKinds.ListenBit(phase)) == 0) return;
+        // The other side is given to this object's behaviours, which may keep it.
+        if (other.Object.Copy != self.Object.Copy) other.Object.HandOut();
         var list = self.Object.Behaviours;
         for (int i = 0; i < list.Count; i++)
         {
@@ -312,6 +390,8 @@ public sealed class Scene
         for (int i = 0; i < objects.Count; i++)
             if (objects[i].Parent == null && objects[i].Exists) DestroyNow(objects[i]);
         Routines.StopEverything();
+        destroyedCopies.Clear();
+        spareCopies.Clear();
         Physics.Dispose();
         IsRunning = false;
     }
@@ -319,25 +399,38 @@ public sealed class Scene
     private void DestroyNow(SceneObject root)
     {
         if (!root.Exists) return;
-        root.DestroyPending = true;
+        // The whole tree goes: children are hidden with it, not left drawn and touching.
+        MarkPending(root);
         if (root.IsAwake) RefreshActivity(root);
         MarkDestroyed(root);
         root.DetachFromParent();
+        if (root.Copy is { HandedOut: false } copy && copy.Root == root && IsRunning) destroyedCopies.Add(copy);
+    }
+
+    private static void MarkPending(SceneObject obj)
+    {
+        obj.DestroyPending = true;
+        var kids = obj.Children;
+        for (int i = 0; i < kids.Count; i++) MarkPending(kids[i]);
     }
 
     private void MarkDestroyed(SceneObject obj)
     {
         RoutineScheduler.StopAllOn(obj);
-        foreach (var b in obj.Behaviours)
+        // Index loops: a foreach over the read-only views would box an enumerator per object destroyed.
+        var list = obj.Behaviours;
+        for (int i = 0; i < list.Count; i++)
         {
+            var b = list[i];
             if (b.IsAwake && !b.IsDestroyed) b.OnDestroyed();
             b.IsDestroyed = true;
         }
         obj.Exists = false;
         if (obj.Sequence < firstDeadObject) firstDeadObject = obj.Sequence;
-        foreach (var b in obj.Behaviours)
-            if (b.Sequence < firstDeadBehaviour) firstDeadBehaviour = b.Sequence;
-        foreach (var c in obj.Children) MarkDestroyed(c);
+        for (int i = 0; i < list.Count; i++)
+            if (list[i].Sequence < firstDeadBehaviour) firstDeadBehaviour = list[i].Sequence;
+        var kids = obj.Children;
+        for (int i = 0; i < kids.Count; i++) MarkDestroyed(kids[i]);
     }
 
     /// <summary>

@@ -56,11 +56,23 @@ public sealed class SceneObject
 
     internal bool DestroyPending { get; set; }
 
+    /// <summary>The reusable template copy this object belongs to, or null.</summary>
+    internal TemplateCopy? Copy { get; set; }
+
+    /// <summary>Counts the object's lives; a delayed destruction asked for in one life never ends a later one.</summary>
+    internal int Life { get; private set; }
+
+    /// <summary>This object is being given to code outside its copy, so that life of the copy is never reused.</summary>
+    internal void HandOut()
+    {
+        if (Copy != null) Copy.HandedOut = true;
+    }
+
     /// <summary>The contact calls some behaviour here overrides, one bit a phase; others are not delivered.</summary>
     internal int ContactListens { get; set; }
 
     /// <summary>Creation order within the scene.</summary>
-    internal long Sequence { get; init; }
+    internal long Sequence { get; set; }
 
     /// <summary>Bumped whenever the transform is set from outside physics, so bodies can follow.</summary>
     internal int PoseVersion { get; private set; }
@@ -225,6 +237,8 @@ public sealed class SceneObject
         for (var p = parent; p != null; p = p.Parent)
             if (p == this) throw new InvalidOperationException("An object cannot be its own ancestor.");
 
+        // Under an object outside its copy, the copy can be reached through that object's children.
+        if (Copy != null && parent?.Copy != Copy) HandOut();
         var worldPos = Position;
         var worldRot = Rotation;
         Parent?.children.Remove(this);
@@ -251,6 +265,35 @@ public sealed class SceneObject
             localEuler = new Vector3(localEuler.X, localEuler.Y, a);
             localRotation = Pose.FromEuler(localEuler);
         }
+    }
+
+    /// <summary>What the builder gave this object, for a reused copy.</summary>
+    internal BuiltObject RecordBuilt() =>
+        new(Name, Tag, layer, shownSelf, localPosition, localEuler, LocalScale, behaviours.Count, children.Count);
+
+    /// <summary>Starts a new life of a destroyed member of a reused copy.</summary>
+    internal void Revive(long sequence)
+    {
+        Sequence = sequence;
+        Life++;
+        Exists = true;
+        DestroyPending = false;
+        IsAwake = false;
+    }
+
+    /// <summary>Puts a revived member back as built; its tree is the one its builder made.</summary>
+    internal void RestoreBuilt(in BuiltObject built)
+    {
+        Name = built.Name;
+        Tag = built.Tag;
+        layer = built.Layer;
+        shownSelf = built.Shown;
+        // A pose that differs from where it was destroyed is a move, so colliders below their body follow.
+        if (localPosition != built.LocalPosition || localEuler != built.LocalEuler) PoseVersion++;
+        localPosition = built.LocalPosition;
+        localEuler = built.LocalEuler;
+        localRotation = Pose.FromEuler(built.LocalEuler);
+        LocalScale = built.LocalScale;
     }
 
     internal void DetachFromParent()

@@ -5,9 +5,10 @@ namespace Sevenfold.Engine;
 
 /// <summary>
 /// Which step and contact calls a behaviour type overrides, found once per type so empty steps cost
-/// nothing and contacts skip objects that do not listen.
+/// nothing and contacts skip objects that do not listen; and whether the type resets itself (a subclass
+/// that does not reset its own fields cannot start over through its parent's reset).
 /// </summary>
-internal readonly record struct StepKinds(bool HasFrame, bool HasFixed, int ContactListens)
+internal readonly record struct StepKinds(bool HasFrame, bool HasFixed, int ContactListens, bool ResetsItself)
 {
     private static readonly ConcurrentDictionary<Type, StepKinds> Cache = new();
     private static readonly Type[] OneCollider = [typeof(Collider)];
@@ -17,7 +18,8 @@ internal readonly record struct StepKinds(bool HasFrame, bool HasFixed, int Cont
         Overrides(t, nameof(Behaviour.FixedStep), Type.EmptyTypes),
         (Overrides(t, nameof(Behaviour.OnTriggerEnter), OneCollider) ? ListenBit(ContactPhase.Enter) : 0)
         | (Overrides(t, nameof(Behaviour.OnTriggerStay), OneCollider) ? ListenBit(ContactPhase.Stay) : 0)
-        | (Overrides(t, nameof(Behaviour.OnTriggerExit), OneCollider) ? ListenBit(ContactPhase.Exit) : 0)));
+        | (Overrides(t, nameof(Behaviour.OnTriggerExit), OneCollider) ? ListenBit(ContactPhase.Exit) : 0),
+        typeof(IResettable).IsAssignableFrom(t) && t.GetInterfaceMap(typeof(IResettable)).TargetMethods[0].DeclaringType == t));
 
     public static int ListenBit(ContactPhase phase) => 1 << (int)phase;
 

@@ -16,6 +16,12 @@ public sealed class Template
 
     public string Name { get; }
 
+    /// <summary>
+    /// Destroyed copies that nobody outside them was ever given are kept and brought back by later spawns,
+    /// instead of building anew; every behaviour on the copy must be able to start over.
+    /// </summary>
+    public bool ReusesCopies { get; init; }
+
     internal SceneObject Build(Scene scene) => build(scene);
 
     public override string ToString() => Name;

@@ -15,6 +15,10 @@ public sealed class Body : Behaviour
     private bool fixedRotation = true;
     private Vector2 velocity;
     private float gravityScale = 1f;
+    private Settings built;
+
+    /// <summary>What a builder sets on a body, kept so a reused copy starts from it again.</summary>
+    private readonly record struct Settings(BodyKind Kind, float Mass, bool FixedRotation, Vector2 Velocity, float AngularVelocity, float Drag, float GravityScale);
 
     public BodyKind Kind
     {
@@ -103,7 +107,28 @@ public sealed class Body : Behaviour
     /// <summary>True while a dynamic body has settled and sleeps; anything that moves it wakes it.</summary>
     public bool IsSleeping => kind == BodyKind.Dynamic && Native is { Awake: false };
 
+    internal override bool Resettable => true;
+
+    internal override void RecordBuiltValues() => built = new Settings(kind, mass, fixedRotation, velocity, AngularVelocity, Drag, gravityScale);
+
+    internal override void ResetValues()
+    {
+        if (kind != built.Kind || mass != built.Mass || fixedRotation != built.FixedRotation) SettingsVersion++;
+        kind = built.Kind;
+        mass = built.Mass;
+        fixedRotation = built.FixedRotation;
+        velocity = built.Velocity;
+        AngularVelocity = built.AngularVelocity;
+        Drag = built.Drag;
+        gravityScale = built.GravityScale;
+        PendingForce = Vector2.Zero;
+        WakeRequested = false;
+    }
+
     // ---- state kept by the physics world --------------------------------------------------
+
+    /// <summary>Switched off with its fixtures in place while its destroyed copy waits to be reused.</summary>
+    internal bool Parked { get; set; }
 
     internal AetherBody? Native { get; set; }
 

@@ -6,6 +6,7 @@ namespace Sevenfold.Engine;
 public sealed class BoxCollider : Collider
 {
     private Vector2 size = Vector2.One;
+    private Vector2 builtSize;
 
     public Vector2 Size
     {
@@ -16,6 +17,14 @@ public sealed class BoxCollider : Collider
             Changed();
         }
     }
+
+    internal override bool Resettable => true;
+
+    private protected override void RecordBuiltShape() => builtSize = size;
+
+    private protected override bool ShapeIsAsBuilt() => size == builtSize;
+
+    private protected override void ResetShape() => size = builtSize;
 
     internal override bool MirrorsToItself => Offset.X == 0f;
 

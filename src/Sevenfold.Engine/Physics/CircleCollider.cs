@@ -6,6 +6,7 @@ namespace Sevenfold.Engine;
 public sealed class CircleCollider : Collider
 {
     private float radius = 0.5f;
+    private float builtRadius;
 
     public float Radius
     {
@@ -16,6 +17,14 @@ public sealed class CircleCollider : Collider
             Changed();
         }
     }
+
+    internal override bool Resettable => true;
+
+    private protected override void RecordBuiltShape() => builtRadius = radius;
+
+    private protected override bool ShapeIsAsBuilt() => radius == builtRadius;
+
+    private protected override void ResetShape() => radius = builtRadius;
 
     internal override bool MirrorsToItself => Offset.X == 0f;
 

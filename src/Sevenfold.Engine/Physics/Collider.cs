@@ -21,10 +21,15 @@ public abstract class Collider : Behaviour
     private protected const float MinSize = 0.001f;
 
     private readonly List<Fixture> fixtures = new();
+
+    /// <summary>The last build's fixtures while a new build runs: shapes of the same kind in the same place are rewritten, not made anew.</summary>
+    private readonly List<Fixture> previous = new();
     private readonly List<ShapePart> parts = new();
     private readonly List<Vector2> points = new();
     private Vector2 offset;
     private bool isTrigger;
+    private Vector2 builtOffset;
+    private bool builtTrigger;
 
     public Vector2 Offset
     {
@@ -49,6 +54,30 @@ public abstract class Collider : Behaviour
 
     /// <summary>The body this collider moves with, as of the last physics update; null for a static zone.</summary>
     public Body? AttachedBody => Owner;
+
+    internal override void RecordBuiltValues()
+    {
+        builtOffset = offset;
+        builtTrigger = isTrigger;
+        RecordBuiltShape();
+    }
+
+    internal override void ResetValues()
+    {
+        // The fixtures of an unchanged shape are kept for the next life; only a change rebuilds them.
+        if (offset == builtOffset && isTrigger == builtTrigger && ShapeIsAsBuilt()) return;
+        offset = builtOffset;
+        isTrigger = builtTrigger;
+        ResetShape();
+        ShapeVersion++;
+    }
+
+    /// <summary>Shapes that can be reused note their size here.</summary>
+    private protected virtual void RecordBuiltShape() { }
+
+    private protected virtual bool ShapeIsAsBuilt() => true;
+
+    private protected virtual void ResetShape() { }
 
     // ---- state kept by the physics world --------------------------------------------------
 
@@ -109,16 +138,56 @@ public abstract class Collider : Behaviour
 
     internal void Rebuild(AetherBody carrier, in ColliderFrame frame)
     {
-        RemoveFixtures();
+        if (!Detached && Carrier != null && Carrier.World != null)
+            foreach (var f in fixtures) Carrier.Remove(f);
+        previous.AddRange(fixtures);
+        Forget();
         Carrier = carrier;
         Build(frame);
+        previous.Clear();
         AppliedLayer = -1;
+    }
+
+    /// <summary>True while the fixtures are off their carrier but kept, for the collider's return unchanged.</summary>
+    internal bool Detached { get; private set; }
+
+    /// <summary>
+    /// A collider switched off or hidden takes its fixtures off the carrier but keeps them, so coming back
+    /// unchanged puts the same ones back instead of building new shapes.
+    /// </summary>
+    internal void Detach()
+    {
+        if (Detached || Carrier == null || Carrier.World == null)
+        {
+            if (!Detached) RemoveFixtures();
+            return;
+        }
+        foreach (var f in fixtures) Carrier.Remove(f);
+        Detached = true;
+        InWorld = false;
+    }
+
+    /// <summary>Puts detached fixtures back when the carrier and the shape are as they were built; false when a build must follow.</summary>
+    internal bool Reattach(AetherBody carrier, in ShapeStamp stamp)
+    {
+        if (!Detached || carrier != Carrier || stamp != Built || carrier.World == null) return false;
+        foreach (var f in fixtures) carrier.Add(f);
+        Detached = false;
+        AppliedLayer = -1;
+        return true;
     }
 
     internal void RemoveFixtures()
     {
-        if (Carrier != null && Carrier.World != null)
+        if (!Detached && Carrier != null && Carrier.World != null)
             foreach (var f in fixtures) Carrier.Remove(f);
+        Forget();
+    }
+
+    /// <summary>Drops the collider's hold on its fixtures, which are already off their carrier.</summary>
+    private void Forget()
+    {
+        Detached = false;
         fixtures.Clear();
         parts.Clear();
         points.Clear();
@@ -144,17 +213,55 @@ public abstract class Collider : Behaviour
     private protected void AddCircle(Vector2 center, float radius, bool asPart = true)
     {
         radius = MathF.Max(radius, MinSize);
-        AddFixture(new CircleShape(radius, Density) { Position = center.ToAether() });
+        if (Previous(ShapeType.Circle, 1) is { } reused)
+        {
+            // A circle's shape is its radius and centre: set anew, it is what a new one would be.
+            var circle = (CircleShape)reused.Shape;
+            circle.Radius = radius;
+            circle.Position = center.ToAether();
+            Attach(reused);
+        }
+        else
+        {
+            AddFixture(new CircleShape(radius, Density) { Position = center.ToAether() });
+        }
         if (asPart) AddPart(radius, center);
     }
 
     /// <summary>A convex polygon of up to eight points, already in the carrier's frame.</summary>
     private protected void AddPolygon(ReadOnlySpan<Vector2> corners, bool asPart = true)
     {
-        var vertices = new Vertices(corners.Length);
-        foreach (var c in corners) vertices.Add(c.ToAether());
-        AddFixture(new PolygonShape(vertices, Density));
+        // A trigger's polygon only bounds it in Aether (the overlap tests use the parts), so its corners can
+        // be rewritten in place; a solid one is made anew, its normals and mass with it.
+        if (isTrigger && Previous(ShapeType.Polygon, corners.Length) is { } reused)
+        {
+            var vertices = ((PolygonShape)reused.Shape).Vertices;
+            for (int i = 0; i < corners.Length; i++) vertices[i] = corners[i].ToAether();
+            Attach(reused);
+        }
+        else
+        {
+            var vertices = new Vertices(corners.Length);
+            foreach (var c in corners) vertices.Add(c.ToAether());
+            AddFixture(new PolygonShape(vertices, Density));
+        }
         if (asPart) AddPart(0f, corners);
+    }
+
+    /// <summary>The last build's fixture in the place of the next one, when it is of the same kind and size.</summary>
+    private Fixture? Previous(ShapeType type, int points)
+    {
+        int i = fixtures.Count;
+        if (i >= previous.Count) return null;
+        var f = previous[i];
+        if (f.Shape.ShapeType != type) return null;
+        return type != ShapeType.Polygon || ((PolygonShape)f.Shape).Vertices.Count == points ? f : null;
+    }
+
+    private void Attach(Fixture f)
+    {
+        Carrier!.Add(f);
+        fixtures.Add(f);
     }
 
     /// <summary>An open chain of segments, already in the carrier's frame.</summary>

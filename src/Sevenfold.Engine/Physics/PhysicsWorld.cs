@@ -81,7 +81,7 @@ public sealed class PhysicsWorld : IDisposable
     public void SetLayerCollision(int a, int b, bool collide)
     {
         layers.Set(a, b, collide);
-        var all = Scene.Behaviours;
+        var all = Scene.AllBehaviours;
         for (int i = 0; i < all.Count; i++)
             if (all[i] is Collider c) Queue(c);
     }
@@ -112,6 +112,7 @@ public sealed class PhysicsWorld : IDisposable
         world.RayCast(onRayHit, origin.ToAether(), end.ToAether());
         var hit = queryHit;
         queryHit = null;
+        hit?.Object.HandOut();
         return hit == null ? null : new RaycastHit(hit, rayPoint.ToNumerics(), rayNormal.ToNumerics(), rayFraction * distance);
     }
 
@@ -128,6 +129,7 @@ public sealed class PhysicsWorld : IDisposable
         world.QueryAABB(onPointCandidate, ref box);
         var hit = queryHit;
         queryHit = null;
+        hit?.Object.HandOut();
         return hit;
     }
 
@@ -348,7 +350,7 @@ public sealed class PhysicsWorld : IDisposable
     {
         if (!b.IsActive || b.IsDestroyed)
         {
-            if (b.Native == null) return;
+            if (b.Native == null || b.Parked) return;
             b.Native.Enabled = false;
             b.Native.Tag = null;
             released.Add(b.Native);
@@ -362,6 +364,13 @@ public sealed class PhysicsWorld : IDisposable
         if (b.Native == null)
         {
             b.Native = Create(b);
+            b.PoseStamp = stamp;
+            createdThisSync.Add(b);
+            QueueColliders(obj);
+        }
+        else if (b.Parked)
+        {
+            Unpark(b);
             b.PoseStamp = stamp;
             createdThisSync.Add(b);
             QueueColliders(obj);
@@ -422,6 +431,53 @@ public sealed class PhysicsWorld : IDisposable
         b.Settled = false;
         b.HalfThickness = float.MaxValue;
         return native;
+    }
+
+    /// <summary>
+    /// A destroyed copy kept for reuse keeps its Aether bodies and their fixtures, switched off, for its next
+    /// life: building shapes anew is what a fresh copy costs.
+    /// </summary>
+    internal void Park(TemplateCopy copy)
+    {
+        foreach (var obj in copy.Members)
+        {
+            var list = obj.Behaviours;
+            for (int i = 0; i < list.Count; i++)
+            {
+                if (list[i] is not Body { Native: { } native } b || b.Parked) continue;
+                native.Enabled = false;
+                b.Parked = true;
+                SetMover(b, false);
+            }
+        }
+    }
+
+    /// <summary>A reused copy's body comes back where its copy was spawned, at rest, its settings applied anew, as a new body would.</summary>
+    private void Unpark(Body b)
+    {
+        var native = b.Native!;
+        b.Parked = false;
+        var position = b.Object.PlanePosition();
+        if (b.Kind == BodyKind.Dynamic) position = Nudged(position);
+        native.SetTransform(position.ToAether(), PlaneRadians(b.Object));
+        native.LinearVelocity = AVector2.Zero;
+        native.AngularVelocity = 0f;
+        native.Enabled = true;
+        b.AppliedSettings = -1;
+        b.Settled = false;
+        // As for a new body, its thinnest part is noted from its shapes: those kept now, those rebuilt as they are.
+        b.HalfThickness = float.MaxValue;
+        NoteKeptThickness(b.Object, b);
+    }
+
+    private static void NoteKeptThickness(SceneObject obj, Body owner)
+    {
+        var list = obj.Behaviours;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Collider { IsTrigger: false } c && c.Owner == owner && c.Built.ShapeVersion == c.ShapeVersion)
+                owner.HalfThickness = MathF.Min(owner.HalfThickness, c.HalfThickness);
+        var kids = obj.Children;
+        for (int i = 0; i < kids.Count; i++) NoteKeptThickness(kids[i], owner);
     }
 
     /// <summary>Moves a new dynamic body aside while another dynamic body sits exactly on its spot.</summary>
@@ -486,7 +542,10 @@ public sealed class PhysicsWorld : IDisposable
     {
         if (!c.IsActive || c.IsDestroyed)
         {
-            c.RemoveFixtures();
+            // On a parked body the fixtures wait, out of the broad phase, for the copy's next life.
+            if (c.IsDestroyed && c.Owner is { Parked: true } parked && parked.Native == c.Carrier) c.InWorld = false;
+            else if (c.IsDestroyed && c.Object.Copy is not { Kept: true }) c.RemoveFixtures();
+            else c.Detach();
             return;
         }
         var obj = c.Object;
@@ -516,11 +575,15 @@ public sealed class PhysicsWorld : IDisposable
         bool mirrored = !turnFree && obj.IsMirrored;
         bool carrierMirrored = !turnFree && carrierObject != null && carrierObject.IsMirrored;
         var stamp = new ShapeStamp(carrier, c.ShapeVersion, AetherMath.PoseStamp(obj, carrierObject), mirrored, carrierMirrored);
-        bool rebuilt = stamp != c.Built;
+        bool rebuilt = stamp != c.Built || c.Detached;
         if (rebuilt)
         {
-            c.Rebuild(carrier, carrierObject == null ? new ColliderFrame(obj) : new ColliderFrame(obj, carrierObject, PlaneRadians(carrierObject)));
-            c.Built = stamp;
+            // Putting back the same fixtures is a rebuild to Aether and to the body, without new shapes.
+            if (!c.Reattach(carrier, stamp))
+            {
+                c.Rebuild(carrier, carrierObject == null ? new ColliderFrame(obj) : new ColliderFrame(obj, carrierObject, PlaneRadians(carrierObject)));
+                c.Built = stamp;
+            }
             if (owner != null)
             {
                 RestoreMass(owner);

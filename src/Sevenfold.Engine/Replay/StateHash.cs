@@ -45,7 +45,7 @@ public static class StateHash
 
         var scene = runtime.CurrentScene;
         h.Add(scene.BuildIndex);
-        var objects = scene.Objects;
+        var objects = scene.AllObjects;
         for (int i = 0; i < objects.Count; i++)
         {
             var obj = objects[i];

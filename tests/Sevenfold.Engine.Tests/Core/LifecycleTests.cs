@@ -120,6 +120,26 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Destroying_a_parent_hides_its_children_before_they_are_destroyed()
+    {
+        Probe child = null!;
+        SceneObject parent = null!;
+        var run = HeadlessRunner.With(s =>
+        {
+            parent = s.CreateObject("parent");
+            var kid = s.CreateObject("child", parent);
+            child = kid.Add<Probe>();
+            kid.Add(new SpriteRenderer { Sprite = "spark" });
+        });
+        run.Step();
+        run.Scene.Destroy(parent);
+        run.Step();
+
+        Assert.Equal(new[] { "OnHidden", "OnDestroyed" }, child.Calls.TakeLast(2));
+        Assert.Equal(0, run.Scene.DrawnSprites.Count);
+    }
+
+    [Fact]
     public void Destroy_after_a_delay_waits_for_game_time()
     {
         SceneObject target = null!;

@@ -32,6 +32,35 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_zone_switched_off_and_on_again_meets_what_stands_where_it_now_is()
+    {
+        ContactLog zone = null!;
+        var run = HeadlessRunner.With(s =>
+        {
+            zone = Zone(s, "zone", Vector2.Zero, size: 1f).Log();
+            Mover(s, "here", Vector2.Zero, BodyKind.Kinematic);
+            Mover(s, "there", new Vector2(8f, 0f), BodyKind.Kinematic);
+        });
+        var trigger = zone.Object.Require<Collider>();
+        run.Step(0.02f);
+        trigger.Enabled = false;
+        run.Step(0.02f);
+        trigger.Enabled = true;
+        run.Step(0.02f);
+        trigger.Enabled = false;
+        zone.Object.Position = new Vector3(5f, 0f, 0f);
+        run.Step(0.02f);
+        trigger.Enabled = true;
+        run.Step(0.02f);
+        // What comes to the zone finds it where it now is, too.
+        run.Find("there").Position = new Vector3(5f, 0f, 0f);
+        run.Step(0.02f);
+
+        // A switched-off zone hears nothing, its exits included.
+        Assert.Equal(new[] { "Enter:here", "Enter:here", "Enter:there" }, zone.Calls.Where(c => !c.StartsWith("Stay")));
+    }
+
+    [Fact]
     public void Two_triggers_entered_in_one_step_both_call_in_creation_order()
     {
         var log = new List<string>();

@@ -23,6 +23,28 @@ public sealed class Animator : Behaviour
 
     public int FrameIndex { get; private set; }
 
+    private AnimationSet? builtAnimations;
+    private SpriteRenderer? builtRenderer;
+
+    internal override bool Resettable => true;
+
+    internal override void RecordBuiltValues()
+    {
+        builtAnimations = Animations;
+        builtRenderer = Renderer;
+    }
+
+    internal override void ResetValues()
+    {
+        bools.Clear();
+        floats.Clear();
+        Animations = builtAnimations;
+        Renderer = builtRenderer;
+        CurrentClip = null;
+        ClipTime = 0f;
+        FrameIndex = 0;
+    }
+
     public void SetBool(string name, bool value) => bools[name] = value;
 
     public bool GetBool(string name) => bools.TryGetValue(name, out var v) && v;

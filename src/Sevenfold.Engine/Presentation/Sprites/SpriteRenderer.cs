@@ -11,6 +11,10 @@ public sealed class SpriteRenderer : Behaviour
 {
     private int order;
     private bool listed;
+    private Look built;
+
+    /// <summary>What a builder sets on a sprite, kept so a reused copy draws as it did at first.</summary>
+    private readonly record struct Look(string? Sprite, Vector2 Size, Vector2 Pivot, int Order, Rgba Tint, bool FlipX);
 
     /// <summary>Name of a picture in <see cref="GameRuntime.Sprites"/>; null draws nothing.</summary>
     public string? Sprite { get; set; }
@@ -66,6 +70,20 @@ public sealed class SpriteRenderer : Behaviour
             float x = MathF.Max(Pivot.X, 1f - Pivot.X) * size.X, y = MathF.Max(Pivot.Y, 1f - Pivot.Y) * size.Y;
             return MathF.Sqrt(x * x + y * y);
         }
+    }
+
+    internal override bool Resettable => true;
+
+    internal override void RecordBuiltValues() => built = new Look(Sprite, Size, Pivot, order, Tint, FlipX);
+
+    internal override void ResetValues()
+    {
+        Sprite = built.Sprite;
+        Size = built.Size;
+        Pivot = built.Pivot;
+        order = built.Order;
+        Tint = built.Tint;
+        FlipX = built.FlipX;
     }
 
     protected internal override void OnShown()

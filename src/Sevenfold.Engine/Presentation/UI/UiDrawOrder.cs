@@ -10,7 +10,7 @@ public static class UiDrawOrder
     public static void Collect(Scene scene, List<UiRect> into)
     {
         into.Clear();
-        var all = scene.Behaviours;
+        var all = scene.AllBehaviours;
         for (int i = 0; i < all.Count; i++)
             if (all[i] is UiRect rect && rect.IsShown) into.Add(rect);
 

@@ -25,7 +25,7 @@ public class EnemyController_FlamesGhostBurn : CastingEnemy<EnemyStats_FlamesGho
     {
         while (true)
         {
-            Spawn(dropGranade, dropPosition.Position, dropPosition.Euler);
+            Emit(dropGranade, dropPosition.Position, dropPosition.Euler);
             yield return Wait.Seconds(GrenadeSeconds);
         }
     }

@@ -8,7 +8,7 @@ namespace Sevenfold.Game.Enemies.Casters;
 /// <see cref="lifeTime"/> has burnt down (a fuse of 0 bursts in the first frame) or at once when it touches the
 /// player. It bursts once, even when the touch and the end of the fuse come in the same frame.
 /// </summary>
-public class Tiro_FlamesGranade : Behaviour
+public class Tiro_FlamesGranade : Behaviour, IResettable
 {
     private const string PlayerTag = Tags.Player;
 
@@ -35,5 +35,11 @@ public class Tiro_FlamesGranade : Behaviour
         if (burst) return;
         burst = true;
         ProjectileEnd.WithEffect(this, boomEffect);
+    }
+
+    public void ResetToBuilt(Behaviour asBuilt)
+    {
+        lifeTime = ((Tiro_FlamesGranade)asBuilt).lifeTime;
+        burst = false;
     }
 }

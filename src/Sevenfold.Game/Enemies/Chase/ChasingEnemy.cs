@@ -84,7 +84,7 @@ public abstract class ChasingEnemy<TAwake> : EnemyController<TAwake> where TAwak
     /// <summary>Spawns an attack at the enemy, facing its way, and shows the attack pose.</summary>
     protected void Strike(Template attack)
     {
-        Spawn(attack, Object.Position, Object.Euler);
+        Emit(attack, Object.Position, Object.Euler);
         attackPose = AttackPoseSeconds;
     }
 

@@ -127,13 +127,13 @@ public abstract class DiggingEnemy<THealth> : ChasingEnemy<EnemyAwake_Mages> whe
         look.Enabled = false;
         FileDamage.SetShown(false);
         FilePoow.SetShown(false);
-        Spawn(digEffect, Object.Position, Object.Euler);
+        Emit(digEffect, Object.Position, Object.Euler);
     }
 
     private void Resurface(Vector2 at)
     {
         rb.Position = at;
-        Spawn(digEffect, Object.Position, Object.Euler);
+        Emit(digEffect, Object.Position, Object.Euler);
         capsule.Enabled = true;
         look.Enabled = true;
         FileDamage.SetShown(true);

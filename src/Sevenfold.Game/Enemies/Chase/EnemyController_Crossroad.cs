@@ -96,7 +96,7 @@ public class EnemyController_Crossroad : ChasingEnemy<EnemyAwake_Mages>
     private void Plant(string laugh, SceneObject first, SceneObject second)
     {
         AudioManager.PlaySound(laugh);
-        Spawn(skelletonTrap, first.Position, first.Euler);
-        Spawn(skelletonTrap, second.Position, second.Euler);
+        Emit(skelletonTrap, first.Position, first.Euler);
+        Emit(skelletonTrap, second.Position, second.Euler);
     }
 }

@@ -7,7 +7,7 @@ namespace Sevenfold.Game.Enemies.Chase;
 /// picture with its trigger off, then it strikes (trigger on, strike picture) for <see cref="strikeTime"/>
 /// seconds and is gone. The hurt itself comes from the object's damage tag, read by the player.
 /// </summary>
-public class TelegraphedHit : Behaviour
+public class TelegraphedHit : Behaviour, IResettable
 {
     public float windUp;
 
@@ -38,4 +38,7 @@ public class TelegraphedHit : Behaviour
         yield return Wait.Seconds(strikeTime);
         Destroy(Object);
     }
+
+    /// <summary>Nothing but its own trigger and picture, found again on waking, changes during a life.</summary>
+    public void ResetToBuilt(Behaviour asBuilt) { }
 }

@@ -68,9 +68,9 @@ public class ArmaPrefab : Behaviour
             if (!TypeShot(type)) continue;
             AudioManager.PlaySound(AttackSoundKey);
             var bullet = BulletPrefab(type);
-            if (bullet != null) Spawn(bullet, firePoint.Position, firePoint.Euler);
+            if (bullet != null) Emit(bullet, firePoint.Position, firePoint.Euler);
             var effect = PowerEffect(type);
-            if (effect != null) Spawn(effect, effectPoint.Position, effectPoint.Euler);
+            if (effect != null) Emit(effect, effectPoint.Position, effectPoint.Euler);
         }
     }
 

@@ -8,7 +8,7 @@ public static class ProjectileEnd
     public static void WithEffect(Behaviour projectile, Template? effect)
     {
         var obj = projectile.Object;
-        if (effect != null) projectile.Spawn(effect, obj.Position, obj.Euler);
+        if (effect != null) projectile.Emit(effect, obj.Position, obj.Euler);
         projectile.Destroy(obj);
     }
 }

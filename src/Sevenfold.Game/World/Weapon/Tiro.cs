@@ -8,7 +8,7 @@ namespace Sevenfold.Game.World.Weapon;
 /// the first collider tagged "Enemy" it enters. Everything else, shields and the player included, it flies
 /// through.
 /// </summary>
-public class Tiro : Behaviour
+public class Tiro : Behaviour, IResettable
 {
     private const string EnemyTag = "Enemy";
 
@@ -29,4 +29,7 @@ public class Tiro : Behaviour
         if (other.Tag != EnemyTag) return;
         ProjectileEnd.WithEffect(this, impactEffect);
     }
+
+    /// <summary>Nothing changes during a flight: speed, body and effect are the builder's.</summary>
+    public void ResetToBuilt(Behaviour asBuilt) { }
 }

@@ -4,7 +4,7 @@ using Sevenfold.Engine;
 namespace Sevenfold.Game.World.Weapon;
 
 /// <summary>Stops a projectile at walls and floors tagged "Elevator", with an unrotated effect at <see cref="pointBoom"/>.</summary>
-public class Tiro_DestroyByLayer : Behaviour
+public class Tiro_DestroyByLayer : Behaviour, IResettable
 {
     private const string WallTag = "Elevator";
 
@@ -16,7 +16,10 @@ public class Tiro_DestroyByLayer : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != WallTag) return;
-        if (groundEffect != null) Spawn(groundEffect, pointBoom.Position, Vector3.Zero);
+        if (groundEffect != null) Emit(groundEffect, pointBoom.Position, Vector3.Zero);
         Destroy(Object);
     }
+
+    /// <summary>Nothing changes during a flight: the effect and the nose are the builder's.</summary>
+    public void ResetToBuilt(Behaviour asBuilt) { }
 }

@@ -3,7 +3,7 @@ using Sevenfold.Engine;
 namespace Sevenfold.Game.World.Weapon;
 
 /// <summary>Removes a projectile, without an effect, once it has left the camera's view trigger.</summary>
-public class Tiro_DestroyByOutGameView : Behaviour
+public class Tiro_DestroyByOutGameView : Behaviour, IResettable
 {
     private const string ViewTag = "MainCamera";
 
@@ -11,4 +11,7 @@ public class Tiro_DestroyByOutGameView : Behaviour
     {
         if (other.Tag == ViewTag) Destroy(Object);
     }
+
+    /// <summary>It holds nothing.</summary>
+    public void ResetToBuilt(Behaviour asBuilt) { }
 }
