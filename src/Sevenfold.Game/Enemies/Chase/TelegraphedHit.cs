@@ -28,17 +28,33 @@ public class TelegraphedHit : Behaviour, IResettable
         look.Sprite = warningSprite;
     }
 
-    protected override void Start() => StartRoutine(Strike());
+    /// <summary>Game time at which the warning turns into the strike, then at which the strike ends.</summary>
+    private float strikeAt, endAt;
 
-    private IEnumerable<Wait> Strike()
+    private bool struck;
+
+    // A countdown rather than a routine: a routine's iterator is made anew for every strike, and these
+    // come back as reused copies many times a fight.
+    protected override void Start()
     {
-        yield return Wait.Seconds(windUp);
-        hit.Enabled = true;
-        look.Sprite = strikeSprite;
-        yield return Wait.Seconds(strikeTime);
-        Destroy(Object);
+        strikeAt = Time.Now + windUp;
+        struck = false;
     }
 
-    /// <summary>Nothing but its own trigger and picture, found again on waking, changes during a life.</summary>
+    protected override void Frame()
+    {
+        if (!struck)
+        {
+            if (Time.Now < strikeAt) return;
+            struck = true;
+            hit.Enabled = true;
+            look.Sprite = strikeSprite;
+            endAt = Time.Now + strikeTime;
+            return;
+        }
+        if (Time.Now >= endAt) Destroy(Object);
+    }
+
+    /// <summary>Its trigger and picture are set again on waking and its timers at its start.</summary>
     public void ResetToBuilt(Behaviour asBuilt) { }
 }
