@@ -37,6 +37,11 @@ public class EngineCostBenchmarks
     [Params(EffectKind.None, EffectKind.Built, EffectKind.Reused)]
     public EffectKind Effects { get; set; }
 
+    /// <summary>Effects spawned (and, six frames on, destroyed) a frame: the two, and forty to read the
+    /// cost of one spawn and destroy pair as the difference between them, above the noise of the frame.</summary>
+    [Params(2, 40)]
+    public int EffectsPerFrame { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
@@ -84,7 +89,7 @@ public class EngineCostBenchmarks
         if (Effects != EffectKind.None)
         {
             var effect = new Template("effect", BuildEffect) { ReusesCopies = Effects == EffectKind.Reused };
-            s.CreateObject("effects").Add(new EffectSpawner { Effect = effect });
+            s.CreateObject("effects").Add(new EffectSpawner { Effect = effect, PerFrame = EffectsPerFrame });
         }
     }
 
@@ -201,15 +206,16 @@ public class EngineCostBenchmarks
         }
     }
 
-    /// <summary>Spawns two effects a frame above the player, clear of the zones; each ends itself six frames on.</summary>
+    /// <summary>Spawns effects every frame above the player, clear of the zones; each ends itself six frames on.</summary>
     private sealed class EffectSpawner : Behaviour
     {
         public Template Effect = null!;
+        public int PerFrame;
         private int spawned;
 
         protected override void Frame()
         {
-            for (int i = 0; i < 2; i++) Emit(Effect, new Vector3(2f + spawned++ % 4, 4f, 0f));
+            for (int i = 0; i < PerFrame; i++) Emit(Effect, new Vector3(2f + spawned++ % 4, 4f, 0f));
         }
     }
 
