@@ -5,14 +5,22 @@ namespace Sevenfold.Content.Art;
 /// <summary>
 /// The far scenery behind each kind of ground, two layers a kind: a far one (hills, ridges, cave walls) and a
 /// nearer one (roofs, trees, columns, reeds). Each strip repeats seamlessly side by side and is drawn in the
-/// dusk's muted colours so it never reads as ground to stand on.
+/// dusk's muted colours so it never reads as ground to stand on: the far layer hazy and pale as the horizon, the
+/// near one darker with a moonlit rim. Under its foot each strip hangs a skirt of its own colour, so no view
+/// between the paths ever looks through a layer's bottom edge onto bare sky.
 /// </summary>
 public static class BackdropArt
 {
-    public const int Width = 128, Height = 64;
+    public const int Width = 256;
+
+    /// <summary>Rows of scenery above a strip's foot.</summary>
+    public const int Height = 64;
 
     /// <summary>The cave's far layer is a whole wall of rock, tall enough to hide the sky from anywhere in a cave.</summary>
     public const int CaveWallHeight = 768;
+
+    /// <summary>Rows a far and a near strip hang below their foot: deeper than any room's ground lies under them.</summary>
+    public const int FarSkirt = 192, NearSkirt = 128;
 
     /// <summary>Width of one strip in world units.</summary>
     public const float WidthUnits = Width / 16f;
@@ -23,43 +31,113 @@ public static class BackdropArt
 
     public static string Near(string kind) => "Backdrop" + kind + "Near";
 
-    /// <summary>A strip's height in world units.</summary>
-    public static float HeightUnits(string sprite) => (sprite == Far("Cave") ? CaveWallHeight : Height) / 16f;
+    /// <summary>A strip's height in world units, skirt included.</summary>
+    public static float HeightUnits(string sprite) => Rows(sprite).Total / 16f;
+
+    /// <summary>The share of a strip's height that hangs below its foot: the pivot its layer stands it on.</summary>
+    public static float FootShare(string sprite)
+    {
+        var (total, skirt) = Rows(sprite);
+        return skirt / (float)total;
+    }
+
+    private static (int Total, int Skirt) Rows(string sprite)
+    {
+        if (sprite == Far("Cave")) return (CaveWallHeight, 0);
+        if (sprite == Near("Cave")) return (Height, 0);
+        int skirt = sprite.EndsWith("Far", StringComparison.Ordinal) ? FarSkirt : NearSkirt;
+        return (Height + skirt, skirt);
+    }
+
+    private static readonly uint FarColour = Palette.Mix(Palette.Dusk, Palette.Violet, 0.45f);
+    private static readonly uint FarRim = Palette.Mix(FarColour, Palette.Lilac, 0.3f);
+    private static readonly uint FarLow = Palette.Mix(Palette.Mix(Palette.Dusk, Palette.Violet, 0.45f), Palette.Mix(Palette.Dusk, Palette.Ink, 0.45f), 0.4f);
+    private static readonly uint NearColour = Palette.Mix(Palette.Dusk, Palette.Ink, 0.45f);
+    private static readonly uint NearRim = Palette.Mix(NearColour, Palette.Violet, 0.55f);
 
     public static PixelImage[] Make()
     {
-        uint farColour = Palette.Mix(Palette.Dusk, Palette.Violet, 0.45f), nearColour = Palette.Mix(Palette.Dusk, Palette.Ink, 0.35f);
         uint caveFar = Palette.Mix(Palette.Night, Palette.VioletDark, 0.6f), caveNear = Palette.Mix(Palette.Night, Palette.Ink, 0.4f);
         return
         [
-            Ridge(Far("Village"), farColour, 34, [(1, 9f), (3, 4f)]),
-            Roofs(Near("Village"), nearColour),
-            Ridge(Far("Forest"), farColour, 30, [(2, 10f), (5, 3f)]),
-            Trees(Near("Forest"), nearColour),
+            VillageHills(),
+            Roofs(Near("Village")),
+            ForestRidge(),
+            Trees(Near("Forest")),
             CaveWall(Far("Cave"), caveFar, [(2, 8f), (7, 3f)]),
             Columns(Near("Cave"), caveNear),
-            Ridge(Far("Shore"), farColour, 44, [(1, 5f), (4, 2f)]),
-            Reeds(Near("Shore"), nearColour),
+            Ridge(Far("Shore"), 44, [(1, 5f), (4, 2f)]),
+            Reeds(Near("Shore")),
         ];
     }
 
-    /// <summary>A skyline filled down to the bottom: sine waves whose periods divide the width, so strips join.</summary>
-    private static PixelImage Ridge(string name, uint colour, int baseline, (int Waves, float Amplitude)[] shape)
+    /// <summary>A strip of the given skirt: scenery rows 0 to <see cref="Height"/>, then the skirt in one colour.</summary>
+    private static PixelImage Strip(string name, int skirt, uint colour)
     {
-        var image = new PixelImage(name, Width, Height);
+        var image = new PixelImage(name, Width, Height + skirt);
+        image.Fill(0, Height, Width, skirt, colour);
+        return image;
+    }
+
+    /// <summary>A skyline filled down to the foot: sine waves whose periods divide the width, so strips join.</summary>
+    private static PixelImage Ridge(string name, int baseline, (int Waves, float Amplitude)[] shape)
+    {
+        var image = Strip(name, FarSkirt, FarLow);
         for (int x = 0; x < Width; x++)
         {
-            int top = baseline - (int)Wave(x, shape);
-            for (int y = Math.Max(0, top); y < Height; y++) image[x, y] = colour;
+            int top = Math.Max(0, baseline - (int)Wave(x, shape));
+            image.Fill(x, top, 1, Height - top, FarColour);
+            image[x, top] = FarRim;
+            // Lower, nearer hills in front: a second step of the haze between the far ridge and the near layer.
+            int low = Math.Max(top + 4, Height - 22 - (int)Wave(x + 40, [(3, 6f), (7, 2f)]));
+            image.Fill(x, low, 1, Height - low, FarLow);
+            image[x, low] = FarColour;
         }
         return image;
     }
 
-    /// <summary>A wall of cave rock, cracked and speckled, with rock hanging from its top.</summary>
+    /// <summary>Rolling hills with a keep on the highest and a few far windows lit on the slopes.</summary>
+    private static PixelImage VillageHills()
+    {
+        var image = Ridge(Far("Village"), 34, [(1, 9f), (3, 4f)]);
+        uint window = Palette.Mix(FarColour, Palette.GoldDark, 0.55f);
+        // The keep: a tower with a battlement, standing where the ridge is highest.
+        const int KeepX = 60;
+        int ground = 34 - (int)Wave(KeepX, [(1, 9f), (3, 4f)]);
+        image.Fill(KeepX - 3, ground - 12, 7, 13, FarColour);
+        for (int x = KeepX - 3; x <= KeepX + 3; x += 2) image[x, ground - 13] = FarColour;
+        image.Fill(KeepX - 3, ground - 12, 1, 12, FarRim);
+        image[KeepX, ground - 8] = window;
+        image.Fill(KeepX + 8, ground - 6, 4, 7, FarColour);
+        image.Fill(KeepX + 7, ground - 7, 6, 1, FarRim);
+        foreach (var (x, y) in FarWindows) image[x, y] = window;
+        return image;
+    }
+
+    private static readonly (int X, int Y)[] FarWindows = [(52, 40), (55, 41), (100, 43), (150, 38), (153, 39), (200, 46), (232, 42)];
+
+    /// <summary>A ridge whose edge is a row of far pine tips.</summary>
+    private static PixelImage ForestRidge()
+    {
+        (int, float)[] shape = [(2, 10f), (5, 3f)];
+        var image = Ridge(Far("Forest"), 30, shape);
+        for (int x = 1; x < Width; x += 3)
+        {
+            int top = 30 - (int)Wave(x, shape), tip = 2 + (x * 5 % 4);
+            for (int y = 0; y < tip; y++) image[x, top - 1 - y] = FarColour;
+            image[x - 1, top - 1] = FarColour;
+            image[x + 1, top - 1] = FarColour;
+            image[x, top - tip] = FarRim;
+        }
+        return image;
+    }
+
+    /// <summary>A wall of cave rock, cracked and speckled, with rock hanging from its top and a few glints of crystal.</summary>
     private static PixelImage CaveWall(string name, uint colour, (int Waves, float Amplitude)[] shape)
     {
         var image = new PixelImage(name, Width, CaveWallHeight);
         uint crack = Palette.Mix(colour, Palette.Ink, 0.5f), speck = Palette.Mix(colour, Palette.Violet, 0.35f);
+        uint glint = Palette.Mix(colour, Palette.Teal, 0.45f);
         image.Fill(0, 0, Width, CaveWallHeight, colour);
         for (int x = 0; x < Width; x++)
         {
@@ -71,6 +149,12 @@ public static class BackdropArt
             int x = (i * 53 + 7) % Width, y = 20 + (i * 97) % (CaveWallHeight - 30);
             image[x, y] = speck;
             if (i % 3 == 0) image.Fill(x, y, 1 + i % 5, 1, crack);
+            if (i % 11 == 4)
+            {
+                image[x + 1, y - 1] = glint;
+                image[x + 2, y - 2] = glint;
+                image[x + 3, y - 1] = speck;
+            }
         }
         return image;
     }
@@ -82,76 +166,137 @@ public static class BackdropArt
         return h;
     }
 
-    /// <summary>House roofs and a chimney or two against the sky, standing on a solid band.</summary>
-    private static PixelImage Roofs(string name, uint colour)
+    /// <summary>House roofs and a chimney or two against the sky, standing on a solid band, their windows lit.</summary>
+    private static PixelImage Roofs(string name)
     {
-        var image = new PixelImage(name, Width, Height);
-        image.Fill(0, 52, Width, Height - 52, colour);
-        (int X, int W, int H)[] houses = [(4, 22, 18), (34, 28, 24), (70, 18, 14), (96, 26, 20)];
-        foreach (var (x, w, h) in houses)
+        const int Band = 52;
+        var image = Strip(name, NearSkirt, NearColour);
+        image.Fill(0, Band, Width, Height - Band, NearColour);
+        image.Fill(0, Band, Width, 1, NearRim);
+        (int X, int W, int H)[] houses = [(4, 22, 18), (34, 28, 24), (70, 18, 14), (96, 26, 20), (134, 30, 26), (172, 18, 16), (198, 24, 22), (230, 20, 14)];
+        uint lit = Palette.Mix(Palette.GoldDark, Palette.Flame, 0.3f), dim = Palette.Mix(NearColour, Palette.GoldDark, 0.45f);
+        for (int i = 0; i < houses.Length; i++)
         {
-            int wallTop = 52 - h / 2;
-            image.Fill(x, wallTop, w, 52 - wallTop, colour);
+            var (x, w, h) = houses[i];
+            int wallTop = Band - h / 2;
+            image.Fill(x, wallTop, w, Band - wallTop + 1, NearColour);
             for (int row = 0; row <= w / 2 + 2; row++)
             {
-                int y = wallTop - row;
-                image.Fill(x - 2 + row, y, w + 4 - 2 * row, 1, colour);
+                int y = wallTop - row, left = x - 2 + row, width = w + 4 - 2 * row;
+                if (width <= 0) break;
+                image.Fill(left, y, width, 1, NearColour);
+                image[left, y] = NearRim;
             }
-            image.Fill(x + w - 6, wallTop - h / 2 - 2, 3, h / 2, colour);
-            // Lit windows.
-            image.Fill(x + 4, wallTop + 4, 3, 3, Palette.WithAlpha(Palette.GoldDark, 0xC0));
+            image.Fill(x + w - 6, wallTop - h / 2 - 2, 3, h / 2, NearColour);
+            image.Fill(x + w - 6, wallTop - h / 2 - 2, 3, 1, NearRim);
+            image.Fill(x + 4, wallTop + 4, 3, 3, lit);
+            if (w > 20) image.Fill(x + w - 8, wallTop + 4, 3, 3, i % 2 == 0 ? dim : lit);
         }
         return image;
     }
 
-    /// <summary>Pointed pines of two heights on a band of undergrowth.</summary>
-    private static PixelImage Trees(string name, uint colour)
+    /// <summary>Pointed pines of two heights on a band of undergrowth, their left flanks caught by the moon.</summary>
+    private static PixelImage Trees(string name)
     {
-        var image = new PixelImage(name, Width, Height);
-        image.Fill(0, 54, Width, Height - 54, colour);
-        (int X, int H)[] pines = [(8, 36), (22, 26), (38, 44), (55, 30), (70, 40), (86, 24), (100, 46), (117, 32)];
+        const int Band = 54;
+        var image = Strip(name, NearSkirt, NearColour);
+        image.Fill(0, Band, Width, Height - Band, NearColour);
+        for (int x = 0; x < Width; x++) image[x, Band - (x * 7 % 5 == 0 ? 1 : 0)] = NearRim;
+        (int X, int H)[] pines = [(8, 36), (22, 26), (38, 44), (55, 30), (70, 40), (86, 24), (100, 46), (117, 32), (134, 40), (146, 28), (165, 48), (182, 26), (196, 38), (213, 30), (228, 44), (244, 28)];
         foreach (var (x, h) in pines)
         {
             for (int row = 0; row < h; row++)
             {
                 int half = row * 7 / h + (row % 6 < 2 ? 1 : 0);
-                image.Fill(x - half, 54 - h + row, 2 * half + 1, 1, colour);
+                image.Fill(x - half, Band - h + row, 2 * half + 1, 1, NearColour);
+                image[x - half, Band - h + row] = NearRim;
             }
-            image.Fill(x - 1, 54, 3, 4, colour);
+            image.Fill(x - 1, Band, 3, 4, NearColour);
         }
+        Undergrowth(image, Band + 1);
         return image;
     }
 
-    /// <summary>Stalactites and stalagmites met into columns.</summary>
+    /// <summary>
+    /// What stands under the trees' band, where the forest's near layer hangs above the ground: trunks, round shrubs
+    /// with a rim of moonlight, and the wood growing darker further in.
+    /// </summary>
+    private static void Undergrowth(PixelImage image, int from)
+    {
+        uint trunk = Palette.Mix(NearColour, Palette.BrownDark, 0.35f), deep = Palette.Mix(NearColour, Palette.Ink, 0.5f);
+        for (int y = from + 24; y < image.Height; y++)
+            for (int x = 0; x < Width; x++)
+                if (y >= from + 40 || Bayer[(y & 3) * 4 + (x & 3)] < (y - from - 24) * 16 / 16) image[x, y] = deep;
+        for (int x = 5; x < Width; x += 23)
+        {
+            int length = 18 + x * 7 % 13;
+            image.Fill(x, from, 2, length, trunk);
+        }
+        for (int i = 0; i < 12; i++)
+        {
+            int cx = (i * 67 + 11) % Width, r = 4 + i * 5 % 4, cy = from + 6 + i * 3 % 5;
+            for (int y = -r; y <= r; y++)
+                for (int x = -r; x <= r; x++)
+                    if (x * x + y * y <= r * r) image[(cx + x + Width) % Width, cy + y] = x * x + y * y > (r - 1) * (r - 1) && y < 0 ? NearRim : Palette.Mix(NearColour, NearRim, 0.25f);
+        }
+    }
+
+    /// <summary>Stalactites and stalagmites met into columns, fading into the dark above and below.</summary>
     private static PixelImage Columns(string name, uint colour)
     {
         var image = new PixelImage(name, Width, Height);
-        (int X, int W)[] columns = [(10, 10), (48, 14), (90, 8)];
+        (int X, int W)[] columns = [(10, 10), (48, 14), (90, 8), (140, 12), (186, 9), (226, 16)];
         foreach (var (x, w) in columns)
             for (int y = 0; y < Height; y++)
             {
                 int pinch = (int)(w / 3f * MathF.Sin(y * MathF.PI / Height));
-                image.Fill(x + pinch / 2, y, w - pinch, 1, colour);
+                for (int i = pinch / 2; i < w - pinch + pinch / 2; i++)
+                    if (!Faded(x + i, y)) image[x + i, y] = colour;
             }
-        (int X, int L)[] drips = [(28, 12), (36, 7), (66, 16), (76, 9), (110, 14), (120, 6)];
+        (int X, int L)[] drips = [(28, 12), (36, 7), (66, 16), (76, 9), (110, 14), (120, 6), (160, 10), (170, 15), (205, 8), (212, 13), (248, 9)];
         foreach (var (x, l) in drips)
-            for (int y = 0; y < l; y++) image.Fill(x - (l - y) / 5, y, 1 + 2 * ((l - y) / 5), 1, colour);
+            for (int y = 0; y < l; y++)
+                for (int i = -(l - y) / 5; i <= (l - y) / 5; i++)
+                    if (!Faded(x + i, y)) image[x + i, y] = colour;
         return image;
     }
 
-    /// <summary>Reeds and a jetty post over still water.</summary>
-    private static PixelImage Reeds(string name, uint colour)
+    /// <summary>An ordered dither that thins a column out over its top and bottom eight rows.</summary>
+    private static bool Faded(int x, int y)
     {
-        var image = new PixelImage(name, Width, Height);
-        image.Fill(0, 58, Width, Height - 58, colour);
+        const int Fade = 8;
+        int inside = Math.Min(y, Height - 1 - y);
+        if (inside >= Fade) return false;
+        return Bayer[(y & 3) * 4 + (x & 3)] >= inside * 16 / Fade;
+    }
+
+    private static readonly int[] Bayer = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
+
+    /// <summary>Reeds and a jetty post over still water.</summary>
+    private static PixelImage Reeds(string name)
+    {
+        const int Band = 58;
+        var image = Strip(name, NearSkirt, NearColour);
+        image.Fill(0, Band, Width, Height - Band, NearColour);
+        for (int x = 0; x < Width; x += 4) image.Fill(x, Band, 2, 1, NearRim);
         for (int x = 2; x < Width; x += 5)
         {
             int h = 8 + (x * 7 % 11);
-            image.Fill(x, 58 - h, 1, h, colour);
-            image.Fill(x - 1, 58 - h, 3, 3, colour);
+            image.Fill(x, Band - h, 1, h, NearColour);
+            image.Fill(x - 1, Band - h, 3, 3, NearColour);
+            image[x - 1, Band - h] = NearRim;
         }
-        image.Fill(60, 38, 3, 20, colour);
-        image.Fill(52, 40, 20, 2, colour);
+        // The lake stretching away under the reeds, lines of moonlight on it.
+        uint water = Palette.Mix(NearColour, Palette.BlueDark, 0.35f), shine = Palette.Mix(water, Palette.Lilac, 0.35f);
+        image.Fill(0, Height, Width, 40, water);
+        for (int y = Height + 2; y < Height + 40; y += 3)
+            for (int x = (y * 37) % 11; x < Width; x += 17 + y % 7) image.Fill(x, y, 2 + (x + y) % 5, 1, shine);
+        foreach (int post in (int[])[60, 190])
+        {
+            image.Fill(post, 38, 3, 20, NearColour);
+            image.Fill(post - 8, 40, 20, 2, NearColour);
+            image.Fill(post - 8, 40, 20, 1, NearRim);
+        }
         return image;
     }
 }
