@@ -25,7 +25,8 @@ public static class BackdropArt
     /// <summary>Width of one strip in world units.</summary>
     public const float WidthUnits = Width / 16f;
 
-    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore"];
+    /// <summary>The kinds a room's backdrop may be: "Town" is the second village's, stone gables under a bell tower.</summary>
+    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town"];
 
     public static string Far(string kind) => "Backdrop" + kind + "Far";
 
@@ -57,7 +58,7 @@ public static class BackdropArt
 
     public static PixelImage[] Make()
     {
-        uint caveFar = Palette.Mix(Palette.Night, Palette.VioletDark, 0.6f), caveNear = Palette.Mix(Palette.Night, Palette.Ink, 0.4f);
+        uint caveFar = Palette.Mix(Palette.Night, Palette.VioletDark, 0.5f), caveNear = Palette.Mix(Palette.Night, Palette.Ink, 0.4f);
         return
         [
             VillageHills(),
@@ -68,6 +69,8 @@ public static class BackdropArt
             Columns(Near("Cave"), caveNear),
             Ridge(Far("Shore"), 44, [(1, 5f), (4, 2f)]),
             Reeds(Near("Shore")),
+            MillHills(),
+            Gables(Near("Town")),
         ];
     }
 
@@ -132,23 +135,40 @@ public static class BackdropArt
         return image;
     }
 
-    /// <summary>A wall of cave rock, cracked and speckled, with rock hanging from its top and a few glints of crystal.</summary>
+    /// <summary>
+    /// A wall of cave rock in strata: bands of three shades with wavy seams between them, cracks, specks and a few
+    /// glints of crystal, and rock hanging from its top. The bands repeat every few units up, so the wall reads as
+    /// rock wherever the camera stands, and passes behind the columns slower than they do.
+    /// </summary>
     private static PixelImage CaveWall(string name, uint colour, (int Waves, float Amplitude)[] shape)
     {
         var image = new PixelImage(name, Width, CaveWallHeight);
         uint crack = Palette.Mix(colour, Palette.Ink, 0.5f), speck = Palette.Mix(colour, Palette.Violet, 0.35f);
         uint glint = Palette.Mix(colour, Palette.Teal, 0.45f);
-        image.Fill(0, 0, Width, CaveWallHeight, colour);
+        uint[] shades = [colour, Palette.Mix(colour, Palette.Ink, 0.22f), Palette.Mix(colour, Palette.Violet, 0.12f)];
+        const int Band = 40;
         for (int x = 0; x < Width; x++)
         {
+            int sway = (int)(4f * MathF.Sin(x * 3 * MathF.Tau / Width) + 2f * MathF.Sin(x * 8 * MathF.Tau / Width));
+            for (int y = 0; y < CaveWallHeight; y++)
+            {
+                int band = (y + sway + Band * 8) / Band;
+                image[x, y] = shades[band % 3];
+                // The seam under each band: a dark line with the moonless light catching its top.
+                int inBand = (y + sway + Band * 8) % Band;
+                if (inBand == Band - 1) image[x, y] = crack;
+                else if (inBand == 0 && band % 3 != 1) image[x, y] = speck;
+            }
             int reach = 14 + (int)Wave(x, shape);
             for (int y = 0; y < reach; y++) image[x, y] = crack;
         }
-        for (int i = 0; i < 90; i++)
+        for (int i = 0; i < 140; i++)
         {
             int x = (i * 53 + 7) % Width, y = 20 + (i * 97) % (CaveWallHeight - 30);
             image[x, y] = speck;
             if (i % 3 == 0) image.Fill(x, y, 1 + i % 5, 1, crack);
+            if (i % 4 == 1)
+                for (int k = 0; k < 4 + i % 6; k++) image[x + (k * (i % 3 - 1)) / 2, y + k] = crack;
             if (i % 11 == 4)
             {
                 image[x + 1, y - 1] = glint;
@@ -246,12 +266,14 @@ public static class BackdropArt
     {
         var image = new PixelImage(name, Width, Height);
         (int X, int W)[] columns = [(10, 10), (48, 14), (90, 8), (140, 12), (186, 9), (226, 16)];
+        uint rim = Palette.Mix(colour, Palette.Violet, 0.45f), shade = Palette.Mix(colour, Palette.Ink, 0.5f);
         foreach (var (x, w) in columns)
             for (int y = 0; y < Height; y++)
             {
                 int pinch = (int)(w / 3f * MathF.Sin(y * MathF.PI / Height));
-                for (int i = pinch / 2; i < w - pinch + pinch / 2; i++)
-                    if (!Faded(x + i, y)) image[x + i, y] = colour;
+                int from = x + pinch / 2, to = x + w - pinch + pinch / 2;
+                for (int i = from; i < to; i++)
+                    if (!Faded(i, y)) image[i, y] = i == from ? rim : i >= to - 2 ? shade : (i + y / 5) % 6 == 0 ? shade : colour;
             }
         (int X, int L)[] drips = [(28, 12), (36, 7), (66, 16), (76, 9), (110, 14), (120, 6), (160, 10), (170, 15), (205, 8), (212, 13), (248, 9)];
         foreach (var (x, l) in drips)
@@ -297,6 +319,81 @@ public static class BackdropArt
             image.Fill(post - 8, 40, 20, 2, NearColour);
             image.Fill(post - 8, 40, 20, 1, NearRim);
         }
+        return image;
+    }
+
+    /// <summary>Long low hills with a windmill turning its sails to the moon.</summary>
+    private static PixelImage MillHills()
+    {
+        (int, float)[] shape = [(2, 6f), (5, 2f)];
+        var image = Ridge(Far("Town"), 38, shape);
+        const int MillX = 170;
+        int ground = 38 - (int)Wave(MillX, shape);
+        for (int row = 0; row < 14; row++) image.Fill(MillX - 2 - row / 4, ground - 14 + row, 5 + row / 2, 1, FarColour);
+        image.Fill(MillX - 1, ground - 17, 3, 3, FarColour);
+        for (int i = -9; i <= 9; i++)
+        {
+            image[MillX + i, ground - 16 + i] = FarRim;
+            image[MillX + i, ground - 16 - i] = FarRim;
+        }
+        image[MillX, ground - 8] = Palette.Mix(FarColour, Palette.GoldDark, 0.55f);
+        foreach (var (x, y) in FarWindows) image[(x + 31) % Width, y + 2] = Palette.Mix(FarColour, Palette.GoldDark, 0.55f);
+        return image;
+    }
+
+    /// <summary>
+    /// A street of tall stone houses with stepped gables and a bell tower whose belfry is lit, bunting strung
+    /// between the roofs: the second village seen from its square.
+    /// </summary>
+    private static PixelImage Gables(string name)
+    {
+        const int Band = 54;
+        var image = Strip(name, NearSkirt, NearColour);
+        image.Fill(0, Band, Width, Height - Band, NearColour);
+        image.Fill(0, Band, Width, 1, NearRim);
+        uint lit = Palette.Mix(Palette.GoldDark, Palette.Flame, 0.3f), dim = Palette.Mix(NearColour, Palette.GoldDark, 0.45f);
+        (int X, int W, int H)[] houses = [(6, 20, 26), (30, 16, 20), (52, 22, 30), (120, 18, 22), (142, 24, 28), (172, 16, 18), (194, 22, 26), (222, 18, 20)];
+        for (int i = 0; i < houses.Length; i++)
+        {
+            var (x, w, h) = houses[i];
+            int top = Band - h;
+            image.Fill(x, top, w, h, NearColour);
+            // Stepped gable: three steps up to the ridge.
+            for (int step = 1; step <= 3; step++)
+            {
+                int inset = step * w / 8;
+                image.Fill(x + inset, top - step * 3, w - 2 * inset, 3, NearColour);
+                image.Fill(x + inset, top - step * 3, 1, 3, NearRim);
+                image.Fill(x + inset, top - step * 3, w - 2 * inset, 1, NearRim);
+            }
+            image.Fill(x, top, 1, h, NearRim);
+            for (int wy = top + 4; wy < Band - 4; wy += 8)
+                for (int wx = x + 3; wx < x + w - 3; wx += 6) image.Fill(wx, wy, 2, 3, (wx + wy + i) % 3 == 0 ? lit : dim);
+        }
+        // The bell tower, with its belfry lit and a spire.
+        const int TowerX = 88, TowerW = 16, TowerTop = 8;
+        image.Fill(TowerX, TowerTop, TowerW, Band - TowerTop, NearColour);
+        image.Fill(TowerX, TowerTop, 1, Band - TowerTop, NearRim);
+        for (int row = 0; row < 8; row++) image.Fill(TowerX + TowerW / 2 - row / 2 - 1, TowerTop - 8 + row, row + 2, 1, NearColour);
+        image[TowerX + TowerW / 2, TowerTop - 9] = NearRim;
+        image.Fill(TowerX + 4, TowerTop + 4, 8, 7, lit);
+        image.Fill(TowerX + 7, TowerTop + 5, 2, 4, NearColour);
+        image.Fill(TowerX + 6, TowerTop + 18, 4, 5, dim);
+        // Bunting between the roofs: a sagging line with small flags of three colours.
+        uint[] flags = [Palette.EmberDark, Palette.GoldDark, Palette.TealDark];
+        (int From, int To, int Y)[] lines = [(26, 52, 30), (142, 172, 28), (194, 222, 30)];
+        foreach (var (from, to, y) in lines)
+            for (int x = from; x <= to; x++)
+            {
+                int sag = (int)(4f * MathF.Sin((x - from) * MathF.PI / (to - from)));
+                image[x, y + sag] = NearRim;
+                if ((x - from) % 4 == 2)
+                {
+                    uint flag = Palette.Mix(NearColour, flags[(x / 4) % 3], 0.7f);
+                    image.Fill(x - 1, y + sag + 1, 3, 1, flag);
+                    image[x, y + sag + 2] = flag;
+                }
+            }
         return image;
     }
 }
