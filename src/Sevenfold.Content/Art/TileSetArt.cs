@@ -22,6 +22,9 @@ public static class TileSetArt
     /// <summary>Looks of each ground tile picked by place (the first plain, differing only in their scatter), and frames of each water tile.</summary>
     public const int Kinds = 8, WaterFrames = 4;
 
+    /// <summary>Water shows fewer looks by place: its frames already keep it moving.</summary>
+    private const int WaterKinds = 4;
+
     private const int Side = 16;
 
     private enum Body { Scatter, Cobbles }
@@ -84,7 +87,7 @@ public static class TileSetArt
         var images = new List<PixelImage>();
         foreach (var look in Sets)
             for (int v = 0; v < Variants; v++)
-                for (int kind = 0; kind < (look.Ripples ? 1 : Kinds); kind++)
+                for (int kind = 0; kind < (look.Ripples ? WaterKinds : Kinds); kind++)
                     for (int frame = 0; frame < (look.Ripples ? WaterFrames : 1); frame++)
                         images.Add(Draw(look, (Open)v, kind, frame));
         return [.. images];
@@ -100,7 +103,10 @@ public static class TileSetArt
             {
                 // The water's specks drift a pixel a frame; the ground's stay put.
                 int nx = look.Ripples ? x - frame * Side / WaterFrames : x;
-                bool deep = !top || (y >= look.FadeFrom && Bayer[(y & 3) * 4 + (x & 3)] < 16 * (y - look.FadeFrom + 1) / (Side - look.FadeFrom + 1));
+                bool deep = !top || (y >= look.FadeFrom && (look.Ripples
+                    // Water darkens in ragged rows, ground in an even dither.
+                    ? y >= look.FadeFrom + Noise(nx & (Side - 1), seed) % 4
+                    : Bayer[(y & 3) * 4 + (x & 3)] < 16 * (y - look.FadeFrom + 1) / (Side - look.FadeFrom + 1)));
                 image[x, y] = deep ? Scatter(look.Deep, nx, y, seed) : look.Body == Body.Cobbles ? Cobble(look, x, y, kind) : Scatter(look.Surface, nx, y, seed);
             }
         if (top)
