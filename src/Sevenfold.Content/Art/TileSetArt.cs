@@ -20,7 +20,7 @@ public static class TileSetArt
     public const int Variants = 16;
 
     /// <summary>Looks of each ground tile picked by place (the first plain, differing only in their scatter), and frames of each water tile.</summary>
-    public const int Kinds = 8, WaterFrames = 4;
+    public const int Kinds = 12, WaterFrames = 4;
 
     /// <summary>Water shows fewer looks by place: its frames already keep it moving.</summary>
     private const int WaterKinds = 4;
@@ -51,15 +51,15 @@ public static class TileSetArt
         new("Village",
             [Palette.SteelDark, Palette.Mix(Palette.SteelDark, Palette.Steel, 0.35f), Palette.Mix(Palette.VioletDark, Palette.Ink, 0.3f)],
             [Earth, Palette.Mix(Earth, Palette.VioletDark, 0.5f), Palette.Mix(Earth, Palette.SteelDark, 0.3f)],
-            Palette.Parchment, Palette.GoldDark, 3, 11, true, Body.Cobbles, [Detail.Crack, Detail.Stone]),
+            Palette.Parchment, Palette.GoldDark, 3, 11, true, Body.Cobbles, [Detail.Crack, Detail.Stone, Detail.Crack]),
         new("Forest",
             [Palette.BrownDark, Palette.Brown, Palette.Mix(Palette.BrownDark, Palette.Ink, 0.5f)],
             [Earth, Palette.BrownDark, Palette.Ink],
-            Palette.Grass, Palette.GrassDark, 5, 9, true, Body.Scatter, [Detail.Flower, Detail.Root, Detail.Stone, Detail.Flower]),
+            Palette.Grass, Palette.GrassDark, 5, 9, true, Body.Scatter, [Detail.Flower, Detail.Root, Detail.Flower, Detail.Stone]),
         new("Cave",
             [Palette.VioletDark, Palette.Violet, Palette.Ink],
             [Palette.Mix(Palette.Ink, Palette.VioletDark, 0.35f), Palette.Ink, Palette.VioletDark],
-            Palette.Lilac, Palette.Violet, 2, 6, true, Body.Scatter, [Detail.Crystal, Detail.Stone, Detail.Crack]),
+            Palette.Lilac, Palette.Violet, 2, 6, true, Body.Scatter, [Detail.Crystal, Detail.Crack, Detail.Crystal]),
         new("Shore",
             [Palette.GoldDark, Palette.Mix(Palette.GoldDark, Palette.Brown, 0.5f), Palette.Parchment],
             [Palette.Mix(Palette.Brown, Palette.BrownDark, 0.5f), Palette.BrownDark, Palette.GoldDark],
@@ -167,7 +167,7 @@ public static class TileSetArt
     private static void AddDetail(PixelImage image, Look look, Open open, int kind)
     {
         bool top = open.HasFlag(Open.Up);
-        int x = 3 + Noise(kind, 3) % 8, y = top ? look.FadeFrom + 1 : 4 + Noise(kind, 4) % 7;
+        int x = 2 + Noise(kind, 3) % 9, y = top ? look.FadeFrom + Noise(kind, 5) % 2 : 2 + Noise(kind, 4) % 10;
         switch (look.DetailOf(kind))
         {
             case Detail.Stone:
