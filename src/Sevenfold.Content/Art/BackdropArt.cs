@@ -53,6 +53,7 @@ public static class BackdropArt
     private static readonly uint FarColour = Palette.Mix(Palette.Dusk, Palette.Violet, 0.45f);
     private static readonly uint FarRim = Palette.Mix(FarColour, Palette.Lilac, 0.3f);
     private static readonly uint FarLow = Palette.Mix(Palette.Mix(Palette.Dusk, Palette.Violet, 0.45f), Palette.Mix(Palette.Dusk, Palette.Ink, 0.45f), 0.4f);
+    private static readonly uint FarMid = Palette.Mix(Palette.Mix(Palette.Dusk, Palette.Violet, 0.45f), Palette.Mix(Palette.Dusk, Palette.Ink, 0.45f), 0.7f);
     private static readonly uint NearColour = Palette.Mix(Palette.Dusk, Palette.Ink, 0.45f);
     private static readonly uint NearRim = Palette.Mix(NearColour, Palette.Violet, 0.55f);
 
@@ -82,27 +83,57 @@ public static class BackdropArt
         return image;
     }
 
-    /// <summary>A skyline filled down to the foot: sine waves whose periods divide the width, so strips join.</summary>
-    private static PixelImage Ridge(string name, int baseline, (int Waves, float Amplitude)[] shape)
+    /// <summary>
+    /// A skyline filled down to the foot: sine waves whose periods divide the width, so strips join. In front of
+    /// it, two lines of nearer hills step down in darker haze, the second across the foot, with what grows or
+    /// stands on its crest (<paramref name="crest"/>: far trees, far roofs), so the depth between the ridge and the
+    /// near layer reads in steps instead of one flat wash.
+    /// </summary>
+    private static PixelImage Ridge(string name, int baseline, (int Waves, float Amplitude)[] shape, Crest crest = Crest.None)
     {
-        var image = Strip(name, FarSkirt, FarLow);
+        var image = Strip(name, FarSkirt, FarMid);
         for (int x = 0; x < Width; x++)
         {
             int top = Math.Max(0, baseline - (int)Wave(x, shape));
             image.Fill(x, top, 1, Height - top, FarColour);
             image[x, top] = FarRim;
-            // Lower, nearer hills in front: a second step of the haze between the far ridge and the near layer.
-            int low = Math.Max(top + 4, Height - 22 - (int)Wave(x + 40, [(3, 6f), (7, 2f)]));
+            int low = Math.Max(top + 4, Height - 10 - (int)Wave(x + 40, [(3, 6f), (7, 2f)]));
             image.Fill(x, low, 1, Height - low, FarLow);
             image[x, low] = FarColour;
+            int mid = Math.Max(low + 4, Height + 16 - (int)Wave(x + 90, [(4, 5f), (9, 2f)]));
+            image.Fill(x, mid, 1, image.Height - mid, FarMid);
+            image[x, mid] = FarLow;
         }
+        if (crest != Crest.None) DressCrest(image, crest);
         return image;
+    }
+
+    private enum Crest { None, Trees, Roofs }
+
+    /// <summary>Far trees in a row along the nearer hills' crest, or a scatter of small roofs with a lit window or two.</summary>
+    private static void DressCrest(PixelImage image, Crest crest)
+    {
+        uint window = Palette.Mix(FarMid, Palette.GoldDark, 0.6f);
+        for (int x = 2; x < Width - 2; x += crest == Crest.Trees ? 4 : 19)
+        {
+            int mid = Height + 16 - (int)Wave(x + 90, [(4, 5f), (9, 2f)]);
+            if (crest == Crest.Trees)
+            {
+                int h = 3 + x * 7 % 4;
+                for (int y = 0; y < h; y++) image.Fill(x - y / 2, mid - h + y, 1 + y / 2 * 2, 1, FarMid);
+                continue;
+            }
+            int w = 6 + x % 5;
+            image.Fill(x, mid - 4, w, 5, FarMid);
+            for (int row = 0; row < w / 2; row++) image.Fill(x + row, mid - 5 - row, w - 2 * row, 1, FarMid);
+            if (x % 3 != 1) image[x + 2, mid - 2] = window;
+        }
     }
 
     /// <summary>Rolling hills with a keep on the highest and a few far windows lit on the slopes.</summary>
     private static PixelImage VillageHills()
     {
-        var image = Ridge(Far("Village"), 34, [(1, 9f), (3, 4f)]);
+        var image = Ridge(Far("Village"), 34, [(1, 9f), (3, 4f)], Crest.Roofs);
         uint window = Palette.Mix(FarColour, Palette.GoldDark, 0.55f);
         // The keep: a tower with a battlement, standing where the ridge is highest.
         const int KeepX = 60;
@@ -123,7 +154,7 @@ public static class BackdropArt
     private static PixelImage ForestRidge()
     {
         (int, float)[] shape = [(2, 10f), (5, 3f)];
-        var image = Ridge(Far("Forest"), 30, shape);
+        var image = Ridge(Far("Forest"), 30, shape, Crest.Trees);
         for (int x = 1; x < Width; x += 3)
         {
             int top = 30 - (int)Wave(x, shape), tip = 2 + (x * 5 % 4);
@@ -326,7 +357,7 @@ public static class BackdropArt
     private static PixelImage MillHills()
     {
         (int, float)[] shape = [(2, 6f), (5, 2f)];
-        var image = Ridge(Far("Town"), 38, shape);
+        var image = Ridge(Far("Town"), 38, shape, Crest.Roofs);
         const int MillX = 170;
         int ground = 38 - (int)Wave(MillX, shape);
         for (int row = 0; row < 14; row++) image.Fill(MillX - 2 - row / 4, ground - 14 + row, 5 + row / 2, 1, FarColour);
