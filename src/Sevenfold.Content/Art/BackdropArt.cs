@@ -68,7 +68,7 @@ public static class BackdropArt
             Trees(Near("Forest")),
             CaveWall(Far("Cave"), caveFar, [(2, 8f), (7, 3f)]),
             Columns(Near("Cave"), caveNear),
-            Ridge(Far("Shore"), 44, [(1, 5f), (4, 2f)]),
+            Ridge(Far("Shore"), 46, [(1, 5f), (4, 2f)]),
             Reeds(Near("Shore")),
             MillHills(),
             Gables(Near("Town")),
@@ -133,11 +133,11 @@ public static class BackdropArt
     /// <summary>Rolling hills with a keep on the highest and a few far windows lit on the slopes.</summary>
     private static PixelImage VillageHills()
     {
-        var image = Ridge(Far("Village"), 34, [(1, 9f), (3, 4f)], Crest.Roofs);
+        var image = Ridge(Far("Village"), VillageBaseline, VillageShape, Crest.Roofs);
         uint window = Palette.Mix(FarColour, Palette.GoldDark, 0.55f);
         // The keep: a tower with a battlement, standing where the ridge is highest.
         const int KeepX = 60;
-        int ground = 34 - (int)Wave(KeepX, [(1, 9f), (3, 4f)]);
+        int ground = VillageBaseline - (int)Wave(KeepX, VillageShape);
         image.Fill(KeepX - 3, ground - 12, 7, 13, FarColour);
         for (int x = KeepX - 3; x <= KeepX + 3; x += 2) image[x, ground - 13] = FarColour;
         image.Fill(KeepX - 3, ground - 12, 1, 12, FarRim);
@@ -148,16 +148,24 @@ public static class BackdropArt
         return image;
     }
 
-    private static readonly (int X, int Y)[] FarWindows = [(52, 40), (55, 41), (100, 43), (150, 38), (153, 39), (200, 46), (232, 42)];
+    private static readonly (int X, int Y)[] FarWindows = [(52, 46), (55, 47), (100, 49), (150, 45), (153, 46), (200, 50), (232, 48)];
+
+    /// <summary>
+    /// Rows of the far ridges' skylines: low enough that on the road the moon (high in the camera's sky) stands clear
+    /// of them instead of showing a sliver over a hill.
+    /// </summary>
+    private const int VillageBaseline = 42, ForestBaseline = 44, TownBaseline = 44;
+
+    private static readonly (int, float)[] VillageShape = [(1, 9f), (3, 4f)];
 
     /// <summary>A ridge whose edge is a row of far pine tips.</summary>
     private static PixelImage ForestRidge()
     {
         (int, float)[] shape = [(2, 10f), (5, 3f)];
-        var image = Ridge(Far("Forest"), 30, shape, Crest.Trees);
+        var image = Ridge(Far("Forest"), ForestBaseline, shape, Crest.Trees);
         for (int x = 1; x < Width; x += 3)
         {
-            int top = 30 - (int)Wave(x, shape), tip = 2 + (x * 5 % 4);
+            int top = ForestBaseline - (int)Wave(x, shape), tip = 2 + (x * 5 % 4);
             for (int y = 0; y < tip; y++) image[x, top - 1 - y] = FarColour;
             image[x - 1, top - 1] = FarColour;
             image[x + 1, top - 1] = FarColour;
@@ -357,9 +365,9 @@ public static class BackdropArt
     private static PixelImage MillHills()
     {
         (int, float)[] shape = [(2, 6f), (5, 2f)];
-        var image = Ridge(Far("Town"), 38, shape, Crest.Roofs);
+        var image = Ridge(Far("Town"), TownBaseline, shape, Crest.Roofs);
         const int MillX = 170;
-        int ground = 38 - (int)Wave(MillX, shape);
+        int ground = TownBaseline - (int)Wave(MillX, shape);
         for (int row = 0; row < 14; row++) image.Fill(MillX - 2 - row / 4, ground - 14 + row, 5 + row / 2, 1, FarColour);
         image.Fill(MillX - 1, ground - 17, 3, 3, FarColour);
         for (int i = -9; i <= 9; i++)
