@@ -201,6 +201,15 @@ public static class BackdropArt
             int reach = 14 + (int)Wave(x, shape);
             for (int y = 0; y < reach; y++) image[x, y] = crack;
         }
+        // The rock darkens in dithered steps from the floor up to a cave's roof, as if lit from below.
+        const int Lit = CaveWallHeight - 24 * 16;
+        uint dark = Palette.Mix(colour, Palette.Ink, 0.5f);
+        for (int y = 0; y < CaveWallHeight; y++)
+        {
+            int shade = Math.Clamp((CaveWallHeight - y - 64) * 16 / (CaveWallHeight - Lit), 0, 16);
+            for (int x = 0; x < Width; x++)
+                if (Bayer[(y & 3) * 4 + (x & 3)] < shade && image[x, y] != crack) image[x, y] = Palette.Mix(image[x, y], dark, 0.6f);
+        }
         for (int i = 0; i < 140; i++)
         {
             int x = (i * 53 + 7) % Width, y = 20 + (i * 97) % (CaveWallHeight - 30);
