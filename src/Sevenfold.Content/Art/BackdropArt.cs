@@ -68,8 +68,8 @@ public static class BackdropArt
             Trees(Near("Forest")),
             CaveWall(Far("Cave"), caveFar, [(2, 8f), (7, 3f)]),
             Columns(Near("Cave"), caveNear),
-            Ridge(Far("Shore"), 46, [(1, 5f), (4, 2f)]),
-            Reeds(Near("Shore")),
+            .. Frames(f => Falls(f)),
+            .. Frames(f => Reeds(Looks.Name(Near("Shore"), 0, f), f)),
             MillHills(),
             Gables(Near("Town")),
         ];
@@ -343,7 +343,7 @@ public static class BackdropArt
     private static readonly int[] Bayer = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
 
     /// <summary>Reeds and a jetty post over still water.</summary>
-    private static PixelImage Reeds(string name)
+    private static PixelImage Reeds(string name, int frame)
     {
         const int Band = 58;
         var image = Strip(name, NearSkirt, NearColour);
@@ -360,7 +360,7 @@ public static class BackdropArt
         uint water = Palette.Mix(NearColour, Palette.BlueDark, 0.35f), shine = Palette.Mix(water, Palette.Lilac, 0.35f);
         image.Fill(0, Height, Width, 40, water);
         for (int y = Height + 2; y < Height + 40; y += 3)
-            for (int x = (y * 37) % 11; x < Width; x += 17 + y % 7) image.Fill(x, y, 2 + (x + y) % 5, 1, shine);
+            for (int x = (y * 37) % 11 + (y / 3 % 2 == 0 ? frame : -frame); x < Width; x += 17 + y % 7) image.Fill((x + Width) % Width, y, 2 + (x + y) % 5, 1, shine);
         foreach (int post in (int[])[60, 190])
         {
             image.Fill(post, 38, 3, 20, NearColour);
@@ -442,6 +442,42 @@ public static class BackdropArt
                     image[x, y + sag + 2] = flag;
                 }
             }
+        return image;
+    }
+
+    /// <summary>Frames a moving strip turns: the shore's waterfall and the lake's moonlight.</summary>
+    public const int StripFrames = 4;
+
+    private static PixelImage[] Frames(Func<int, PixelImage> draw)
+    {
+        var frames = new PixelImage[StripFrames];
+        for (int f = 0; f < StripFrames; f++) frames[f] = draw(f);
+        return frames;
+    }
+
+    /// <summary>The shore's far hills with a waterfall dropping down a cleft from the ridge, its streaks sliding down as the frames turn.</summary>
+    private static PixelImage Falls(int frame)
+    {
+        (int, float)[] shape = [(1, 5f), (4, 2f)];
+        var image = Ridge(Looks.Name(Far("Shore"), 0, frame), 46, shape);
+        const int FallsX = 150, FallsW = 7;
+        int top = 46 - (int)Wave(FallsX, shape);
+        uint water = Palette.Mix(FarColour, Palette.Teal, 0.35f), streak = Palette.Mix(FarColour, Palette.Steel, 0.55f);
+        // The river's lip at the top, and a cleft of darker rock either side of the fall.
+        image.Fill(FallsX - 1, top, FallsW + 2, 1, streak);
+        for (int y = top + 1; y < Height + 6; y++)
+        {
+            image[FallsX - 1, y] = FarMid;
+            image[FallsX + FallsW, y] = FarMid;
+            for (int x = 0; x < FallsW; x++)
+                image[FallsX + x, y] = x % 2 == 1 && (y + x * 5 - frame * 2 + 64) % 8 < 4 ? streak : water;
+        }
+        // Spray where it lands.
+        for (int x = -4; x < FallsW + 4; x++)
+        {
+            image[FallsX + x, Height + 6] = (x + frame) % 2 == 0 ? streak : water;
+            if (x > -3 && x < FallsW + 2 && (x + frame) % 3 == 0) image[FallsX + x, Height + 5] = streak;
+        }
         return image;
     }
 }
