@@ -20,6 +20,12 @@ public sealed class WorldRenderer
     /// <summary>The part of the world the view being drawn shows; sprites wholly outside it are skipped.</summary>
     private WorldArea visible;
 
+    /// <summary>
+    /// Pixels a picture's far edge reaches past its size before rounding: a neighbour placed edge to edge in the world
+    /// lands a few thousandths of a pixel off after the float sums, which must not round into a one-pixel gap.
+    /// </summary>
+    private const float EdgeSlack = 0.05f;
+
     /// <summary>Which frame of their looks turning pictures show, from the clock.</summary>
     private long frame;
 
@@ -90,7 +96,7 @@ public sealed class WorldRenderer
             // pictures laid edge to edge (the backdrops' strips) meet with no seam.
             var corner = at - origin;
             var from = new Vector2(MathF.Round(corner.X), MathF.Round(corner.Y));
-            var to = new Vector2(MathF.Round(corner.X + size.X), MathF.Round(corner.Y + size.Y));
+            var to = new Vector2(MathF.Round(corner.X + size.X + EdgeSlack), MathF.Round(corner.Y + size.Y + EdgeSlack));
             (at, size, origin) = (from, to - from, Vector2.Zero);
         }
         var dest = new Rectangle(at.X, at.Y, size.X, size.Y);

@@ -11,7 +11,8 @@ public sealed class WorldScreenshotTests : IDisposable
     /// <summary>Rows of the window, as shares of its height, that SomovorEast covers wholly: its far backdrop, and the ground two tiles down.</summary>
     private static readonly (string Name, float Row)[] CoveredRows = [("backdrop", 0.45f), ("ground", 0.83f)];
 
-    private static readonly float[] ShotTimes = [1.0f, 1.35f, 1.7f, 2.05f];
+    /// <summary>Well after the world has loaded, even on a busy machine: the first standing, the rest as the camera follows the walk.</summary>
+    private static readonly float[] ShotTimes = [4.0f, 4.35f, 4.7f, 5.05f];
 
     private readonly List<GameProcess> games = new();
 
@@ -33,7 +34,7 @@ public sealed class WorldScreenshotTests : IDisposable
             var game = new GameProcess();
             games.Add(game);
             game.WindowSize(width, height);
-            var args = new List<string> { "--scene", "Game 1", "--room", "SomovorEast", "--hold", "0.9:Right:1.3", "--quit-after", "2.4" };
+            var args = new List<string> { "--scene", "Game 1", "--room", "SomovorEast", "--hold", "3.9:Right:1.3", "--quit-after", "5.4" };
             foreach (float t in ShotTimes) args.AddRange(["--screenshot", $"{t}:{game.Shot($"east-{width}-{t}")}"]);
             var run = game.Run([.. args], screen: (width, height));
             Assert.True(run.ExitCode == 0, run.ToString());
