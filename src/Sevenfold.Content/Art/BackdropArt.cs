@@ -5,72 +5,224 @@ namespace Sevenfold.Content.Art;
 /// <summary>
 /// The far scenery behind each kind of ground, two layers a kind: a far one (hills, ridges, cave walls) and a
 /// nearer one (roofs, trees, columns, reeds). Each strip repeats seamlessly side by side and is drawn in the
-/// dusk's muted colours so it never reads as ground to stand on.
+/// dusk's muted colours so it never reads as ground to stand on: the far layer hazy and pale as the horizon, the
+/// near one darker with a moonlit rim. Under its foot each strip hangs a skirt of its own colour, so no view
+/// between the paths ever looks through a layer's bottom edge onto bare sky.
 /// </summary>
 public static class BackdropArt
 {
-    public const int Width = 128, Height = 64;
+    public const int Width = 256;
+
+    /// <summary>Rows of scenery above a strip's foot.</summary>
+    public const int Height = 64;
 
     /// <summary>The cave's far layer is a whole wall of rock, tall enough to hide the sky from anywhere in a cave.</summary>
     public const int CaveWallHeight = 768;
 
+    /// <summary>Rows a far and a near strip hang below their foot: deeper than any room's ground lies under them.</summary>
+    public const int FarSkirt = 192, NearSkirt = 128;
+
     /// <summary>Width of one strip in world units.</summary>
     public const float WidthUnits = Width / 16f;
 
-    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore"];
+    /// <summary>The kinds a room's backdrop may be: "Town" is the second village's, stone gables under a bell tower.</summary>
+    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town"];
 
     public static string Far(string kind) => "Backdrop" + kind + "Far";
 
     public static string Near(string kind) => "Backdrop" + kind + "Near";
 
-    /// <summary>A strip's height in world units.</summary>
-    public static float HeightUnits(string sprite) => (sprite == Far("Cave") ? CaveWallHeight : Height) / 16f;
+    /// <summary>A strip's height in world units, skirt included.</summary>
+    public static float HeightUnits(string sprite) => Rows(sprite).Total / 16f;
+
+    /// <summary>The share of a strip's height that hangs below its foot: the pivot its layer stands it on.</summary>
+    public static float FootShare(string sprite)
+    {
+        var (total, skirt) = Rows(sprite);
+        return skirt / (float)total;
+    }
+
+    private static (int Total, int Skirt) Rows(string sprite)
+    {
+        if (sprite == Far("Cave")) return (CaveWallHeight, 0);
+        if (sprite == Near("Cave")) return (Height, 0);
+        int skirt = sprite.EndsWith("Far", StringComparison.Ordinal) ? FarSkirt : NearSkirt;
+        return (Height + skirt, skirt);
+    }
+
+    private static readonly uint FarColour = Palette.Mix(Palette.Dusk, Palette.Violet, 0.45f);
+    private static readonly uint FarRim = Palette.Mix(FarColour, Palette.Lilac, 0.3f);
+    private static readonly uint FarLow = Palette.Mix(Palette.Mix(Palette.Dusk, Palette.Violet, 0.45f), Palette.Mix(Palette.Dusk, Palette.Ink, 0.45f), 0.4f);
+    private static readonly uint FarMid = Palette.Mix(Palette.Mix(Palette.Dusk, Palette.Violet, 0.45f), Palette.Mix(Palette.Dusk, Palette.Ink, 0.45f), 0.7f);
+    private static readonly uint NearColour = Palette.Mix(Palette.Dusk, Palette.Ink, 0.45f);
+    private static readonly uint NearRim = Palette.Mix(NearColour, Palette.Violet, 0.55f);
 
     public static PixelImage[] Make()
     {
-        uint farColour = Palette.Mix(Palette.Dusk, Palette.Violet, 0.45f), nearColour = Palette.Mix(Palette.Dusk, Palette.Ink, 0.35f);
-        uint caveFar = Palette.Mix(Palette.Night, Palette.VioletDark, 0.6f), caveNear = Palette.Mix(Palette.Night, Palette.Ink, 0.4f);
+        uint caveFar = Palette.Mix(Palette.Night, Palette.VioletDark, 0.5f), caveNear = Palette.Mix(Palette.Night, Palette.Ink, 0.4f);
         return
         [
-            Ridge(Far("Village"), farColour, 34, [(1, 9f), (3, 4f)]),
-            Roofs(Near("Village"), nearColour),
-            Ridge(Far("Forest"), farColour, 30, [(2, 10f), (5, 3f)]),
-            Trees(Near("Forest"), nearColour),
+            VillageHills(),
+            Roofs(Near("Village")),
+            ForestRidge(),
+            Trees(Near("Forest")),
             CaveWall(Far("Cave"), caveFar, [(2, 8f), (7, 3f)]),
             Columns(Near("Cave"), caveNear),
-            Ridge(Far("Shore"), farColour, 44, [(1, 5f), (4, 2f)]),
-            Reeds(Near("Shore"), nearColour),
+            .. Frames(f => Falls(f)),
+            .. Frames(f => Reeds(Looks.Name(Near("Shore"), 0, f), f)),
+            MillHills(),
+            Gables(Near("Town")),
         ];
     }
 
-    /// <summary>A skyline filled down to the bottom: sine waves whose periods divide the width, so strips join.</summary>
-    private static PixelImage Ridge(string name, uint colour, int baseline, (int Waves, float Amplitude)[] shape)
+    /// <summary>A strip of the given skirt: scenery rows 0 to <see cref="Height"/>, then the skirt in one colour.</summary>
+    private static PixelImage Strip(string name, int skirt, uint colour)
     {
-        var image = new PixelImage(name, Width, Height);
+        var image = new PixelImage(name, Width, Height + skirt);
+        image.Fill(0, Height, Width, skirt, colour);
+        return image;
+    }
+
+    /// <summary>
+    /// A skyline filled down to the foot: sine waves whose periods divide the width, so strips join. In front of
+    /// it, two lines of nearer hills step down in darker haze, the second across the foot, with what grows or
+    /// stands on its crest (<paramref name="crest"/>: far trees, far roofs), so the depth between the ridge and the
+    /// near layer reads in steps instead of one flat wash.
+    /// </summary>
+    private static PixelImage Ridge(string name, int baseline, (int Waves, float Amplitude)[] shape, Crest crest = Crest.None)
+    {
+        var image = Strip(name, FarSkirt, FarMid);
         for (int x = 0; x < Width; x++)
         {
-            int top = baseline - (int)Wave(x, shape);
-            for (int y = Math.Max(0, top); y < Height; y++) image[x, y] = colour;
+            int top = Math.Max(0, baseline - (int)Wave(x, shape));
+            image.Fill(x, top, 1, Height - top, FarColour);
+            image[x, top] = FarRim;
+            int low = Math.Max(top + 4, Height - 10 - (int)Wave(x + 40, [(3, 6f), (7, 2f)]));
+            image.Fill(x, low, 1, Height - low, FarLow);
+            image[x, low] = FarColour;
+            int mid = Math.Max(low + 4, Height + 16 - (int)Wave(x + 90, [(4, 5f), (9, 2f)]));
+            image.Fill(x, mid, 1, image.Height - mid, FarMid);
+            image[x, mid] = FarLow;
+        }
+        if (crest != Crest.None) DressCrest(image, crest);
+        return image;
+    }
+
+    private enum Crest { None, Trees, Roofs }
+
+    /// <summary>Far trees in a row along the nearer hills' crest, or a scatter of small roofs with a lit window or two.</summary>
+    private static void DressCrest(PixelImage image, Crest crest)
+    {
+        uint window = Palette.Mix(FarMid, Palette.GoldDark, 0.6f);
+        for (int x = 2; x < Width - 2; x += crest == Crest.Trees ? 4 : 19)
+        {
+            int mid = Height + 16 - (int)Wave(x + 90, [(4, 5f), (9, 2f)]);
+            if (crest == Crest.Trees)
+            {
+                int h = 3 + x * 7 % 4;
+                for (int y = 0; y < h; y++) image.Fill(x - y / 2, mid - h + y, 1 + y / 2 * 2, 1, FarMid);
+                continue;
+            }
+            int w = 6 + x % 5;
+            image.Fill(x, mid - 4, w, 5, FarMid);
+            for (int row = 0; row < w / 2; row++) image.Fill(x + row, mid - 5 - row, w - 2 * row, 1, FarMid);
+            if (x % 3 != 1) image[x + 2, mid - 2] = window;
+        }
+    }
+
+    /// <summary>Rolling hills with a keep on the highest and a few far windows lit on the slopes.</summary>
+    private static PixelImage VillageHills()
+    {
+        var image = Ridge(Far("Village"), VillageBaseline, VillageShape, Crest.Roofs);
+        uint window = Palette.Mix(FarColour, Palette.GoldDark, 0.55f);
+        // The keep: a tower with a battlement, standing where the ridge is highest.
+        const int KeepX = 60;
+        int ground = VillageBaseline - (int)Wave(KeepX, VillageShape);
+        image.Fill(KeepX - 3, ground - 12, 7, 13, FarColour);
+        for (int x = KeepX - 3; x <= KeepX + 3; x += 2) image[x, ground - 13] = FarColour;
+        image.Fill(KeepX - 3, ground - 12, 1, 12, FarRim);
+        image[KeepX, ground - 8] = window;
+        image.Fill(KeepX + 8, ground - 6, 4, 7, FarColour);
+        image.Fill(KeepX + 7, ground - 7, 6, 1, FarRim);
+        foreach (var (x, y) in FarWindows) image[x, y] = window;
+        return image;
+    }
+
+    private static readonly (int X, int Y)[] FarWindows = [(52, 46), (55, 47), (100, 49), (150, 45), (153, 46), (200, 50), (232, 48)];
+
+    /// <summary>
+    /// Rows of the far ridges' skylines: low enough that on the road the moon (high in the camera's sky) stands clear
+    /// of them instead of showing a sliver over a hill.
+    /// </summary>
+    private const int VillageBaseline = 42, ForestBaseline = 44, TownBaseline = 44;
+
+    private static readonly (int, float)[] VillageShape = [(1, 9f), (3, 4f)];
+
+    /// <summary>A ridge whose edge is a row of far pine tips.</summary>
+    private static PixelImage ForestRidge()
+    {
+        (int, float)[] shape = [(2, 10f), (5, 3f)];
+        var image = Ridge(Far("Forest"), ForestBaseline, shape, Crest.Trees);
+        for (int x = 1; x < Width; x += 3)
+        {
+            int top = ForestBaseline - (int)Wave(x, shape), tip = 2 + (x * 5 % 4);
+            for (int y = 0; y < tip; y++) image[x, top - 1 - y] = FarColour;
+            image[x - 1, top - 1] = FarColour;
+            image[x + 1, top - 1] = FarColour;
+            image[x, top - tip] = FarRim;
         }
         return image;
     }
 
-    /// <summary>A wall of cave rock, cracked and speckled, with rock hanging from its top.</summary>
+    /// <summary>
+    /// A wall of cave rock in strata: bands of three shades with wavy seams between them, cracks, specks and a few
+    /// glints of crystal, and rock hanging from its top. The bands repeat every few units up, so the wall reads as
+    /// rock wherever the camera stands, and passes behind the columns slower than they do.
+    /// </summary>
     private static PixelImage CaveWall(string name, uint colour, (int Waves, float Amplitude)[] shape)
     {
         var image = new PixelImage(name, Width, CaveWallHeight);
         uint crack = Palette.Mix(colour, Palette.Ink, 0.5f), speck = Palette.Mix(colour, Palette.Violet, 0.35f);
-        image.Fill(0, 0, Width, CaveWallHeight, colour);
+        uint glint = Palette.Mix(colour, Palette.Teal, 0.45f);
+        uint[] shades = [colour, Palette.Mix(colour, Palette.Ink, 0.22f), Palette.Mix(colour, Palette.Violet, 0.12f)];
+        const int Band = 40;
         for (int x = 0; x < Width; x++)
         {
+            int sway = (int)(4f * MathF.Sin(x * 3 * MathF.Tau / Width) + 2f * MathF.Sin(x * 8 * MathF.Tau / Width));
+            for (int y = 0; y < CaveWallHeight; y++)
+            {
+                int band = (y + sway + Band * 8) / Band;
+                image[x, y] = shades[band % 3];
+                // The seam under each band: a dark line with the moonless light catching its top.
+                int inBand = (y + sway + Band * 8) % Band;
+                if (inBand == Band - 1) image[x, y] = crack;
+                else if (inBand == 0 && band % 3 != 1) image[x, y] = speck;
+            }
             int reach = 14 + (int)Wave(x, shape);
             for (int y = 0; y < reach; y++) image[x, y] = crack;
         }
-        for (int i = 0; i < 90; i++)
+        // The rock darkens in dithered steps from the floor up to a cave's roof, as if lit from below.
+        const int Lit = CaveWallHeight - 24 * 16;
+        uint dark = Palette.Mix(colour, Palette.Ink, 0.5f);
+        for (int y = 0; y < CaveWallHeight; y++)
+        {
+            int shade = Math.Clamp((CaveWallHeight - y - 64) * 16 / (CaveWallHeight - Lit), 0, 16);
+            for (int x = 0; x < Width; x++)
+                if (Bayer[(y & 3) * 4 + (x & 3)] < shade && image[x, y] != crack) image[x, y] = Palette.Mix(image[x, y], dark, 0.6f);
+        }
+        for (int i = 0; i < 140; i++)
         {
             int x = (i * 53 + 7) % Width, y = 20 + (i * 97) % (CaveWallHeight - 30);
             image[x, y] = speck;
             if (i % 3 == 0) image.Fill(x, y, 1 + i % 5, 1, crack);
+            if (i % 4 == 1)
+                for (int k = 0; k < 4 + i % 6; k++) image[x + (k * (i % 3 - 1)) / 2, y + k] = crack;
+            if (i % 11 == 4)
+            {
+                image[x + 1, y - 1] = glint;
+                image[x + 2, y - 2] = glint;
+                image[x + 3, y - 1] = speck;
+            }
         }
         return image;
     }
@@ -82,76 +234,250 @@ public static class BackdropArt
         return h;
     }
 
-    /// <summary>House roofs and a chimney or two against the sky, standing on a solid band.</summary>
-    private static PixelImage Roofs(string name, uint colour)
+    /// <summary>House roofs and a chimney or two against the sky, standing on a solid band, their windows lit.</summary>
+    private static PixelImage Roofs(string name)
     {
-        var image = new PixelImage(name, Width, Height);
-        image.Fill(0, 52, Width, Height - 52, colour);
-        (int X, int W, int H)[] houses = [(4, 22, 18), (34, 28, 24), (70, 18, 14), (96, 26, 20)];
-        foreach (var (x, w, h) in houses)
+        const int Band = 52;
+        var image = Strip(name, NearSkirt, NearColour);
+        image.Fill(0, Band, Width, Height - Band, NearColour);
+        image.Fill(0, Band, Width, 1, NearRim);
+        (int X, int W, int H)[] houses = [(4, 22, 18), (34, 28, 24), (70, 18, 14), (96, 26, 20), (134, 30, 26), (172, 18, 16), (198, 24, 22), (230, 20, 14)];
+        uint lit = Palette.Mix(Palette.GoldDark, Palette.Flame, 0.3f), dim = Palette.Mix(NearColour, Palette.GoldDark, 0.45f);
+        for (int i = 0; i < houses.Length; i++)
         {
-            int wallTop = 52 - h / 2;
-            image.Fill(x, wallTop, w, 52 - wallTop, colour);
+            var (x, w, h) = houses[i];
+            int wallTop = Band - h / 2;
+            image.Fill(x, wallTop, w, Band - wallTop + 1, NearColour);
             for (int row = 0; row <= w / 2 + 2; row++)
             {
-                int y = wallTop - row;
-                image.Fill(x - 2 + row, y, w + 4 - 2 * row, 1, colour);
+                int y = wallTop - row, left = x - 2 + row, width = w + 4 - 2 * row;
+                if (width <= 0) break;
+                image.Fill(left, y, width, 1, NearColour);
+                image[left, y] = NearRim;
             }
-            image.Fill(x + w - 6, wallTop - h / 2 - 2, 3, h / 2, colour);
-            // Lit windows.
-            image.Fill(x + 4, wallTop + 4, 3, 3, Palette.WithAlpha(Palette.GoldDark, 0xC0));
+            image.Fill(x + w - 6, wallTop - h / 2 - 2, 3, h / 2, NearColour);
+            image.Fill(x + w - 6, wallTop - h / 2 - 2, 3, 1, NearRim);
+            image.Fill(x + 4, wallTop + 4, 3, 3, lit);
+            if (w > 20) image.Fill(x + w - 8, wallTop + 4, 3, 3, i % 2 == 0 ? dim : lit);
         }
         return image;
     }
 
-    /// <summary>Pointed pines of two heights on a band of undergrowth.</summary>
-    private static PixelImage Trees(string name, uint colour)
+    /// <summary>Pointed pines of two heights on a band of undergrowth, their left flanks caught by the moon.</summary>
+    private static PixelImage Trees(string name)
     {
-        var image = new PixelImage(name, Width, Height);
-        image.Fill(0, 54, Width, Height - 54, colour);
-        (int X, int H)[] pines = [(8, 36), (22, 26), (38, 44), (55, 30), (70, 40), (86, 24), (100, 46), (117, 32)];
+        const int Band = 54;
+        var image = Strip(name, NearSkirt, NearColour);
+        image.Fill(0, Band, Width, Height - Band, NearColour);
+        for (int x = 0; x < Width; x++) image[x, Band - (x * 7 % 5 == 0 ? 1 : 0)] = NearRim;
+        (int X, int H)[] pines = [(8, 36), (22, 26), (38, 44), (55, 30), (70, 40), (86, 24), (100, 46), (117, 32), (134, 40), (146, 28), (165, 48), (182, 26), (196, 38), (213, 30), (228, 44), (244, 28)];
         foreach (var (x, h) in pines)
         {
             for (int row = 0; row < h; row++)
             {
                 int half = row * 7 / h + (row % 6 < 2 ? 1 : 0);
-                image.Fill(x - half, 54 - h + row, 2 * half + 1, 1, colour);
+                image.Fill(x - half, Band - h + row, 2 * half + 1, 1, NearColour);
+                image[x - half, Band - h + row] = NearRim;
             }
-            image.Fill(x - 1, 54, 3, 4, colour);
+            image.Fill(x - 1, Band, 3, 4, NearColour);
         }
+        Undergrowth(image, Band + 1);
         return image;
     }
 
-    /// <summary>Stalactites and stalagmites met into columns.</summary>
+    /// <summary>
+    /// What stands under the trees' band, where the forest's near layer hangs above the ground: trunks, round shrubs
+    /// with a rim of moonlight, and the wood growing darker further in.
+    /// </summary>
+    private static void Undergrowth(PixelImage image, int from)
+    {
+        uint trunk = Palette.Mix(NearColour, Palette.BrownDark, 0.35f), deep = Palette.Mix(NearColour, Palette.Ink, 0.5f);
+        for (int y = from + 24; y < image.Height; y++)
+            for (int x = 0; x < Width; x++)
+                if (y >= from + 40 || Bayer[(y & 3) * 4 + (x & 3)] < (y - from - 24) * 16 / 16) image[x, y] = deep;
+        for (int x = 5; x < Width; x += 23)
+        {
+            int length = 18 + x * 7 % 13;
+            image.Fill(x, from, 2, length, trunk);
+        }
+        for (int i = 0; i < 12; i++)
+        {
+            int cx = (i * 67 + 11) % Width, r = 4 + i * 5 % 4, cy = from + 6 + i * 3 % 5;
+            for (int y = -r; y <= r; y++)
+                for (int x = -r; x <= r; x++)
+                    if (x * x + y * y <= r * r) image[(cx + x + Width) % Width, cy + y] = x * x + y * y > (r - 1) * (r - 1) && y < 0 ? NearRim : Palette.Mix(NearColour, NearRim, 0.25f);
+        }
+    }
+
+    /// <summary>Stalactites and stalagmites met into columns, fading into the dark above and below.</summary>
     private static PixelImage Columns(string name, uint colour)
     {
         var image = new PixelImage(name, Width, Height);
-        (int X, int W)[] columns = [(10, 10), (48, 14), (90, 8)];
+        (int X, int W)[] columns = [(10, 10), (48, 14), (90, 8), (140, 12), (186, 9), (226, 16)];
+        uint rim = Palette.Mix(colour, Palette.Violet, 0.45f), shade = Palette.Mix(colour, Palette.Ink, 0.5f);
         foreach (var (x, w) in columns)
             for (int y = 0; y < Height; y++)
             {
                 int pinch = (int)(w / 3f * MathF.Sin(y * MathF.PI / Height));
-                image.Fill(x + pinch / 2, y, w - pinch, 1, colour);
+                int from = x + pinch / 2, to = x + w - pinch + pinch / 2;
+                for (int i = from; i < to; i++)
+                    if (!Faded(i, y)) image[i, y] = i == from ? rim : i >= to - 2 ? shade : (i + y / 5) % 6 == 0 ? shade : colour;
             }
-        (int X, int L)[] drips = [(28, 12), (36, 7), (66, 16), (76, 9), (110, 14), (120, 6)];
+        (int X, int L)[] drips = [(28, 12), (36, 7), (66, 16), (76, 9), (110, 14), (120, 6), (160, 10), (170, 15), (205, 8), (212, 13), (248, 9)];
         foreach (var (x, l) in drips)
-            for (int y = 0; y < l; y++) image.Fill(x - (l - y) / 5, y, 1 + 2 * ((l - y) / 5), 1, colour);
+            for (int y = 0; y < l; y++)
+                for (int i = -(l - y) / 5; i <= (l - y) / 5; i++)
+                    if (!Faded(x + i, y)) image[x + i, y] = colour;
         return image;
     }
 
-    /// <summary>Reeds and a jetty post over still water.</summary>
-    private static PixelImage Reeds(string name, uint colour)
+    /// <summary>An ordered dither that thins a column out over its top and bottom eight rows.</summary>
+    private static bool Faded(int x, int y)
     {
-        var image = new PixelImage(name, Width, Height);
-        image.Fill(0, 58, Width, Height - 58, colour);
+        const int Fade = 8;
+        int inside = Math.Min(y, Height - 1 - y);
+        if (inside >= Fade) return false;
+        return Bayer[(y & 3) * 4 + (x & 3)] >= inside * 16 / Fade;
+    }
+
+    private static readonly int[] Bayer = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
+
+    /// <summary>Reeds and a jetty post over still water.</summary>
+    private static PixelImage Reeds(string name, int frame)
+    {
+        const int Band = 58;
+        var image = Strip(name, NearSkirt, NearColour);
+        image.Fill(0, Band, Width, Height - Band, NearColour);
+        for (int x = 0; x < Width; x += 4) image.Fill(x, Band, 2, 1, NearRim);
         for (int x = 2; x < Width; x += 5)
         {
             int h = 8 + (x * 7 % 11);
-            image.Fill(x, 58 - h, 1, h, colour);
-            image.Fill(x - 1, 58 - h, 3, 3, colour);
+            image.Fill(x, Band - h, 1, h, NearColour);
+            image.Fill(x - 1, Band - h, 3, 3, NearColour);
+            image[x - 1, Band - h] = NearRim;
         }
-        image.Fill(60, 38, 3, 20, colour);
-        image.Fill(52, 40, 20, 2, colour);
+        // The lake stretching away under the reeds, lines of moonlight on it.
+        uint water = Palette.Mix(NearColour, Palette.BlueDark, 0.35f), shine = Palette.Mix(water, Palette.Lilac, 0.35f);
+        image.Fill(0, Height, Width, 40, water);
+        for (int y = Height + 2; y < Height + 40; y += 3)
+            for (int x = (y * 37) % 11 + (y / 3 % 2 == 0 ? frame : -frame); x < Width; x += 17 + y % 7) image.Fill((x + Width) % Width, y, 2 + (x + y) % 5, 1, shine);
+        foreach (int post in (int[])[60, 190])
+        {
+            image.Fill(post, 38, 3, 20, NearColour);
+            image.Fill(post - 8, 40, 20, 2, NearColour);
+            image.Fill(post - 8, 40, 20, 1, NearRim);
+        }
+        return image;
+    }
+
+    /// <summary>Long low hills with a windmill turning its sails to the moon.</summary>
+    private static PixelImage MillHills()
+    {
+        (int, float)[] shape = [(2, 6f), (5, 2f)];
+        var image = Ridge(Far("Town"), TownBaseline, shape, Crest.Roofs);
+        const int MillX = 170;
+        int ground = TownBaseline - (int)Wave(MillX, shape);
+        for (int row = 0; row < 14; row++) image.Fill(MillX - 2 - row / 4, ground - 14 + row, 5 + row / 2, 1, FarColour);
+        image.Fill(MillX - 1, ground - 17, 3, 3, FarColour);
+        for (int i = -9; i <= 9; i++)
+        {
+            image[MillX + i, ground - 16 + i] = FarRim;
+            image[MillX + i, ground - 16 - i] = FarRim;
+        }
+        image[MillX, ground - 8] = Palette.Mix(FarColour, Palette.GoldDark, 0.55f);
+        foreach (var (x, y) in FarWindows) image[(x + 31) % Width, y + 2] = Palette.Mix(FarColour, Palette.GoldDark, 0.55f);
+        return image;
+    }
+
+    /// <summary>
+    /// A street of tall stone houses with stepped gables and a bell tower whose belfry is lit, bunting strung
+    /// between the roofs: the second village seen from its square.
+    /// </summary>
+    private static PixelImage Gables(string name)
+    {
+        const int Band = 54;
+        var image = Strip(name, NearSkirt, NearColour);
+        image.Fill(0, Band, Width, Height - Band, NearColour);
+        image.Fill(0, Band, Width, 1, NearRim);
+        uint lit = Palette.Mix(Palette.GoldDark, Palette.Flame, 0.3f), dim = Palette.Mix(NearColour, Palette.GoldDark, 0.45f);
+        (int X, int W, int H)[] houses = [(6, 20, 26), (30, 16, 20), (52, 22, 30), (120, 18, 22), (142, 24, 28), (172, 16, 18), (194, 22, 26), (222, 18, 20)];
+        for (int i = 0; i < houses.Length; i++)
+        {
+            var (x, w, h) = houses[i];
+            int top = Band - h;
+            image.Fill(x, top, w, h, NearColour);
+            // Stepped gable: three steps up to the ridge.
+            for (int step = 1; step <= 3; step++)
+            {
+                int inset = step * w / 8;
+                image.Fill(x + inset, top - step * 3, w - 2 * inset, 3, NearColour);
+                image.Fill(x + inset, top - step * 3, 1, 3, NearRim);
+                image.Fill(x + inset, top - step * 3, w - 2 * inset, 1, NearRim);
+            }
+            image.Fill(x, top, 1, h, NearRim);
+            for (int wy = top + 4; wy < Band - 4; wy += 8)
+                for (int wx = x + 3; wx < x + w - 3; wx += 6) image.Fill(wx, wy, 2, 3, (wx + wy + i) % 3 == 0 ? lit : dim);
+        }
+        // The bell tower, with its belfry lit and a spire.
+        const int TowerX = 88, TowerW = 16, TowerTop = 8;
+        image.Fill(TowerX, TowerTop, TowerW, Band - TowerTop, NearColour);
+        image.Fill(TowerX, TowerTop, 1, Band - TowerTop, NearRim);
+        for (int row = 0; row < 8; row++) image.Fill(TowerX + TowerW / 2 - row / 2 - 1, TowerTop - 8 + row, row + 2, 1, NearColour);
+        image[TowerX + TowerW / 2, TowerTop - 9] = NearRim;
+        image.Fill(TowerX + 4, TowerTop + 4, 8, 7, lit);
+        image.Fill(TowerX + 7, TowerTop + 5, 2, 4, NearColour);
+        image.Fill(TowerX + 6, TowerTop + 18, 4, 5, dim);
+        // Bunting between the roofs: a sagging line with small flags of three colours.
+        uint[] flags = [Palette.EmberDark, Palette.GoldDark, Palette.TealDark];
+        (int From, int To, int Y)[] lines = [(26, 52, 30), (142, 172, 28), (194, 222, 30)];
+        foreach (var (from, to, y) in lines)
+            for (int x = from; x <= to; x++)
+            {
+                int sag = (int)(4f * MathF.Sin((x - from) * MathF.PI / (to - from)));
+                image[x, y + sag] = NearRim;
+                if ((x - from) % 4 == 2)
+                {
+                    uint flag = Palette.Mix(NearColour, flags[(x / 4) % 3], 0.7f);
+                    image.Fill(x - 1, y + sag + 1, 3, 1, flag);
+                    image[x, y + sag + 2] = flag;
+                }
+            }
+        return image;
+    }
+
+    /// <summary>Frames a moving strip turns: the shore's waterfall and the lake's moonlight.</summary>
+    public const int StripFrames = 4;
+
+    private static PixelImage[] Frames(Func<int, PixelImage> draw)
+    {
+        var frames = new PixelImage[StripFrames];
+        for (int f = 0; f < StripFrames; f++) frames[f] = draw(f);
+        return frames;
+    }
+
+    /// <summary>The shore's far hills with a waterfall dropping down a cleft from the ridge, its streaks sliding down as the frames turn.</summary>
+    private static PixelImage Falls(int frame)
+    {
+        (int, float)[] shape = [(1, 5f), (4, 2f)];
+        var image = Ridge(Looks.Name(Far("Shore"), 0, frame), 46, shape);
+        const int FallsX = 150, FallsW = 7;
+        int top = 46 - (int)Wave(FallsX, shape);
+        uint water = Palette.Mix(FarColour, Palette.Teal, 0.35f), streak = Palette.Mix(FarColour, Palette.Steel, 0.55f);
+        // The river's lip at the top, and a cleft of darker rock either side of the fall.
+        image.Fill(FallsX - 1, top, FallsW + 2, 1, streak);
+        for (int y = top + 1; y < Height + 6; y++)
+        {
+            image[FallsX - 1, y] = FarMid;
+            image[FallsX + FallsW, y] = FarMid;
+            for (int x = 0; x < FallsW; x++)
+                image[FallsX + x, y] = x % 2 == 1 && (y + x * 5 - frame * 2 + 64) % 8 < 4 ? streak : water;
+        }
+        // Spray where it lands.
+        for (int x = -4; x < FallsW + 4; x++)
+        {
+            image[FallsX + x, Height + 6] = (x + frame) % 2 == 0 ? streak : water;
+            if (x > -3 && x < FallsW + 2 && (x + frame) % 3 == 0) image[FallsX + x, Height + 5] = streak;
+        }
         return image;
     }
 }

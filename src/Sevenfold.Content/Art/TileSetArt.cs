@@ -6,6 +6,10 @@ namespace Sevenfold.Content.Art;
 /// The ground of the regions, one set per kind of ground: village paving, forest earth under turf, cave rock and
 /// the sand of the water's edge, plus open water. Each set is sixteen tiles, one for every way the cell's four
 /// sides may lie open (<see cref="Open"/>), so the ground gets its lips, edges and rounded corners by itself.
+/// A tile under an open top carries the surface (turf, paving, sand) and fades into the set's deep ground, which
+/// fills every cell further down, darker and quieter so the mass reads as ground rather than a wall. Every tile
+/// comes in <see cref="Kinds"/> variants (a stone, a root, a shell, a flower, a glint of crystal), picked by
+/// place; water's tiles come in <see cref="WaterFrames"/> frames that ripple as they turn (see <see cref="Looks"/>).
 /// </summary>
 public static class TileSetArt
 {
@@ -14,21 +18,56 @@ public static class TileSetArt
     public enum Open { None = 0, Up = 1, Right = 2, Down = 4, Left = 8 }
 
     public const int Variants = 16;
+
+    /// <summary>Looks of each ground tile picked by place (the first plain, differing only in their scatter), and frames of each water tile.</summary>
+    public const int Kinds = 12, WaterFrames = 4;
+
+    /// <summary>Water shows fewer looks by place: its frames already keep it moving.</summary>
+    private const int WaterKinds = 4;
+
     private const int Side = 16;
 
+    private enum Body { Scatter, Cobbles }
+
+    private enum Detail { None, Stone, Root, Flower, Crystal, Shell, Crack }
+
     /// <summary>
-    /// A set's colours: three for the body (most common first), the lip over an open top with its shade, how many
-    /// rows the lip hangs, and whether open sides get a dark outline (water has none).
+    /// A set's colours: three for the surface's body and three for the deep ground (most common first), the lip
+    /// over an open top with its shade, how many rows the lip hangs, where the surface starts fading into the
+    /// deep, whether open sides get a dark outline (water has none), and the details its variants show.
     /// </summary>
-    private sealed record Look(string Name, uint[] Body, uint Lip, uint LipShade, int LipRows, bool Outline, bool Cobbles = false);
+    private sealed record Look(
+        string Name, uint[] Surface, uint[] Deep, uint Lip, uint LipShade, int LipRows, int FadeFrom, bool Outline, Body Body,
+        Detail[] Details, bool Ripples = false)
+    {
+        /// <summary>The detail of a variant: the first few variants have none.</summary>
+        public Detail DetailOf(int kind) => kind < Kinds - Details.Length ? Detail.None : Details[kind - (Kinds - Details.Length)];
+    }
+
+    private static readonly uint Earth = Palette.Mix(Palette.BrownDark, Palette.Ink, 0.45f);
 
     private static readonly Look[] Sets =
     [
-        new("Village", [Palette.SteelDark, Palette.Mix(Palette.SteelDark, Palette.Steel, 0.4f), Palette.VioletDark], Palette.Parchment, Palette.GoldDark, 3, true, Cobbles: true),
-        new("Forest", [Palette.BrownDark, Palette.Brown, Palette.Ink], Palette.Grass, Palette.GrassDark, 5, true),
-        new("Cave", [Palette.VioletDark, Palette.Ink, Palette.Violet], Palette.Lilac, Palette.Violet, 2, true),
-        new("Shore", [Palette.GoldDark, Palette.Brown, Palette.Parchment], Palette.Parchment, Palette.GoldLight, 3, true),
-        new("Water", [Palette.BlueDark, Palette.Blue, Palette.TealDark], Palette.Teal, Palette.White, 2, false),
+        new("Village",
+            [Palette.SteelDark, Palette.Mix(Palette.SteelDark, Palette.Steel, 0.35f), Palette.Mix(Palette.VioletDark, Palette.Ink, 0.3f)],
+            [Earth, Palette.Mix(Earth, Palette.VioletDark, 0.5f), Palette.Mix(Earth, Palette.SteelDark, 0.3f)],
+            Palette.Parchment, Palette.GoldDark, 3, 11, true, Body.Cobbles, [Detail.Crack, Detail.Stone, Detail.Crack]),
+        new("Forest",
+            [Palette.BrownDark, Palette.Brown, Palette.Mix(Palette.BrownDark, Palette.Ink, 0.5f)],
+            [Earth, Palette.BrownDark, Palette.Ink],
+            Palette.Grass, Palette.GrassDark, 5, 9, true, Body.Scatter, [Detail.Flower, Detail.Root, Detail.Flower, Detail.Stone]),
+        new("Cave",
+            [Palette.VioletDark, Palette.Violet, Palette.Ink],
+            [Palette.Mix(Palette.Ink, Palette.VioletDark, 0.35f), Palette.Ink, Palette.VioletDark],
+            Palette.Lilac, Palette.Violet, 2, 6, true, Body.Scatter, [Detail.Crystal, Detail.Crack, Detail.Crystal]),
+        new("Shore",
+            [Palette.GoldDark, Palette.Mix(Palette.GoldDark, Palette.Brown, 0.5f), Palette.Parchment],
+            [Palette.Mix(Palette.Brown, Palette.BrownDark, 0.5f), Palette.BrownDark, Palette.GoldDark],
+            Palette.Parchment, Palette.GoldLight, 3, 8, true, Body.Scatter, [Detail.Shell, Detail.Stone, Detail.Shell]),
+        new("Water",
+            [Palette.Blue, Palette.BlueDark, Palette.TealDark],
+            [Palette.BlueDark, Palette.Mix(Palette.BlueDark, Palette.Ink, 0.4f), Palette.TealDark],
+            Palette.Teal, Palette.White, 2, 5, false, Body.Scatter, [], Ripples: true),
     ];
 
     public static string Village(Open open) => Name("Village", open);
@@ -45,63 +84,135 @@ public static class TileSetArt
 
     public static PixelImage[] Make()
     {
-        var images = new PixelImage[Sets.Length * Variants];
-        for (int s = 0; s < Sets.Length; s++)
-            for (int v = 0; v < Variants; v++) images[s * Variants + v] = Draw(Sets[s], (Open)v);
-        return images;
+        var images = new List<PixelImage>();
+        foreach (var look in Sets)
+            for (int v = 0; v < Variants; v++)
+                for (int kind = 0; kind < (look.Ripples ? WaterKinds : Kinds); kind++)
+                    for (int frame = 0; frame < (look.Ripples ? WaterFrames : 1); frame++)
+                        images.Add(Draw(look, (Open)v, kind, frame));
+        return [.. images];
     }
 
-    private static PixelImage Draw(Look look, Open open)
+    private static PixelImage Draw(Look look, Open open, int kind, int frame)
     {
-        var image = new PixelImage(Name(look.Name, open), Side, Side);
+        var image = new PixelImage(Looks.Name(Name(look.Name, open), kind, frame), Side, Side);
+        bool top = open.HasFlag(Open.Up);
+        int seed = kind * 7919 + 13;
         for (int y = 0; y < Side; y++)
-            for (int x = 0; x < Side; x++) image[x, y] = BodyPixel(look, x, y);
-
-        if (open.HasFlag(Open.Up))
+            for (int x = 0; x < Side; x++)
+            {
+                // The water's specks drift a pixel a frame; the ground's stay put.
+                int nx = look.Ripples ? x - frame * Side / WaterFrames : x;
+                bool deep = !top || (y >= look.FadeFrom && (look.Ripples
+                    // Water darkens in ragged rows, ground in an even dither.
+                    ? y >= look.FadeFrom + Noise(nx & (Side - 1), seed) % 4
+                    : Bayer[(y & 3) * 4 + (x & 3)] < 16 * (y - look.FadeFrom + 1) / (Side - look.FadeFrom + 1)));
+                image[x, y] = deep ? Scatter(look.Deep, nx, y, seed) : look.Body == Body.Cobbles ? Cobble(look, x, y, kind) : Scatter(look.Surface, nx, y, seed);
+            }
+        if (top)
             for (int x = 0; x < Side; x++)
             {
                 // A ragged lower edge: the lip hangs one row deeper every few columns.
-                int rows = look.LipRows + (Noise(x, 99) % 3 == 0 ? 1 : 0);
-                for (int y = 0; y < rows; y++) image[x, y] = y == rows - 1 || (y > 0 && Noise(x, y) % 5 == 0) ? look.LipShade : look.Lip;
+                int rows = look.LipRows + (Noise(x, 99 + seed) % 3 == 0 ? 1 : 0);
+                for (int y = 0; y < rows; y++) image[x, y] = y == rows - 1 || (y > 0 && Noise(x, y + seed) % 5 == 0) ? look.LipShade : look.Lip;
             }
+        AddDetail(image, look, open, kind);
         if (look.Outline)
         {
-            uint shade = look.Body[2];
-            if (open.HasFlag(Open.Left)) Column(image, 0, 1, Palette.Ink, shade, open.HasFlag(Open.Up) ? look.LipRows : 0);
-            if (open.HasFlag(Open.Right)) Column(image, Side - 1, -1, Palette.Ink, shade, open.HasFlag(Open.Up) ? look.LipRows : 0);
+            uint shade = look.Deep[1];
+            if (open.HasFlag(Open.Left)) Column(image, 0, 1, Palette.Ink, shade, top ? look.LipRows : 0);
+            if (open.HasFlag(Open.Right)) Column(image, Side - 1, -1, Palette.Ink, shade, top ? look.LipRows : 0);
             if (open.HasFlag(Open.Down))
                 for (int x = 0; x < Side; x++)
                 {
                     image[x, Side - 1] = Palette.Ink;
                     image[x, Side - 2] = shade;
                 }
-            if (open.HasFlag(Open.Up)) for (int x = 0; x < Side; x++) image[x, 0] = x % 7 == 3 ? look.LipShade : look.Lip;
+            if (top) for (int x = 0; x < Side; x++) image[x, 0] = x % 7 == 3 ? look.LipShade : look.Lip;
             // Rounded corners where two open sides meet.
             if (open.HasFlag(Open.Up | Open.Left)) Corner(image, 0, 0, 1, 1);
             if (open.HasFlag(Open.Up | Open.Right)) Corner(image, Side - 1, 0, -1, 1);
             if (open.HasFlag(Open.Down | Open.Left)) Corner(image, 0, Side - 1, 1, -1);
             if (open.HasFlag(Open.Down | Open.Right)) Corner(image, Side - 1, Side - 1, -1, -1);
         }
-        else if (open.HasFlag(Open.Up))
+        else if (top)
         {
-            // Open water: a bright ripple along the surface.
-            for (int x = 0; x < Side; x++) image[x, 0] = x % 6 < 2 ? look.LipShade : look.Lip;
+            // Open water: a bright ripple along the surface that runs along as the frames turn; its period divides
+            // the tile so neighbours join.
+            for (int x = 0; x < Side; x++)
+            {
+                int phase = (x + frame * 2) % 8;
+                image[x, 0] = phase < 3 ? look.LipShade : look.Lip;
+                image[x, 1] = phase is 4 or 5 ? look.Lip : image[x, 1];
+            }
         }
         return image;
     }
 
-    /// <summary>Earth, rock and sand are a scatter of three colours; paving is rows of stones between mortar lines.</summary>
-    private static uint BodyPixel(Look look, int x, int y)
+    /// <summary>Rows of stones four pixels high between mortar lines; stones are eight wide, every other row set off by four.</summary>
+    private static uint Cobble(Look look, int x, int y, int kind)
     {
-        if (look.Cobbles)
-        {
-            int row = y / 4, shift = row % 2 * 3;
-            bool mortar = y % 4 == 3 || (x + shift) % 6 == 5;
-            return mortar ? look.Body[2] : (x + shift) / 6 % 2 == row % 2 ? look.Body[0] : look.Body[1];
-        }
-        int n = Noise(x, y) % 32;
-        return n < 26 ? look.Body[0] : n < 31 ? look.Body[1] : look.Body[2];
+        int row = y / 4, shift = row % 2 * 4;
+        if (y % 4 == 3 || (x + shift) % 8 == 7) return look.Surface[2];
+        int stone = (x + shift) / 8;
+        // A stone cut by the tile's side keeps the first colour, so the halves match whatever tile lies beside it.
+        bool cut = shift == 4 && (stone == 0 || stone == 2);
+        if (cut) return look.Surface[0];
+        uint colour = Noise(stone + row * 3, kind + 5) % 3 == 0 ? look.Surface[1] : look.Surface[0];
+        // A lighter top edge on each stone, worn by feet.
+        return y % 4 == 0 ? Palette.Mix(colour, look.Lip, 0.18f) : colour;
     }
+
+    /// <summary>What sets a variant apart, drawn in its middle, clear of any outline.</summary>
+    private static void AddDetail(PixelImage image, Look look, Open open, int kind)
+    {
+        bool top = open.HasFlag(Open.Up);
+        int x = 2 + Noise(kind, 3) % 9, y = top ? look.FadeFrom + Noise(kind, 5) % 2 : 2 + Noise(kind, 4) % 10;
+        switch (look.DetailOf(kind))
+        {
+            case Detail.Stone:
+                image.Fill(x, y, 4, 2, Palette.Mix(look.Deep[0], Palette.SteelDark, 0.5f));
+                image.Fill(x + 1, y - 1, 2, 1, Palette.Mix(look.Deep[0], Palette.Steel, 0.35f));
+                image.Fill(x, y + 2, 4, 1, Palette.Ink);
+                break;
+            case Detail.Root:
+                for (int i = 0; i < 6; i++) image[x + i, y + (i * 3 / 4) % 2] = Palette.Mix(Palette.Brown, Palette.BrownDark, 0.4f);
+                image[x + 2, y + 2] = Palette.Brown;
+                break;
+            case Detail.Crack:
+                for (int i = 0; i < 4; i++) image[x + i / 2, y + i] = Palette.Ink;
+                image[x + 2, y + 3] = Palette.Ink;
+                break;
+            case Detail.Shell:
+                image.Fill(x, y, 2, 1, Palette.White);
+                image[x + 1, y + 1] = Palette.Parchment;
+                image[x + 6 - kind, y + 3] = Palette.Steel;
+                break;
+            case Detail.Crystal:
+                // A glint of crystal in the dark rock: the cave's own faint light.
+                image[x + 1, y] = Palette.Teal;
+                image.Fill(x, y + 1, 3, 1, Palette.TealDark);
+                image[x + 1, y + 1] = Palette.Mix(Palette.Teal, Palette.White, 0.5f);
+                image[x + 3, y + 2] = Palette.TealDark;
+                break;
+            case Detail.Flower when top:
+                // Flowers in the turf: a few bright heads in the lip.
+                image[x, 1] = Palette.Gold;
+                image[x + 4, 2] = Palette.Lilac;
+                image[(x + 9) % Side, 1] = Palette.White;
+                break;
+        }
+    }
+
+    /// <summary>A scatter of three colours, most of the first.</summary>
+    private static uint Scatter(uint[] colours, int x, int y, int seed)
+    {
+        int n = Noise(x & (Side - 1), y + seed) % 32;
+        return n < 25 ? colours[0] : n < 31 ? colours[1] : colours[2];
+    }
+
+    /// <summary>An ordered dither: the surface gives way to the deep ground pixel by pixel down the fade.</summary>
+    private static readonly int[] Bayer = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
 
     /// <summary>An outlined side: ink on the edge, a shade inside it, from below the lip.</summary>
     private static void Column(PixelImage image, int x, int inward, uint edge, uint shade, int from)

@@ -65,8 +65,13 @@ public static class UiArt
         for (int y = 0; y < BackdropHeight; y++)
             image.Fill(0, y, BackdropWidth, 1, Palette.Mix(Palette.Night, Palette.Violet, y / (float)BackdropHeight));
         foreach (var (x, y) in Stars) image[x, y] = y % 3 == 0 ? Palette.GoldLight : Palette.White;
-        Disc(image, 78, 9, 4, Palette.Parchment);
-        Disc(image, 80, 8, 3, Palette.Mix(Palette.Night, Palette.Violet, 0.15f));
+        // Over the world the moon rides higher and left of the icon buttons, clear of the far hills on the road.
+        var (mx, my) = withGround ? (78, 9) : (60, 5);
+        Disc(image, mx, my, 4, Palette.Parchment);
+        // The crescent's dark side is the sky itself, row by row, so no disc of another shade shows round it.
+        for (int y = -3; y <= 3; y++)
+            for (int x = -3; x <= 3; x++)
+                if (x * x + y * y <= 9) image[mx + 2 + x, my - 1 + y] = Palette.Mix(Palette.Night, Palette.Violet, (my - 1 + y) / (float)BackdropHeight);
         for (int x = 0; x < BackdropWidth; x++)
         {
             int far = 34 + (int)MathF.Round(3f * MathF.Sin(x * 0.11f) + 2f * MathF.Sin(x * 0.29f + 1f));

@@ -106,7 +106,8 @@ public static class Conversations
         var boat = scene.CreateObject("Boat");
         boat.Position = dock;
         var body = boat.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0f, Mass = BoatMass, FixedRotation = true });
-        boat.Add(new SpriteRenderer { Sprite = BoatArt.Boat });
+        // The picture at its own size, its rail level with the top of the deck the figures stand on.
+        boat.Add(new SpriteRenderer { Sprite = BoatArt.Boat, Size = new Vector2(BoatArt.Width, BoatArt.Height) / 16f, Pivot = new Vector2(0.5f, 0.3f) });
         boat.Add(new BoxCollider { Size = DeckSize, Offset = new Vector2(0f, -0.1f) });
         boat.Add(new BoxCollider { Size = HullZone, IsTrigger = true });
 

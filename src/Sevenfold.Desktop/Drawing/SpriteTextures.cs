@@ -1,17 +1,19 @@
 using System.Buffers.Binary;
 using Raylib_cs;
+using Sevenfold.Content.Art;
 using Sevenfold.Engine;
 
 namespace Sevenfold.Desktop;
 
 /// <summary>
 /// A nearest-neighbour texture for every picture of the sprite library, made once and made again
-/// whenever the library changes.
+/// whenever the library changes, and each picture's looks (<see cref="Looks"/>) gathered under its plain name.
 /// </summary>
 public sealed unsafe class SpriteTextures : IDisposable
 {
     private readonly SpriteLibrary library;
     private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, PictureLooks> looks = new(StringComparer.Ordinal);
     private int builtVersion = -1;
 
     public SpriteTextures(SpriteLibrary library) => this.library = library;
@@ -23,6 +25,27 @@ public sealed unsafe class SpriteTextures : IDisposable
         builtVersion = library.Version;
         Clear();
         foreach (var image in library.All) textures[image.Name] = Make(image);
+        GatherLooks();
+    }
+
+    /// <summary>The looks of a picture by its plain name: itself alone when it has no variants or frames.</summary>
+    public bool TryGetLooks(string? name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out PictureLooks? found)
+    {
+        found = null;
+        return name != null && looks.TryGetValue(name, out found);
+    }
+
+    private void GatherLooks()
+    {
+        var parts = new Dictionary<string, List<(int Variant, int Frame, Texture2D Texture)>>(StringComparer.Ordinal);
+        foreach (var (name, texture) in textures)
+        {
+            var (picture, variant, frame) = Looks.Parse(name);
+            if (!parts.TryGetValue(picture, out var list)) parts[picture] = list = new();
+            list.Add((variant, frame, texture));
+        }
+        foreach (var (picture, list) in parts)
+            if (textures.TryGetValue(picture, out var plain)) looks[picture] = PictureLooks.From(plain, list);
     }
 
     public bool TryGet(string? name, out Texture2D texture)
@@ -59,6 +82,7 @@ public sealed unsafe class SpriteTextures : IDisposable
     {
         foreach (var t in textures.Values) Raylib.UnloadTexture(t);
         textures.Clear();
+        looks.Clear();
     }
 
     public void Dispose() => Clear();

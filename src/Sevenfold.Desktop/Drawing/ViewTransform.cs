@@ -9,17 +9,22 @@ namespace Sevenfold.Desktop;
 /// </summary>
 public readonly struct ViewTransform
 {
-    private readonly Vector2 eye;
-    private readonly Vector2 half;
+    /// <summary>Where the world's origin lands in the window, pixels.</summary>
+    private readonly Vector2 origin;
 
-    public ViewTransform(Camera camera, RectF pixels)
+    /// <param name="onWholePixels">
+    /// Lands the world's origin on a whole pixel, so a scrolling camera moves the whole world by whole pixels and
+    /// every picture keeps the same pixels from frame to frame instead of shimmering.
+    /// </param>
+    public ViewTransform(Camera camera, RectF pixels, bool onWholePixels = false)
     {
         Pixels = pixels;
         var p = camera.Object.Position;
-        eye = new Vector2(p.X, p.Y);
         float aspect = pixels.Height > 0f ? pixels.Width / pixels.Height : 0f;
-        half = new Vector2(camera.OrthographicSize * aspect, camera.OrthographicSize);
+        var half = new Vector2(camera.OrthographicSize * aspect, camera.OrthographicSize);
         PixelsPerUnit = half.Y > 0f ? pixels.Height / (2f * half.Y) : 0f;
+        origin = new Vector2(pixels.X + (half.X - p.X) * PixelsPerUnit, pixels.Y + (half.Y + p.Y) * PixelsPerUnit);
+        if (onWholePixels) origin = new Vector2(MathF.Round(origin.X), MathF.Round(origin.Y));
     }
 
     public RectF Pixels { get; }
@@ -28,9 +33,14 @@ public readonly struct ViewTransform
 
     public bool IsValid => PixelsPerUnit > 0f && Pixels.Width > 0f;
 
-    public Vector2 WorldToScreen(Vector2 world) => new(
-        Pixels.X + (world.X - eye.X + half.X) * PixelsPerUnit,
-        Pixels.Y + (eye.Y + half.Y - world.Y) * PixelsPerUnit);
+    public Vector2 WorldToScreen(Vector2 world) => new(origin.X + world.X * PixelsPerUnit, origin.Y - world.Y * PixelsPerUnit);
+
+    /// <summary>A world point on the nearest whole pixel: edges that meet in the world meet on screen, with no seam.</summary>
+    public Vector2 WorldToPixel(Vector2 world)
+    {
+        var at = WorldToScreen(world);
+        return new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
+    }
 
     /// <summary>A world angle (counter-clockwise) as raylib's clockwise screen rotation.</summary>
     public static float ScreenRotation(float worldDegrees) => -worldDegrees;

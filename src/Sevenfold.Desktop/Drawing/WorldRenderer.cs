@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Sevenfold.Content.Art;
 using Sevenfold.Engine;
 
 namespace Sevenfold.Desktop;
@@ -7,7 +8,8 @@ namespace Sevenfold.Desktop;
 /// <summary>
 /// Draws the scene's shown cameras, lowest depth first, each with its background and the shown
 /// sprites by order (the scene keeps them ordered), skipping those outside the camera's view.
-/// Cameras that draw into a UI image are left to the UI pass.
+/// Cameras that draw into a UI image are left to the UI pass. The world lands on whole pixels, and so does
+/// each picture's corner, so nothing shimmers as the camera scrolls; pictures with frames turn them with the clock.
 /// </summary>
 public sealed class WorldRenderer
 {
@@ -17,6 +19,15 @@ public sealed class WorldRenderer
 
     /// <summary>The part of the world the view being drawn shows; sprites wholly outside it are skipped.</summary>
     private WorldArea visible;
+
+    /// <summary>
+    /// Pixels a picture's far edge reaches past its size before rounding: a neighbour placed edge to edge in the world
+    /// lands a few thousandths of a pixel off after the float sums, which must not round into a one-pixel gap.
+    /// </summary>
+    private const float EdgeSlack = 0.05f;
+
+    /// <summary>Which frame of their looks turning pictures show, from the clock.</summary>
+    private long frame;
 
     public WorldRenderer(SpriteTextures textures)
     {
@@ -46,15 +57,16 @@ public sealed class WorldRenderer
     /// <summary>Draws one camera's view into a pixel rectangle of the window.</summary>
     public void DrawView(Camera camera, RectF pixels)
     {
-        var view = new ViewTransform(camera, pixels);
+        var view = new ViewTransform(camera, pixels, onWholePixels: true);
         if (!view.IsValid) return;
+        frame = (long)(Raylib.GetTime() * Looks.FramesPerSecond);
         var area = camera.UpdateVisibleArea(pixels);
         int x = (int)MathF.Floor(pixels.X), y = (int)MathF.Floor(pixels.Y);
         int w = (int)MathF.Ceiling(pixels.X + pixels.Width) - x, h = (int)MathF.Ceiling(pixels.Y + pixels.Height) - y;
         Raylib.BeginScissorMode(x, y, w, h);
         Raylib.DrawRectangle(x, y, w, h, Colors.ToRaylib(camera.Background));
         visible = area;
-        tiles.DrawWith(camera.Scene.DrawnSprites, camera, view);
+        tiles.DrawWith(camera.Scene.DrawnSprites, camera, view, frame);
         Raylib.EndScissorMode();
     }
 
@@ -66,7 +78,8 @@ public sealed class WorldRenderer
 
     private void DrawSprite(SpriteRenderer sprite, ViewTransform view)
     {
-        if (!textures.TryGet(sprite.Sprite, out var texture)) return;
+        if (!textures.TryGetLooks(sprite.Sprite, out var looks)) return;
+        var texture = looks.Pick(0, frame);
         var size = sprite.WorldSize * view.PixelsPerUnit;
         if (size.X <= 0f || size.Y <= 0f) return;
         var p = sprite.Object.Position;
@@ -76,8 +89,18 @@ public sealed class WorldRenderer
         // Mirroring turns the picture about its object's position, so the pivot mirrors with it.
         var origin = new Vector2((mirrored ? 1f - pivot.X : pivot.X) * size.X, (1f - pivot.Y) * size.Y);
         var source = new Rectangle(0, 0, mirrored ? -texture.Width : texture.Width, texture.Height);
+        float angle = ViewTransform.ScreenRotation(sprite.Object.PlaneAngle);
+        if (angle == 0f)
+        {
+            // Upright pictures span whole pixels from corner to corner, so each keeps its own pixels as it moves and
+            // pictures laid edge to edge (the backdrops' strips) meet with no seam.
+            var corner = at - origin;
+            var from = new Vector2(MathF.Round(corner.X), MathF.Round(corner.Y));
+            var to = new Vector2(MathF.Round(corner.X + size.X + EdgeSlack), MathF.Round(corner.Y + size.Y + EdgeSlack));
+            (at, size, origin) = (from, to - from, Vector2.Zero);
+        }
         var dest = new Rectangle(at.X, at.Y, size.X, size.Y);
-        Raylib.DrawTexturePro(texture, source, dest, origin, ViewTransform.ScreenRotation(sprite.Object.PlaneAngle), Colors.ToRaylib(sprite.Tint));
+        Raylib.DrawTexturePro(texture, source, dest, origin, angle, Colors.ToRaylib(sprite.Tint));
     }
 
     private void Collect(Scene scene)

@@ -64,7 +64,7 @@ public static class SceneryThings
             strip.Add(new SpriteRenderer
             {
                 Sprite = sprite, Size = new Vector2(BackdropArt.WidthUnits, BackdropArt.HeightUnits(sprite)),
-                Pivot = new Vector2(0.5f, 0f), Order = order,
+                Pivot = new Vector2(0.5f, BackdropArt.FootShare(sprite)), Order = order,
             });
         }
         strips.SetShown(false);
