@@ -206,16 +206,24 @@ public class EngineCostBenchmarks
         }
     }
 
-    /// <summary>Spawns effects every frame above the player, clear of the zones; each ends itself six frames on.</summary>
+    /// <summary>
+    /// Spawns effects every frame above the player, clear of the zones; each ends itself six frames on. They take
+    /// their places in turn on a grid wide enough that no two alive at once overlap, so what is measured is the
+    /// spawning and destroying rather than contacts between the effects.
+    /// </summary>
     private sealed class EffectSpawner : Behaviour
     {
+        private const int Columns = 60, Rows = 5;
+        private const float Spacing = 0.45f;
+
         public Template Effect = null!;
         public int PerFrame;
         private int spawned;
 
         protected override void Frame()
         {
-            for (int i = 0; i < PerFrame; i++) Emit(Effect, new Vector3(2f + spawned++ % 4, 4f, 0f));
+            for (int i = 0; i < PerFrame; i++, spawned++)
+                Emit(Effect, new Vector3(2f + spawned % Columns * Spacing, 4f + spawned / Columns % Rows * Spacing, 0f));
         }
     }
 
