@@ -11,8 +11,8 @@ public class RoomStartTests
     {
         Assert.Equal(
         [
-            "SomovorWest", "ViperFields", "OldMill", "WestFields", "ForestEdge", "Lakeshore", "FarShore", "SomovorEast", "EastFields", "HillFortRoad", "UpperFields", "OldBridge",
-            "WestCellar", "LakeCaves", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "EnemyYard", "GeneralsPit", "KraniceCliffArena",
+            "SomovorWest", "ViperFields", "OldMill", "WestFields", "ForestEdge", "DeepForest", "Lakeshore", "FarShore", "SomovorEast", "EastFields", "HillFortRoad",
+            "UpperFields", "OldBridge", "WestCellar", "MillCave", "RootCave", "GlowCave", "LakeCaves", "EastCellar", "WellCave", "FortCave", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "EnemyYard", "GeneralsPit", "KraniceCliffArena",
             "KraniceUnderTownArena", "TramatyeHillRoadArena", "TramatyeTerraceArena", "GromaromShelfArena", "GromaromPitArena",
             "VolpumorTunnelArena", "VolpumorFloodedHallArena", "XovurOuterRuinsArena", "XovurInnerGateArena",
         ], RoomStart.Rooms());
