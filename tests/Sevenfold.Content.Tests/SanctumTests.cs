@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.Templates;
+using Sevenfold.Content.World;
 using Sevenfold.Content.World.Things;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
@@ -15,9 +16,8 @@ namespace Sevenfold.Content.Tests;
 /// <summary>The last fight and both endings, played in "Game 1" from the sanctum under XovurXama.</summary>
 public class SanctumTests
 {
-    /// <summary>The sanctum's lower-left corner, and world x of the way home and the gate; the floor's top is 3 up.</summary>
-    private static readonly Vector2 Origin = new(-1340f, -748f);
-    private const float WayHomeX = 7f, GateX = 27.5f, StandingY = 3.2f;
+    /// <summary>The sanctum's lower-left corner, and where a player stands on the way home (up on its ledge) and in the gate.</summary>
+    private static readonly Vector2 Origin = new(-1340f, -748f), WayHome = new(7.5f, 6.2f), Gate = new(27.5f, 3.2f);
 
     /// <summary>Frames of a tenth of a second, so the long endings run quickly; fixed steps still run fifty a second.</summary>
     private const float Frame = 0.1f;
@@ -38,9 +38,17 @@ public class SanctumTests
         public GameItemController Story { get; }
         public CameraController Camera { get; }
 
-        public Game WalkInto(float x)
+        /// <summary>Stands the player at the sanctum's entry, as `--room Sanctum` does.</summary>
+        public Game AtEntry()
         {
-            Player.Object.Position = new Vector3(Origin.X + x, Origin.Y + StandingY, 0f);
+            Assert.True(RoomStart.PlaceAtEntry(Runner.Scene, "Sanctum"));
+            Runner.RunUntil(() => Player.onGround, maxSeconds: 2f);
+            return this;
+        }
+
+        public Game WalkInto(Vector2 at)
+        {
+            Player.Object.Position = new Vector3(Origin + at, 0f);
             Runner.Run(0.1f);
             return this;
         }
@@ -56,9 +64,35 @@ public class SanctumTests
     }
 
     [Fact]
+    public void Walking_right_from_the_entry_passes_under_the_way_home_and_reaches_the_gate()
+    {
+        var game = new Game().AtEntry();
+
+        game.Runner.Hold("Horizontal", 1f).RunUntil(() => game.Shown("Ancient Mage"), maxSeconds: 8f);
+
+        Assert.False(game.Shown("folderEndGame"));
+        Assert.True(game.Story.MageFinalFight);
+    }
+
+    [Fact]
+    public void A_hop_onto_the_step_and_a_jump_onto_the_ledge_take_the_way_home()
+    {
+        var game = new Game().AtEntry();
+
+        game.Runner.Hold("Horizontal", -1f).Run(0.3f).Press("Jump");
+        game.Runner.Run(0.2f).Hold("Horizontal", 0f).Run(0.1f).RunUntil(() => game.Player.onGround, maxSeconds: 2f);
+        bool onTheStep = game.Player.Object.Position.Y > Origin.Y + 4f;
+        game.Runner.Hold("Horizontal", 1f).Press("Jump");
+        game.Runner.RunUntil(() => game.Shown("folderEndGame"), maxSeconds: 2f);
+
+        Assert.True(onTheStep);
+        Assert.False(game.Shown("Ancient Mage"));
+    }
+
+    [Fact]
     public void The_gate_brings_out_the_mage_in_the_final_fight_slot_and_the_story_marks_the_fight()
     {
-        var game = new Game().WalkInto(GateX);
+        var game = new Game().WalkInto(Gate);
 
         Assert.True(game.Shown("Ancient Mage"));
         Assert.True(game.Shown("Sanctum Gate Barrier"));
@@ -71,7 +105,7 @@ public class SanctumTests
     [Fact]
     public void The_mage_fights_under_a_health_bar_like_the_other_bosses()
     {
-        var game = new Game().WalkInto(GateX);
+        var game = new Game().WalkInto(Gate);
         var bar = game.Runner.Find("Ancient Mage Health Bar");
         Assert.True(bar.ShownInScene);
         Assert.Equal(1f, bar.Require<BossHealthBar>().Shown);
@@ -90,7 +124,7 @@ public class SanctumTests
         var game = new Game();
         var stats = game.Runner.Get<PlayerStats>();
         (stats.maxHealth, stats.playerHealth) = (5000, 5000);
-        game.WalkInto(GateX);
+        game.WalkInto(Gate);
         float shown = game.Runner.Time.Now;
         var mage = game.Runner.Find("Ancient Mage Figure");
 
@@ -107,7 +141,7 @@ public class SanctumTests
     [Fact]
     public void Winning_the_fight_plays_the_game_over_ending_down_to_its_caption_and_back_to_the_menu()
     {
-        var game = new Game().WalkInto(GateX);
+        var game = new Game().WalkInto(Gate);
         var mage = game.Runner.Get<EnemyController_TheBoss_AncientMage>();
         game.Runner.Get<PlayerStats>().playerDamage = MageThings.FullHealth;
         game.Runner.Scene.Spawn(WeaponTemplates.Shot(1), mage.Object.Position + new Vector3(-2f, 1.2f, 0f), Vector3.Zero);
@@ -155,7 +189,7 @@ public class SanctumTests
         if (look != null) typeof(PlayerController).GetField(look)!.SetValue(game.Player, true);
         int progress = game.Story.ProgressGame;
         var home = game.Player.myRoomPoint.Position;
-        game.WalkInto(WayHomeX);
+        game.WalkInto(WayHome);
         float start = game.Runner.Time.Now;
 
         game.At(start, 76.5f);
@@ -197,12 +231,12 @@ public class SanctumTests
         var game = new Game();
         if (mageEnding)
         {
-            game.WalkInto(GateX);
+            game.WalkInto(Gate);
             var mage = game.Runner.Get<EnemyController_TheBoss_AncientMage>();
             game.Runner.Get<PlayerStats>().playerDamage = MageThings.FullHealth;
             game.Runner.Scene.Spawn(WeaponTemplates.Shot(1), mage.Object.Position + new Vector3(-2f, 1.2f, 0f), Vector3.Zero);
         }
-        else game.WalkInto(WayHomeX);
+        else game.WalkInto(WayHome);
         game.Runner.RunUntil(() => game.Shown(mageEnding ? "folderAncientMage" : "folderEndGame"), 2f).Run(1f);
         var at = game.Player.Object.Position;
 
@@ -217,9 +251,9 @@ public class SanctumTests
     [Fact]
     public void A_fight_begun_during_the_homeward_credits_ends_with_them_and_the_player_still_goes_home()
     {
-        var game = new Game().WalkInto(WayHomeX);
+        var game = new Game().WalkInto(WayHome);
         float start = game.Runner.Time.Now;
-        game.At(start, 10f).WalkInto(GateX);
+        game.At(start, 10f).WalkInto(Gate);
         bool fighting = game.Shown("Ancient Mage");
 
         game.At(start, 75.5f);
@@ -237,7 +271,7 @@ public class SanctumTests
         var game = new Game();
         game.Story.BossHellEndGame = true;
 
-        game.WalkInto(WayHomeX).Runner.Run(6f, Frame);
+        game.WalkInto(WayHome).Runner.Run(6f, Frame);
 
         Assert.False(game.Shown("folderEndGame"));
         Assert.False(game.Shown("Return Home Card 1"));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Text;
+using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Game.Flow.Dialogue;
 using Sevenfold.Game.Player;
@@ -24,6 +25,12 @@ public static class Conversations
 
     /// <summary>Touch zones of figures, in world units.</summary>
     private static readonly Vector2 FigureZone = new(1.2f, 2f);
+
+    /// <summary>The boat's picture at sixteen pixels a unit, its gold rail level with the boat's position, a little under the deck's top.</summary>
+    private static readonly Vector2 BoatSize = new(BoatArt.Width / 16f, BoatArt.Height / 16f);
+
+    /// <summary>The deck's top above the boat's position, where the player and the boatman stand; units.</summary>
+    private const float DeckTop = 0.1f;
 
     /// <summary>The boat's deck and the trigger that meets the stop marker, in world units.</summary>
     private static readonly Vector2 DeckSize = new(3f, 0.4f), HullZone = new(3f, 1f), StopZone = new(0.5f, 4f);
@@ -105,14 +112,15 @@ public static class Conversations
     {
         var boat = scene.CreateObject("Boat");
         boat.Position = dock;
+        // The deck is ground: the player stands, stops and jumps on it as on the shore.
+        boat.Layer = TileLegend.GroundLayer;
         var body = boat.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0f, Mass = BoatMass, FixedRotation = true });
-        // The picture at its own size, its rail level with the top of the deck the figures stand on.
-        boat.Add(new SpriteRenderer { Sprite = BoatArt.Boat, Size = new Vector2(BoatArt.Width, BoatArt.Height) / 16f, Pivot = new Vector2(0.5f, 0.3f) });
-        boat.Add(new BoxCollider { Size = DeckSize, Offset = new Vector2(0f, -0.1f) });
+        boat.Add(new SpriteRenderer { Sprite = BoatArt.Boat, Size = BoatSize });
+        boat.Add(new BoxCollider { Size = DeckSize, Offset = new Vector2(0f, DeckTop - DeckSize.Y / 2f) });
         boat.Add(new BoxCollider { Size = HullZone, IsTrigger = true });
 
         var boatman = scene.CreateObject("Boatman", boat);
-        boatman.LocalPosition = new Vector3(1f, 0.9f, 0f);
+        boatman.LocalPosition = new Vector3(1f, DeckTop + 0.5f, 0f);
         boatman.Add(new SpriteRenderer { Sprite = FigureArt.Boatman });
         var zone = boatman.Add(new BoxCollider { Size = FigureZone, IsTrigger = true });
         var barqueiro = boatman.Add(new Barqueiro { playerJoystick = controls, moveshipCollider = zone });

@@ -5,8 +5,8 @@ namespace Sevenfold.Content.Ui;
 
 /// <summary>
 /// Plays the tutorial film once, on the scene's first frame, when the game opens as a new game: with the player
-/// still on the new game's start (a start in a chosen room has moved the player away). Its Skip button or the
-/// pause key skips it.
+/// still on the new game's start (a start in a chosen room has moved the player away). Its Skip button, the
+/// pause key or the back key skips it.
 /// </summary>
 public sealed class FilmOnNewGame : Behaviour
 {

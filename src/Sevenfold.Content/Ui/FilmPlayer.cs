@@ -6,12 +6,13 @@ namespace Sevenfold.Content.Ui;
 
 /// <summary>
 /// Plays the tutorial film from its start (a new game, the pause panel's help button) and skips it (its Skip
-/// button, or the pause key). While the film shows, the pause key belongs to it: <see cref="pauseKey"/> is
-/// held off, so one press skips the film without also opening the pause panel.
+/// button, the pause key or the back key). While the film shows, the pause key belongs to it: <see cref="pauseKey"/> is
+/// held off, so one press skips the film without also opening the pause panel. The confirm key and the pad's A
+/// do not skip: they jump and hurry a speech box along, which a player does while the film plays.
 /// </summary>
 public sealed class FilmPlayer : Behaviour
 {
-    public const string SkipAction = "Pause";
+    public static readonly string[] SkipActions = ["Pause", "Cancel"];
 
     public ChatShortFilm film = null!;
 
@@ -44,6 +45,12 @@ public sealed class FilmPlayer : Behaviour
     {
         bool playing = IsPlaying;
         if (pauseKey != null) pauseKey.Enabled = !playing;
-        if (playing && Input.WasPressed(SkipAction)) Skip();
+        if (!playing) return;
+        foreach (string action in SkipActions)
+            if (Input.WasPressed(action))
+            {
+                Skip();
+                return;
+            }
     }
 }

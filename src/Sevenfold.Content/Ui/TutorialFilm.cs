@@ -17,10 +17,12 @@ public static class TutorialFilm
     public const string BoxPrefix = "film.";
 
     private const byte BackdropAlpha = 0x70;
-    private static readonly Vector2 CardAt = new(1000, 480), CardSize = new(960, 500);
-    private static readonly Vector2 TitleAt = new(0, -170), TitleSize = new(880, 80);
-    private const float PictureY = -50f, PictureScale = 6f, PictureGap = 14f, GroupGap = 48f;
-    private static readonly Vector2 CaptionAt = new(0, 118), CaptionSize = new(880, 170);
+    /// <summary>The card and the Skip button sit between the HUD's panel and banners and the talks' speech box
+    /// (<see cref="SpeechBox.TalkAt"/>), so a villager walked into while the film plays speaks under it, not over it.</summary>
+    private static readonly Vector2 CardAt = new(1360, 455), CardSize = new(960, 384);
+    private static readonly Vector2 TitleAt = new(0, -132), TitleSize = new(880, 56);
+    private const float PictureY = -50f, PictureScale = 5f, PictureGap = 14f, GroupGap = 48f;
+    private static readonly Vector2 CaptionAt = new(0, 88), CaptionSize = new(880, 150);
 
     /// <summary>The size of a card's caption, in canvas units.</summary>
     public static Vector2 CaptionArea => CaptionSize;
@@ -28,26 +30,26 @@ public static class TutorialFilm
     private const float KeyTextSize = 30f;
     private static readonly Rgba KeyTextColour = Palette.ToRgba(Palette.Ink);
     private static readonly Vector2 ArrowSize = new(FilmArt.ArrowSize * 8);
-    private static readonly Vector2 SkipAt = new(1000, 800), SkipSize = new(320, 80);
+    private static readonly Vector2 SkipAt = new(680, 470), SkipSize = new(320, 80);
 
     private enum Point { Down, Up, Left, Right }
 
     /// <summary>One card: its keys, the pad part lit (if any), whether the mouse shows, a picture of its own, and where its arrow points from.</summary>
     private sealed record Card(string[] Keys, FilmArt.PadPart? Pad, bool Mouse, string? Picture, Vector2 ArrowAt, Point Arrow);
 
-    // Arrows sit beside the HUD elements of the game canvas (joystick, buttons, bars, purse, pause); the
-    // collecting card's points at where the player stands when a game begins.
+    // Arrows sit beside the HUD elements of the game canvas (joystick, buttons, bars, purse, pause, map), clear
+    // of the card; the collecting card's points at where the player stands when a game begins.
     private static readonly Card[] Cards =
     [
         new(["<", ">", "A", "D"], FilmArt.PadPart.Stick, true, null, new(200, 690), Point.Down),
         new(["SPACE", "W", "UP"], FilmArt.PadPart.A, true, null, new(1730, 790), Point.Down),
         new(["J", "CTRL"], FilmArt.PadPart.X, true, null, new(1480, 790), Point.Down),
         new([], null, false, FilmArt.Bars, new(600, 84), Point.Left),
-        new(["Q", "E"], FilmArt.PadPart.Bumpers, true, null, new(1730, 640), Point.Down),
+        new(["Q", "E"], FilmArt.PadPart.Bumpers, true, null, new(1730, 720), Point.Down),
         new(["ESC", "P"], FilmArt.PadPart.Start, true, null, new(1690, 110), Point.Right),
         new([], null, false, CoinArt.Coin, new(380, 265), Point.Left),
         new([], null, false, CoinArt.Coin, new(430, 300), Point.Up),
-        new(["M"], null, false, null, new(1810, 250), Point.Up),
+        new(["M"], null, false, null, new(HudLayout.IconButton("Map").X, 212), Point.Up),
         new([], null, false, FigureArt.Singer, new(490, 760), Point.Right),
         new([], null, false, FilmArt.Slots, new(1690, 110), Point.Right),
     ];

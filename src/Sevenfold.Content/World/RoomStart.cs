@@ -7,7 +7,7 @@ namespace Sevenfold.Content.World;
 /// <summary>
 /// Starting "Game 1" in a chosen room: a room that places an <c>entry</c> thing can be started at that entry,
 /// which is how a far-off arena is reached directly. The player and the game camera are moved there once
-/// the scene is built.
+/// the scene is built, and the areas wake and sleep as if the player had walked there.
 /// </summary>
 public static class RoomStart
 {
@@ -38,6 +38,7 @@ public static class RoomStart
         if (entry == null || player == null) return false;
         var at = entry.Object.Position;
         player.Object.Position = new Vector3(at.X, at.Y, player.Object.Position.Z);
+        WorldAreas.WakeAround(world.Areas, new Vector2(at.X, at.Y));
         if (scene.FindBehaviour<CameraController>() is { } camera)
         {
             var view = camera.Object;

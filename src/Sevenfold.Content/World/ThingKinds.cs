@@ -24,7 +24,7 @@ public static class ThingKinds
         new("arenaCamera", ArenaThings.Camera, "halfHeight:number"),
         new("subBoss", ArenaThings.SubBoss, "camera:>arenaCamera"),
         new("arenaGate", ArenaThings.Gate, "width:number", "slot?:text", "barrier:>barrier", "subBoss:>subBoss", "camera:>arenaCamera"),
-        new("arenaExit", ArenaThings.Exit, "width:number", "camera:>arenaCamera", "gate?:>arenaGate"),
+        new("arenaExit", ArenaThings.Exit, "width:number", "camera:>arenaCamera"),
         new("talker", DialogueThings.Talker, "figure:text", "box:text", "after:>coin", "player:>player"),
         new("talkButton", DialogueThings.TalkButton, "player:>player"),
         new("coinMessage", DialogueThings.CoinMessage, "player:>player") { StaysAwake = true },

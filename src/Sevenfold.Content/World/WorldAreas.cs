@@ -65,12 +65,10 @@ public static class WorldAreas
             zone.Add(new AreaOpenAndClose { area = content, DisableFull = away });
             zone.Add(new AreaOpenAndClose_Maps { MapSelect = select });
 
+            var area = new WorldArea(name, content, away, select, min, max);
             // The player's own area starts awake, as the zone's first contact would make it anyway.
-            bool here = player is { } p && p.X >= zoneMin.X && p.X <= zoneMax.X && p.Y >= zoneMin.Y && p.Y <= zoneMax.Y;
-            content.SetShown(here);
-            away.SetShown(!here);
-            select.SetShown(here);
-            areas.Add(new WorldArea(name, content, away, select, min, max));
+            Wake(area, player);
+            areas.Add(area);
             byName.Add(name, content);
         }
 
@@ -79,5 +77,23 @@ public static class WorldAreas
         foreach (var built in things)
             if (!ThingKinds.All[built.Thing.Kind].StaysAwake && built.Object.Parent == null) built.Object.SetParent(byName[built.Room.Area]);
         return areas;
+    }
+
+    /// <summary>
+    /// Wakes the areas whose zone holds <paramref name="player"/> and puts the rest to sleep, as walking there
+    /// would. A player moved before the first frame never touched the zone left behind, so no exit would hide it.
+    /// </summary>
+    public static void WakeAround(IReadOnlyList<WorldArea> areas, Vector2? player)
+    {
+        foreach (var area in areas) Wake(area, player);
+    }
+
+    private static void Wake(WorldArea area, Vector2? player)
+    {
+        var (zoneMin, zoneMax) = (area.Min - new Vector2(WakeMargin), area.Max + new Vector2(WakeMargin));
+        bool here = player is { } p && p.X >= zoneMin.X && p.X <= zoneMax.X && p.Y >= zoneMin.Y && p.Y <= zoneMax.Y;
+        area.Content.SetShown(here);
+        area.Away.SetShown(!here);
+        area.MapSelect.SetShown(here);
     }
 }

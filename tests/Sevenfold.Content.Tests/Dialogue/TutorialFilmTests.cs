@@ -1,4 +1,5 @@
 using Sevenfold.Content.Ui;
+using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Flow.Dialogue;
 using Xunit;
@@ -29,15 +30,17 @@ public class TutorialFilmTests
         Assert.True(runner.Button("Skip Button").CanClick);
     }
 
+    /// <summary>The action pressed (Esc, P or the pad's Start; Backspace or the pad's B), or none for a click on SKIP.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_film_skips_by_its_button_or_the_pause_key_without_pausing_the_game(bool byKey)
+    [InlineData("Pause")]
+    [InlineData("Cancel")]
+    [InlineData(null)]
+    public void The_film_skips_by_its_button_the_pause_key_or_the_back_key_without_pausing_the_game(string? action)
     {
         var (runner, player) = PlayingFromThePausePanel();
         runner.Run(3f);
 
-        if (byKey) runner.Press("Pause");
+        if (action != null) runner.Press(action);
         else runner.Click(runner.Button("Skip Button"));
         runner.Run(10f);
 
@@ -46,6 +49,43 @@ public class TutorialFilmTests
         Assert.False(runner.Find("Pause Panel").ShownSelf);
         Assert.Equal(1f, runner.Time.Scale);
     }
+
+    [Theory]
+    [InlineData("Submit")]
+    [InlineData("Jump")]
+    public void Confirming_or_jumping_does_not_skip_the_film(string action)
+    {
+        var (runner, player) = PlayingFromThePausePanel();
+        runner.Run(3f);
+
+        runner.Press(action);
+
+        Assert.True(player.IsPlaying);
+    }
+
+    [Fact]
+    public void A_villager_walked_into_during_a_new_games_film_speaks_clear_of_its_card_and_skip_button()
+    {
+        var runner = ContentGame.World();
+        runner.Runtime.Open(GameContent.Game1Index);
+        runner.Step();
+        var film = runner.Get<FilmPlayer>();
+        var speech = runner.Find(SpeechBox.CanvasName);
+
+        runner.Hold("Horizontal", 1f).RunUntil(() => speech.Children.Any(b => b.ShownInScene), maxSeconds: 6f);
+        var box = speech.Children.First(b => b.ShownInScene).Require<UiRect>().CanvasBounds;
+
+        Assert.True(film.IsPlaying);
+        // The card and the Skip button; the arrows point at controls, which a talk puts away.
+        var shown = film.film.FolderChat.Children.Where(c => c.ShownInScene && (c.Name == "Skip Button" || c.Name.StartsWith("tutorial", StringComparison.Ordinal))).ToList();
+        Assert.Contains(shown, c => c.Name == "Skip Button");
+        Assert.Contains(shown, c => c.Name.StartsWith("tutorial", StringComparison.Ordinal));
+        foreach (var part in shown)
+            Assert.False(Overlap(box, part.Require<UiRect>().CanvasBounds), $"the speech box covers {part.Name}");
+    }
+
+    private static bool Overlap(RectF a, RectF b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     [Fact]
     public void After_the_film_the_pause_key_opens_the_pause_panel_again()

@@ -63,7 +63,7 @@ public sealed class Autopilot
 
     public Vector3 At => player.Object.Position;
 
-    /// <summary>On the ground, or at rest on something that is not ground (a boat's deck).</summary>
+    /// <summary>On the ground, or at rest on something that is not ground.</summary>
     private bool Standing => player.onGround || still >= 3;
 
     public Cells World => cells;

@@ -1,13 +1,13 @@
 using Sevenfold.Engine;
 using Sevenfold.Game;
-using Sevenfold.Game.Enemies;
 using Sevenfold.Game.World;
 
 namespace Sevenfold.Content.Scenes.Game1;
 
 /// <summary>
-/// Walking back out of the annex arena ends its stand-in fight: the camera reset hides the barrier and the
-/// fighter and brings the game camera back, as a load would. Without it the arena view would stay until a load.
+/// Walking back out of an arena while its fight is on ends the fight: the camera reset hides every gate's
+/// barrier and fighter (a practice arena's gate among them) and brings the game camera back, as a load would.
+/// Without it the arena view would stay until a load.
 /// </summary>
 public sealed class ArenaExit : Behaviour
 {
@@ -18,13 +18,9 @@ public sealed class ArenaExit : Behaviour
     /// <summary>Shown while the arena's fight is on.</summary>
     public SceneObject arenaCamera = null!;
 
-    /// <summary>A practice arena's gate, which fills no fight slot of the camera and so is opened here.</summary>
-    [Optional] public SubBossSpawn? gate;
-
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != PlayerTag || !arenaCamera.ShownInScene) return;
         camera.ResetCamera();
-        gate?.ResetSubBossState();
     }
 }

@@ -58,7 +58,7 @@ public static class ArenaThings
     public static SceneObject Exit(ThingContext c)
     {
         var exit = PlacementThings.Zone(c);
-        exit.Add(new ArenaExit { arenaCamera = c.Link("camera"), gate = c.Has("gate") ? c.Link<SubBossSpawn>("gate") : null });
+        exit.Add(new ArenaExit { arenaCamera = c.Link("camera") });
         return exit;
     }
 

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game.Player;
 
 namespace Sevenfold.Game.Flow.Dialogue;
 
 /// <summary>
 /// The boat: held still until its boatman sets off, then pushed towards +x with its speed capped, until it
 /// meets a stop marker tagged "EndBarco", which ends the ride for good. While it sails it carries its rider at
-/// its own speed: the deck is not ground to the player, so nothing else would stop a rider who walked up to the
-/// boatman from gliding on off the bow into the water.
+/// its own speed, standing on the deck (ground to the player, who jumps from it and stops on it as on any
+/// ground) or jumping from it, so the deck sails on under neither and the rider comes down on it again.
 /// </summary>
 public sealed class BarqueiroController : Behaviour
 {
@@ -30,13 +31,26 @@ public sealed class BarqueiroController : Behaviour
 
     protected override void Start() => rbShip = Object.Require<Body>();
 
-    // While the boat makes way, a rider off the ground (on the deck) takes its speed every fixed step; one who
-    // keeps a key held walks on at a crawl. A boat held still, or at rest against a shore, carries nobody.
+    // While the boat makes way, a rider on its deck or in the air takes its speed every fixed step; one who
+    // keeps a key held walks on at a crawl. A boat held still, or at rest against a shore, carries nobody, and
+    // nor does it carry a rider who stands on other ground.
     protected override void FixedStep()
     {
-        if (!barqueiroBool.moveShip || rbShip.Velocity.X < MakingWay || barqueiroBool.rider is not { onGround: false } rider) return;
+        if (!barqueiroBool.moveShip || rbShip.Velocity.X < MakingWay || barqueiroBool.rider is not { } rider) return;
+        if (rider.onGround && !OnDeck(rider)) return;
         var body = rider.MyRigidbody;
         body.Velocity = new Vector2(rbShip.Velocity.X, body.Velocity.Y);
+    }
+
+    /// <summary>Whether either of the rider's ground rays finds this boat.</summary>
+    private bool OnDeck(PlayerController rider)
+    {
+        var at = rider.Object.Position;
+        var centre = new Vector2(at.X, at.Y);
+        var offset = new Vector2(rider.colliderOffset.X, rider.colliderOffset.Y);
+        var down = -Vector2.UnitY;
+        return Scene.Physics.Raycast(centre + offset, down, rider.groundLength, rider.groundLayer)?.Collider.Object == Object
+            || Scene.Physics.Raycast(centre - offset, down, rider.groundLength, rider.groundLayer)?.Collider.Object == Object;
     }
 
     protected override void Frame()
