@@ -47,9 +47,11 @@ public static class UiKit
     public static UiImage Panel(SceneObject parent, string name, Vector2 center, Vector2 size) =>
         Image(parent, name, center, size, UiArt.Panel);
 
-    /// <summary>A dark veil over the whole canvas.</summary>
+    /// <summary>A dark veil over the whole canvas, laid on the canvas itself or on a full-screen rectangle of it.</summary>
     public static UiImage Veil(SceneObject parent, string name, byte alpha) =>
-        Image(parent, name, ScreenCenter, FullScreen, null, Palette.ToRgba(Palette.Night).WithAlpha(alpha));
+        // A rectangle nested in another measures its centre from its parent's.
+        Image(parent, name, parent.Get<UiRect>() == null ? ScreenCenter : Vector2.Zero, FullScreen, null,
+            Palette.ToRgba(Palette.Night).WithAlpha(alpha));
 
     public static UiLabel Label(SceneObject parent, string name, string text, Vector2 center, Vector2 size, float fontSize, Rgba colour) =>
         Rect(parent, name, center, size).Add(new UiLabel { Text = text, FontSize = fontSize, Color = colour });

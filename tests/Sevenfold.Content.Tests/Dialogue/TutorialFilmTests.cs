@@ -17,7 +17,7 @@ public class TutorialFilmTests
     }
 
     [Fact]
-    public void The_pause_panels_help_button_closes_the_panel_and_plays_the_film_over_the_running_game()
+    public void The_pause_panels_help_button_closes_the_panel_and_plays_the_film_veiling_the_whole_running_game()
     {
         var (runner, player) = PlayingFromThePausePanel();
 
@@ -28,6 +28,7 @@ public class TutorialFilmTests
         Assert.True(player.film.tutorial1.ShownInScene);
         Assert.True(player.film.seta1.ShownInScene);
         Assert.True(runner.Button("Skip Button").CanClick);
+        Assert.Equal(new RectF(0f, 0f, UiCanvas.ReferenceSize.X, UiCanvas.ReferenceSize.Y), player.film.scene3.Get<UiRect>()!.CanvasBounds);
     }
 
     /// <summary>The action pressed (Esc, P or the pad's Start; Backspace or the pad's B), or none for a click on SKIP.</summary>
