@@ -58,7 +58,8 @@ public sealed class HudScreenshotTests : IDisposable
         games.Add(game);
         game.WindowSize(width, height);
         string shot = game.Shot($"hud-{width}");
-        var run = game.Run(["--scene", "Game 1", "--screenshot", $"3:{shot}", "--quit-after", "3.5"], screen: (width, height));
+        // Started in the second village, where no tutorial film veils the HUD.
+        var run = game.Run(["--scene", "Game 1", "--room", "SomovorEast", "--screenshot", $"3:{shot}", "--quit-after", "3.5"], screen: (width, height));
         Assert.True(run.ExitCode == 0, run.ToString());
         var picture = PngPicture.Load(shot);
         Assert.Equal((width, height), (picture.Width, picture.Height));
