@@ -3,6 +3,7 @@ using Sevenfold.Engine;
 using Sevenfold.Game.Flow;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Travel;
+using Sevenfold.Game.Audio;
 
 namespace Sevenfold.Game.World.Map;
 
@@ -92,6 +93,7 @@ public sealed class MapScreen : Behaviour
     public void Travel(int village)
     {
         Close();
+        ActionSounds.Play(ActionSounds.Travel);
         Travels[village].Player(player);
         Travels[village].Camera(gameCamera);
     }
