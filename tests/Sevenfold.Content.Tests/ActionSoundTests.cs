@@ -14,8 +14,9 @@ namespace Sevenfold.Content.Tests;
 /// <summary>What a player hears for each thing they do: the game asks for the action's sound, by its clip.</summary>
 public class ActionSoundTests
 {
-    /// <summary>World x on the proving ground's floor: a pedestal, before the first target, before the range wall, the west stone, the spawner, inside and beyond the arena gate.</summary>
-    private const float PedestalX = 15f, BeforeTargetX = 22f, BeforeWallX = 32.8f, WestStoneX = 43f, SpawnerX = 52f, InGateX = 76f, InArenaX = 80f, OutsideX = 70f;
+    /// <summary>World x on the proving ground's floor: a pedestal, before the first target, before the range wall, the west stone, the spawner, inside and beyond the arena gate, and the spikes.</summary>
+    private const float PedestalX = 15f, BeforeTargetX = 22f, BeforeWallX = 32.8f, WestStoneX = 43f, SpawnerX = 52f, InGateX = 76f, InArenaX = 80f, OutsideX = 70f,
+        SpikesX = 1f;
 
     private sealed record Case(Func<HeadlessRunner> Setup, Action<HeadlessRunner> Act, string Clip);
 
@@ -28,6 +29,8 @@ public class ActionSoundTests
         ["fire"] = new(() => Armed(BeforeTargetX), r => r.Press("Fire"), "PlayerAttack"),
         ["a shot hits a target"] = new(() => Armed(BeforeTargetX), r => r.Press("Fire").Run(1f), "ShotImpact"),
         ["a shot hits the range wall"] = new(() => Armed(BeforeWallX), r => r.Press("Fire").Run(1f), "ShotImpact"),
+        ["shoot an enemy down"] = new(() => Armed(BeforeTargetX), ShootTheFirstTargetDown, "EnemyDeathGeral"),
+        ["be hurt by spikes"] = new(Proving, r => StandAt(r, SpikesX).Run(0.5f), "PlayerDano"),
         ["pick up a coin"] = new(Proving, r => r.Hold(InputState.Horizontal, -1f).Run(2f), "CoinPickUp"),
         ["pause"] = new(Proving, r => r.Press("Pause"), "OthersButtons"),
         ["open the shop"] = new(AtShop, r => r.Press(ShopScreen.ShopAction).Step(), "OthersButtons"),
@@ -88,6 +91,12 @@ public class ActionSoundTests
         runner.Step();
         stats.playerHealth = stats.maxHealth / 2;
         return runner;
+    }
+
+    private static void ShootTheFirstTargetDown(HeadlessRunner runner)
+    {
+        var target = runner.Find("Practice Target 1");
+        for (int presses = 0; target.Exists && presses < 10; presses++) runner.Press("Fire").Run(1f);
     }
 
     private static HeadlessRunner AtShop()
