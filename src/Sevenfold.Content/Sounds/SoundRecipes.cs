@@ -125,7 +125,7 @@ public static class SoundRecipes
         new("PlayerStep", [
             Tone(Wave.Noise, 0f, 0.045f, 1600f, 700f, 0.8f) with { Decay = 60f },
             Tone(Wave.Sine, 0f, 0.05f, 190f, 120f, 0.5f) with { Decay = 50f },
-        ], Level: 0.22f),
+        ], Level: 0.3f),
         new("ShotImpact", [
             Tone(Wave.Noise, 0f, 0.09f, 3200f, 700f, 0.9f) with { Decay = 32f },
             Tone(Wave.Square, 0f, 0.06f, 620f, 210f, 0.3f) with { Duty = 0.3f, Release = 0.02f },
@@ -162,7 +162,7 @@ public static class SoundRecipes
         new("BarrierOpen", [
             Tone(Wave.Triangle, 0f, 0.45f, 220f, 440f, 0.6f) with { Attack = 0.05f, Release = 0.15f },
             Tone(Wave.Sine, 0f, 0.45f, 440f, 880f, 0.35f) with { Attack = 0.05f, TremoloHz = 12f, TremoloDepth = 0.4f, Release = 0.15f },
-        ], Level: 0.8f),
+        ], Level: 0.6f),
         new("SpawnerCall", [
             Tone(Wave.Noise, 0f, 0.18f, 250f, 3000f, 0.6f) with { Attack = 0.12f, Release = 0.04f },
             Tone(Wave.Saw, 0.15f, 0.3f, 520f, 210f, 0.35f) with { VibratoHz = 11f, VibratoSemitones = 1f, Release = 0.1f },
@@ -170,7 +170,7 @@ public static class SoundRecipes
         new("ShopRefuse", [
             Tone(Wave.Square, 0f, 0.08f, 190f, 190f, 0.5f) with { Duty = 0.35f, Release = 0.02f },
             Tone(Wave.Square, 0.1f, 0.14f, 150f, 150f, 0.5f) with { Duty = 0.35f, Release = 0.04f },
-        ], Level: 0.7f),
+        ], Level: 0.45f),
     ];
 
     private static Voice Tone(Wave wave, float start, float length, float from, float to, float volume) =>
