@@ -5,6 +5,7 @@ using Sevenfold.Content.Ui;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
+using Sevenfold.Game.Audio;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World;
 using Xunit;
@@ -17,6 +18,9 @@ public class ActionSoundTests
     /// <summary>World x on the proving ground's floor: a pedestal, before the first target, before the range wall, the west stone, the spawner, inside and beyond the arena gate, and the spikes.</summary>
     private const float PedestalX = 15f, BeforeTargetX = 22f, BeforeWallX = 32.8f, WestStoneX = 43f, SpawnerX = 52f, InGateX = 76f, InArenaX = 80f, OutsideX = 70f,
         SpikesX = 1f;
+
+    /// <summary>World units from a spot in EastFields to the same spot of SomovorWest, whose rooms sit as high.</summary>
+    private const float EastFieldsToSomovorWest = 528f;
 
     private sealed record Case(Func<HeadlessRunner> Setup, Action<HeadlessRunner> Act, string Clip);
 
@@ -63,6 +67,27 @@ public class ActionSoundTests
         act(runner);
 
         Assert.Contains(clip, runner.Sounds);
+    }
+
+    [Fact]
+    public void A_barrier_keeps_quiet_while_its_area_goes_to_sleep_and_wakes_round_it()
+    {
+        var runner = InRoom("EastFields");
+        var barrier = runner.Find("East Fields Crawler Gate");
+        var player = runner.Get<PlayerController>().Object;
+        var entry = player.Position;
+        Assert.True(barrier.ShownInScene);
+
+        // Over to SomovorWest, an area away, and back: the areas sleep and wake as the player's steps find their zones.
+        player.Position = entry - new Vector3(EastFieldsToSomovorWest, 0f, 0f);
+        runner.Run(0.5f);
+        bool slept = !barrier.ShownInScene;
+        player.Position = entry;
+        runner.Run(0.5f);
+
+        Assert.True(slept && barrier.ShownInScene, "the barrier's area did not sleep and wake");
+        Assert.DoesNotContain(ActionSounds.BarrierShut, runner.Sounds);
+        Assert.DoesNotContain(ActionSounds.BarrierOpen, runner.Sounds);
     }
 
     private static HeadlessRunner Proving()

@@ -5,11 +5,11 @@ using Sevenfold.Content.Templates;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
 using Sevenfold.Game;
+using Sevenfold.Game.Audio;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World;
 using Sevenfold.Game.World.Items;
 using Sevenfold.Game.World.Weapon;
-using Sevenfold.Game.Audio;
 
 namespace Sevenfold.Content.Scenes.Game1;
 

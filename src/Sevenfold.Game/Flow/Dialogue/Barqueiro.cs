@@ -1,6 +1,6 @@
 using Sevenfold.Engine;
-using Sevenfold.Game.Player;
 using Sevenfold.Game.Audio;
+using Sevenfold.Game.Player;
 
 namespace Sevenfold.Game.Flow.Dialogue;
 

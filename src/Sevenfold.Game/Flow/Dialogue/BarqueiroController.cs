@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sevenfold.Engine;
-using Sevenfold.Game.Player;
 using Sevenfold.Game.Audio;
+using Sevenfold.Game.Player;
 
 namespace Sevenfold.Game.Flow.Dialogue;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
 using Sevenfold.Game.Flow;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Travel;
-using Sevenfold.Game.Audio;
 
 namespace Sevenfold.Game.World.Map;
 
