@@ -158,5 +158,6 @@ public sealed class GameHost : IDisposable
         capture.Dispose();
         textures.Dispose();
         ui.Dispose();
+        world.Dispose();
     }
 }

@@ -6,19 +6,25 @@ namespace Sevenfold.Content.Tests;
 
 public class SoundTests
 {
+    /// <summary>Every resource the game plays effects from: the sound table's, then the game's own small effects.</summary>
+    private static IEnumerable<string> Resources => AudioManager.Table.Select(e => e.Resource).Concat(ActionSounds.Keys);
+
     [Fact]
-    public void Once_the_game_is_built_every_resource_of_the_sound_table_is_a_clip_that_sounds_within_range()
+    public void Once_the_game_is_built_every_effect_is_a_clip_that_sounds_within_range_and_the_small_ones_sit_under_the_rest()
     {
         var runner = ContentGame.OpenedOn(GameContent.Game1Index);
 
-        foreach (var (key, resource) in AudioManager.Table)
+        foreach (string resource in Resources)
         {
             var clip = runner.Runtime.Audio.LoadClip(resource);
-            Assert.True(clip != null, $"{key}: no clip \"{resource}\"");
+            Assert.True(clip != null, $"no clip \"{resource}\"");
             Assert.InRange(clip.Length, 0.05f, 2f);
             Assert.All(clip.Samples, s => Assert.InRange(s, -1f, 1f));
-            Assert.True(clip.Samples.Max(MathF.Abs) > 0.5f, $"{resource} is nearly silent");
+            Assert.True(clip.Samples.Max(MathF.Abs) > 0.15f, $"{resource} is nearly silent");
         }
+        float Peak(string name) => runner.Runtime.Audio.LoadClip(name)!.Samples.Max(MathF.Abs);
+        Assert.True(Peak(ActionSounds.Footstep) < Peak(ActionSounds.Land) && Peak(ActionSounds.Land) < Peak("PlayerJump"),
+            "a step is not softer than a landing, or a landing than a jump");
     }
 
     [Fact]
@@ -26,7 +32,7 @@ public class SoundTests
     {
         var clips = GameSounds.All;
 
-        Assert.Equal(AudioManager.Table.Select(e => e.Resource).Order(), clips.Select(c => c.Name).Order());
+        Assert.Equal(Resources.Order(), clips.Select(c => c.Name).Order());
         for (int i = 0; i < clips.Count; i++)
             for (int j = i + 1; j < clips.Count; j++)
                 Assert.False(clips[i].Samples.AsSpan().SequenceEqual(clips[j].Samples), $"{clips[i].Name} sounds like {clips[j].Name}");

@@ -116,6 +116,61 @@ public static class SoundRecipes
             Tone(Wave.Square, 0f, 0.22f, 320f, 150f, 0.45f) with { VibratoHz = 30f, VibratoSemitones = 2f, Release = 0.06f },
             Tone(Wave.Noise, 0f, 0.08f, 1200f, 600f, 0.5f) with { Decay = 20f },
         ]),
+
+        // The game's own small effects (see ActionSounds). The frequent ones sit well under the common level.
+        new("PlayerLand", [
+            Tone(Wave.Sine, 0f, 0.12f, 150f, 55f, 1f) with { Decay = 22f },
+            Tone(Wave.Noise, 0f, 0.07f, 700f, 200f, 0.6f) with { Decay = 30f },
+        ], Level: 0.45f),
+        new("PlayerStep", [
+            Tone(Wave.Noise, 0f, 0.045f, 1600f, 700f, 0.8f) with { Decay = 60f },
+            Tone(Wave.Sine, 0f, 0.05f, 190f, 120f, 0.5f) with { Decay = 50f },
+        ], Level: 0.3f),
+        new("ShotImpact", [
+            Tone(Wave.Noise, 0f, 0.09f, 3200f, 700f, 0.9f) with { Decay = 32f },
+            Tone(Wave.Square, 0f, 0.06f, 620f, 210f, 0.3f) with { Duty = 0.3f, Release = 0.02f },
+        ], Level: 0.55f),
+        new("ChestOpen", [
+            Tone(Wave.Saw, 0f, 0.2f, 260f, 380f, 0.35f) with { TremoloHz = 28f, TremoloDepth = 0.7f, Release = 0.05f },
+            Tone(Wave.Triangle, 0.18f, 0.14f, G5, G5, 0.5f) with { Decay = 10f },
+            Tone(Wave.Triangle, 0.27f, 0.3f, C6, C6, 0.5f) with { Decay = 8f, Release = 0.08f },
+        ], Level: 0.8f),
+        new("PotionDrink", [
+            Tone(Wave.Sine, 0f, 0.07f, 320f, 620f, 0.8f) with { Release = 0.02f },
+            Tone(Wave.Sine, 0.09f, 0.07f, 380f, 720f, 0.8f) with { Release = 0.02f },
+            Tone(Wave.Sine, 0.18f, 0.07f, 440f, 840f, 0.8f) with { Release = 0.02f },
+            Tone(Wave.Triangle, 0.26f, 0.35f, E6, E6, 0.25f) with { Decay = 7f, VibratoHz = 7f, VibratoSemitones = 0.4f },
+        ], Level: 0.7f),
+        new("TravelWarp", [
+            Tone(Wave.Noise, 0f, 0.6f, 400f, 5000f, 0.7f) with { Attack = 0.35f, Release = 0.2f },
+            Tone(Wave.Sine, 0f, 0.6f, 220f, 1320f, 0.5f) with { Attack = 0.2f, VibratoHz = 9f, VibratoSemitones = 0.5f, Release = 0.2f },
+        ], Level: 0.75f),
+        new("BoatCastOff", [
+            Tone(Wave.Noise, 0f, 0.45f, 1600f, 300f, 0.8f) with { Attack = 0.03f, Decay = 5f },
+            Tone(Wave.Saw, 0.05f, 0.35f, 170f, 140f, 0.25f) with { TremoloHz = 22f, TremoloDepth = 0.8f, Release = 0.1f },
+        ], Level: 0.7f),
+        new("BoatLanding", [
+            Tone(Wave.Sine, 0f, 0.25f, 120f, 50f, 1f) with { Decay = 12f },
+            Tone(Wave.Noise, 0f, 0.2f, 900f, 200f, 0.6f) with { Decay = 16f },
+            Tone(Wave.Noise, 0.1f, 0.3f, 1200f, 400f, 0.3f) with { Attack = 0.05f, Decay = 8f },
+        ], Level: 0.7f),
+        new("BarrierShut", [
+            Tone(Wave.Sine, 0f, 0.4f, 95f, 40f, 1f) with { Decay = 9f },
+            Tone(Wave.Noise, 0f, 0.25f, 1400f, 200f, 0.8f) with { Decay = 14f },
+            Tone(Wave.Square, 0f, 0.12f, 110f, 75f, 0.3f) with { Release = 0.05f },
+        ], Level: 0.9f),
+        new("BarrierOpen", [
+            Tone(Wave.Triangle, 0f, 0.45f, 220f, 440f, 0.6f) with { Attack = 0.05f, Release = 0.15f },
+            Tone(Wave.Sine, 0f, 0.45f, 440f, 880f, 0.35f) with { Attack = 0.05f, TremoloHz = 12f, TremoloDepth = 0.4f, Release = 0.15f },
+        ], Level: 0.6f),
+        new("SpawnerCall", [
+            Tone(Wave.Noise, 0f, 0.18f, 250f, 3000f, 0.6f) with { Attack = 0.12f, Release = 0.04f },
+            Tone(Wave.Saw, 0.15f, 0.3f, 520f, 210f, 0.35f) with { VibratoHz = 11f, VibratoSemitones = 1f, Release = 0.1f },
+        ], Level: 0.7f),
+        new("ShopRefuse", [
+            Tone(Wave.Square, 0f, 0.08f, 190f, 190f, 0.5f) with { Duty = 0.35f, Release = 0.02f },
+            Tone(Wave.Square, 0.1f, 0.14f, 150f, 150f, 0.5f) with { Duty = 0.35f, Release = 0.04f },
+        ], Level: 0.45f),
     ];
 
     private static Voice Tone(Wave wave, float start, float length, float from, float to, float volume) =>

@@ -1,6 +1,6 @@
 namespace Sevenfold.Content.Sounds;
 
-/// <summary>Renders recipes into mono samples: voices summed, then the whole clip brought to one peak level.</summary>
+/// <summary>Renders recipes into mono samples: voices summed, then the whole clip brought to one peak level (times the recipe's level).</summary>
 public static class Synth
 {
     public const int SampleRate = 22050;
@@ -15,7 +15,7 @@ public static class Synth
         var samples = new float[Math.Max(1, (int)MathF.Ceiling(length * SampleRate))];
         uint seed = Seed(recipe.Name);
         foreach (var v in recipe.Voices) Mix(v, samples, ref seed);
-        Normalise(samples);
+        Normalise(samples, Peak * recipe.Level);
         return samples;
     }
 
@@ -74,12 +74,12 @@ public static class Synth
         return env;
     }
 
-    private static void Normalise(float[] samples)
+    private static void Normalise(float[] samples, float peak)
     {
         float max = 0f;
         foreach (float s in samples) max = MathF.Max(max, MathF.Abs(s));
         if (max <= 0f) return;
-        float gain = Peak / max;
+        float gain = peak / max;
         for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
     }
 

@@ -90,7 +90,14 @@ public sealed class ShopNavigator : Behaviour
         confirmation.SetShown(false);
     }
 
-    private void Buy(ShopItem item) => AudioManager.PlaySound(shop.Purchase(item) ? "CoinPick" : "GeralButtons");
+    private void Buy(ShopItem item) => Bought(shop.Purchase(item));
+
+    /// <summary>A sale rings like a coin; a refusal (too few coins, or nothing left to buy) buzzes.</summary>
+    private static void Bought(bool sold)
+    {
+        if (sold) AudioManager.PlaySound("CoinPick");
+        else ActionSounds.Play(ActionSounds.ShopRefuse);
+    }
 
     protected override void Frame()
     {
@@ -118,7 +125,7 @@ public sealed class ShopNavigator : Behaviour
         if (Input.WasPressed("Submit"))
         {
             if (focused.button.CanClick) focused.button.Click();
-            else AudioManager.PlaySound("GeralButtons");
+            else ActionSounds.Play(ActionSounds.ShopRefuse);
         }
         focusFrame.Center = focused.slotImage.Rect!.Center;
         details.Text = ShopTexts.Describe(focused.item);

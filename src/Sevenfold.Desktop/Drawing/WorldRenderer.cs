@@ -11,11 +11,12 @@ namespace Sevenfold.Desktop;
 /// Cameras that draw into a UI image are left to the UI pass. The world lands on whole pixels, and so does
 /// each picture's corner, so nothing shimmers as the camera scrolls; pictures with frames turn them with the clock.
 /// </summary>
-public sealed class WorldRenderer
+public sealed class WorldRenderer : IDisposable
 {
     private readonly SpriteTextures textures;
     private readonly List<Camera> cameras = new();
     private readonly TileLayerRenderer tiles;
+    private readonly CaveDarkness caveDarkness = new();
 
     /// <summary>The part of the world the view being drawn shows; sprites wholly outside it are skipped.</summary>
     private WorldArea visible;
@@ -42,6 +43,7 @@ public sealed class WorldRenderer
     public void Draw(Scene scene, RectF gameArea)
     {
         Collect(scene);
+        caveDarkness.Update(scene);
         for (int i = 0; i < cameras.Count; i++)
         {
             var camera = cameras[i];
@@ -51,8 +53,11 @@ public sealed class WorldRenderer
                 gameArea.X + r.X * gameArea.Width, gameArea.Y + r.Y * gameArea.Height,
                 r.Width * gameArea.Width, r.Height * gameArea.Height);
             DrawView(camera, pixels);
+            caveDarkness.Draw(camera, pixels);
         }
     }
+
+    public void Dispose() => caveDarkness.Dispose();
 
     /// <summary>Draws one camera's view into a pixel rectangle of the window.</summary>
     public void DrawView(Camera camera, RectF pixels)

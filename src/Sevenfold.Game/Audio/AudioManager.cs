@@ -84,7 +84,12 @@ public sealed class AudioManager : Behaviour
     /// </summary>
     public static void PlaySound(string clip)
     {
-        if (clip == null || !KeyIndex.TryGetValue(clip, out int index)) return;
+        if (clip != null && KeyIndex.TryGetValue(clip, out int index)) PlayClipAt(index);
+    }
+
+    /// <summary>The clip loaded at this place (the table's keys, then <see cref="ActionSounds"/>'), once on the source.</summary>
+    internal static void PlayClipAt(int index)
+    {
         var table = CurrentTable();
         var sound = table?.Clips[index];
         if (sound == null || table!.Source == null) return;
@@ -93,8 +98,9 @@ public sealed class AudioManager : Behaviour
 
     protected override void Start()
     {
-        var table = new SoundTable(Table.Count);
+        var table = new SoundTable(Table.Count + ActionSounds.Keys.Count);
         for (int i = 0; i < Table.Count; i++) table.Clips[i] = Runtime.Audio.LoadClip(Table[i].Resource);
+        for (int i = 0; i < ActionSounds.Keys.Count; i++) table.Clips[Table.Count + i] = Runtime.Audio.LoadClip(ActionSounds.Keys[i]);
         table.Source = Object.Get<AudioSource>();
         Games.AddOrUpdate(Runtime, table);
     }

@@ -1,4 +1,5 @@
 using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
 
 namespace Sevenfold.Game.Enemies;
 
@@ -26,7 +27,9 @@ public sealed class EnemiesSpawn : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PlayerTag) Spawn(enemyNPC, enemyPosition.Position, enemyPosition.Euler);
+        if (other.Tag != PlayerTag) return;
+        ActionSounds.Play(ActionSounds.Spawner);
+        Spawn(enemyNPC, enemyPosition.Position, enemyPosition.Euler);
     }
 
     /// <summary>Disarms the spawner; called by the blocker zones.</summary>

@@ -1,4 +1,5 @@
 using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
 
 namespace Sevenfold.Game.Player;
 
@@ -30,7 +31,11 @@ public abstract class PotionCooldown : Behaviour
     /// <summary>Runs right after the use operation on the same press.</summary>
     protected void BeginCooldown()
     {
-        if (InUse(Stats)) StartRoutine(Cooldown());
+        if (InUse(Stats))
+        {
+            ActionSounds.Play(ActionSounds.Potion);
+            StartRoutine(Cooldown());
+        }
         Reduction += SecondsPerFlag * OwnedFlags(Stats);
     }
 

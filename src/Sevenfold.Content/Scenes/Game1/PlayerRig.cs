@@ -5,6 +5,7 @@ using Sevenfold.Content.Templates;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
 using Sevenfold.Game;
+using Sevenfold.Game.Audio;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World;
 using Sevenfold.Game.World.Items;
@@ -77,6 +78,7 @@ public static class PlayerRig
             animator = animator,
         });
         animator.Animations = Animations(controller);
+        player.Add(new LandingSound { controller = controller });
         var stats = player.Add(new PlayerStats { playerBody = controller });
         player.Add(new PlayerDamageTaken { playerMana = stats });
         var wallet = player.Add(new CashWallet());
@@ -93,6 +95,7 @@ public static class PlayerRig
         WeaponTemplates.Arm(stats.boolShot);
         controller.FootSteps = Effect(scene, player, "Foot Steps", HazardArt.Dust, new Vector2(0.5f, 0.19f),
             new Vector3(-0.3f, -tuning.ColliderSize.Y / 2f + 0.1f, 0f), Rgba.White);
+        controller.FootSteps.Add(new FootstepSound());
         controller.powPow = Effect(scene, player, "Pow Pow", HazardArt.Alert, new Vector2(0.375f), new Vector3(0f, 1.2f, 0f), Rgba.White);
         stats.healEffect = Effect(scene, player, "Heal Effect", HazardArt.Glow, new Vector2(1.5f), Vector3.Zero, Palette.ToRgba(Palette.Grass));
         stats.manaEffect = Effect(scene, player, "Mana Effect", HazardArt.Glow, new Vector2(1.5f), Vector3.Zero, Palette.ToRgba(Palette.Blue));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
 
 namespace Sevenfold.Content.World.Things;
 
@@ -61,6 +62,7 @@ public static class HazardThings
         var grid = new TileGrid(1, height, [null, kind]);
         for (int row = 0; row < height; row++) grid[0, row] = 1;
         var barrier = TileLayers.Create(c.Scene, c.Name, c.Position - new Vector2(0.5f, 0f), grid, PlacementThings.PropOrder, TileLegend.GroundLayer).Object;
+        barrier.Add(new BarrierSound());
         if (c.Flag("hidden")) barrier.SetShown(false);
         return barrier;
     }

@@ -1,4 +1,5 @@
 using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
 using Sevenfold.Game.Player;
 
 namespace Sevenfold.Game.Flow.Dialogue;
@@ -24,6 +25,7 @@ public sealed class Barqueiro : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != Tags.Player) return;
+        if (!moveShip) ActionSounds.Play(ActionSounds.BoatStart);
         moveShip = true;
         rider = other.Object.Get<PlayerController>();
     }

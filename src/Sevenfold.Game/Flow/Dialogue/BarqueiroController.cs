@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
 using Sevenfold.Game.Player;
 
 namespace Sevenfold.Game.Flow.Dialogue;
@@ -68,6 +69,7 @@ public sealed class BarqueiroController : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != StopTag) return;
+        if (barqueiroBool.moveShip) ActionSounds.Play(ActionSounds.BoatLand);
         barqueiroBool.moveShip = false;
         barqueiroBool.moveshipCollider.Enabled = false;
     }

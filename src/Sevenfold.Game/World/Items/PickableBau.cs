@@ -1,4 +1,5 @@
 using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
 
 namespace Sevenfold.Game.World.Items;
 
@@ -9,6 +10,8 @@ public class PickableBau : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == Tags.Player) Spawn(bauInstantiate, Object.Position, Object.Euler);
+        if (other.Tag != Tags.Player) return;
+        ActionSounds.Play(ActionSounds.ChestOpen);
+        Spawn(bauInstantiate, Object.Position, Object.Euler);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
 using Sevenfold.Game.Flow;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Travel;
@@ -92,6 +93,7 @@ public sealed class MapScreen : Behaviour
     public void Travel(int village)
     {
         Close();
+        ActionSounds.Play(ActionSounds.Travel);
         Travels[village].Player(player);
         Travels[village].Camera(gameCamera);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
 
 namespace Sevenfold.Game.World.Weapon;
 
@@ -27,6 +28,7 @@ public class Tiro : Behaviour, IResettable
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != EnemyTag) return;
+        ActionSounds.Play(ActionSounds.ShotImpact);
         ProjectileEnd.WithEffect(this, impactEffect);
     }
 

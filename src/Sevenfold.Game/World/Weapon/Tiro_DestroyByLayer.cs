@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game.Audio;
 
 namespace Sevenfold.Game.World.Weapon;
 
@@ -16,6 +17,7 @@ public class Tiro_DestroyByLayer : Behaviour, IResettable
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != WallTag) return;
+        ActionSounds.Play(ActionSounds.ShotImpact);
         if (groundEffect != null) Emit(groundEffect, pointBoom.Position, Vector3.Zero);
         Destroy(Object);
     }
