@@ -117,7 +117,7 @@ public class PlayerController : Behaviour
     /// <summary>The player's body, found on the player object at start.</summary>
     [Optional] public Body MyRigidbody = null!;
 
-    /// <summary>The player's box, found on the player object at start; the side rays start inside it.</summary>
+    /// <summary>The player's box, found on the player object at start; the wall rays run out from its middle.</summary>
     [Optional] public BoxCollider MyCollider = null!;
 
     public bool basic1, paladino2, paladino3, sombrio2, sombrio3, pecado1, pecado2;
