@@ -27,6 +27,32 @@ public class PlayerController : Behaviour
     /// <summary>Horizontal speed in units a second above which footsteps show.</summary>
     private const float FootstepSpeed = 0.15f;
 
+    /// <summary>How far beyond the side of the player's box a wall still counts as touched, in units.</summary>
+    private const float WallSkin = 0.05f;
+
+    /// <summary>
+    /// A surface is a wall when its normal lies within about 20° of level (|x| of the unit normal at least this),
+    /// steeper than any slope the walk could climb.
+    /// </summary>
+    private const float WallSteepness = 0.94f;
+
+    /// <summary>
+    /// How far beyond the feet and the top of the box its lowest and highest side rays run, in units. Solids
+    /// touch with a skin between them: a box resting on the ground floats 0.015 above it, and a ledge whose
+    /// top lies nearer the feet than that still meets the box's side. So the lowest ray reaches a little way
+    /// into that skin, and still passes over the floor the player stands on.
+    /// </summary>
+    private const float EdgeReach = 0.0125f;
+
+    /// <summary>
+    /// The side rays: a height as a fraction of the box's height from its feet, and how far beyond the box it
+    /// reaches. Feet, middle and top, so a tile the side touches anywhere meets one.
+    /// </summary>
+    private static readonly (float Height, float Beyond)[] WallRays = [(0f, -EdgeReach), (0.5f, 0f), (1f, EdgeReach)];
+
+    /// <summary>How far before a face found by a side ray its seam test looks, in units.</summary>
+    private const float SeamProbe = 0.001f;
+
     private const string PoowTag = "Poow";
 
     private static readonly Look[] Looks =
@@ -91,6 +117,9 @@ public class PlayerController : Behaviour
     /// <summary>The player's body, found on the player object at start.</summary>
     [Optional] public Body MyRigidbody = null!;
 
+    /// <summary>The player's box, found on the player object at start; the wall rays run out from its middle.</summary>
+    [Optional] public BoxCollider MyCollider = null!;
+
     public bool basic1, paladino2, paladino3, sombrio2, sombrio3, pecado1, pecado2;
 
     public SceneObject eastPoint = null!, westPoint = null!, gromaPoint = null!, kranicePoint = null!;
@@ -109,6 +138,7 @@ public class PlayerController : Behaviour
     protected override void Start()
     {
         MyRigidbody = Object.Require<Body>();
+        MyCollider = Object.Require<BoxCollider>();
         SpriteSelection();
         for (int i = 0; i < Looks.Length; i++) Looks[i].Flag(this) = i == 0;
     }
@@ -151,7 +181,10 @@ public class PlayerController : Behaviour
     private void Move()
     {
         float h = Walk();
-        MyRigidbody.AddForce(new Vector2(h * moveSpeed * Time.Scale, 0f));
+        // Pushing on into a wall the player already touches only presses him against it, and its friction then
+        // holds him up in mid-air; he leans on nothing from the side, so he slides down the wall and lands.
+        float push = AgainstWall(h) ? 0f : h;
+        MyRigidbody.AddForce(new Vector2(push * moveSpeed * Time.Scale, 0f));
         animator.SetFloat("horizontal", MathF.Abs(h));
         if (!onGround) animator.SetFloat("vertical", MyRigidbody.Velocity.Y);
         if ((h > 0f && !facingRight) || (h < 0f && facingRight)) Flip();
@@ -164,6 +197,48 @@ public class PlayerController : Behaviour
     /// screen (a death, the shop, the credits), so no key walks the player where a tap could not either.
     /// </summary>
     private float Walk() => joyOff.ShownInScene ? joystickDirecional.Horizontal() : 0f;
+
+    /// <summary>
+    /// True when a solid the player collides with lies against the side of his box that <paramref name="h"/>
+    /// pushes towards, as a wall: a face near upright, not the slope of a floor.
+    /// </summary>
+    private bool AgainstWall(float h)
+    {
+        if (h == 0f) return false;
+        var position = Object.Position;
+        var offset = MyCollider.Offset;
+        var size = MyCollider.Size;
+        float x = position.X + (Object.IsMirrored ? -offset.X : offset.X);
+        float feet = position.Y + offset.Y - size.Y / 2f;
+        var direction = new Vector2(h > 0f ? 1f : -1f, 0f);
+        float reach = size.X / 2f + WallSkin;
+        var solids = SolidLayers();
+        foreach (var (height, beyond) in WallRays)
+        {
+            var hit = Scene.Physics.Raycast(new Vector2(x, feet + height * size.Y + beyond), direction, reach, solids);
+            if (hit is { } face && MathF.Abs(face.Normal.X) >= WallSteepness && !IsSeam(face, direction, solids)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A face with solid ground just before it is the side of one block of a floor against the next (the lowest
+    /// ray runs a hair inside the floor when the player lands hard), not a wall.
+    /// </summary>
+    private bool IsSeam(in RaycastHit face, Vector2 direction, LayerMask solids)
+    {
+        var before = Scene.Physics.OverlapPoint(face.Point - direction * SeamProbe, solids);
+        return before != null && before != MyCollider;
+    }
+
+    /// <summary>Every layer whose solids push the player's box.</summary>
+    private LayerMask SolidLayers()
+    {
+        uint bits = 0;
+        for (int layer = 0; layer < 32; layer++)
+            if (Scene.Physics.LayersCollide(Object.Layer, layer)) bits |= 1u << layer;
+        return new LayerMask(bits);
+    }
 
     /// <summary>Every jump starts from the same upward speed: the vertical velocity is zeroed before the impulse.</summary>
     private void Jump()

@@ -99,6 +99,8 @@ public sealed class Autopilot
         Play(() =>
         {
             float dx = target - At.X;
+            // A walk may end still running the other way: turn round first, or the hop leaves with that run.
+            if (!pressed && player.MyRigidbody.Velocity.X * dx < 0f) return (Math.Sign(dx), false, false);
             if (!pressed) return (Math.Sign(dx), pressed = player.onGround, false);
             flying |= !Standing;
             if (flying && Standing) return (0, false, true);

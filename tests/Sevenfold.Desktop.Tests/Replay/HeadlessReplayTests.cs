@@ -83,13 +83,16 @@ public sealed class HeadlessReplayTests : IDisposable
         Assert.StartsWith("sevenfold: there is no replay file", error.ToString());
     }
 
-    /// <summary>The proving-ground run with one frame of walking left instead of right just after the first hash.</summary>
+    /// <summary>
+    /// The proving-ground run with a jump pressed on the frame just after the first hash (a moment of walking
+    /// the other way would not do: the walk soon stands against the step, wherever it stood before).
+    /// </summary>
     private string Changed()
     {
         var lines = File.ReadAllLines(ProvingGround).ToList();
         int afterFirstHash = lines.FindIndex(l => l.StartsWith("hash 60 ", StringComparison.Ordinal)) + 1;
-        lines[afterFirstHash] = lines[afterFirstHash].Replace(" 1 0 0", " -1 0 0");
-        Assert.Contains(" -1 0 0", lines[afterFirstHash]);
+        lines[afterFirstHash] = lines[afterFirstHash].Replace(" 1 0 0", " 1 0 1");
+        Assert.Contains(" 1 0 1", lines[afterFirstHash]);
         string file = Path.Combine(game.Root, "changed.replay");
         File.WriteAllLines(file, lines);
         return file;
