@@ -26,8 +26,6 @@ public static class WorldAreas
     /// </summary>
     public const float WakeMargin = 18f;
 
-    private const string PlayerTag = Tags.Player;
-
     public static IReadOnlyList<WorldArea> Build(Scene scene, IReadOnlyList<Room> rooms, IReadOnlyList<TileLayer> tiles, IReadOnlyList<BuiltThing> things)
     {
         var names = new List<string>();
@@ -46,7 +44,7 @@ public static class WorldAreas
 
         Vector2? player = null;
         foreach (var built in things)
-            if (built.Object.Tag == PlayerTag) player = new Vector2(built.Object.Position.X, built.Object.Position.Y);
+            if (built.Object.Tag == Tags.Player) player = new Vector2(built.Object.Position.X, built.Object.Position.Y);
 
         var areas = new List<WorldArea>(names.Count);
         var byName = new Dictionary<string, SceneObject>(StringComparer.Ordinal);

@@ -93,6 +93,13 @@ public sealed class PhysicsWorld : IDisposable
         return layers.Collide(a, b);
     }
 
+    /// <summary>Every layer whose solids push those of <paramref name="layer"/>, as a mask for the queries.</summary>
+    public LayerMask LayersMeeting(int layer)
+    {
+        LayerMask.Bit(layer);
+        return new LayerMask(layers.MaskOf(layer));
+    }
+
     // ---- queries ---------------------------------------------------------------------------
 
     /// <summary>

@@ -10,8 +10,6 @@ namespace Sevenfold.Game.Audio;
 /// </summary>
 public sealed class AreaOpenAndClose_Audio : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     /// <summary>Seconds after leaving before the audio object is hidden.</summary>
     public const float HideDelay = 2f;
 
@@ -40,7 +38,7 @@ public sealed class AreaOpenAndClose_Audio : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != PlayerTag) return;
+        if (other.Tag != Tags.Player) return;
         playerInside = true;
         audioFile.SetShown(true);
         StartRoutine(VolumeFades.In(audioFade1, fadeIn, taxaVolume, secTime));
@@ -49,7 +47,7 @@ public sealed class AreaOpenAndClose_Audio : Behaviour
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag != PlayerTag) return;
+        if (other.Tag != Tags.Player) return;
         playerInside = false;
         StartRoutine(HideLater());
         StartRoutine(VolumeFades.Out(audioFade1, fadeOut, taxaVolume, secTime));

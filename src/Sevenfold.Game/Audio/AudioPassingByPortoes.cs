@@ -5,10 +5,8 @@ namespace Sevenfold.Game.Audio;
 /// <summary>A gate: every time the player walks into its trigger it sounds "Portoes".</summary>
 public sealed class AudioPassingByPortoes : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PlayerTag) AudioManager.PlaySound("Portoes");
+        if (other.Tag == Tags.Player) AudioManager.PlaySound("Portoes");
     }
 }

@@ -9,8 +9,6 @@ namespace Sevenfold.Game.Audio;
 /// </summary>
 public abstract class PassingAmbience : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     /// <summary>Seconds after leaving before the ambience object is hidden.</summary>
     public const float HideDelay = 2f;
 
@@ -32,7 +30,7 @@ public abstract class PassingAmbience : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != PlayerTag) return;
+        if (other.Tag != Tags.Player) return;
         AudioPass.SetShown(true);
         StartRoutine(VolumeFades.In(AudioFile, fadeIn, taxaVolume, secTime));
         noBug = true;
@@ -40,7 +38,7 @@ public abstract class PassingAmbience : Behaviour
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag != PlayerTag) return;
+        if (other.Tag != Tags.Player) return;
         StartRoutine(HideLater());
         StartRoutine(VolumeFades.Out(AudioFile, fadeOut, taxaVolume, secTime));
         noBug = false;

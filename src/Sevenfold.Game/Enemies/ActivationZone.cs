@@ -9,8 +9,6 @@ namespace Sevenfold.Game.Enemies;
 /// </summary>
 public abstract class ActivationZone : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     /// <summary>The enemy's body, which the zone follows.</summary>
     public SceneObject enemyPosition = null!;
 
@@ -25,11 +23,11 @@ public abstract class ActivationZone : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PlayerTag) PlayerNear = true;
+        if (other.Tag == Tags.Player) PlayerNear = true;
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag == PlayerTag) PlayerNear = false;
+        if (other.Tag == Tags.Player) PlayerNear = false;
     }
 }

@@ -9,8 +9,6 @@ namespace Sevenfold.Game.Enemies;
 /// </summary>
 public sealed class EnemiesSpawn : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     /// <summary>The enemy (or object) to spawn.</summary>
     public Template enemyNPC = null!;
 
@@ -27,7 +25,7 @@ public sealed class EnemiesSpawn : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != PlayerTag) return;
+        if (other.Tag != Tags.Player) return;
         ActionSounds.Play(ActionSounds.Spawner);
         Spawn(enemyNPC, enemyPosition.Position, enemyPosition.Euler);
     }

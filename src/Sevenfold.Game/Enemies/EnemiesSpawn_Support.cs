@@ -5,13 +5,11 @@ namespace Sevenfold.Game.Enemies;
 /// <summary>The re-arm zone of a spawner: the player leaving it arms the spawner again if it was disarmed.</summary>
 public sealed class EnemiesSpawn_Support : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     /// <summary>The spawner this zone re-arms.</summary>
     public EnemiesSpawn enemyCollider = null!;
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag == PlayerTag && !enemyCollider.activeBool) enemyCollider.StayTrue();
+        if (other.Tag == Tags.Player && !enemyCollider.activeBool) enemyCollider.StayTrue();
     }
 }

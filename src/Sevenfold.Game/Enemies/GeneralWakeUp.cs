@@ -5,8 +5,6 @@ namespace Sevenfold.Game.Enemies;
 /// <summary>Swaps a sleeping general for the awake one when the player walks in, with a blast and a spirit effect.</summary>
 public sealed class GeneralWakeUp : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     /// <summary>The sleeping general, shown until woken.</summary>
     public SceneObject sleepMode = null!;
 
@@ -20,7 +18,7 @@ public sealed class GeneralWakeUp : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != PlayerTag) return;
+        if (other.Tag != Tags.Player) return;
         sleepMode.SetShown(false);
         wakeMode.SetShown(true);
         Spawn(effectBoom, transformBoom.Position, transformBoom.Euler);

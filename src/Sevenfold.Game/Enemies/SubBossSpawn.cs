@@ -8,8 +8,6 @@ namespace Sevenfold.Game.Enemies;
 /// </summary>
 public sealed class SubBossSpawn : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     /// <summary>The barrier that closes the arena.</summary>
     public SceneObject barreira = null!;
 
@@ -18,7 +16,7 @@ public sealed class SubBossSpawn : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != PlayerTag) return;
+        if (other.Tag != Tags.Player) return;
         barreira.SetShown(true);
         subBoss.SetShown(true);
     }

@@ -9,7 +9,6 @@ namespace Sevenfold.Game.Player;
 /// </summary>
 public class CoinTriggerPosition : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
     private const string ViewTag = "MainCamera";
 
     public CoinController controllerCoin = null!;
@@ -24,7 +23,7 @@ public class CoinTriggerPosition : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != PlayerTag) return;
+        if (other.Tag != Tags.Player) return;
         AudioManager.PlaySound("CoinPick");
         Spawn(dropEffect, Object.Position, Object.Euler);
         RemoveCoin();

@@ -212,7 +212,7 @@ public class PlayerController : Behaviour
         float feet = position.Y + offset.Y - size.Y / 2f;
         var direction = new Vector2(h > 0f ? 1f : -1f, 0f);
         float reach = size.X / 2f + WallSkin;
-        var solids = SolidLayers();
+        var solids = Scene.Physics.LayersMeeting(Object.Layer);
         foreach (var (height, beyond) in WallRays)
         {
             var hit = Scene.Physics.Raycast(new Vector2(x, feet + height * size.Y + beyond), direction, reach, solids);
@@ -229,15 +229,6 @@ public class PlayerController : Behaviour
     {
         var before = Scene.Physics.OverlapPoint(face.Point - direction * SeamProbe, solids);
         return before != null && before != MyCollider;
-    }
-
-    /// <summary>Every layer whose solids push the player's box.</summary>
-    private LayerMask SolidLayers()
-    {
-        uint bits = 0;
-        for (int layer = 0; layer < 32; layer++)
-            if (Scene.Physics.LayersCollide(Object.Layer, layer)) bits |= 1u << layer;
-        return new LayerMask(bits);
     }
 
     /// <summary>Every jump starts from the same upward speed: the vertical velocity is zeroed before the impulse.</summary>

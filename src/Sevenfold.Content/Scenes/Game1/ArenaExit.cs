@@ -11,8 +11,6 @@ namespace Sevenfold.Content.Scenes.Game1;
 /// </summary>
 public sealed class ArenaExit : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     public CameraController camera = null!;
 
     /// <summary>Shown while the arena's fight is on.</summary>
@@ -20,7 +18,7 @@ public sealed class ArenaExit : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != PlayerTag || !arenaCamera.ShownInScene) return;
+        if (other.Tag != Tags.Player || !arenaCamera.ShownInScene) return;
         camera.ResetCamera();
     }
 }

@@ -16,6 +16,9 @@ public static class Game1Ui
 {
     public const string PauseAction = "Pause";
 
+    /// <summary>The HUD's pause button, which opens the pause panel.</summary>
+    public const string PauseButtonName = "Pause Button";
+
 
     /// <summary>The pause panel's canvas lies over the game's own.</summary>
     private const int PanelOrder = 10;
@@ -70,7 +73,7 @@ public static class Game1Ui
         SoundControls.Build(panel, SoundAt, manager.MenuButtons);
         panel.SetShown(false);
 
-        pause = UiKit.Button(canvas, "Pause Button", "", HudLayout.IconButton("Pause"), HudLayout.IconButtonSize, UiArt.PauseButton, manager.MenuButtons, Open);
+        pause = UiKit.Button(canvas, PauseButtonName, "", HudLayout.IconButton("Pause"), HudLayout.IconButtonSize, UiArt.PauseButton, manager.MenuButtons, Open);
         var menuButton = UiKit.Button(canvas, "Menu Button", "MENU", HudLayout.MenuAt, manager.MenuButtons, Open).Object;
         menuButton.SetShown(false);
 

@@ -10,8 +10,6 @@ namespace Sevenfold.Content.Scenes.Game1;
 /// </summary>
 public sealed class HomewardGate : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     public GameItemController story = null!;
 
     /// <summary>The return-home ending's object.</summary>
@@ -19,7 +17,7 @@ public sealed class HomewardGate : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != PlayerTag || story.BossHellEndGame || ending.ShownSelf) return;
+        if (other.Tag != Tags.Player || story.BossHellEndGame || ending.ShownSelf) return;
         ending.SetShown(true);
     }
 }

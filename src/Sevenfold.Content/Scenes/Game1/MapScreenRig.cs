@@ -143,7 +143,7 @@ public static class MapScreenRig
         UiKit.Button(hud.Canvas, "Map Button", "", HudLayout.IconButton("Map"), HudLayout.IconButtonSize, MapArt.MapIcon, manager.MenuButtons, screen.Open);
         screen.toggleAction = ToggleAction;
         screen.blockers = [Required(scene, "Pause Panel"), Required(scene, "Game Over")];
-        screen.hiddenWhileOpen = [Required(scene, "Pause Button")];
+        screen.hiddenWhileOpen = [Required(scene, Game1Ui.PauseButtonName)];
         return screen;
     }
 

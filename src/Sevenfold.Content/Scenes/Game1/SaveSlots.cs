@@ -18,6 +18,9 @@ namespace Sevenfold.Content.Scenes.Game1;
 public static class SaveSlots
 {
     /// <summary>Above the pause panel (10) and the game-over panel (20); the notice over all of them.</summary>
+    /// <summary>The pause panel's button that opens the three-slot save screen.</summary>
+    public const string SaveLoadButtonName = "Save Load Button";
+
     private const int PanelOrder = 25, NoticeOrder = 30;
 
     /// <summary>Short enough to leave the pause panel's sound settings below it in view.</summary>
@@ -107,7 +110,7 @@ public static class SaveSlots
             fresh.SetShown(false);
             pauseFrame.SetShown(true);
         });
-        OpenButton(pauseFrame, "Save Load Button", "SAVE/LOAD", Game1Ui.SaveLoadAt, Game1Ui.FrameButtonSize, manager, save, pauseFrame);
+        OpenButton(pauseFrame, SaveLoadButtonName, "SAVE/LOAD", Game1Ui.SaveLoadAt, Game1Ui.FrameButtonSize, manager, save, pauseFrame);
         OpenButton(pauseFrame, "New Game Button", "NEW GAME", Game1Ui.NewGameAt, Game1Ui.FrameButtonSize, manager, fresh, pauseFrame);
 
         var gameOverFrame = scene.Find("Game Over Panel")!;

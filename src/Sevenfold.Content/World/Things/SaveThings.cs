@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Scenes.Game1;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
 using Sevenfold.Game.Save;
@@ -28,8 +29,6 @@ public static class SaveThings
     /// <summary>The booth's picture is 28 × 40 pixels at sixteen a unit; the player uses it from a step either side.</summary>
     private static readonly Vector2 BoothSize = new(28f / 16f, 40f / 16f), ZoneSize = new(4f, 3f);
 
-    private const string PauseButtonName = "Pause Button", SaveLoadButtonName = "Save Load Button";
-
     public static SceneObject SavePoint(ThingContext c)
     {
         var booth = PlacementThings.Point(c);
@@ -37,7 +36,7 @@ public static class SaveThings
         booth.Add(new BoxCollider { Size = ZoneSize, Offset = new Vector2(0f, ZoneSize.Y / 2f), IsTrigger = true });
         var use = booth.Add(new SaveBooth
         {
-            pauseButton = c.Scene.Find(PauseButtonName)?.Get<UiButton>() ?? throw c.Fail("a save booth needs the game's pause button"),
+            pauseButton = c.Scene.Find(Game1Ui.PauseButtonName)?.Get<UiButton>() ?? throw c.Fail("a save booth needs the game's pause button"),
         });
         var canvas = c.Scene.Find(PromptCanvasName) ?? UiKit.Canvas(c.Scene, PromptCanvasName, PromptOrder);
         var prompt = UiKit.Button(canvas, c.Name + PromptSuffix, "SAVE [T]", PromptAt, PromptSize, UiArt.Button, Silent, use.Use);
@@ -55,7 +54,7 @@ public static class SaveThings
         foreach (var thing in world.Things)
         {
             if (thing.Thing.Kind != "savePoint") continue;
-            saveLoad ??= scene.Find(SaveLoadButtonName)?.Get<UiButton>() ?? throw new InvalidOperationException("The save booths need the pause panel's save button.");
+            saveLoad ??= scene.Find(SaveSlots.SaveLoadButtonName)?.Get<UiButton>() ?? throw new InvalidOperationException("The save booths need the pause panel's save button.");
             thing.Object.Require<SaveBooth>().saveLoadButton = saveLoad;
         }
     }

@@ -12,7 +12,7 @@ namespace Sevenfold.Game.Enemies.Casters;
 /// </summary>
 public class Tiro_Enemy : Behaviour
 {
-    private const string PlayerTag = Tags.Player, ShieldTag = "Shield";
+    private const string ShieldTag = "Shield";
 
     /// <summary>Flight speed, units a second.</summary>
     public float speed;
@@ -29,6 +29,6 @@ public class Tiro_Enemy : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PlayerTag || other.Tag == ShieldTag) ProjectileEnd.WithEffect(this, impactEffect);
+        if (other.Tag == Tags.Player || other.Tag == ShieldTag) ProjectileEnd.WithEffect(this, impactEffect);
     }
 }

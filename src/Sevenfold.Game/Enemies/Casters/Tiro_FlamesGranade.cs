@@ -10,8 +10,6 @@ namespace Sevenfold.Game.Enemies.Casters;
 /// </summary>
 public class Tiro_FlamesGranade : Behaviour, IResettable
 {
-    private const string PlayerTag = Tags.Player;
-
     public Template boomEffect = null!;
 
     /// <summary>Seconds of fuse left.</summary>
@@ -27,7 +25,7 @@ public class Tiro_FlamesGranade : Behaviour, IResettable
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PlayerTag) Burst();
+        if (other.Tag == Tags.Player) Burst();
     }
 
     private void Burst()

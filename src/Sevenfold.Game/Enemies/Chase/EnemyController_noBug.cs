@@ -13,8 +13,6 @@ namespace Sevenfold.Game.Enemies.Chase;
 /// </summary>
 public class EnemyController_noBug : ChasingEnemy<EnemyAwake>
 {
-    private const string PlayerTag = Tags.Player;
-
     /// <summary>Gravity while pinned to the ground, and while chasing.</summary>
     private const float PinnedGravity = 100f, ChasingGravity = 1f;
 
@@ -59,7 +57,7 @@ public class EnemyController_noBug : ChasingEnemy<EnemyAwake>
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (exploded || other.Tag != PlayerTag) return;
+        if (exploded || other.Tag != Tags.Player) return;
         exploded = true;
         AudioManager.PlaySound("EnemiesKamikazeDeath");
         lifeStats.playerHealth -= enemyInfo.enemyAttackPower;

@@ -11,7 +11,7 @@ namespace Sevenfold.Game.Enemies.Critters;
 /// </summary>
 public class SoupFlyController : FlyingCritter
 {
-    private const string PlayerTag = Tags.Player, PlayerShotTag = "BulletShot", RemovalZoneTag = "DisableEnemy";
+    private const string PlayerShotTag = "BulletShot", RemovalZoneTag = "DisableEnemy";
 
     /// <summary>What a fixed step in a removal zone counts into the group.</summary>
     private const float RemovalZoneCount = 5f;
@@ -35,7 +35,7 @@ public class SoupFlyController : FlyingCritter
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (burst || other.Tag != PlayerTag && other.Tag != PlayerShotTag) return;
+        if (burst || other.Tag != Tags.Player && other.Tag != PlayerShotTag) return;
         burst = true;
         countDie.CountDestroyed(1f);
         StopFlight();

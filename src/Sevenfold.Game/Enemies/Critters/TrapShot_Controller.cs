@@ -13,8 +13,6 @@ namespace Sevenfold.Game.Enemies.Critters;
 /// </summary>
 public class TrapShot_Controller : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     /// <summary>True while the trap may hurt again.</summary>
     public bool applyDamage = true;
 
@@ -35,17 +33,17 @@ public class TrapShot_Controller : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PlayerTag) ShowShocks(true);
+        if (other.Tag == Tags.Player) ShowShocks(true);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag == PlayerTag) ShowShocks(false);
+        if (other.Tag == Tags.Player) ShowShocks(false);
     }
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Tag != PlayerTag || !applyDamage) return;
+        if (other.Tag != Tags.Player || !applyDamage) return;
         StartRoutine(TakeDamage());
         playerMana.playerHealth -= trapDamage;
     }

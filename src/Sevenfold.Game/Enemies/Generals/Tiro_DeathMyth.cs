@@ -9,8 +9,6 @@ namespace Sevenfold.Game.Enemies.Generals;
 /// </summary>
 public class Tiro_DeathMyth : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     /// <summary>Flight speed in world units a second.</summary>
     public float speed;
 
@@ -26,7 +24,7 @@ public class Tiro_DeathMyth : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != PlayerTag) return;
+        if (other.Tag != Tags.Player) return;
         Spawn(impactEffect, Object.Position, Object.Euler);
         Destroy(Object);
     }

@@ -9,8 +9,6 @@ namespace Sevenfold.Game.World.Shop;
 /// </summary>
 public class AreaShopMaster : Behaviour
 {
-    public const string PlayerTag = Tags.Player;
-
     public List<SceneObject> area = new();
 
     private SceneObject? sala;
@@ -21,13 +19,13 @@ public class AreaShopMaster : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag != PlayerTag) return;
+        if (other.Object.Tag != Tags.Player) return;
         sala = area[Random.Range(0, area.Count)];
         sala.SetShown(true);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Object.Tag == PlayerTag) sala?.SetShown(false);
+        if (other.Object.Tag == Tags.Player) sala?.SetShown(false);
     }
 }

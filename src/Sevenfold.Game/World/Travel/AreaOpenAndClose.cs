@@ -9,22 +9,20 @@ namespace Sevenfold.Game.World.Travel;
 /// </summary>
 public sealed class AreaOpenAndClose : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     public SceneObject area = null!;
 
     public SceneObject DisableFull = null!;
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != PlayerTag) return;
+        if (other.Tag != Tags.Player) return;
         area.SetShown(true);
         DisableFull.SetShown(false);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag != PlayerTag) return;
+        if (other.Tag != Tags.Player) return;
         area.SetShown(false);
         DisableFull.SetShown(true);
     }

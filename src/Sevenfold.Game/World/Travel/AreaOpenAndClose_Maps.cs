@@ -5,17 +5,15 @@ namespace Sevenfold.Game.World.Travel;
 /// <summary>A map zone: while the player is inside, the map shows this zone's selection.</summary>
 public sealed class AreaOpenAndClose_Maps : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     public SceneObject MapSelect = null!;
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PlayerTag) MapSelect.SetShown(true);
+        if (other.Tag == Tags.Player) MapSelect.SetShown(true);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag == PlayerTag) MapSelect.SetShown(false);
+        if (other.Tag == Tags.Player) MapSelect.SetShown(false);
     }
 }

@@ -8,8 +8,6 @@ namespace Sevenfold.Game.World.Travel;
 /// </summary>
 public abstract class TravelVillage : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
-
     public FastTravelPoint fastTravel = null!;
 
     /// <summary>The village's place in <see cref="FastTravelPoint"/>'s order.</summary>
@@ -17,6 +15,6 @@ public abstract class TravelVillage : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PlayerTag) fastTravel.Reached(Village) = true;
+        if (other.Tag == Tags.Player) fastTravel.Reached(Village) = true;
     }
 }

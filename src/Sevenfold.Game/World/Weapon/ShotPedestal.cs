@@ -13,7 +13,6 @@ namespace Sevenfold.Game.World.Weapon;
 /// </summary>
 public class ShotPedestal : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
     private const string SoundKey = "GeralButtons";
 
     public StatsModifier shopState = null!;
@@ -29,7 +28,7 @@ public class ShotPedestal : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != PlayerTag) return;
+        if (other.Tag != Tags.Player) return;
         shopState.typeShot1 = shotType == 1;
         shopState.typeShot2 = shotType == 2;
         shopState.typeShot3 = shotType == 3;

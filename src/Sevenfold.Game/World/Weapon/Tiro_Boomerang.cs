@@ -11,7 +11,6 @@ namespace Sevenfold.Game.World.Weapon;
 /// </summary>
 public class Tiro_Boomerang : Behaviour
 {
-    private const string PlayerTag = Tags.Player;
     private const string ShieldTag = "Shield";
 
     /// <summary>Flight speed in world units a second.</summary>
@@ -54,6 +53,6 @@ public class Tiro_Boomerang : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PlayerTag || other.Tag == ShieldTag) ProjectileEnd.WithEffect(this, impactEffect);
+        if (other.Tag == Tags.Player || other.Tag == ShieldTag) ProjectileEnd.WithEffect(this, impactEffect);
     }
 }
