@@ -146,13 +146,20 @@ public class PlayerController : Behaviour
     protected override void Frame()
     {
         moveDirection = new Vector2(Input.GetAxisRaw(InputState.Horizontal), Input.GetAxisRaw(InputState.Vertical));
-        var position = Object.Position;
-        var down = -Vector2.UnitY;
-        var offset = new Vector2(colliderOffset.X, colliderOffset.Y);
-        var centre = new Vector2(position.X, position.Y);
-        onGround = Scene.Physics.Raycast(centre + offset, down, groundLength, groundLayer) != null
-            || Scene.Physics.Raycast(centre - offset, down, groundLength, groundLayer) != null;
+        onGround = GroundRay(1f) != null || GroundRay(-1f) != null;
         if (jumpButton) jumpTimer = Time.Now + jumpDelay;
+    }
+
+    /// <summary>Whether either ground ray finds <paramref name="ground"/> under the player's feet.</summary>
+    public bool StandsOn(SceneObject ground) =>
+        GroundRay(1f)?.Collider.Object == ground || GroundRay(-1f)?.Collider.Object == ground;
+
+    /// <summary>A ground ray: straight down from one side of the feet (<paramref name="side"/> 1 or -1).</summary>
+    private RaycastHit? GroundRay(float side)
+    {
+        var position = Object.Position;
+        var from = new Vector2(position.X + side * colliderOffset.X, position.Y + side * colliderOffset.Y);
+        return Scene.Physics.Raycast(from, -Vector2.UnitY, groundLength, groundLayer);
     }
 
     protected override void FixedStep()

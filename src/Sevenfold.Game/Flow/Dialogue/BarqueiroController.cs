@@ -38,20 +38,9 @@ public sealed class BarqueiroController : Behaviour
     protected override void FixedStep()
     {
         if (!barqueiroBool.moveShip || rbShip.Velocity.X < MakingWay || barqueiroBool.rider is not { } rider) return;
-        if (rider.onGround && !OnDeck(rider)) return;
+        if (rider.onGround && !rider.StandsOn(Object)) return;
         var body = rider.MyRigidbody;
         body.Velocity = new Vector2(rbShip.Velocity.X, body.Velocity.Y);
-    }
-
-    /// <summary>Whether either of the rider's ground rays finds this boat.</summary>
-    private bool OnDeck(PlayerController rider)
-    {
-        var at = rider.Object.Position;
-        var centre = new Vector2(at.X, at.Y);
-        var offset = new Vector2(rider.colliderOffset.X, rider.colliderOffset.Y);
-        var down = -Vector2.UnitY;
-        return Scene.Physics.Raycast(centre + offset, down, rider.groundLength, rider.groundLayer)?.Collider.Object == Object
-            || Scene.Physics.Raycast(centre - offset, down, rider.groundLength, rider.groundLayer)?.Collider.Object == Object;
     }
 
     protected override void Frame()
