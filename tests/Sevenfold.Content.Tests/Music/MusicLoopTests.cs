@@ -1,3 +1,4 @@
+using Sevenfold.Content.Sounds.Mixing;
 using Sevenfold.Content.Sounds.Music;
 using Xunit;
 
@@ -39,7 +40,7 @@ public class MusicLoopTests
         float seam = MathF.Abs(samples[0] - samples[^1]);
 
         Assert.True(rms > RmsFloor, $"{name} is nearly silent (RMS {rms})");
-        Assert.All(samples, s => Assert.InRange(s, -Sequencer.Peak - 1e-4f, Sequencer.Peak + 1e-4f));
+        Assert.All(samples, s => Assert.InRange(s, -Mix.MusicPeak - 1e-4f, Mix.MusicPeak + 1e-4f));
         Assert.True(seam <= 3f * typicalStep, $"{name} jumps by {seam} at its seam; a step is typically {typicalStep}");
     }
 

@@ -1,3 +1,5 @@
+using Sevenfold.Content.Sounds.Mixing;
+
 namespace Sevenfold.Content.Sounds.Music;
 
 /// <summary>
@@ -58,7 +60,7 @@ public static class Ambience
                 }
                 output[i] = sample;
             }
-        Sequencer.Level(output, Sequencer.Peak);
+        Mastering.Apply(output, 1, Sequencer.SampleRate, Mix.AmbienceLufs, Mix.MusicPeak, loop: true);
         return output;
     }
 

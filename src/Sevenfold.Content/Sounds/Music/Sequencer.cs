@@ -1,3 +1,5 @@
+using Sevenfold.Content.Sounds.Mixing;
+
 namespace Sevenfold.Content.Sounds.Music;
 
 /// <summary>
@@ -8,9 +10,6 @@ namespace Sevenfold.Content.Sounds.Music;
 public static class Sequencer
 {
     public const int SampleRate = Synth.SampleRate;
-
-    /// <summary>Loudest sample of every loop, a little under full scale.</summary>
-    public const float Peak = 0.8f;
 
     private static readonly float VibratoScale = MathF.Log(2f) / 12f;
 
@@ -26,7 +25,7 @@ public static class Sequencer
     {
         var mix = new float[SampleCount(song)];
         MixLaps(song, mix, laps: 1, wrap: true);
-        Level(mix, Peak);
+        Mastering.Apply(mix, 1, SampleRate, Mix.MusicLufs, Mix.MusicPeak, loop: true);
         return mix;
     }
 
@@ -50,11 +49,11 @@ public static class Sequencer
             {
                 // Each note's noise is seeded by its place in the song, so every lap sounds the same.
                 uint seed = ((uint)song.Seed * 2654435761u) ^ ((uint)k * 2246822519u) | 1u;
-                Mix(notes[k] with { Start = notes[k].Start + l * lap }, mix, wrap, seed);
+                Play(notes[k] with { Start = notes[k].Start + l * lap }, mix, wrap, seed);
             }
     }
 
-    private static void Mix(in NoteEvent note, float[] into, bool wrap, uint seed)
+    private static void Play(in NoteEvent note, float[] into, bool wrap, uint seed)
     {
         var ins = note.Instrument;
         const float dt = 1f / SampleRate;
@@ -93,34 +92,17 @@ public static class Sequencer
                 if (ins.VibratoHz > 0f) hz *= MathF.Exp(VibratoScale * ins.VibratoSemitones * MathF.Sin(2f * MathF.PI * ins.VibratoHz * t));
                 phase += hz * dt;
                 phase -= MathF.Floor(phase);
-                sample = Oscillate(ins.Wave, phase, ins.Duty);
+                sample = Oscillator.Sample(ins.Wave, phase, hz * dt, ins.Duty);
                 if (ins.DetuneCents != 0f)
                 {
                     phase2 += hz * detune * dt;
                     phase2 -= MathF.Floor(phase2);
-                    sample = 0.5f * (sample + Oscillate(ins.Wave, phase2, ins.Duty));
+                    sample = 0.5f * (sample + Oscillator.Sample(ins.Wave, phase2, hz * detune * dt, ins.Duty));
                 }
             }
             into[index] += sample * env * level;
             if (++index == into.Length) index = 0;
         }
-    }
-
-    internal static float Oscillate(Wave wave, float p, float duty) => wave switch
-    {
-        Wave.Sine => MathF.Sin(2f * MathF.PI * p),
-        Wave.Triangle => 1f - 4f * MathF.Abs(p - 0.5f),
-        Wave.Square => p < duty ? 1f : -1f,
-        _ => 2f * p - 1f,
-    };
-
-    internal static void Level(float[] samples, float peak)
-    {
-        float max = 0f;
-        foreach (float s in samples) max = MathF.Max(max, MathF.Abs(s));
-        if (max <= 0f) return;
-        float gain = peak / max;
-        for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
     }
 
     internal static short[] ToPcm(float[] samples)

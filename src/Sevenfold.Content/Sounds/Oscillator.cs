@@ -1,0 +1,80 @@
+namespace Sevenfold.Content.Sounds;
+
+/// <summary>
+/// The waves every sound and track is made of, band-limited. Saws and triangles are read from tables of
+/// their own harmonic series cut at ever more harmonics, so a tone takes only the harmonics under half the
+/// sample rate and none fold back as tones off its series; between two tables it blends, so a glide or
+/// vibrato brightens and darkens smoothly. A square of any duty is two saws a duty apart, centred on zero,
+/// so an uneven one adds no DC.
+/// </summary>
+public static class Oscillator
+{
+    private const int TableSize = 4096, LevelsPerOctave = 4, Octaves = 9;
+
+    /// <summary>Table j holds the wave's first 2^(j / 4) harmonics (rounded down); table 0 is a sine.</summary>
+    private static readonly float[][] Saws = Build(m => -2 / Math.PI / m, quarterTurn: 0);
+
+    private static readonly float[][] Triangles = Build(m => m % 2 == 1 ? -8 / (Math.PI * Math.PI * m * m) : 0, quarterTurn: TableSize / 4);
+
+    /// <param name="phase">0..1 through the cycle.</param>
+    /// <param name="step">The phase advanced per sample: the frequency over the sample rate.</param>
+    public static float Sample(Wave wave, float phase, float step, float duty) => wave switch
+    {
+        Wave.Sine => MathF.Sin(2f * MathF.PI * phase),
+        Wave.Triangle => Read(Triangles, phase, step),
+        Wave.Square => Square(phase, step, duty),
+        _ => Read(Saws, phase, step),
+    };
+
+    private static float Square(float phase, float step, float duty)
+    {
+        float behind = phase - duty;
+        if (behind < 0f) behind += 1f;
+        return Read(Saws, behind, step) - Read(Saws, phase, step);
+    }
+
+    private static float Read(float[][] tables, float phase, float step)
+    {
+        float allowed = 0.5f / MathF.Max(step, 1e-6f);
+        float level = MathF.Min(LevelsPerOctave * MathF.Log2(MathF.Max(allowed, 1f)), Octaves * LevelsPerOctave);
+        int upper = (int)level;
+        float blend = level - upper;
+        float at = phase * TableSize;
+        int i = (int)at;
+        float frac = at - i;
+        i &= TableSize - 1;
+        int j = (i + 1) & TableSize - 1;
+        var high = tables[upper];
+        float sample = high[i] + frac * (high[j] - high[i]);
+        if (upper == 0) return sample;
+        var low = tables[upper - 1];
+        float under = low[i] + frac * (low[j] - low[i]);
+        return under + blend * (sample - under);
+    }
+
+    /// <summary>Sums sines (or, a quarter turn on, cosines) read from one table, m steps a sample for harmonic m.</summary>
+    private static float[][] Build(Func<int, double> amplitude, int quarterTurn)
+    {
+        var sine = new double[TableSize];
+        for (int i = 0; i < TableSize; i++) sine[i] = Math.Sin(2 * Math.PI * i / TableSize);
+        int levels = Octaves * LevelsPerOctave + 1;
+        var tables = new float[levels][];
+        var sum = new double[TableSize];
+        int made = 0;
+        for (int level = 0; level < levels; level++)
+        {
+            int harmonics = (int)Math.Pow(2, level / (double)LevelsPerOctave);
+            for (int m = made + 1; m <= harmonics; m++)
+            {
+                double a = amplitude(m);
+                if (a == 0) continue;
+                for (int i = 0; i < TableSize; i++) sum[i] += a * sine[(m * i + quarterTurn) & (TableSize - 1)];
+            }
+            made = Math.Max(made, harmonics);
+            var table = new float[TableSize];
+            for (int i = 0; i < TableSize; i++) table[i] = (float)sum[i];
+            tables[level] = table;
+        }
+        return tables;
+    }
+}
