@@ -16,29 +16,42 @@ public static class Oscillator
 
     private static readonly float[][] Triangles = Build(m => m % 2 == 1 ? -8 / (Math.PI * Math.PI * m * m) : 0, quarterTurn: TableSize / 4);
 
+    /// <summary>Which two tables a pitch reads and how it blends them; a held pitch finds its band once.</summary>
+    public readonly record struct Band(int Upper, float Blend)
+    {
+        /// <param name="step">The phase advanced per sample: the frequency over the sample rate.</param>
+        public static Band Of(float step)
+        {
+            float allowed = 0.5f / MathF.Max(step, 1e-6f);
+            float level = MathF.Min(LevelsPerOctave * MathF.Log2(MathF.Max(allowed, 1f)), Octaves * LevelsPerOctave);
+            int upper = (int)level;
+            return new Band(upper, level - upper);
+        }
+    }
+
     /// <param name="phase">0..1 through the cycle.</param>
     /// <param name="step">The phase advanced per sample: the frequency over the sample rate.</param>
-    public static float Sample(Wave wave, float phase, float step, float duty) => wave switch
+    public static float Sample(Wave wave, float phase, float step, float duty) => Sample(wave, phase, Band.Of(step), duty);
+
+    public static float Sample(Wave wave, float phase, in Band band, float duty) => wave switch
     {
         Wave.Sine => MathF.Sin(2f * MathF.PI * phase),
-        Wave.Triangle => Read(Triangles, phase, step),
-        Wave.Square => Square(phase, step, duty),
-        _ => Read(Saws, phase, step),
+        Wave.Triangle => Read(Triangles, phase, band),
+        Wave.Square => Square(phase, band, duty),
+        _ => Read(Saws, phase, band),
     };
 
-    private static float Square(float phase, float step, float duty)
+    private static float Square(float phase, in Band band, float duty)
     {
         float behind = phase - duty;
         if (behind < 0f) behind += 1f;
-        return Read(Saws, behind, step) - Read(Saws, phase, step);
+        return Read(Saws, behind, band) - Read(Saws, phase, band);
     }
 
-    private static float Read(float[][] tables, float phase, float step)
+    private static float Read(float[][] tables, float phase, in Band band)
     {
-        float allowed = 0.5f / MathF.Max(step, 1e-6f);
-        float level = MathF.Min(LevelsPerOctave * MathF.Log2(MathF.Max(allowed, 1f)), Octaves * LevelsPerOctave);
-        int upper = (int)level;
-        float blend = level - upper;
+        int upper = band.Upper;
+        float blend = band.Blend;
         float at = phase * TableSize;
         int i = (int)at;
         float frac = at - i;

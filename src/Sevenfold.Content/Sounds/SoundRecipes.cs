@@ -81,12 +81,12 @@ public static class SoundRecipes
         new("Barril1", [
             Tone(Wave.Sine, 0f, 0.16f, 190f, 130f, 0.7f) with { Decay = 22f },
             Tone(Wave.Noise, 0f, 0.04f, 1800f, 900f, 0.7f) with { Release = 0.02f },
-        ], SoundRole.Enemy),
+        ], SoundRole.Touch),
         new("Barril2", [
             Tone(Wave.Sine, 0f, 0.18f, 170f, 110f, 0.55f) with { Decay = 18f },
             Tone(Wave.Noise, 0f, 0.16f, 3000f, 700f, 0.9f) with { Decay = 14f },
             Tone(Wave.Noise, 0.07f, 0.08f, 2200f, 900f, 0.6f) with { Decay = 25f },
-        ], SoundRole.Enemy),
+        ], SoundRole.Touch),
         new("Barril3", [
             Tone(Wave.Noise, 0f, 0.12f, 3500f, 1000f, 1f) with { Decay = 18f },
             Tone(Wave.Noise, 0.06f, 0.1f, 2800f, 800f, 0.8f) with { Decay = 20f },
@@ -127,7 +127,7 @@ public static class SoundRecipes
             Tone(Wave.Sine, 0f, 0.05f, 190f, 120f, 0.5f) with { Decay = 50f },
         ], SoundRole.Footstep),
         new("ShotImpact", [
-            Tone(Wave.Noise, 0f, 0.09f, 3200f, 700f, 0.9f) with { Decay = 32f },
+            Tone(Wave.Noise, 0f, 0.12f, 3200f, 700f, 0.9f) with { Decay = 22f },
             Tone(Wave.Square, 0f, 0.06f, 620f, 210f, 0.3f) with { Duty = 0.3f, Release = 0.02f },
         ], SoundRole.Touch),
         new("ChestOpen", [

@@ -10,13 +10,13 @@ public enum SoundRole
     /// <summary>Footsteps: every few tenths of a second while walking.</summary>
     Footstep,
 
-    /// <summary>Small touches: landings, shots striking, clicks.</summary>
+    /// <summary>Small touches: landings, shots striking walls or barrels, clicks.</summary>
     Touch,
 
     /// <summary>The village chimes and refusals: heard, never in the way.</summary>
     Cue,
 
-    /// <summary>Ordinary enemies dying, barrels.</summary>
+    /// <summary>Ordinary enemies dying, a barrel breaking.</summary>
     Enemy,
 
     /// <summary>The player's own frequent sounds: jump, shot, coin, menu presses.</summary>

@@ -4,7 +4,7 @@ namespace Sevenfold.Content.Sounds;
 
 /// <summary>
 /// Renders recipes into mono samples: voices summed, DC taken out, then the clip brought to the loudness
-/// of its role with its peak under <see cref="Mix.EffectPeak"/>.
+/// and peak of its role.
 /// </summary>
 public static class Synth
 {
@@ -17,7 +17,7 @@ public static class Synth
         var samples = new float[Math.Max(1, (int)MathF.Ceiling(length * SampleRate))];
         uint seed = Seed(recipe.Name);
         foreach (var v in recipe.Voices) Add(v, samples, ref seed);
-        Mastering.Apply(samples, 1, SampleRate, Mix.LufsOf(recipe.Role), Mix.EffectPeak, loop: false);
+        Mastering.Apply(samples, 1, SampleRate, Mix.LufsOf(recipe.Role), Mix.PeakOf(recipe.Role), loop: false);
         return samples;
     }
 

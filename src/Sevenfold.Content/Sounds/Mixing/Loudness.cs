@@ -4,7 +4,8 @@ namespace Sevenfold.Content.Sounds.Mixing;
 /// Loudness as broadcasters measure it (ITU-R BS.1770): each channel K-weighted (a high shelf for the
 /// head's boost above 2 kHz, a high-pass that ignores rumble), its power taken over 400 ms blocks that
 /// overlap by 300 ms, blocks under −70 LUFS dropped, then those more than 10 LU under the rest. A clip
-/// shorter than one block is measured as one block with silence after it, as a short sound is heard.
+/// shorter than one block is measured as one block with silence after it, as a short sound is heard, and
+/// any clip's last 100 ms step is filled out with silence.
 /// Samples of several channels come interleaved.
 /// </summary>
 public static class Loudness
@@ -13,6 +14,7 @@ public static class Loudness
     public const double Silent = -70.0;
 
     private const double BlockSeconds = 0.4, StepSeconds = 0.1, RelativeGate = 10.0;
+    private const double ShortTermSeconds = 3.0, RangeGate = 20.0;
 
     /// <summary>Integrated, gated loudness in LUFS.</summary>
     public static double Integrated(ReadOnlySpan<float> samples, int channels, int sampleRate)
@@ -22,6 +24,22 @@ public static class Loudness
         if (double.IsNaN(above)) return Silent;
         double gated = GatedMean(blocks, Lufs(above) - RelativeGate);
         return double.IsNaN(gated) ? Silent : Lufs(gated);
+    }
+
+    /// <summary>
+    /// Loudness range in LU (EBU Tech 3342): how far the loud stretches of a piece lie above its quiet ones,
+    /// the spread from the 10th to the 95th percentile of its 3-second loudness, the silent and the very
+    /// quiet (20 LU under the rest) left out.
+    /// </summary>
+    public static double Range(ReadOnlySpan<float> samples, int channels, int sampleRate)
+    {
+        var blocks = BlockPowers(samples, channels, sampleRate, ShortTermSeconds);
+        double above = GatedMean(blocks, Silent);
+        if (double.IsNaN(above)) return 0;
+        double gate = Lufs(above) - RangeGate;
+        var kept = blocks.Select(Lufs).Where(l => l > gate).Order().ToArray();
+        if (kept.Length == 0) return 0;
+        return kept[(int)Math.Round(0.95 * (kept.Length - 1))] - kept[(int)Math.Round(0.10 * (kept.Length - 1))];
     }
 
     /// <summary>The loudest 400 ms block, in LUFS, and the frame it starts at.</summary>
@@ -34,27 +52,33 @@ public static class Loudness
         return (Math.Max(Silent, Lufs(blocks[best])), best * (int)(StepSeconds * sampleRate));
     }
 
-    /// <summary>The K-weighted mean power of each block, summed over the channels.</summary>
-    private static double[] BlockPowers(ReadOnlySpan<float> samples, int channels, int sampleRate)
+    /// <summary>
+    /// The K-weighted mean power of each block, summed over the channels. Blocks are whole numbers of steps,
+    /// so the power is gathered per step and each block adds up its steps.
+    /// </summary>
+    private static double[] BlockPowers(ReadOnlySpan<float> samples, int channels, int sampleRate, double seconds = BlockSeconds)
     {
         int frames = samples.Length / channels;
-        int block = (int)(BlockSeconds * sampleRate), step = (int)(StepSeconds * sampleRate);
-        int padded = Math.Max(frames, block);
-        var squares = new double[padded];
+        int step = (int)(StepSeconds * sampleRate), stepsPerBlock = (int)Math.Round(seconds / StepSeconds);
+        // The last step is filled out with silence, so a clip's tail is measured too.
+        int steps = (Math.Max(frames, stepsPerBlock * step) + step - 1) / step;
+        var stepPower = new double[steps];
         for (int c = 0; c < channels; c++)
         {
             var weighting = KWeighting.For(sampleRate);
-            for (int i = 0; i < padded; i++)
+            for (int i = 0; i < steps * step; i++)
             {
                 double y = weighting.Next(i < frames ? samples[i * channels + c] : 0f);
-                squares[i] += y * y;
+                stepPower[i / step] += y * y;
             }
         }
-        // A running sum makes every block's power one subtraction.
-        var running = new double[padded + 1];
-        for (int i = 0; i < padded; i++) running[i + 1] = running[i] + squares[i];
-        var blocks = new double[(padded - block) / step + 1];
-        for (int b = 0; b < blocks.Length; b++) blocks[b] = (running[b * step + block] - running[b * step]) / block;
+        var blocks = new double[Math.Max(1, steps - stepsPerBlock + 1)];
+        for (int b = 0; b < blocks.Length; b++)
+        {
+            double sum = 0;
+            for (int k = b; k < Math.Min(steps, b + stepsPerBlock); k++) sum += stepPower[k];
+            blocks[b] = sum / (stepsPerBlock * step);
+        }
         return blocks;
     }
 

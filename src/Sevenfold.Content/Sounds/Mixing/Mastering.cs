@@ -2,31 +2,50 @@ namespace Sevenfold.Content.Sounds.Mixing;
 
 /// <summary>
 /// Finishes a clip: DC out, a gain to its loudness (LUFS), and where that lifts a peak over the ceiling,
-/// the limiter over it, then the same again, since limiting takes a little loudness away. What DC the
+/// the limiter over it, with the gain raised until the limited clip has the loudness asked for. What DC the
 /// limiter leaves is taken out at the end: from a loop flat, from a clip in the shape of a hump that is zero
 /// at both ends, so nothing clicks where it starts or stops. A loop is filtered and limited twice round,
 /// the second lap kept, so it joins its own start.
 /// </summary>
 public static class Mastering
 {
-    private const int Rounds = 8;
+    private const int Tries = 8;
+
+    /// <summary>Close enough to the loudness asked for.</summary>
+    private const double Tolerance = 0.05;
 
     public static void Apply(float[] samples, int channels, int sampleRate, double lufs, float ceiling, bool loop)
     {
         DcBlocker.Apply(samples, channels, sampleRate, loop);
-        for (int round = 0; round < Rounds; round++)
+        double measured = Loudness.Integrated(samples, channels, sampleRate);
+        if (measured <= Loudness.Silent) return;
+        var source = (float[])samples.Clone();
+        // Loudness grows with the gain but, once the limiter works, more slowly: the gain is found by the
+        // secant method, which a light limiting lets finish at the first try.
+        double gain = lufs - measured, error = Attempt(source, samples, gain, channels, sampleRate, ceiling, loop) - lufs;
+        double lastGain = gain, lastError = error;
+        gain -= error;
+        for (int t = 1; t < Tries && Math.Abs(error) > Tolerance; t++)
         {
-            double measured = Loudness.Integrated(samples, channels, sampleRate);
-            if (measured <= Loudness.Silent) return;
-            float gain = (float)Math.Pow(10, (lufs - measured) / 20);
-            for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
-            if (Peak(samples) <= ceiling) return;
-            Limit(samples, channels, sampleRate, ceiling, loop);
+            error = Attempt(source, samples, gain, channels, sampleRate, ceiling, loop) - lufs;
+            double slope = (error - lastError) / (gain - lastGain);
+            (lastGain, lastError) = (gain, error);
+            gain -= slope > 0.05 ? error / slope : error;
         }
         RemoveMean(samples, channels, loop);
         float over = Peak(samples);
         if (over > ceiling)
             for (int i = 0; i < samples.Length; i++) samples[i] *= ceiling / over;
+    }
+
+    /// <summary>The source at a gain in dB, limited if that lifts it over the ceiling, into the samples; its loudness.</summary>
+    private static double Attempt(float[] source, float[] samples, double gainDb, int channels, int sampleRate, float ceiling, bool loop)
+    {
+        float gain = (float)Math.Pow(10, gainDb / 20);
+        if (Peak(source) * gain > ceiling) Limit(source, gain, samples, channels, sampleRate, ceiling, loop);
+        else
+            for (int i = 0; i < samples.Length; i++) samples[i] = source[i] * gain;
+        return Loudness.Integrated(samples, channels, sampleRate);
     }
 
     private static void RemoveMean(float[] samples, int channels, bool loop)
@@ -53,11 +72,11 @@ public static class Mastering
         return peak;
     }
 
-    private static void Limit(float[] samples, int channels, int sampleRate, float ceiling, bool loop)
+    /// <summary>The source at a gain through the limiter, into the samples.</summary>
+    private static void Limit(float[] source, float gain, float[] samples, int channels, int sampleRate, float ceiling, bool loop)
     {
         var limiter = new PeakLimiter(ceiling, channels, sampleRate);
         int frames = samples.Length / channels, late = limiter.Latency;
-        var source = (float[])samples.Clone();
         var frame = new float[channels];
         int laps = loop ? 2 : 1;
         // Past the end a clip runs into silence, a loop into its own start.
@@ -65,7 +84,7 @@ public static class Mastering
         {
             int from = i % frames;
             bool silent = !loop && i >= frames;
-            for (int c = 0; c < channels; c++) frame[c] = silent ? 0f : source[from * channels + c];
+            for (int c = 0; c < channels; c++) frame[c] = silent ? 0f : source[from * channels + c] * gain;
             limiter.Process(frame);
             int to = i - late;
             if (to < (laps - 1) * frames) continue;
