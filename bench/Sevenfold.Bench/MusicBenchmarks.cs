@@ -6,7 +6,7 @@ namespace Sevenfold.Bench;
 /// <summary>
 /// Making the music: all eleven area tracks on one core (made on a background thread after the first
 /// frame), beside one track alone and the ambience, and the 16-bit memory the loops hold once made (printed
-/// at set-up, next to the seconds of music they play; the tracks are stereo, the ambience mono).
+/// at set-up, next to the seconds of music they play; all stereo).
 /// </summary>
 [MemoryDiagnoser]
 public class MusicBenchmarks
@@ -21,7 +21,7 @@ public class MusicBenchmarks
             seconds += song.Seconds;
             samples += Sequencer.SampleCount(song) * Sequencer.Channels;
         }
-        samples += Ambience.Names.Count * Ambience.SampleCount;
+        samples += Ambience.Names.Count * Ambience.SampleCount * Ambience.Channels;
         Console.WriteLine($"// music: {seconds:0.0} s of area tracks; all loops hold {samples * sizeof(short) / 1048576.0:0.0} MB of 16-bit samples");
     }
 

@@ -17,7 +17,7 @@ public static class SoundReport
         Console.WriteLine($"{"clip",-22} {"LUFS",7} {"peak dBFS",9} {"DC",8} {"LRA",5} {"side/mid",8} {">2 kHz",6}");
         foreach (var recipe in SoundRecipes.All) Line(recipe.Name, Synth.Render(recipe), 1, pictures);
         foreach (var song in AreaTracks.All) Line(song.Name, Sequencer.RenderFloats(song), Sequencer.Channels, pictures);
-        foreach (var name in Ambience.Names) Line(name, Ambience.RenderFloats(name), 1, pictures);
+        foreach (var name in Ambience.Names) Line(name, Ambience.RenderFloats(name), Ambience.Channels, pictures);
     }
 
     private static void Line(string name, float[] samples, int channels, string? pictures)

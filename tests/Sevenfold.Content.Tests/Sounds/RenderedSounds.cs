@@ -15,14 +15,14 @@ public static class RenderedSounds
 
     public static SoundRecipe Recipe(string name) => SoundRecipes.All.Single(r => r.Name == name);
 
-    /// <summary>A track (stereo, interleaved) or an ambience loop (mono).</summary>
+    /// <summary>A track or an ambience loop, stereo, interleaved.</summary>
     public static float[] Loop(string name) => Loops.GetOrAdd(name, n => new Lazy<float[]>(() =>
     {
         var song = AreaTracks.All.SingleOrDefault(s => s.Name == n);
         return song != null ? Sequencer.RenderFloats(song) : Ambience.RenderFloats(n);
     })).Value;
 
-    public static int ChannelsOf(string loop) => AreaTracks.All.Any(s => s.Name == loop) ? Sequencer.Channels : 1;
+    public static int ChannelsOf(string loop) => AreaTracks.All.Any(s => s.Name == loop) ? Sequencer.Channels : Ambience.Channels;
 
     public static IEnumerable<string> LoopNames => AreaTracks.All.Select(s => s.Name).Concat(Ambience.Names);
 
