@@ -1,3 +1,4 @@
+using Sevenfold.Content.Rigs;
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Sounds;

@@ -1,3 +1,4 @@
+using Sevenfold.Content.Rigs;
 using System.Numerics;
 using System.Text;
 using Sevenfold.Content.Art;
