@@ -1,5 +1,5 @@
-using Sevenfold.Content.Rigs;
 using System.Numerics;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Templates;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;

@@ -1,7 +1,7 @@
-using Sevenfold.Content.Rigs;
 using System.Numerics;
 using System.Text;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Ui;
 using Sevenfold.Content.World;
 using Sevenfold.Content.World.Things;

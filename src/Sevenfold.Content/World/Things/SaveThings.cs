@@ -1,6 +1,6 @@
-using Sevenfold.Content.Rigs;
 using System.Numerics;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
 using Sevenfold.Game.Save;
