@@ -23,7 +23,7 @@ public static class FightThings
     {
         ChaserTemplates.SetUpLayers(c.Scene);
         return Asleep(c, "Grogre", FightTemplates.Grogre(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"), c.Link("hole1"), c.Link("hole2"),
-            ChaserThings.Spawned("crawler", c.Link("player"), c.Link<PlayerStats>("player")))));
+            ChaserThings.Spawned("crawler", c.Link("player"), c.Link<PlayerStats>("player"))));
     }
 
     public static SceneObject DeathMyth(ThingContext c)
