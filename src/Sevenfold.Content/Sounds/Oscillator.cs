@@ -11,10 +11,11 @@ public static class Oscillator
 {
     private const int TableSize = 4096, LevelsPerOctave = 4, Octaves = 9;
 
-    /// <summary>Table j holds the wave's first 2^(j / 4) harmonics (rounded down); table 0 is a sine.</summary>
-    private static readonly float[][] Saws = Build(m => -2 / Math.PI / m, quarterTurn: 0);
+    private static readonly double[] Sine = Enumerable.Range(0, TableSize).Select(i => Math.Sin(2 * Math.PI * i / TableSize)).ToArray();
 
-    private static readonly float[][] Triangles = Build(m => m % 2 == 1 ? -8 / (Math.PI * Math.PI * m * m) : 0, quarterTurn: TableSize / 4);
+    private static readonly Tables Saws = new(m => -2 / Math.PI / m, quarterTurn: 0);
+
+    private static readonly Tables Triangles = new(m => m % 2 == 1 ? -8 / (Math.PI * Math.PI * m * m) : 0, quarterTurn: TableSize / 4);
 
     /// <summary>Which two tables a pitch reads and how it blends them; a held pitch finds its band once.</summary>
     public readonly record struct Band(int Upper, float Blend)
@@ -48,7 +49,7 @@ public static class Oscillator
         return Read(Saws, behind, band) - Read(Saws, phase, band);
     }
 
-    private static float Read(float[][] tables, float phase, in Band band)
+    private static float Read(Tables tables, float phase, in Band band)
     {
         int upper = band.Upper;
         float blend = band.Blend;
@@ -57,37 +58,44 @@ public static class Oscillator
         float frac = at - i;
         i &= TableSize - 1;
         int j = (i + 1) & TableSize - 1;
-        var high = tables[upper];
+        var high = tables.Level(upper);
         float sample = high[i] + frac * (high[j] - high[i]);
         if (upper == 0) return sample;
-        var low = tables[upper - 1];
+        var low = tables.Level(upper - 1);
         float under = low[i] + frac * (low[j] - low[i]);
         return under + blend * (sample - under);
     }
 
-    /// <summary>Sums sines (or, a quarter turn on, cosines) read from one table, m steps a sample for harmonic m.</summary>
-    private static float[][] Build(Func<int, double> amplitude, int quarterTurn)
+    /// <summary>
+    /// Table j holds the wave's first 2^(j / 4) harmonics (rounded down); table 0 is a sine. Each is made
+    /// when a pitch first needs it, so the few a menu's beeps read cost little at start-up.
+    /// </summary>
+    private sealed class Tables(Func<int, double> amplitude, int quarterTurn)
     {
-        var sine = new double[TableSize];
-        for (int i = 0; i < TableSize; i++) sine[i] = Math.Sin(2 * Math.PI * i / TableSize);
-        int levels = Octaves * LevelsPerOctave + 1;
-        var tables = new float[levels][];
-        var sum = new double[TableSize];
-        int made = 0;
-        for (int level = 0; level < levels; level++)
+        private readonly float[]?[] levels = new float[]?[Octaves * LevelsPerOctave + 1];
+        private readonly Lock making = new();
+
+        public float[] Level(int level) => levels[level] ?? Make(level);
+
+        /// <summary>Sums sines (or, a quarter turn on, cosines) read from one table, m steps a sample for harmonic m.</summary>
+        private float[] Make(int level)
         {
-            int harmonics = (int)Math.Pow(2, level / (double)LevelsPerOctave);
-            for (int m = made + 1; m <= harmonics; m++)
+            lock (making)
             {
-                double a = amplitude(m);
-                if (a == 0) continue;
-                for (int i = 0; i < TableSize; i++) sum[i] += a * sine[(m * i + quarterTurn) & (TableSize - 1)];
+                if (levels[level] is { } made) return made;
+                int harmonics = (int)Math.Pow(2, level / (double)LevelsPerOctave);
+                var sum = new double[TableSize];
+                for (int m = 1; m <= harmonics; m++)
+                {
+                    double a = amplitude(m);
+                    if (a == 0) continue;
+                    for (int i = 0; i < TableSize; i++) sum[i] += a * Sine[(m * i + quarterTurn) & (TableSize - 1)];
+                }
+                var table = new float[TableSize];
+                for (int i = 0; i < TableSize; i++) table[i] = (float)sum[i];
+                Volatile.Write(ref levels[level], table);
+                return table;
             }
-            made = Math.Max(made, harmonics);
-            var table = new float[TableSize];
-            for (int i = 0; i < TableSize; i++) table[i] = (float)sum[i];
-            tables[level] = table;
         }
-        return tables;
     }
 }

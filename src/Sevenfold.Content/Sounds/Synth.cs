@@ -10,11 +10,17 @@ public static class Synth
 {
     public const int SampleRate = 22050;
 
-    public static float[] Render(SoundRecipe recipe)
+    /// <summary>Samples of the recipe's clip, known before it is rendered.</summary>
+    public static int SampleCount(SoundRecipe recipe)
     {
         float length = 0f;
         foreach (var v in recipe.Voices) length = MathF.Max(length, v.End);
-        var samples = new float[Math.Max(1, (int)MathF.Ceiling(length * SampleRate))];
+        return Math.Max(1, (int)MathF.Ceiling(length * SampleRate));
+    }
+
+    public static float[] Render(SoundRecipe recipe)
+    {
+        var samples = new float[SampleCount(recipe)];
         uint seed = Seed(recipe.Name);
         foreach (var v in recipe.Voices) Add(v, samples, ref seed);
         Mastering.Apply(samples, 1, SampleRate, Mix.LufsOf(recipe.Role), Mix.PeakOf(recipe.Role), loop: false);
