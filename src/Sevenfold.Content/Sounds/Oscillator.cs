@@ -11,7 +11,9 @@ public static class Oscillator
 {
     private const int TableSize = 4096, LevelsPerOctave = 4, Octaves = 9;
 
-    private static readonly double[] Sine = Enumerable.Range(0, TableSize).Select(i => Math.Sin(2 * Math.PI * i / TableSize)).ToArray();
+    private static readonly double[] Sines = Enumerable.Range(0, TableSize).Select(i => Math.Sin(2 * Math.PI * i / TableSize)).ToArray();
+
+    private static readonly float[] SineTable = Sines.Select(s => (float)s).ToArray();
 
     private static readonly Tables Saws = new(m => -2 / Math.PI / m, quarterTurn: 0);
 
@@ -36,11 +38,22 @@ public static class Oscillator
 
     public static float Sample(Wave wave, float phase, in Band band, float duty) => wave switch
     {
-        Wave.Sine => MathF.Sin(2f * MathF.PI * phase),
+        Wave.Sine => Sine(phase),
         Wave.Triangle => Read(Triangles, phase, band),
         Wave.Square => Square(phase, band, duty),
         _ => Read(Saws, phase, band),
     };
+
+    /// <summary>A sine read from a table: as exact as the samples can hold, a good deal cheaper than computing it.</summary>
+    private static float Sine(float phase)
+    {
+        float at = phase * TableSize;
+        int i = (int)at;
+        float frac = at - i;
+        i &= TableSize - 1;
+        float a = SineTable[i];
+        return a + frac * (SineTable[(i + 1) & (TableSize - 1)] - a);
+    }
 
     private static float Square(float phase, in Band band, float duty)
     {
@@ -89,7 +102,7 @@ public static class Oscillator
                 {
                     double a = amplitude(m);
                     if (a == 0) continue;
-                    for (int i = 0; i < TableSize; i++) sum[i] += a * Sine[(m * i + quarterTurn) & (TableSize - 1)];
+                    for (int i = 0; i < TableSize; i++) sum[i] += a * Sines[(m * i + quarterTurn) & (TableSize - 1)];
                 }
                 var table = new float[TableSize];
                 for (int i = 0; i < TableSize; i++) table[i] = (float)sum[i];

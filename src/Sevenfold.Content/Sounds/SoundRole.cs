@@ -1,7 +1,7 @@
 namespace Sevenfold.Content.Sounds;
 
 /// <summary>
-/// What an effect is for, which sets how loud it is made: against music at <see cref="Mix.MusicLufs"/>,
+/// What an effect is for, which sets how loud it is made: against music at <see cref="Mixing.Mix.MusicLufs"/>,
 /// the player's own frequent sounds sit a little above it, rare big moments well above, footsteps under
 /// it yet heard.
 /// </summary>

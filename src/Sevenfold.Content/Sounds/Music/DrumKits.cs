@@ -29,11 +29,11 @@ public static class DrumKits
         ['K'] = [new(Thump(0.9f, 9f, 0.5f), 95f, 2f), new(Hiss(0.3f, 40f), 500f, 1f)],
         ['S'] = [new(Hiss(0.5f, 26f) with { Pan = -0.1f }, 2800f, 1f), new(Hiss(0.4f, 20f) with { Pan = 0.1f }, 3400f, 1.5f, 0.7f)],
         ['T'] = [new(Thump(0.7f, 10f, 0.65f) with { Pan = -0.35f }, 170f, 2f)],
-        ['X'] = [new(Hiss(0.36f, 28f, high: true) with { Attack = 0.012f, Pan = 0.45f, Send = 0.1f }, 6500f, 1f)],
-        ['J'] = [new(Hiss(0.36f, 14f, high: true) with { Pan = -0.5f, Send = 0.3f }, 9000f, 2f),
+        ['X'] = [new(Hiss(0.5f, 22f, high: true) with { Attack = 0.012f, Pan = 0.45f, Send = 0.1f }, 6500f, 1f)],
+        ['J'] = [new(Hiss(0.55f, 11f, high: true) with { Pan = -0.5f, Send = 0.3f }, 9000f, 2f),
                  new(Ping(Wave.Sine, 0.08f, 18f) with { Pan = -0.5f }, 5200f, 2f), new(Ping(Wave.Sine, 0.06f, 22f) with { Pan = -0.5f }, 7100f, 2f)],
-        ['H'] = [new(Hiss(0.32f, 34f, high: true) with { Pan = 0.35f }, 8500f, 1f)],
-        ['O'] = [new(Hiss(0.29f, 10f, high: true) with { Pan = 0.35f }, 8000f, 3f)],
+        ['H'] = [new(Hiss(0.5f, 26f, high: true) with { Pan = 0.35f }, 8500f, 1f)],
+        ['O'] = [new(Hiss(0.42f, 8f, high: true) with { Pan = 0.35f }, 8000f, 3f)],
     });
 
     public static readonly DrumKit Forge = new("forge", new Dictionary<char, DrumLayer[]>
@@ -77,10 +77,10 @@ public static class DrumKits
     {
         ['K'] = [new(Thump(0.75f, 11f, 0.45f), 90f, 2f)],
         ['S'] = [new(Hiss(0.4f, 9f) with { Attack = 0.008f, Pan = 0.1f, Send = 0.35f }, 4500f, 3f)],
-        ['X'] = [new(Hiss(0.32f, 20f, high: true) with { Attack = 0.02f, Pan = -0.5f, Send = 0.25f }, 7000f, 2f)],
-        ['J'] = [new(Hiss(0.32f, 12f, high: true) with { Pan = 0.5f, Send = 0.35f }, 9500f, 2f),
+        ['X'] = [new(Hiss(0.5f, 16f, high: true) with { Attack = 0.02f, Pan = -0.5f, Send = 0.25f }, 7000f, 2f)],
+        ['J'] = [new(Hiss(0.55f, 9f, high: true) with { Pan = 0.5f, Send = 0.35f }, 9500f, 2f),
                  new(Ping(Wave.Sine, 0.07f, 16f) with { Pan = 0.5f }, 6300f, 2f)],
-        ['H'] = [new(Hiss(0.29f, 32f, high: true) with { Pan = 0.4f, Send = 0.25f }, 9000f, 1f)],
+        ['H'] = [new(Hiss(0.45f, 26f, high: true) with { Pan = 0.4f, Send = 0.25f }, 9000f, 1f)],
         ['O'] = [new(Hiss(0.27f, 6f, high: true) with { Pan = 0.4f, Send = 0.4f }, 8500f, 4f)],
         ['T'] = [new(Thump(0.55f, 8f, 0.7f) with { Pan = -0.3f, Send = 0.35f }, 150f, 3f)],
     });

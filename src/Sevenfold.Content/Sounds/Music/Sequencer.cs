@@ -15,6 +15,9 @@ public static class Sequencer
 
     private static readonly float VibratoScale = MathF.Log(2f) / 12f;
 
+    /// <summary>Samples between fresh reckonings of a moving pitch's vibrato and table band: under a millisecond.</summary>
+    private const int Refresh = 16;
+
     /// <summary>Seconds of the loop's end the reverb hears before the lap: the longest room dies away 60 dB in under three.</summary>
     private const int RoomWarmUp = 8;
 
@@ -116,8 +119,10 @@ public static class Sequencer
         float smoothing = Smoothing(note.Hertz);
         bool toned = ins.Tone > 0f && ins.Wave != Wave.Noise;
         float tone = toned ? Smoothing(MathF.Min(note.Hertz * ins.Tone, 0.45f * SampleRate)) : 1f;
-        // A held pitch reads the same band of the oscillator's tables all through the note.
+        // A held pitch reads the same band of the oscillator's tables all through the note; a moving one
+        // finds its band, and its vibrato, anew every few samples, far quicker than either moves.
         bool held = ins.VibratoHz == 0f && ins.PitchDrop == 1f;
+        float vibrato = 1f;
         var band = Oscillator.Band.Of(note.Hertz * dt);
         var band2 = Oscillator.Band.Of(note.Hertz * detune * dt);
         int index = note.Start % frames;
@@ -141,16 +146,18 @@ public static class Sequencer
             else
             {
                 float hz = note.Hertz * bend;
-                if (ins.VibratoHz > 0f) hz *= MathF.Exp(VibratoScale * ins.VibratoSemitones * MathF.Sin(2f * MathF.PI * ins.VibratoHz * t));
+                bool refresh = (i & (Refresh - 1)) == 0;
+                if (ins.VibratoHz > 0f && refresh) vibrato = MathF.Exp(VibratoScale * ins.VibratoSemitones * MathF.Sin(2f * MathF.PI * ins.VibratoHz * t));
+                hz *= vibrato;
                 phase += hz * dt;
                 phase -= MathF.Floor(phase);
-                if (!held) band = Oscillator.Band.Of(hz * dt);
+                if (!held && refresh) band = Oscillator.Band.Of(hz * dt);
                 first = Oscillator.Sample(ins.Wave, phase, band, ins.Duty);
                 if (pair)
                 {
                     phase2 += hz * detune * dt;
                     phase2 -= MathF.Floor(phase2);
-                    if (!held) band2 = Oscillator.Band.Of(hz * detune * dt);
+                    if (!held && refresh) band2 = Oscillator.Band.Of(hz * detune * dt);
                     second = Oscillator.Sample(ins.Wave, phase2, band2, ins.Duty);
                 }
                 if (toned)
