@@ -5,7 +5,9 @@ using Sevenfold.Content.Sounds.Music;
 namespace Sevenfold.Bench;
 
 /// <summary>
-/// `sound-report`: every clip's loudness, peak and DC as the game makes it, one line each.
+/// `sound-report [DIR]`: every clip as the game makes it, one line each: its loudness (LUFS), peak, DC, loudness
+/// range, stereo width and share of energy above 2 kHz; with a folder, the spectrograms of two tracks and
+/// three effects drawn into it.
 /// </summary>
 public static class SoundReport
 {
