@@ -67,28 +67,16 @@ public class MixTests
         Assert.InRange(Lufs(ActionSounds.Footstep) - Mix.MusicLufs, -7, -3);
     }
 
-    /// <summary>The player's sounds laid with their own peak on each track's loudest sample, the worst a mix can meet.</summary>
+    /// <summary>Wherever a frequent sound falls, it cannot sum higher than its peak on the track's peak.</summary>
     [Fact]
     public void A_frequent_sound_over_the_loudest_moment_of_any_track_stays_under_the_outputs_ceiling_untouched()
     {
         foreach (var song in AreaTracks.All)
-        {
-            var track = RenderedSounds.Loop(song.Name);
-            int loudest = Array.IndexOf(track, RenderedSounds.Peak(track)) / Sequencer.Channels;
             foreach (string name in Frequent)
             {
-                var effect = RenderedSounds.Effects[name];
-                int effectPeak = Array.IndexOf(effect, RenderedSounds.Peak(effect));
-                float worst = 0f;
-                for (int i = 0; i < effect.Length; i++)
-                {
-                    int frame = ((loudest - effectPeak + i) % (track.Length / 2) + track.Length / 2) % (track.Length / 2);
-                    for (int c = 0; c < Sequencer.Channels; c++)
-                        worst = MathF.Max(worst, MathF.Abs(track[frame * Sequencer.Channels + c] + effect[i]));
-                }
-                Assert.True(worst <= Mix.OutputCeiling, $"{name} over {song.Name} reaches {worst}");
+                float worst = RenderedSounds.Peak(RenderedSounds.Loop(song.Name)) + RenderedSounds.Peak(RenderedSounds.Effects[name]);
+                Assert.True(worst <= Mix.OutputCeiling, $"{name} over {song.Name} could reach {worst}");
             }
-        }
     }
 
     [Fact]
