@@ -32,6 +32,9 @@ public abstract class Behaviour
 
     internal bool IsAwake { get; set; }
 
+    /// <summary>Which steps and contact calls the behaviour's type overrides, noted when it joins the scene.</summary>
+    internal StepKinds Steps { get; set; }
+
     internal bool HasStarted { get; set; }
 
     internal bool StartQueued { get; set; }
