@@ -12,8 +12,8 @@ public static class ThingKinds
     [
         new("point", PlacementThings.Point),
         new("pad", PlacementThings.Pad, "width:number", "tint:colour"),
-        new("player", PlayerThing.Build, "barrier:>barrier", "newGame:>point", "myRoom:>point", "east:>point", "west:>point",
-            "gromarom:>point", "kranice:>point", "tramatye:>point", "volpumor:>point", "xovurXama:>point") { StaysAwake = true },
+        new("player", PlayerThing.Build, "barrier:>barrier", "newGame:>point", "myRoom:>point", "east?:>point", "west?:>point",
+            "gromarom?:>point", "kranice?:>point", "tramatye?:>point", "volpumor?:>point", "xovurXama?:>point") { StaysAwake = true },
         new("signpost", PlacementThings.Signpost),
         new("hazard", HazardThings.Hazard, "tag:text", "flame?:flag"),
         new("barrier", HazardThings.Barrier, "height:int", "tint?:colour", "hidden?:flag"),
