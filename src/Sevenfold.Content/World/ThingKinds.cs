@@ -34,6 +34,7 @@ public static class ThingKinds
         new("villageCue", AudioThings.VillageCue, "village:text"),
         new("gate", AudioThings.Gate, "width:number", "height:number"),
         new("shopkeeper", ShopThings.Shopkeeper, "player:>player"),
+        new("trainingKit", ShopThings.TrainingKit, "levels:text", "player:>player"),
         new("target", RangeThings.Target, "player:>player"),
         new("removalZone", RangeThings.RemovalZone, "width:number"),
         new("shotWall", RangeThings.ShotWall, "height:int"),

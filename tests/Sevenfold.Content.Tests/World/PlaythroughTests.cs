@@ -13,12 +13,21 @@ using Xunit;
 namespace Sevenfold.Content.Tests.World;
 
 /// <summary>
-/// A new game played from the title to SomovorEast and back through the player's own inputs: both villages freed,
-/// the travel stones used, an upgrade bought with coins found on the way, a save, and a later game that loads it.
+/// A new game played from the title to SomovorEast and back through the player's own inputs: the free first Attack
+/// and Health taken at the shopkeeper before anything else, the second Health bought with the first village's coins,
+/// both villages freed, the travel stones used, an upgrade bought with coins found on the way, a save, and a later
+/// game that loads it.
 /// </summary>
 public class PlaythroughTests
 {
-    /// <summary>The road from the new game's start to SomovorEast's bell tower, by room and x from the room's left edge.</summary>
+    /// <summary>The new game's first steps: right to the shopkeeper, who gives the first Attack and Health for nothing.</summary>
+    private static readonly (string Leg, Action<Autopilot> Play)[] FirstSteps =
+    [
+        ("SomovorWest: to the shopkeeper a few steps ahead", p => p.WalkTo("SomovorWest", 24f)),
+        ("SomovorWest: take the free first Attack and Health", p => p.Shop("Shop Button Damage1", "Shop Button Life1")),
+    ];
+
+    /// <summary>The road from the shopkeeper to SomovorEast's bell tower, by room and x from the room's left edge.</summary>
     private static readonly (string Leg, Action<Autopilot> Play)[] ToSomovorEast =
     [
         ("SomovorWest: walk into Elder Vasko", p => p.WalkTo("SomovorWest", 26f)),
@@ -28,6 +37,8 @@ public class PlaythroughTests
         ("SomovorWest: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Elder Vasko").ShownSelf && !p.Find("Guard Brannoc").ShownSelf)),
         ("SomovorWest: the elder's coin", p => p.WalkTo("SomovorWest", 27.5f)),
         ("SomovorWest: the guard's coin", p => p.WalkTo("SomovorWest", 57.5f)),
+        ("SomovorWest: back to the shopkeeper", p => p.WalkTo("SomovorWest", 24f)),
+        ("SomovorWest: buy the second Health with the village's coins", p => p.Shop("Shop Button Life2")),
         ("SomovorWest: up the mill's steps", p => p.WalkTo("SomovorWest", 64f)),
         ("SomovorWest: hop to the beam", p => p.HopTo("SomovorWest", 67.8f)),
         ("SomovorWest: hop to the loft", p => p.HopTo("SomovorWest", 72f)),
@@ -57,14 +68,8 @@ public class PlaythroughTests
     private static readonly (string Leg, Action<Autopilot> Play)[] ShopAndBack =
     [
         ("Map: travel to SomovorWest", p => p.Travel("Travel SOMOVOR WEST")),
-        ("SomovorWest: to the shopkeeper", p => p.WalkTo("SomovorWest", 10.5f)),
-        ("SomovorWest: buy the first delay level", p =>
-        {
-            p.Press(ShopScreen.ShopAction);
-            if (p.Get<ShopNavigator>().Focused != (int)ShopItem.Delay1) throw p.Stuck("the shop opened away from the first delay level");
-            p.Press("Submit");
-            p.Press("Cancel");
-        }),
+        ("SomovorWest: to the shopkeeper", p => p.WalkTo("SomovorWest", 24f)),
+        ("SomovorWest: buy the first delay level", p => p.Shop("Shop Button Delay1")),
         ("Map: travel to SomovorEast", p => p.Travel("Travel SOMOVOR EAST")),
         ("SomovorEast: step off the stone", p => p.WalkTo("SomovorEast", 53f)),
     ];
@@ -117,6 +122,11 @@ public class PlaythroughTests
         {
             var runner = NewGameFromTheTitle(folder);
             var pilot = new Autopilot(runner);
+
+            Play(pilot, FirstSteps);
+            var stats = runner.Get<PlayerStats>();
+            Assert.Equal((10, 50, 50, 0), (stats.playerDamage, stats.playerHealth, stats.maxHealth, runner.Get<CashWallet>().cash));
+            Assert.True(runner.Find("Fire Button").ShownSelf, "the free Attack did not bring the FIRE button");
 
             Play(pilot, ToSomovorEast);
             var freed = ProgressOf(runner);
