@@ -100,6 +100,9 @@ public static class StoryItems
         return placed;
     }
 
+    /// <summary>The notice shown when village <paramref name="village"/>'s chord is found ("FolderSomovorWestChord").</summary>
+    public static SceneObject ChordNotice(GameItemController items, int village) => Field(items, "Folder" + VillageFields[village - 1] + "Chord");
+
     private static SceneObject Field(GameItemController items, string field) =>
         (SceneObject)typeof(GameItemController).GetField(field)!.GetValue(items)!;
 

@@ -16,7 +16,7 @@ namespace Sevenfold.Content.World.Things;
 /// village's chest, chord, singer and guard by the village's number, the doors, the story's figures and sights
 /// (the knight's rival, the ancient mage's likeness and true face, the mission notice, the Lord Below's proposal,
 /// the villages' festival), and a group of crawlers whose counter opens the way once they are all gone. A freed
-/// lady and a found chord speak their line from the line files when touched.
+/// lady and a found chord's singer speak their line from the line files with the find's notice.
 /// </summary>
 public static class StoryThings
 {
@@ -49,7 +49,7 @@ public static class StoryThings
         if (item.StartsWith("FolderChoirLady", StringComparison.Ordinal))
         {
             Place(c, "RescueChoirLady" + item[^1], new Vector2(RescuedOffset, 0f));
-            SaysOnTouch(c, placed, LadyBox);
+            SaysWithNotice(c, c.Services.Get<PlayerParts>().Items.FolderChoirLady, LadyBox);
         }
         return placed;
     }
@@ -62,7 +62,7 @@ public static class StoryThings
         int village = Village(c);
         var chord = Place(c, "FolderChord" + village, Vector2.Zero);
         string line = SingerBoxPrefix + Singers[village - 1]["person".Length..].ToLowerInvariant();
-        if (LineBook.Game.Contains(line)) SaysOnTouch(c, chord, line);
+        if (LineBook.Game.Contains(line)) SaysWithNotice(c, StoryItems.ChordNotice(c.Services.Get<PlayerParts>().Items, village), line);
         return chord;
     }
 
@@ -147,14 +147,16 @@ public static class StoryThings
         return village;
     }
 
-    /// <summary>A pickup that says a line-file box (closing itself after a while) when the player touches it.</summary>
-    private static void SaysOnTouch(ThingContext c, SceneObject pickup, string box)
+    /// <summary>The link to the player makes the loader build the player, and with it the item controller, first. Placed objects keep their field's name.</summary>
+    /// <summary>
+    /// A line-file box (closing itself after a while) brought up with a find's notice, which only a pickup shows, so a
+    /// load that restores the find says nothing; one box a notice, however many finds share it.
+    /// </summary>
+    private static void SaysWithNotice(ThingContext c, SceneObject notice, string box)
     {
-        var touch = pickup.FindChild(pickup.Name + " Touch") ?? throw c.Fail($"'{pickup.Name}' has no touch zone");
-        touch.Add(new ChatOnTouch { box = DialogueThings.PassingBox(c.Scene, box) });
+        if (notice.Get<ChatOnShown>() == null) notice.Add(new ChatOnShown { box = DialogueThings.PassingBox(c.Scene, box) });
     }
 
-    /// <summary>The link to the player makes the loader build the player, and with it the item controller, first. Placed objects keep their field's name.</summary>
     private static SceneObject Place(ThingContext c, string field, Vector2 offset, int height = 0)
     {
         c.Link("player");
