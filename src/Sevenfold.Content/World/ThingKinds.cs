@@ -56,7 +56,7 @@ public static class ThingKinds
         new("digger", ChaserThings.Digger, "player:>player", "hole1:>digHole", "hole2:>digHole", "hole3:>digHole", "hole4:>digHole"),
         new("reptile", ChaserThings.Reptile, "player:>player", "hole1:>digHole", "hole2:>digHole"),
         new("crossroad", ChaserThings.Crossroad, "player:>player", "trap1:>point", "trap2:>point", "trap3:>point", "trap4:>point"),
-        new("enemySpawner", ChaserThings.Spawner, "width:number", "enemy:text", "point:>point", "player:>player", "tag?:text"),
+        new("enemySpawner", ChaserThings.Spawner, "width:number", "enemy:text", "point:>point", "player:>player", "tag?:text", "coins?:text"),
         new("mage", CasterThings.Mage, "player:>player"),
         new("fireBreather", CasterThings.Breather, "player:>player"),
         new("flameGhost", CasterThings.Ghost, "player:>player"),
