@@ -52,7 +52,7 @@ public static class TutorialFilm
         new(["Q", "E"], FilmArt.PadPart.Bumpers, true, null, new(1730, 720), Point.Down),
         new(["ESC", "P"], FilmArt.PadPart.Start, true, null, new(1690, 110), Point.Right),
         new([], null, false, CoinArt.Coin, new(380, 265), Point.Left),
-        new([], null, false, CoinArt.Coin, ShopkeeperAtStart, Point.Down),
+        new([], null, false, ShopArt.Keeper, ShopkeeperAtStart, Point.Down),
         new(["M"], null, false, null, new(HudLayout.IconButton("Map").X, 212), Point.Up),
         new([], null, false, FigureArt.Singer, new(490, 760), Point.Right),
         new([], null, false, FilmArt.Slots, new(1690, 110), Point.Right),

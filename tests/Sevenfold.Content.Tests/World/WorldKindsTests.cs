@@ -34,6 +34,9 @@ public class WorldKindsTests
     [InlineData("prop x at 1 3 prop=castle", "prop is one of house, cottage")]
     [InlineData("backdrop x at 0 6 kind=Moon near=2", "kind is one of Village, Forest, Cave, Shore")]
     [InlineData("point s at 2 3\nboat x at 6 3 stop=s player=player", "the boat sails east")]
+    [InlineData("door x at 1 3 door=HellDoor height=2 player=player", "a door is at least 3 units tall")]
+    [InlineData("powerSpot x at 1 3 width=0", "a power spot is wider than nothing")]
+    [InlineData("trainingKit x at 1 3 levels=Life1,Life99 player=player", "'Life99' is not a level of the shop")]
     public void A_region_thing_with_a_wrong_value_fails_at_load_naming_its_line(string things, string reason)
     {
         var error = Assert.Throws<RoomFormatException>(() => Open(Yard("f> *3", things)));

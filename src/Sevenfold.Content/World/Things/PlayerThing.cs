@@ -18,7 +18,7 @@ public static class PlayerThing
 {
     /// <summary>
     /// The villages' arrival points a room may name on the player; a village left out arrives at its travel stone
-    /// (<see cref="TravelArrivals"/>).
+    /// (the scene gives the player those once the world is built).
     /// </summary>
     private static readonly (string Link, FieldRef<PlayerController, SceneObject> Point)[] VillagePoints =
     [
