@@ -382,8 +382,8 @@ public sealed class Scene
     internal void DispatchContact(Collider self, Collider other, ContactPhase phase)
     {
         if ((self.Object.ContactListens & StepKinds.ListenBit(phase)) == 0) return;
-        // The other side is given to this object's behaviours, which may keep it.
-        if (other.Object.Copy != self.Object.Copy) other.Object.HandOut();
+        // The other side is given to this object's behaviours, which may keep it unless they promise not to.
+        if (other.Object.Copy is { HandedOut: false } copy && copy != self.Object.Copy && MayKeep(self.Object)) { if (probes++ < 20) Console.WriteLine(copy.Template.Name + " <- " + self.Object.Name + ": " + string.Join(",", self.Object.Behaviours.Select(b => b.GetType().Name))); other.Object.HandOut(); }
         var list = self.Object.Behaviours;
         for (int i = 0; i < list.Count; i++)
         {
@@ -396,6 +396,15 @@ public sealed class Scene
                 default: b.OnTriggerExit(other); break;
             }
         }
+    }
+
+    private static int probes;
+    private static bool MayKeep(SceneObject obj)
+    {
+        var list = obj.Behaviours;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i].Steps.ContactListens != 0 && !list[i].Steps.KeepsNothingTouched) return true;
+        return false;
     }
 
     /// <summary>Ends the scene: every object is hidden and destroyed, every routine stopped.</summary>

@@ -9,7 +9,7 @@ namespace Sevenfold.Game.World.Weapon;
 /// the first collider tagged "Enemy" it enters. Everything else, shields and the player included, it flies
 /// through.
 /// </summary>
-public class Tiro : Behaviour, IResettable
+public class Tiro : Behaviour, IResettable, IKeepsNothingTouched
 {
     private const string EnemyTag = "Enemy";
 

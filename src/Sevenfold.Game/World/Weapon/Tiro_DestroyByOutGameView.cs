@@ -3,7 +3,7 @@ using Sevenfold.Engine;
 namespace Sevenfold.Game.World.Weapon;
 
 /// <summary>Removes a projectile, without an effect, once it has left the camera's view trigger.</summary>
-public class Tiro_DestroyByOutGameView : Behaviour, IResettable
+public class Tiro_DestroyByOutGameView : Behaviour, IResettable, IKeepsNothingTouched
 {
     private const string ViewTag = "MainCamera";
 
