@@ -383,7 +383,7 @@ public sealed class Scene
     {
         if ((self.Object.ContactListens & StepKinds.ListenBit(phase)) == 0) return;
         // The other side is given to this object's behaviours, which may keep it unless they promise not to.
-        if (other.Object.Copy is { HandedOut: false } copy && copy != self.Object.Copy && MayKeep(self.Object)) { if (probes++ < 20) Console.WriteLine(copy.Template.Name + " <- " + self.Object.Name + ": " + string.Join(",", self.Object.Behaviours.Select(b => b.GetType().Name))); other.Object.HandOut(); }
+        if (other.Object.Copy is { HandedOut: false } copy && copy != self.Object.Copy && MayKeep(self.Object)) other.Object.HandOut();
         var list = self.Object.Behaviours;
         for (int i = 0; i < list.Count; i++)
         {
@@ -398,7 +398,6 @@ public sealed class Scene
         }
     }
 
-    private static int probes;
     private static bool MayKeep(SceneObject obj)
     {
         var list = obj.Behaviours;

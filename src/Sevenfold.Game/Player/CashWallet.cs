@@ -8,7 +8,7 @@ namespace Sevenfold.Game.Player;
 /// The player's purse. A collider tagged "Drop1".."Drop13" touching the player credits the value of the
 /// wallet's own reference coin of that kind, not of the coin touched.
 /// </summary>
-public class CashWallet : Behaviour
+public class CashWallet : Behaviour, IKeepsNothingTouched
 {
     private static readonly string[] DropTags =
         ["Drop1", "Drop2", "Drop3", "Drop4", "Drop5", "Drop6", "Drop7", "Drop8", "Drop9", "Drop10", "Drop11", "Drop12", "Drop13"];

@@ -7,7 +7,7 @@ namespace Sevenfold.Game.Player;
 /// The player's hurt trigger: an attack object tagged "LVL1".."LVL666" hurts once as it enters, one tagged
 /// "Fire4".."Fire11" hurts every fixed step it overlaps. There is no invulnerability time.
 /// </summary>
-public class PlayerDamageTaken : Behaviour
+public class PlayerDamageTaken : Behaviour, IKeepsNothingTouched
 {
     /// <summary>Health lost on entering, by tag.</summary>
     private static readonly (string Tag, int Damage)[] Hits =
