@@ -5,13 +5,16 @@ namespace Sevenfold.Content.Tests.World;
 
 /// <summary>
 /// Where a player can get to in a set of rooms, by a flood fill over the cells a player can stand in: walking,
-/// jumping up to two cells and across a gap of up to three (with room over the head for the arc), dropping down any
+/// jumping up to two cells and across a gap of up to three (or fewer, for a region whose gaps are kept shorter than the
+/// longest jump; with room over the head for the arc), dropping down any
 /// height, and riding the boatman's boat from its dock to its stop. Solid tiles and tagged tiles (brambles,
 /// water) are never passed through, and nothing outside the rooms is.
 /// </summary>
 public sealed class Walkway
 {
-    private const int Rise = 2, Reach = 4, Drop = 80;
+    private const int Rise = 2, LongestReach = 4, Drop = 80;
+
+    private readonly int reach;
 
     private readonly Dictionary<(int X, int Y), char> cells = new();
     private readonly List<Room> rooms;
@@ -20,8 +23,9 @@ public sealed class Walkway
     private readonly Dictionary<(int X, int Y), List<(int X, int Y)>> from = new();
     private (int X, int Y) first;
 
-    public Walkway(IReadOnlyList<(string File, string Text)> files, Vector2 start)
+    public Walkway(IReadOnlyList<(string File, string Text)> files, Vector2 start, int gap = LongestReach - 1)
     {
+        reach = gap + 1;
         rooms = [.. files.Select(f => RoomParser.Parse(f.File, f.Text))];
         foreach (var room in rooms)
             for (int r = 0; r < room.Height; r++)
@@ -123,19 +127,19 @@ public sealed class Walkway
         while (queue.Count > 0)
         {
             var (x, y) = at = queue.Dequeue();
-            for (int x2 = x - Walkway.Reach; x2 <= x + Walkway.Reach; x2++)
+            for (int x2 = x - reach; x2 <= x + reach; x2++)
                 for (int y2 = y + Rise; y2 >= y - Drop; y2--)
                     if (Standing(x2, y2) && Move(x, y, x2, y2)) Mark(x2, y2);
             foreach (var (thing, room, dock) in boats)
             {
                 var deck = Cell(dock) with { Y = (int)MathF.Round(dock.Y) };
-                if (Math.Abs(deck.X - x) > Walkway.Reach || Math.Abs(deck.Y - y) > 1) continue;
+                if (Math.Abs(deck.X - x) > reach || Math.Abs(deck.Y - y) > 1) continue;
                 var stop = Things.Single(t => t.Thing.Id == thing.Properties["stop"]);
                 var landing = Cell(stop.At);
                 // The ride passes over every room between the dock and the stop, but nobody steps off on the way.
                 foreach (var passed in rooms)
                     if (passed.Origin.X <= landing.X && passed.Origin.X + passed.Width > deck.X && Inside(passed, (int)passed.Origin.X, deck.Y)) visited.Add(passed);
-                for (int x2 = landing.X; x2 <= landing.X + Walkway.Reach; x2++)
+                for (int x2 = landing.X; x2 <= landing.X + reach; x2++)
                     for (int y2 = deck.Y + Rise; y2 >= deck.Y - Rise; y2--)
                         if (Standing(x2, y2)) Mark(x2, y2);
             }

@@ -1,0 +1,145 @@
+using System.Numerics;
+using Sevenfold.Content.World;
+using Sevenfold.Engine;
+using Sevenfold.Engine.Headless;
+using Sevenfold.Game.Player;
+using Sevenfold.Game.World.Travel;
+using Xunit;
+
+namespace Sevenfold.Content.Tests.World;
+
+/// <summary>Kranice, the third village's region, walked to from the new game's start over Somovor and the cliff road.</summary>
+public class KraniceTests
+{
+    private const string Folder = "World/Kranice/";
+
+    private static readonly string[] Collected = ["pickup", "chest", "chord", "coin"];
+
+    /// <summary>The map's framing of Kranice, which holds all its rooms.</summary>
+    private static readonly (Vector2 Min, Vector2 Max) Framing = (new(-1857f, -387f), new(-1341f, -97f));
+
+    private static readonly Lazy<Walkway> Walk = new(() =>
+    {
+        var files = Files(f => f.StartsWith("World/Somovor/", StringComparison.Ordinal));
+        return new Walkway(files, new Walkway(files, Vector2.Zero).Things.Single(t => t.Thing.Id == "start").At);
+    });
+
+    /// <summary>Kranice alone from the old mill's west door, jumping no gap wider than two cells: one shorter than the longest jump.</summary>
+    private static readonly Lazy<Walkway> ShortJumps = new(() =>
+    {
+        var files = Files(f => f.EndsWith("/OldMill.room", StringComparison.Ordinal));
+        return new Walkway(files, new Walkway(files, Vector2.Zero).Things.Single(t => t.Thing.Id == "oldMillEntry").At, gap: 2);
+    });
+
+    private static List<(string File, string Text)> Files(Func<string, bool> besides) =>
+        [.. WorldFiles.All().Where(f => f.File.StartsWith(Folder, StringComparison.Ordinal) || besides(f.File))];
+
+    private static bool InKranice(Room room) => room.File.StartsWith(Folder, StringComparison.Ordinal);
+
+    [Fact]
+    public void Every_room_of_Kranice_is_reached_on_foot_from_the_new_game_start()
+    {
+        var walk = Walk.Value;
+
+        Assert.True(walk.Rooms.Count(InKranice) >= 16, "Kranice has fewer than sixteen rooms");
+        Assert.Empty(walk.Rooms.Where(r => InKranice(r) && !walk.Visited(r)).Select(r => r.Name));
+    }
+
+    [Fact]
+    public void Kranice_is_walked_whole_from_the_old_mill_with_no_jump_over_a_gap_as_long_as_the_longest_jump()
+    {
+        var walk = ShortJumps.Value;
+
+        Assert.Empty(walk.Rooms.Where(r => InKranice(r) && !walk.Visited(r)).Select(r => r.Name));
+        Assert.Empty(walk.Things.Where(t => Collected.Contains(t.Thing.Kind) && !walk.Touches(t.At)).Select(t => $"{t.Room.Name}: {t.Thing.Id}"));
+        Assert.Empty(walk.Traps());
+    }
+
+    [Fact]
+    public void From_everywhere_in_Somovor_and_Kranice_there_is_a_way_back_to_the_start_on_foot()
+    {
+        Assert.Empty(Walk.Value.Traps());
+    }
+
+    [Fact]
+    public void Every_story_item_chest_chord_and_coin_of_Kranice_is_within_a_players_reach()
+    {
+        var walk = Walk.Value;
+
+        var beyond = walk.Things.Where(t => InKranice(t.Room) && Collected.Contains(t.Thing.Kind) && !walk.Touches(t.At)).Select(t => $"{t.Room.Name}: {t.Thing.Id}");
+        Assert.Empty(beyond);
+    }
+
+    [Fact]
+    public void Every_room_of_Kranice_lies_inside_its_map_framing_and_holds_nothing_deadly()
+    {
+        foreach (var room in Walk.Value.Rooms.Where(InKranice))
+        {
+            Assert.True(room.Origin.X >= Framing.Min.X && room.Origin.Y >= Framing.Min.Y
+                && room.Origin.X + room.Width <= Framing.Max.X && room.Origin.Y + room.Height <= Framing.Max.Y, $"{room.Name} lies outside the framing");
+            Assert.DoesNotContain(room.Rows.SelectMany(r => r), c => (TileLegend.Tiles.TryGetValue(c, out var t) ? t.Tag : TileLegend.Sets.TryGetValue(c, out var s) ? s.Tag : null) == "Deadly");
+        }
+    }
+
+    private static HeadlessRunner NewGame()
+    {
+        var runner = ContentGame.World();
+        runner.Runtime.Open(GameContent.Game1Index);
+        runner.Step();
+        return runner;
+    }
+
+    [Theory]
+    [InlineData("FolderBau3", "npcWarriorVila3", false)]
+    [InlineData("FolderChord3", "personDalbrek", true)]
+    public void Touching_Kranices_chest_sends_its_guard_away_and_its_chord_brings_Dalbrek_back(string item, string figure, bool shownAfter)
+    {
+        var runner = NewGame();
+        var target = runner.Find(figure);
+        Assert.Equal(!shownAfter, target.ShownSelf);
+
+        runner.Get<PlayerController>().Object.Position = runner.Find(item).Position + new Vector3(0f, 0.7f, 0f);
+        runner.Run(0.2f);
+
+        Assert.False(runner.Find(item).ShownSelf);
+        Assert.Equal(shownAfter, runner.Find(figure).ShownSelf);
+    }
+
+    [Fact]
+    public void Walking_onto_the_Kranice_stone_marks_it_reached_and_travel_to_Kranice_lands_at_its_own_point()
+    {
+        const int Kranice = 3;
+        var runner = NewGame();
+        var travel = runner.Get<FastTravelPoint>();
+        var player = runner.Get<PlayerController>();
+        Assert.False(travel.Reached(Kranice));
+
+        player.Object.Position = runner.Find("Kranice Stone").Position + new Vector3(0f, 0.7f, 0f);
+        runner.Run(0.2f);
+        Assert.True(travel.Reached(Kranice));
+        player.Object.Position = runner.Find("New Game Start").Position;
+        runner.Run(0.2f);
+        player.TravelKranice();
+        runner.Run(0.2f);
+
+        Assert.InRange(Vector3.Distance(runner.Find("Kranice Point").Position, player.Object.Position), 0f, 1f);
+    }
+
+    [Theory]
+    [InlineData("KraniceCliffArena", "KraniceCliffArena Sub-boss", "KraniceCliffArena Barrier", "KraniceCliffArena Viper")]
+    [InlineData("KraniceUnderTownArena", "KraniceUnderTownArena Sub-boss", "KraniceUnderTownArena Barrier", "KraniceUnderTownArena Fire Lady")]
+    public void Walking_east_into_a_Kranice_arena_closes_its_barrier_and_brings_out_its_sub_boss(string room, string subBoss, string barrier, string fighter)
+    {
+        var runner = ContentGame.World();
+        runner.Runtime.Open(GameContent.Game1Index);
+        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, room));
+        runner.Run(0.5f);
+        Assert.False(runner.Find(subBoss).ShownSelf);
+
+        runner.Hold("Horizontal", 1f).RunUntil(() => runner.Find(subBoss).ShownSelf, maxSeconds: 5f);
+
+        Assert.True(runner.Find(subBoss).ShownSelf);
+        Assert.True(runner.Find(barrier).ShownSelf);
+        Assert.True(runner.Find(fighter).ShownInScene);
+    }
+}
