@@ -72,13 +72,13 @@ public static class TileSetArt
         // Kranice's sea cliffs: pale limestone laid in bands, tufts of salt grass on the ledges.
         new("Cliff",
             [Palette.Mix(Palette.Parchment, Palette.Steel, 0.45f), Palette.Mix(Palette.Steel, Palette.Parchment, 0.3f), Palette.Mix(Palette.SteelDark, Palette.Steel, 0.4f)],
-            [Palette.Mix(Palette.SteelDark, Palette.Violet, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.35f), Palette.Mix(Palette.Steel, Palette.SteelDark, 0.6f)],
+            [Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.Violet, 0.3f), Palette.Ink, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.5f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.2f)],
             Palette.Mix(Palette.Grass, Palette.Teal, 0.35f), Palette.Mix(Palette.GrassDark, Palette.TealDark, 0.4f), 2, 8, true, Body.Strata,
             [Detail.Crack, Detail.Shell, Detail.Crack, Detail.Stone]),
         // The terraces and stairs cut into the cliff: dressed blocks, worn pale along their tops.
         new("Terrace",
             [Palette.Mix(Palette.GoldDark, Palette.Steel, 0.5f), Palette.Mix(Palette.GoldDark, Palette.Parchment, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.3f)],
-            [Palette.Mix(Palette.SteelDark, Palette.BrownDark, 0.4f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.4f), Palette.Mix(Palette.SteelDark, Palette.Violet, 0.3f)],
+            [Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.BrownDark, 0.4f), Palette.Ink, 0.4f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.55f), Palette.Mix(Palette.BrownDark, Palette.Ink, 0.3f)],
             Palette.Parchment, Palette.Mix(Palette.GoldDark, Palette.Steel, 0.4f), 2, 12, true, Body.Cobbles, [Detail.Crack, Detail.Stone]),
         // A rope bridge's deck: planks on two ropes, open to the drop below.
         new("Bridge",
@@ -194,17 +194,16 @@ public static class TileSetArt
     }
 
     /// <summary>
-    /// Rock laid down in bands: every band of four rows a shade of its own with a dark seam under it, so the cliff
-    /// reads as layered limestone; the bands run level across tiles, so a cliff face joins into long strata.
+    /// Rock laid down in bands: two bands of eight rows a tile, each a shade of its own with a broken dark seam under
+    /// it, so the cliff reads as layered limestone; the bands run level across tiles, so a cliff face joins into long strata.
     /// </summary>
     private static uint Stratum(Look look, int x, int y, int seed, bool deep)
     {
         var colours = deep ? look.Deep : look.Surface;
-        int band = y / 4;
-        if (y % 4 == 3 && Noise(x / 5, band + 31) % 4 != 0) return Palette.Mix(colours[2], Palette.Ink, 0.35f);
-        uint body = band % 2 == 0 ? colours[0] : Palette.Mix(colours[0], colours[1], 0.5f);
-        int n = Noise(x, y + seed) % 32;
-        return n < 27 ? body : n < 31 ? colours[1] : colours[2];
+        int band = y / 8;
+        if (y % 8 == 7 && Noise(x / 3, band + 31 + seed) % 5 != 0) return colours[1];
+        uint body = band % 2 == 0 ? colours[0] : Palette.Mix(colours[0], colours[2], 0.4f);
+        return Noise(x, y + seed) % 40 == 0 ? colours[1] : body;
     }
 
     /// <summary>

@@ -39,7 +39,7 @@ public static class ThingKinds
         new("shotWall", RangeThings.ShotWall, "height:int"),
         new("pedestal", RangeThings.Pedestal, "shot:int", "player:>player"),
         new("travelPoint", TravelThings.TravelPoint, "village:text"),
-        new("entry", BossThings.Entry),
+        new("entry", BossThings.Entry, "loadout?:int"),
         new("staffBoss", BossThings.StaffBoss, "health:int", "player:>player", "camera:>arenaCamera", "barrier:>barrier"),
         new("berserkerBoss", BossThings.BerserkerBoss, "health:int", "player:>player", "camera:>arenaCamera", "barrier:>barrier"),
         new("sinBoss", BossThings.SinBoss, "health:int", "player:>player", "camera:>arenaCamera", "barrier:>barrier",

@@ -45,7 +45,14 @@ public static class BossThings
     private static readonly Vector2 SinSize = new(2f, 1.9f);
     private const float SinWalk = 3f, SinCap = 3f;
 
-    public static SceneObject Entry(ThingContext c) => PlacementThings.Point(c);
+    /// <summary>Damage levels the shop sells before the lines part.</summary>
+    private const int DamageLevels = 5;
+
+    public static SceneObject Entry(ThingContext c)
+    {
+        if (c.Has("loadout") && c.Int("loadout") is < 1 or > DamageLevels) throw c.Fail($"loadout is a number of damage levels, 1 to {DamageLevels}");
+        return PlacementThings.Point(c);
+    }
 
     public static SceneObject StaffBoss(ThingContext c)
     {
