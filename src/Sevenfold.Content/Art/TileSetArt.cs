@@ -4,7 +4,7 @@ namespace Sevenfold.Content.Art;
 
 /// <summary>
 /// The ground of the regions, one set per kind of ground: village paving, forest earth under turf, cave rock, the
-/// sand of the water's edge, Kranice's pale cliff rock and the cut stone of its terraces, plus open water and the
+/// sand of the water's edge, Kranice's pale cliff rock, its sea caves and the cut stone of its terraces, plus open water and the
 /// planks of a rope bridge. Each set is sixteen tiles, one for every way the cell's four
 /// sides may lie open (<see cref="Open"/>), so the ground gets its lips, edges and rounded corners by itself.
 /// A tile under an open top carries the surface (turf, paving, sand) and fades into the set's deep ground, which
@@ -75,10 +75,15 @@ public static class TileSetArt
             [Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.Violet, 0.3f), Palette.Ink, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.5f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.2f)],
             Palette.Mix(Palette.Grass, Palette.Teal, 0.35f), Palette.Mix(Palette.GrassDark, Palette.TealDark, 0.4f), 2, 8, true, Body.Strata,
             [Detail.Crack, Detail.Shell, Detail.Crack, Detail.Stone]),
+        // The sea caves under Kranice: the same limestone in the dark, wet and weeded along its ledges.
+        new("Grotto",
+            [Palette.Mix(Palette.SteelDark, Palette.TealDark, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.3f), Palette.Mix(Palette.SteelDark, Palette.TealDark, 0.6f)],
+            [Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.Ink, 0.55f), Palette.TealDark, 0.2f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.7f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.45f)],
+            Palette.Mix(Palette.Teal, Palette.Steel, 0.4f), Palette.TealDark, 2, 7, true, Body.Strata, [Detail.Shell, Detail.Crystal, Detail.Crack]),
         // The terraces and stairs cut into the cliff: dressed blocks, worn pale along their tops.
         new("Terrace",
             [Palette.Mix(Palette.GoldDark, Palette.Steel, 0.5f), Palette.Mix(Palette.GoldDark, Palette.Parchment, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.3f)],
-            [Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.BrownDark, 0.4f), Palette.Ink, 0.4f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.55f), Palette.Mix(Palette.BrownDark, Palette.Ink, 0.3f)],
+            [Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.BrownDark, 0.4f), Palette.Ink, 0.4f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.5f), Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.BrownDark, 0.4f), Palette.Ink, 0.5f)],
             Palette.Parchment, Palette.Mix(Palette.GoldDark, Palette.Steel, 0.4f), 2, 12, true, Body.Cobbles, [Detail.Crack, Detail.Stone]),
         // A rope bridge's deck: planks on two ropes, open to the drop below.
         new("Bridge",
@@ -98,6 +103,8 @@ public static class TileSetArt
     public static string Water(Open open) => Name("Water", open);
 
     public static string Cliff(Open open) => Name("Cliff", open);
+
+    public static string Grotto(Open open) => Name("Grotto", open);
 
     public static string Terrace(Open open) => Name("Terrace", open);
 
