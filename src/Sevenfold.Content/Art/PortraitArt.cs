@@ -107,7 +107,6 @@ public static class PortraitArt
         ("quennet", Haired, Plain, Palette.Skin, Palette.Gold, Palette.GoldDark, Palette.Brown, Palette.Violet, Palette.VioletDark),
         ("marit", Veiled, Plain, Palette.SkinShade, Palette.Steel, Palette.SteelDark, Palette.Brown, Palette.TealDark, Palette.Ink),
         ("tomsa", Haired, Bearded, Palette.Skin, Palette.Brown, Palette.BrownDark, Palette.Brown, Palette.GoldDark, Palette.BrownDark),
-        ("dalbrek", Haired, Plain, Palette.Skin, Palette.Ember, Palette.EmberDark, Palette.Brown, Palette.Teal, Palette.TealDark),
         ("lord", Horned, Plain, Palette.Ember, Palette.Ink, Palette.SteelDark, Palette.Ink, Palette.Night, Palette.EmberDark),
     ];
 

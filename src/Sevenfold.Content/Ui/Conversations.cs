@@ -62,14 +62,17 @@ public static class Conversations
         });
     }
 
-    /// <summary>A "TALK" button on <paramref name="canvas"/> that opens one of the random lines; each has a close button.</summary>
-    public static Talk_DialogueRandom RandomTalk(Scene scene, SceneObject canvas, SceneObject speechCanvas)
+    /// <summary>
+    /// A "TALK" button on <paramref name="canvas"/> that opens one of the random lines (the boxes <paramref name="prefix"/>1
+    /// to 5, a village's own words); each has a close button.
+    /// </summary>
+    public static Talk_DialogueRandom RandomTalk(Scene scene, SceneObject canvas, SceneObject speechCanvas, string prefix = RandomTalkPrefix)
     {
         var talk = scene.CreateObject("Random Talk").Add<Talk_DialogueRandom>();
         talk.FolderText = new SceneObject[RandomTalkCount];
         for (int i = 0; i < RandomTalkCount; i++)
         {
-            var box = SpeechBox.Build(speechCanvas, LineBook.Game[RandomTalkPrefix + (i + 1)], SpeechBox.TalkAt, SpeechBox.TalkSize);
+            var box = SpeechBox.Build(speechCanvas, LineBook.Game[prefix + (i + 1)], SpeechBox.TalkAt, SpeechBox.TalkSize);
             UiKit.Button(box, box.Name + " Close", "X", CloseAt, CloseSize, FilmArt.HelpButton, () => { }, talk.ButtonClickOff);
             talk.FolderText[i] = box;
         }

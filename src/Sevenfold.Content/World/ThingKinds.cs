@@ -26,7 +26,7 @@ public static class ThingKinds
         new("arenaGate", ArenaThings.Gate, "width:number", "slot?:text", "barrier:>barrier", "subBoss:>subBoss", "camera:>arenaCamera"),
         new("arenaExit", ArenaThings.Exit, "width:number", "camera:>arenaCamera"),
         new("talker", DialogueThings.Talker, "figure:text", "box:text", "after:>coin", "player:>player"),
-        new("talkButton", DialogueThings.TalkButton, "player:>player"),
+        new("talkButton", DialogueThings.TalkButton, "player:>player", "lines?:text"),
         new("coinMessage", DialogueThings.CoinMessage, "player:>player") { StaysAwake = true },
         new("vanishingLady", DialogueThings.VanishingLady),
         new("passage", AudioThings.Passage, "width:number", "height:number"),

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
+using Sevenfold.Game.Flow.Dialogue;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Travel;
 using Xunit;
@@ -123,6 +124,22 @@ public class KraniceTests
         runner.Run(0.2f);
 
         Assert.InRange(Vector3.Distance(runner.Find("Kranice Point").Position, player.Object.Position), 0f, 1f);
+    }
+
+    [Fact]
+    public void In_Kranice_the_talk_button_shows_and_a_tap_says_one_of_the_towns_own_lines()
+    {
+        var runner = ContentGame.World();
+        runner.Runtime.Open(GameContent.Game1Index);
+        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, "Kranice"));
+        runner.Run(1f);
+
+        var talk = Assert.Single(runner.Scene.FindBehaviours<Talk_DialogueRandom>(), t => t.Object.ShownInScene);
+        talk.ButtonClickOn();
+        runner.Step();
+
+        Assert.StartsWith("kranice.talk.", talk.ChatText!.Name, StringComparison.Ordinal);
+        Assert.True(talk.ChatText.ShownInScene);
     }
 
     [Theory]
