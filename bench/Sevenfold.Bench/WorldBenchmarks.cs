@@ -28,7 +28,7 @@ public class WorldBenchmarks
 
     public const string Region = "World", Alone = "Somovor", Grown = "World+Generated", Training = "ProvingGround";
 
-    private const string SomovorFolder = "World/Somovor/";
+    private const string SomovorFolder = "World/Somovor/", KranicePoint = "kranice=kranicePoint", KraniceLeftOut = "kranice=west";
 
     /// <summary>The generated rooms bring the grown world to 200 rooms.</summary>
     private const int GrownRooms = 200;
@@ -45,7 +45,12 @@ public class WorldBenchmarks
     public void Setup()
     {
         var all = new List<(string File, string Text)>(World == Training ? WorldFiles.Training() : WorldFiles.All());
-        if (World == Alone) all.RemoveAll(f => !f.File.StartsWith(SomovorFolder, StringComparison.Ordinal));
+        if (World == Alone)
+        {
+            all.RemoveAll(f => !f.File.StartsWith(SomovorFolder, StringComparison.Ordinal));
+            // Alone, the player's arrival point in Kranice is SomovorWest's own, as before Kranice was built.
+            all = [.. all.Select(f => (f.File, f.Text.Replace(KranicePoint, KraniceLeftOut, StringComparison.Ordinal)))];
+        }
         int first = all.Count;
         for (int i = all.Count; World == Grown && i < GrownRooms; i++) all.Add(($"World/Generated/Room{i}.room", Generated(i, FirstX + (i - first) * RoomWidth)));
         files = all;
