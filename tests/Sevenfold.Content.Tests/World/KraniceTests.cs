@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sevenfold.Content.Ui;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
@@ -124,6 +125,19 @@ public class KraniceTests
         runner.Run(0.2f);
 
         Assert.InRange(Vector3.Distance(runner.Find("Kranice Point").Position, player.Object.Position), 0f, 1f);
+    }
+
+    [Fact]
+    public void Kranices_shopkeeper_opens_the_one_shop()
+    {
+        var runner = NewGame();
+        var screen = runner.Get<ShopNavigator>();
+        runner.Get<PlayerController>().Object.Position = runner.Find("Kranice Shopkeeper").Position + new Vector3(0f, 0.7f, 0f);
+        runner.Run(0.3f);
+
+        runner.Press(ShopScreen.ShopAction).Step();
+
+        Assert.True(screen.Object.ShownInScene);
     }
 
     [Fact]
