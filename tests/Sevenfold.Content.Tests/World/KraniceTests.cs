@@ -5,6 +5,7 @@ using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Flow.Dialogue;
 using Sevenfold.Game.Player;
+using Sevenfold.Game.World.Shop;
 using Sevenfold.Game.World.Travel;
 using Xunit;
 
@@ -81,6 +82,28 @@ public class KraniceTests
                 && room.Origin.X + room.Width <= Framing.Max.X && room.Origin.Y + room.Height <= Framing.Max.Y, $"{room.Name} lies outside the framing");
             Assert.DoesNotContain(room.Rows.SelectMany(r => r), c => (TileLegend.Tiles.TryGetValue(c, out var t) ? t.Tag : TileLegend.Sets.TryGetValue(c, out var s) ? s.Tag : null) == "Deadly");
         }
+    }
+
+    /// <summary>The levels a player who explores Kranice is meant to buy there: the second delay, the third and fourth damage, health 3 to 5.</summary>
+    private static readonly ShopItem[] BoughtInKranice = [ShopItem.Delay2, ShopItem.Damage3, ShopItem.Damage4, ShopItem.Life3, ShopItem.Life4, ShopItem.Life5];
+
+    [Fact]
+    public void The_coins_lying_in_Kranice_and_its_chest_pay_for_the_levels_a_player_buys_there_without_a_fight()
+    {
+        var runner = NewGame();
+        var rooms = Walk.Value.Rooms.Where(InKranice).ToList();
+        bool Inside(SceneObject o) => rooms.Any(r => o.Position.X >= r.Origin.X && o.Position.X <= r.Origin.X + r.Width
+            && o.Position.Y >= r.Origin.Y && o.Position.Y <= r.Origin.Y + r.Height);
+        int lying = runner.Scene.FindBehaviours<CoinController>().Where(c => Inside(c.Object)).Sum(c => c.coinPrize);
+        var chest = runner.Find("FolderBau3");
+        runner.Get<PlayerController>().Object.Position = chest.Position + new Vector3(0f, 0.7f, 0f);
+        int before = runner.Scene.FindBehaviours<CoinController>().Sum(c => c.coinPrize);
+        runner.Run(1f);
+        int spilled = runner.Scene.FindBehaviours<CoinController>().Sum(c => c.coinPrize) + runner.Get<CashWallet>().cash - before;
+        var prices = HeadlessRunner.With(scene => scene.CreateObject("Prices").Add<ButtonShop_Setup>()).Get<ButtonShop_Setup>();
+
+        int cost = BoughtInKranice.Sum(prices.PriceOf);
+        Assert.True(lying + spilled >= cost, $"Kranice's levels cost {cost}; it holds {lying} lying about and {spilled} in its chest");
     }
 
     private static HeadlessRunner NewGame()
