@@ -1,7 +1,6 @@
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.Player;
-using Sevenfold.Game.World.Shop;
 
 namespace Sevenfold.Game.World.Weapon;
 
