@@ -85,7 +85,7 @@ public class PlaythroughTests
     }
 
     /// <summary>The start card, the menu's PLAY, and the tutorial film skipped, as a player starts.</summary>
-    private static HeadlessRunner NewGameFromTheTitle(string dataDir)
+    internal static HeadlessRunner NewGameFromTheTitle(string dataDir)
     {
         var runner = new HeadlessRunner(dataDir: dataDir);
         GameContent.Install(runner.Runtime);
