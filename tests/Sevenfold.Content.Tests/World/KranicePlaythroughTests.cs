@@ -8,9 +8,11 @@ using Xunit;
 namespace Sevenfold.Content.Tests.World;
 
 /// <summary>
-/// The road to Kranice played through the player's own inputs, from the top of the cliff road (past the old mill's
-/// fight) down the cliff stair to the town: its travel stone reached, its chest opened, its chord taken on the high
-/// terrace (Dalbrek sings again), a save at its booth, and a later game that loads it all back.
+/// The road to Kranice played through the player's own inputs: a new game armed at SomovorWest's shop as the Somovor
+/// playthrough arms it (the free first Attack and Health, the second Health with the village's coins), then from the
+/// top of the cliff road (past the west fields' and the old mill's fights, which the arena tests fight) down the cliff
+/// stair to the town: its travel stone reached, its chest opened, its chord taken on the high terrace (Dalbrek sings
+/// again), a save at its booth, and a later game that loads it all back.
 /// </summary>
 public class KranicePlaythroughTests
 {
@@ -49,10 +51,16 @@ public class KranicePlaythroughTests
         try
         {
             var runner = PlaythroughTests.NewGameFromTheTitle(folder);
-            runner.Step();
+            var pilot = new Autopilot(runner);
+            int armed = Array.FindIndex(PlaythroughTests.ToSomovorEast, l => l.Leg.Contains("buy the second Health", StringComparison.Ordinal)) + 1;
+            foreach (var (leg, play) in PlaythroughTests.FirstSteps.Concat(PlaythroughTests.ToSomovorEast.Take(armed)))
+            {
+                pilot.Leg = leg;
+                play(pilot);
+            }
+            Assert.True(armed > 0 && runner.Get<PlayerStats>().maxHealth >= 100, "the player left SomovorWest without its second Health");
             Assert.True(RoomStart.PlaceAtEntry(runner.Scene, "CliffGate"));
             runner.Run(0.5f);
-            var pilot = new Autopilot(runner);
             foreach (var (leg, play) in DownToKranice)
             {
                 pilot.Leg = leg;

@@ -131,7 +131,7 @@ public class KraniceTests
     }
 
     [Fact]
-    public void Walking_onto_the_Kranice_stone_marks_it_reached_and_travel_to_Kranice_lands_at_its_own_point()
+    public void Walking_onto_the_Kranice_stone_marks_it_reached_and_travel_to_Kranice_lands_at_its_own_stone()
     {
         const int Kranice = 3;
         var runner = NewGame();
@@ -147,7 +147,9 @@ public class KraniceTests
         player.TravelKranice();
         runner.Run(0.2f);
 
-        Assert.InRange(Vector3.Distance(runner.Find("Kranice Point").Position, player.Object.Position), 0f, 1f);
+        Assert.InRange(Vector3.Distance(runner.Find("Kranice Stone").Position, player.Object.Position), 0f, 1.5f);
+        Assert.Equal("Kranice", Walk.Value.Rooms.Single(r => player.Object.Position.X >= r.Origin.X && player.Object.Position.X < r.Origin.X + r.Width
+            && player.Object.Position.Y >= r.Origin.Y && player.Object.Position.Y < r.Origin.Y + r.Height).Name);
     }
 
     [Fact]

@@ -21,17 +21,21 @@ public sealed class ArrivalLoadout : Behaviour
     {
         if (given) return;
         given = true;
-        for (int i = 0; i < damageLevels; i++) DamageLevels.GrantNext(shopState);
+        for (int i = 0; i < damageLevels; i++) DamageLevels.GrantNext(shopState, damageLevels);
         playerStats.UpdatePlayerStats();
     }
 }
 
-/// <summary>Damage levels handed out free, as the shop would sell them: the first one not yet bought, bought and waiting to apply.</summary>
+/// <summary>Damage levels handed out free, as the shop would sell them.</summary>
 public static class DamageLevels
 {
-    public static void GrantNext(StatsModifier shopState)
+    /// <summary>
+    /// Buys the first damage level not yet bought, waiting to apply, and none beyond level <paramref name="highest"/>,
+    /// so a player who has that level already gets nothing.
+    /// </summary>
+    public static void GrantNext(StatsModifier shopState, int highest)
     {
-        for (var item = ShopItem.Damage1; item <= ShopItem.Damage5; item++)
+        for (var item = ShopItem.Damage1; item < ShopItem.Damage1 + highest && item <= ShopItem.Damage5; item++)
         {
             var level = ShopLevels.Of(item);
             ref bool bought = ref level.Bought!(shopState);

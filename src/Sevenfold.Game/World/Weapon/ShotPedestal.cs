@@ -8,7 +8,8 @@ namespace Sevenfold.Game.World.Weapon;
 /// A practice-range pedestal: the player stepping on it switches the weapon to its shot type (the only
 /// shot-type flag left set) and, the first time, grants the next damage level not yet bought, as the shop
 /// would sell it, then runs the upgrade pass so the new numbers (and, with level 1, the fire button) show
-/// at once.
+/// at once. It grants no level beyond its own number (its shot type), so a player who has that level (a
+/// loaded game, whose pedestals have not been visited since it began) gets nothing from it.
 /// </summary>
 public class ShotPedestal : Behaviour
 {
@@ -32,7 +33,7 @@ public class ShotPedestal : Behaviour
         shopState.typeShot2 = shotType == 2;
         shopState.typeShot3 = shotType == 3;
         shopState.typeShot4 = shotType == 4;
-        if (grantsDamage && !granted) DamageLevels.GrantNext(shopState);
+        if (grantsDamage && !granted) DamageLevels.GrantNext(shopState, shotType);
         granted = true;
         playerStats.UpdatePlayerStats();
         AudioManager.PlaySound(SoundKey);
