@@ -51,17 +51,8 @@ public static class CasterThings
         CritterTemplates.SoupFly(c.Scene, c.Name, c.Position, c.Link<MultipleObjectDestroy>("group"));
 
     /// <summary>A barrel; "coins" lists the coin kinds (1 to 13, comma-separated) one of which it leaves.</summary>
-    public static SceneObject Barrel(ThingContext c)
-    {
-        var kinds = new List<int>();
-        foreach (string part in c.Text("coins").Split(','))
-        {
-            if (!int.TryParse(part, out int kind) || kind < 1 || kind > CoinTemplates.Kinds)
-                throw c.Fail($"'{part}' is not a coin kind 1 to {CoinTemplates.Kinds}");
-            kinds.Add(kind);
-        }
-        return CritterTemplates.Barrel(c.Scene, c.Name, c.Position, c.Link<MultipleObjectDestroy>("group"), [.. kinds]);
-    }
+    public static SceneObject Barrel(ThingContext c) =>
+        CritterTemplates.Barrel(c.Scene, c.Name, c.Position, c.Link<MultipleObjectDestroy>("group"), CoinThings.Kinds(c, "coins"));
 
     public static SceneObject ShockTrap(ThingContext c) => CritterTemplates.ShockTrap(c.Scene, c.Name, c.Position, c.Link<PlayerStats>("player"));
 }

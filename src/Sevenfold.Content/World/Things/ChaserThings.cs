@@ -80,15 +80,16 @@ public static class ChaserThings
         if (tag != null && !SpawnBlockers.Watches(tag)) throw c.Fail($"'{tag}' is not one of {string.Join(", ", SpawnBlockers.Tags)}");
         ChaserTemplates.SetUpLayers(c.Scene);
         var zone = PlacementThings.Zone(c);
-        zone.Add(new EnemiesSpawn { enemyNPC = Spawned(enemy, c.Link("player"), c.Link<PlayerStats>("player"), tag), enemyPosition = c.Link("point") });
+        zone.Add(new EnemiesSpawn { enemyNPC = Spawned(enemy, c.Link("player"), c.Link<PlayerStats>("player"), tag, CoinThings.RewardOf(c)), enemyPosition = c.Link("point") });
         return zone;
     }
 
     /// <summary>
     /// One enemy with what it needs around it, in a group object standing where it lands: a crawler's own
-    /// counter (the group goes with it), a digger's holes, a skeleton's trap points; and, given a tag, its mark.
+    /// counter (the group goes with it), a digger's holes, a skeleton's trap points; given a tag, its mark; given a
+    /// reward, the coins it leaves instead of its kind's own.
     /// </summary>
-    public static Template Spawned(string enemy, SceneObject player, PlayerStats stats, string? tag = null) => new("Spawned " + enemy, scene =>
+    public static Template Spawned(string enemy, SceneObject player, PlayerStats stats, string? tag = null, Template? reward = null) => new("Spawned " + enemy, scene =>
     {
         var group = scene.CreateObject("Spawned " + enemy);
         SceneObject figure = enemy switch
@@ -101,6 +102,7 @@ public static class ChaserThings
         };
         figure.SetParent(group, keepWorldPose: false);
         if (tag != null) Mark(scene, figure, tag);
+        if (reward != null) CoinThings.Give(figure, reward);
         return group;
     });
 
