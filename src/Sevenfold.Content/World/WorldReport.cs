@@ -6,13 +6,16 @@ namespace Sevenfold.Content.World;
 /// <summary>
 /// What a world holds, region by region (a region is the folder its room files lie in, World/&lt;Region&gt;/), and
 /// what of it a player can reach on foot from the new game's start. A region none of whose rooms is reached is not
-/// joined yet and only reported; in a joined region every room, every thing to take and every arena must be reached,
-/// with a way back, or it is a fault.
+/// joined yet and only reported; in a joined region every room, every thing to take, every village place (stone, booth,
+/// shop, talker) and every arena must be reached, with a way back, or it is a fault.
 /// </summary>
 public sealed class WorldReport
 {
     /// <summary>The kinds a player takes by touching them.</summary>
     public static readonly IReadOnlyList<string> Collected = ["pickup", "chest", "chord", "coin"];
+
+    /// <summary>The kinds a player must be able to walk up to besides those he takes: a village's stone, booth, shop and talkers.</summary>
+    public static readonly IReadOnlyList<string> Visited = ["travelPoint", "savePoint", "shopkeeper", "talker"];
 
     /// <summary>The kinds that fight the player, counted by kind.</summary>
     public static readonly IReadOnlyList<string> Enemies =
@@ -81,8 +84,8 @@ public sealed class WorldReport
 
         public IEnumerable<Placed> Fights => Things.Where(t => Arenas.ContainsKey(t.Thing.Kind));
 
-        /// <summary>The things to take and the arenas that a player cannot reach.</summary>
-        public IEnumerable<Placed> OutOfReach => Things.Where(t => !t.Reached && (Collected.Contains(t.Thing.Kind) || Arenas.ContainsKey(t.Thing.Kind)));
+        /// <summary>The things to take, the village's places and the arenas that a player cannot reach.</summary>
+        public IEnumerable<Placed> OutOfReach => Things.Where(t => !t.Reached && (Collected.Contains(t.Thing.Kind) || Visited.Contains(t.Thing.Kind) || Arenas.ContainsKey(t.Thing.Kind)));
 
         public IEnumerable<string> Faults
         {

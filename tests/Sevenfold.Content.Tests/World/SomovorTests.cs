@@ -11,8 +11,6 @@ namespace Sevenfold.Content.Tests.World;
 
 public class SomovorTests
 {
-    private static readonly string[] Collected = ["pickup", "chest", "chord", "coin"];
-
     private static Walkway FromStart() =>
         Walkway.FromNewGame([.. WorldFiles.All().Where(f => f.File.StartsWith("World/Somovor/", StringComparison.Ordinal)).Select(f => RoomParser.Parse(f.File, f.Text))]);
 
@@ -35,7 +33,7 @@ public class SomovorTests
     {
         var walk = FromStart();
 
-        var beyond = walk.Things.Where(t => Collected.Contains(t.Thing.Kind) && !walk.Touches(t.At)).Select(t => $"{t.Room.Name}: {t.Thing.Id}");
+        var beyond = walk.Things.Where(t => WorldReport.Collected.Contains(t.Thing.Kind) && !walk.Touches(t.At)).Select(t => $"{t.Room.Name}: {t.Thing.Id}");
         Assert.Empty(beyond);
     }
 

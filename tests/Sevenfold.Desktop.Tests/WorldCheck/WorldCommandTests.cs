@@ -73,6 +73,19 @@ public sealed class WorldCommandTests : IDisposable
     }
 
     [Fact]
+    public void A_pit_no_jump_climbs_out_of_in_a_joined_region_is_a_fault_of_its_room()
+    {
+        string pit = Start.Replace("..............#\n..............#\n..............#\n..............#\n..............#\n..............#\n=>\n#>\n",
+            "\n\n\n========....=>\n########....#>\n########....#>\n########....#>\n#>\n").Replace(" at 2.5 2", " at 2.5 5");
+        var region = Region("Meadow", ("Field.room", pit));
+
+        var (code, output, _) = Run("check", region);
+
+        Assert.Equal(1, code);
+        Assert.Contains("Meadow: room Field holds a place with no way back to the start", output);
+    }
+
+    [Fact]
     public void A_region_none_of_whose_rooms_is_reached_is_reported_not_joined_and_is_no_fault()
     {
         const string island = "room Island\norigin 100 0\nsize 10 4\narea Island\nmusic SomovorWest\ncamera 0 0 10 4\nfill .\ngrid\n=>\nend\nthings\n" +
