@@ -1,9 +1,11 @@
+using Sevenfold.Content;
 using Sevenfold.Content.World;
+using Sevenfold.Engine;
 
 namespace Sevenfold.Desktop.WorldCheck;
 
 /// <summary>
-/// <c>world check</c> reports "Game 1" region by region: its rooms, items, coins, enemies and arenas, and what of it
+/// <c>world check</c> builds "Game 1" without a window and reports it region by region: its rooms, items, coins, enemies and arenas, and what of it
 /// a player cannot reach from the new game's start. <c>world check FILE|DIR ...</c> does the same for other room files
 /// (a folder's <c>*.room</c> files, each region in a folder of its name).
 /// </summary>
@@ -22,20 +24,40 @@ public static class WorldCommand
         WorldReport report;
         try
         {
-            report = WorldReport.Of(args.Count == 1 ? WorldFiles.All() : Files(args.Skip(1)));
+            var files = args.Count == 1 ? WorldFiles.All() : Files(args.Skip(1));
+            // A world with no new game start cannot be built or walked: say so before building it.
+            Walkway.NewGameStart(WorldLoader.Read(files));
+            Build(files);
+            report = WorldReport.Of(files);
         }
         catch (RoomFormatException e)
         {
             error.WriteLine($"world check: {e.Message}");
             return 1;
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or InvalidOperationException)
         {
             error.WriteLine($"world check: {e.Message}");
             return 1;
         }
         report.Write(output);
         return report.Faults.Any() ? 1 : 0;
+    }
+
+    /// <summary>Builds "Game 1" over the rooms without a window, so a fault only a thing's builder finds (a coin kind 14, say) is one too.</summary>
+    private static void Build(IReadOnlyList<(string File, string Text)> files)
+    {
+        var data = Directory.CreateTempSubdirectory("sevenfold-world-check-");
+        try
+        {
+            var runtime = new GameRuntime(seed: 1, persistentDataPath: data.FullName);
+            GameContent.Install(runtime, files);
+            runtime.Open(GameContent.Game1Index);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
     }
 
     private static List<(string File, string Text)> Files(IEnumerable<string> paths)

@@ -103,6 +103,7 @@ public sealed class WorldCommandTests : IDisposable
 
     [Theory]
     [InlineData("coin badCoin at 8 3 coin=1 colour=red\n", "'coin' has no property 'colour'")]
+    [InlineData("coin badCoin at 8 3 coin=14\n", "Field.room:22: coin kinds run from 1 to 13")]
     [InlineData("", "no player names a newGame point")]
     public void A_world_that_does_not_load_or_has_no_start_fails_saying_why(string extra, string reason)
     {
