@@ -24,4 +24,29 @@ public static class EconomyPlan
         new("Volpumor", [Delay5, Lit8, Life11, Life12, Regeneration4, ManaUse4]),
         new("XovurXama", [Lit9, Life13, Life14, Regeneration5, ManaUse5]),
     ];
+
+    /// <summary>
+    /// Each joined region of the road with what the road up to its end pays and what the plan's levels up to its end
+    /// cost at the design's prices. A region not yet joined neither pays nor asks; its stage waits for its builder.
+    /// </summary>
+    public static IReadOnlyList<EconomyStanding> Standings(IReadOnlyDictionary<string, RegionPurse> purses, IReadOnlySet<string> joined)
+    {
+        var prices = new ButtonShop_Setup();
+        var standings = new List<EconomyStanding>();
+        int paid = 0, spent = 0;
+        foreach (var stage in Road)
+        {
+            if (!joined.Contains(stage.Region) || !purses.TryGetValue(stage.Region, out var purse)) continue;
+            paid += purse.All;
+            spent += stage.Levels.Sum(prices.PriceOf);
+            standings.Add(new EconomyStanding(stage, purse, paid, spent));
+        }
+        return standings;
+    }
+}
+
+/// <summary>A joined region's place in the economy: its own purse, and the road's pay and the plan's price up to its end.</summary>
+public sealed record EconomyStanding(EconomyStage Stage, RegionPurse Purse, int Paid, int Spent)
+{
+    public bool Short => Paid < Spent;
 }

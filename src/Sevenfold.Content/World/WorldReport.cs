@@ -40,8 +40,11 @@ public sealed class WorldReport
     /// <summary>Every fault of every joined region, each naming its room and thing.</summary>
     public IEnumerable<string> Faults => Regions.SelectMany(r => r.Faults);
 
-    /// <summary>Reads and checks the rooms (a fault stops it with a <see cref="RoomFormatException"/>) and walks them from the new game's start.</summary>
-    public static WorldReport Of(IReadOnlyList<(string File, string Text)> files)
+    /// <summary>
+    /// Reads and checks the rooms (a fault stops it with a <see cref="RoomFormatException"/>) and walks them from the new
+    /// game's start; given the regions' purses in the built world, it holds each joined region to the economy plan too.
+    /// </summary>
+    public static WorldReport Of(IReadOnlyList<(string File, string Text)> files, IReadOnlyDictionary<string, RegionPurse>? purses = null)
     {
         var rooms = WorldLoader.Read(files);
         var walk = Walkway.FromNewGame(rooms);
@@ -54,7 +57,9 @@ public sealed class WorldReport
             var placed = things.Where(t => members.Contains(t.Room)).Select(t => new Placed(t.Thing, t.Room, walk.Touches(t.At))).ToList();
             regions.Add(new RegionReport(group.Key, [.. members.Select(r => new RoomReach(r, walk.Visited(r), traps.Contains(r.Name)))], placed));
         }
-        return new WorldReport(regions);
+        if (purses == null) return new WorldReport(regions);
+        var standings = EconomyPlan.Standings(purses, regions.Where(r => r.Joined).Select(r => r.Name).ToHashSet(StringComparer.Ordinal));
+        return new WorldReport([.. regions.Select(r => r with { Economy = standings.FirstOrDefault(s => s.Stage.Region == r.Name) })]);
     }
 
     /// <summary>The folder a room file lies in: World/Kranice/Road.room is in Kranice.</summary>
@@ -75,6 +80,9 @@ public sealed class WorldReport
 
     public sealed record RegionReport(string Name, IReadOnlyList<RoomReach> Rooms, IReadOnlyList<Placed> Things)
     {
+        /// <summary>What the region pays and the plan asks of it, once it is joined and has its stage in the plan.</summary>
+        public EconomyStanding? Economy { get; init; }
+
         /// <summary>Some room of it is reached from the new game's start.</summary>
         public bool Joined => Rooms.Any(r => r.Reached);
 
@@ -98,6 +106,7 @@ public sealed class WorldReport
                     if (room.Trap) yield return $"{Name}: room {room.Room.Name} holds a place with no way back to the start";
                 }
                 foreach (var thing in OutOfReach) yield return $"{Name}: {thing.Thing.Kind} {thing.Thing.Id} in {thing.Room.Name} is out of reach ({thing.Room.File}:{thing.Thing.Line})";
+                if (Economy is { Short: true } e) yield return $"{Name}: the road to its end pays {e.Paid}, short of the {e.Spent} the plan's levels up to its end cost";
             }
         }
 
@@ -119,6 +128,9 @@ public sealed class WorldReport
                 : "none"));
             output.WriteLine("  enemies: " + List(Things.Where(t => Enemies.Contains(t.Thing.Kind)).GroupBy(Enemy).Select(g => $"{g.Key} {g.Count()}")));
             output.WriteLine("  arenas: " + List(Fights.Select(f => $"{Arenas[f.Thing.Kind](f.Thing)} {f.Room.Name}{Mark(f.Reached)}")));
+            if (Economy is { } economy)
+                output.WriteLine($"  purse: {economy.Purse}; the road to its end pays {economy.Paid}, the plan's levels up to its end cost {economy.Spent}" +
+                    $" ({string.Join(", ", economy.Stage.Levels)} here)");
             var beyond = OutOfReach.Select(t => $"{t.Thing.Kind} {t.Thing.Id}").Concat(Rooms.Where(r => !r.Reached).Select(r => "room " + r.Room.Name)).ToList();
             output.WriteLine(beyond.Count == 0 ? "  out of reach: nothing" : $"  out of reach{(Joined ? "" : " (not joined yet)")}: " + string.Join(", ", beyond));
         }

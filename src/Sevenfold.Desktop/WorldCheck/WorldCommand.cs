@@ -27,8 +27,7 @@ public static class WorldCommand
             var files = args.Count == 1 ? WorldFiles.All() : Files(args.Skip(1));
             // A world with no new game start cannot be built or walked: say so before building it.
             Walkway.NewGameStart(WorldLoader.Read(files));
-            Build(files);
-            report = WorldReport.Of(files);
+            report = WorldReport.Of(files, Build(files));
         }
         catch (RoomFormatException e)
         {
@@ -44,8 +43,11 @@ public static class WorldCommand
         return report.Faults.Any() ? 1 : 0;
     }
 
-    /// <summary>Builds "Game 1" over the rooms without a window, so a fault only a thing's builder finds (a coin kind 14, say) is one too.</summary>
-    private static void Build(IReadOnlyList<(string File, string Text)> files)
+    /// <summary>
+    /// Builds "Game 1" over the rooms without a window, so a fault only a thing's builder finds (a coin kind 14, say) is
+    /// one too, and counts what each region pays.
+    /// </summary>
+    private static IReadOnlyDictionary<string, RegionPurse> Build(IReadOnlyList<(string File, string Text)> files)
     {
         var data = Directory.CreateTempSubdirectory("sevenfold-world-check-");
         try
@@ -53,6 +55,8 @@ public static class WorldCommand
             var runtime = new GameRuntime(seed: 1, persistentDataPath: data.FullName);
             GameContent.Install(runtime, files);
             runtime.Open(GameContent.Game1Index);
+            var scene = runtime.CurrentScene;
+            return WorldPurse.Count(scene, scene.FindBehaviours<WorldIndex>().Single().World);
         }
         finally
         {

@@ -5,8 +5,6 @@ using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Health;
-using Sevenfold.Game.Player;
-using Sevenfold.Game.World.Items;
 using Sevenfold.Game.World.Shop;
 using Xunit;
 
@@ -15,79 +13,37 @@ namespace Sevenfold.Content.Tests.World;
 /// <summary>What each region of "Game 1" pays a player who takes everything once, against the shop levels the world plan expects by its end.</summary>
 public class EconomyTests
 {
-    /// <summary>One region's coins in three heaps: lying about (talkers' gifts among them), a chest's spill once each, and what its placed enemies leave.</summary>
-    private sealed record Purse(int Lying, int Chests, int Enemies)
-    {
-        public int All => Lying + Chests + Enemies;
+    private static readonly ButtonShop_Setup Prices = new();
 
-        public override string ToString() => $"{All} ({Lying} lying, {Chests} from chests, {Enemies} from enemies)";
-    }
-
-    private static readonly Lazy<Dictionary<string, Purse>> Purses = new(Count);
-
-    private static readonly ButtonShop_Setup Prices = HeadlessRunner.With(scene => scene.CreateObject("Prices").Add<ButtonShop_Setup>()).Get<ButtonShop_Setup>();
-
-    private static Dictionary<string, Purse> Count()
+    private static readonly Lazy<IReadOnlyDictionary<string, RegionPurse>> Purses = new(() =>
     {
         var runner = ContentGame.World();
         runner.Runtime.Open(GameContent.Game1Index);
         runner.Step();
-        var world = runner.Find("World").Require<WorldIndex>().World;
-        string? RegionAt(Vector3 at) =>
-            world.Rooms.FirstOrDefault(r => at.X >= r.Origin.X && at.X < r.Origin.X + r.Width && at.Y >= r.Origin.Y && at.Y < r.Origin.Y + r.Height) is { } room
-                ? WorldReport.RegionOf(room) : null;
+        return WorldPurse.Count(runner.Scene, runner.Find("World").Require<WorldIndex>().World);
+    });
 
-        var lying = new Dictionary<string, int>();
-        var chests = new Dictionary<string, int>();
-        var enemies = new Dictionary<string, int>();
-        void Add(Dictionary<string, int> heap, string? region, int coins)
-        {
-            if (region != null) heap[region] = heap.GetValueOrDefault(region) + coins;
-        }
-        foreach (var built in world.Things)
-            if (built.Thing.Kind == "coin") Add(lying, WorldReport.RegionOf(built.Room), built.Object.Require<CoinController>().coinPrize);
-        foreach (var chest in runner.Scene.FindBehaviours<PickableBau>()) Add(chests, RegionAt(chest.Object.Position), Spilled(chest.bauInstantiate));
-        foreach (var behaviour in runner.Scene.FindBehaviours<Behaviour>())
-        {
-            var reward = behaviour switch
-            {
-                EnemyController<EnemyAwake> walker => walker.rewardDrop,
-                EnemyController<EnemyAwake_Mages> caster => caster.rewardDrop,
-                _ => null,
-            };
-            if (reward != null) Add(enemies, RegionAt(behaviour.Object.Position), Spilled(reward));
-        }
-        return world.Rooms.Select(WorldReport.RegionOf).Distinct()
-            .ToDictionary(r => r, r => new Purse(lying.GetValueOrDefault(r), chests.GetValueOrDefault(r), enemies.GetValueOrDefault(r)));
-    }
-
-    /// <summary>The coins a template leaves once it has spawned, spilled and settled on its own.</summary>
-    private static int Spilled(Template template)
-    {
-        var yard = HeadlessRunner.With(_ => { });
-        yard.Scene.Spawn(template, Vector3.Zero, Vector3.Zero);
-        yard.Run(0.1f);
-        return yard.Scene.FindBehaviours<CoinController>().Sum(c => c.coinPrize);
-    }
-
-    private static readonly Lazy<HashSet<string>> Joined = new(() => [.. WorldReport.Of(WorldFiles.All()).Regions.Where(r => r.Joined).Select(r => r.Name)]);
+    private static readonly Lazy<IReadOnlySet<string>> Joined = new(() => WorldReport.Of(WorldFiles.All()).Regions.Where(r => r.Joined).Select(r => r.Name).ToHashSet());
 
     [Fact]
     public void Every_joined_region_with_those_before_it_on_the_road_pays_for_the_shop_levels_the_plan_expects_by_its_end()
     {
-        int paid = 0, spent = 0;
-        var checkedRegions = new List<string>();
-        foreach (var stage in EconomyPlan.Road)
-        {
-            if (!Joined.Value.Contains(stage.Region)) continue;
-            var purse = Purses.Value[stage.Region];
-            paid += purse.All;
-            spent += stage.Levels.Sum(Prices.PriceOf);
-            Assert.True(paid >= spent,
-                $"by the end of {stage.Region} the plan's levels cost {spent} in all; the road so far pays {paid}, {stage.Region} itself {purse}");
-            checkedRegions.Add(stage.Region);
-        }
-        Assert.Contains("Somovor", checkedRegions);
+        var standings = EconomyPlan.Standings(Purses.Value, Joined.Value);
+
+        Assert.Contains(standings, s => s.Stage.Region == "Somovor");
+        foreach (var s in standings)
+            Assert.False(s.Short, $"by the end of {s.Stage.Region} the plan's levels cost {s.Spent} in all; the road so far pays {s.Paid}, {s.Stage.Region} itself {s.Purse}");
+    }
+
+    /// <summary>The check holds a region to its row: a road that pays a coin less than its levels cost is short.</summary>
+    [Theory]
+    [InlineData(1350, false)]
+    [InlineData(1349, true)]
+    public void A_road_that_pays_less_than_its_levels_cost_is_short(int somovorPays, bool isShort)
+    {
+        var standing = EconomyPlan.Standings(new Dictionary<string, RegionPurse> { ["Somovor"] = new(somovorPays, 0, 0) }, new HashSet<string> { "Somovor" }).Single();
+
+        Assert.Equal((1350, somovorPays, isShort), (standing.Spent, standing.Paid, standing.Short));
     }
 
     [Fact]
@@ -137,7 +93,7 @@ public class EconomyTests
         var reward = fighter.GetInChildren<EnemyController<EnemyAwake>>()?.rewardDrop ?? fighter.GetInChildren<EnemyController<EnemyAwake_Mages>>()?.rewardDrop;
 
         Assert.NotNull(reward);
-        Assert.Equal(coins, Spilled(reward));
+        Assert.Equal(coins, WorldPurse.Spilled(reward));
     }
 
     [Theory]

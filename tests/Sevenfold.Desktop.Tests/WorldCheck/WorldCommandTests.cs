@@ -52,6 +52,8 @@ public sealed class WorldCommandTests : IDisposable
         foreach (var family in new[] { "FolderBau", "FolderChord", "FolderHolyFire", "FolderArcoIris", "FolderChoirLady", "FolderBook" })
             Assert.Matches($@"{family} 1 \w+ 2 \w+(;|$)", items);
         Assert.Equal("  out of reach: nothing", Line(output, "Somovor", "out of reach").TrimEnd());
+        Assert.Matches(@"^  purse: \d+ \(\d+ lying, 90 from chests, \d+ from enemies\); the road to its end pays \d+, the plan's levels up to its end cost 1350 ",
+            Line(output, "Somovor", "purse"));
         Assert.Contains("Kranice: not joined", output);
         Assert.Contains("Viper1 KraniceCliffArena (out of reach)", Line(output, "Kranice", "arenas"));
         Assert.Contains("TheEndBoss Sanctum (out of reach)", Line(output, "XovurXama", "arenas"));
@@ -70,6 +72,17 @@ public sealed class WorldCommandTests : IDisposable
         Assert.Contains("Meadow: coin highCoin in Field is out of reach (", output);
         Assert.Contains("Field.room:23)", output);
         Assert.DoesNotContain("lowCoin in Field", output);
+    }
+
+    [Fact]
+    public void A_joined_region_that_pays_less_than_the_plan_asks_by_its_end_is_a_fault()
+    {
+        var region = Region("Somovor", ("Field.room", Start + "coin lowCoin at 8 3 coin=10\n"));
+
+        var (code, output, _) = Run("check", region);
+
+        Assert.Equal(1, code);
+        Assert.Contains("Somovor: the road to its end pays 50, short of the 1350 the plan's levels up to its end cost", output);
     }
 
     [Fact]
