@@ -4,6 +4,7 @@ using Sevenfold.Content.Templates;
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Health;
+using Sevenfold.Game.Player;
 
 namespace Sevenfold.Content.World.Things;
 
