@@ -84,6 +84,8 @@ public class EconomyTests
     [Theory]
     [InlineData("digHole h1 at 4 3\ndigHole h2 at 8 3\nreptile purseFighter at 6 3 player=player hole1=h1 hole2=h2 coins=12,12,11", 2250)]
     [InlineData("mage purseFighter at 6 3 player=player coins=13", 5000)]
+    [InlineData("arenaCamera c at 15 6 halfHeight=5\nsubBoss sb at 15 3 camera=c\npoint d at 15 4\nviper purseFighter at 18 3 player=player subBoss=sb drop=d coins=13,13", 10000)]
+    [InlineData("arenaCamera c at 15 6 halfHeight=5\nbarrier b at 2 3 height=4 hidden=true\nstaffBoss purseFighter at 15 3 health=1000 player=player camera=c barrier=b coins=12", 1000)]
     [InlineData("point d at 6 3\nenemySpawner purseFighter at 6 3 width=2 enemy=digger point=d player=player coins=11,10", 300)]
     public void A_fighter_placed_with_coins_leaves_exactly_those(string things, int coins)
     {
