@@ -17,8 +17,8 @@ public static class EconomyPlan
 {
     public static readonly IReadOnlyList<EconomyStage> Road =
     [
-        new("Somovor", [Damage1, Life1, Delay1, Damage2, Life2, Regeneration1, ManaUse1]),
-        new("Kranice", [Delay2, Damage3, Damage4, Life3, Life4, Life5]),
+        new("Somovor", [Damage1, Life1, Delay1, Life2, Regeneration1, ManaUse1]),
+        new("Kranice", [Damage2, Delay2, Damage3, Damage4, Life3, Life4, Life5]),
         new("Tramatye", [Delay3, Damage5, Life6, Life7, Life8, Regeneration2, ManaUse2]),
         new("Gromarom", [Delay4, Lit6, Lit7, Life9, Life10, Regeneration3, ManaUse3]),
         new("Volpumor", [Delay5, Lit8, Life11, Life12, Regeneration4, ManaUse4]),

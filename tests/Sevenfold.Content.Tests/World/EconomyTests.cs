@@ -37,13 +37,13 @@ public class EconomyTests
 
     /// <summary>The check holds a region to its row: a road that pays a coin less than its levels cost is short.</summary>
     [Theory]
-    [InlineData(1350, false)]
-    [InlineData(1349, true)]
+    [InlineData(1150, false)]
+    [InlineData(1149, true)]
     public void A_road_that_pays_less_than_its_levels_cost_is_short(int somovorPays, bool isShort)
     {
         var standing = EconomyPlan.Standings(new Dictionary<string, RegionPurse> { ["Somovor"] = new(somovorPays, 0, 0) }, new HashSet<string> { "Somovor" }).Single();
 
-        Assert.Equal((1350, somovorPays, isShort), (standing.Spent, standing.Paid, standing.Short));
+        Assert.Equal((1150, somovorPays, isShort), (standing.Spent, standing.Paid, standing.Short));
     }
 
     [Fact]

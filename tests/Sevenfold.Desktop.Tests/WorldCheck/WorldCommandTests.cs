@@ -52,7 +52,7 @@ public sealed class WorldCommandTests : IDisposable
         foreach (var family in new[] { "FolderBau", "FolderChord", "FolderHolyFire", "FolderArcoIris", "FolderChoirLady", "FolderBook" })
             Assert.Matches($@"{family} 1 \w+ 2 \w+(;|$)", items);
         Assert.Equal("  out of reach: nothing", Line(output, "Somovor", "out of reach").TrimEnd());
-        Assert.Matches(@"^  purse: \d+ \(\d+ lying, 90 from chests, \d+ from enemies\); the road to its end pays \d+, the plan's levels up to its end cost 1350 ",
+        Assert.Matches(@"^  purse: \d+ \(\d+ lying, 90 from chests, \d+ from enemies\); the road to its end pays \d+, the plan's levels up to its end cost 1150 ",
             Line(output, "Somovor", "purse"));
         Assert.Contains("Kranice: not joined", output);
         Assert.Contains("Viper1 KraniceCliffArena (out of reach)", Line(output, "Kranice", "arenas"));
@@ -82,7 +82,7 @@ public sealed class WorldCommandTests : IDisposable
         var (code, output, _) = Run("check", region);
 
         Assert.Equal(1, code);
-        Assert.Contains("Somovor: the road to its end pays 50, short of the 1350 the plan's levels up to its end cost", output);
+        Assert.Contains("Somovor: the road to its end pays 50, short of the 1150 the plan's levels up to its end cost", output);
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public static class CasterThings
 
     /// <summary>A barrel; "coins" lists the coin kinds (1 to 13, comma-separated) one of which it leaves.</summary>
     public static SceneObject Barrel(ThingContext c) =>
-        CritterTemplates.Barrel(c.Scene, c.Name, c.Position, c.Link<MultipleObjectDestroy>("group"), CoinThings.Kinds(c, "coins"));
+        CritterTemplates.Barrel(c.Scene, c.Name, c.Position, c.Link<MultipleObjectDestroy>("group"), CoinThings.Kinds(c, c.Text("coins")));
 
     public static SceneObject ShockTrap(ThingContext c) => CritterTemplates.ShockTrap(c.Scene, c.Name, c.Position, c.Link<PlayerStats>("player"));
 }

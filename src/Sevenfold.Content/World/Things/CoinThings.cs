@@ -25,11 +25,11 @@ public static class CoinThings
         return c.Scene.Spawn(CoinTemplates.Coin(kind, CoinTemplates.Sparkle, drift), new Vector3(c.Position, 0f), Vector3.Zero);
     }
 
-    /// <summary>The coin kinds a property lists, each 1 to 13.</summary>
-    public static int[] Kinds(ThingContext c, string property)
+    /// <summary>The coin kinds of a comma-separated list, each 1 to 13.</summary>
+    public static int[] Kinds(ThingContext c, string list)
     {
         var kinds = new List<int>();
-        foreach (string part in c.Text(property).Split(','))
+        foreach (string part in list.Split(','))
         {
             if (!int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out int kind) || kind < 1 || kind > CoinTemplates.Kinds)
                 throw c.Fail($"'{part}' is not a coin kind 1 to {CoinTemplates.Kinds}");
@@ -42,7 +42,7 @@ public static class CoinThings
     public static Template? RewardOf(ThingContext c)
     {
         if (!c.Has(Reward)) return null;
-        var coins = Array.ConvertAll(Kinds(c, Reward), kind => CoinTemplates.Coin(kind, CoinTemplates.Sparkle));
+        var coins = Array.ConvertAll(Kinds(c, c.Text(Reward)), kind => CoinTemplates.Coin(kind, CoinTemplates.Sparkle));
         string name = c.Name + " Reward";
         return new Template(name, scene =>
         {
