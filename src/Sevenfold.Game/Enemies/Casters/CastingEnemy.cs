@@ -33,12 +33,8 @@ public abstract class CastingEnemy<THealth> : WalkingCaster<THealth> where THeal
     protected override void Frame()
     {
         TickPose();
-        if (!WalkOrHold()) return;
-        if (enemyReload <= 0f)
-        {
-            Strike(magesAttack);
-            enemyReload = enemyAttackRate;
-        }
-        else enemyReload -= Time.FrameTime;
+        if (!WalkOrHold() || !Due(ref enemyReload)) return;
+        Strike(magesAttack);
+        enemyReload = enemyAttackRate;
     }
 }

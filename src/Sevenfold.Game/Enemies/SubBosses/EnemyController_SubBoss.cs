@@ -12,8 +12,6 @@ namespace Sevenfold.Game.Enemies.SubBosses;
 /// </summary>
 public class EnemyController_SubBoss : ChasingEnemy<EnemyAwake_Mages>
 {
-    private const float PinnedGravity = 100f, ChasingGravity = 1f;
-
     /// <summary>Seconds between casts.</summary>
     public float enemyAttackRate;
 
@@ -58,18 +56,8 @@ public class EnemyController_SubBoss : ChasingEnemy<EnemyAwake_Mages>
     protected override void Frame()
     {
         TickPose();
-        if (!enemyStart.spellPlayer)
-        {
-            IdleHold(PinnedGravity);
-            return;
-        }
-        EnemyMoviment();
-        rb.GravityScale = ChasingGravity;
-        if (enemyReload <= 0f)
-        {
-            Strike(magesAttack);
-            enemyReload = enemyAttackRate;
-        }
-        else enemyReload -= Time.FrameTime;
+        if (!WalkOrHold() || !Due(ref enemyReload)) return;
+        Strike(magesAttack);
+        enemyReload = enemyAttackRate;
     }
 }
