@@ -16,7 +16,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly SpriteTextures textures;
     private readonly List<Camera> cameras = new();
     private readonly TileLayerRenderer tiles;
-    private readonly CaveDarkness caveDarkness = new();
+    private readonly LightingRenderer lighting = new();
 
     /// <summary>The part of the world the view being drawn shows; sprites wholly outside it are skipped.</summary>
     private WorldArea visible;
@@ -43,7 +43,7 @@ public sealed class WorldRenderer : IDisposable
     public void Draw(Scene scene, RectF gameArea)
     {
         Collect(scene);
-        caveDarkness.Update(scene);
+        LightingRenderer.Update(scene);
         for (int i = 0; i < cameras.Count; i++)
         {
             var camera = cameras[i];
@@ -53,11 +53,11 @@ public sealed class WorldRenderer : IDisposable
                 gameArea.X + r.X * gameArea.Width, gameArea.Y + r.Y * gameArea.Height,
                 r.Width * gameArea.Width, r.Height * gameArea.Height);
             DrawView(camera, pixels);
-            caveDarkness.Draw(camera, pixels);
+            lighting.Draw(camera, pixels);
         }
     }
 
-    public void Dispose() => caveDarkness.Dispose();
+    public void Dispose() => lighting.Dispose();
 
     /// <summary>Draws one camera's view into a pixel rectangle of the window.</summary>
     public void DrawView(Camera camera, RectF pixels)

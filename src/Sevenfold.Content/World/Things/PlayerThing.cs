@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sevenfold.Content.Art;
 using Sevenfold.Content.Scenes.Game1;
 using Sevenfold.Content.Templates;
 using Sevenfold.Engine;
@@ -46,6 +47,7 @@ public static class PlayerThing
         controller.volpPoint = c.Link("volpumor");
         controller.xovurPoint = c.Link("xovurXama");
         c.Services.Add(parts);
+        CaveLight.Follow(c.Scene, parts.Player);
         return parts.Player;
     }
 
