@@ -17,6 +17,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly List<Camera> cameras = new();
     private readonly TileLayerRenderer tiles;
     private readonly LightingRenderer lighting = new();
+    private readonly DebugViewRenderer debugView = new();
 
     /// <summary>The part of the world the view being drawn shows; sprites wholly outside it are skipped.</summary>
     private WorldArea visible;
@@ -39,8 +40,8 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>Cameras that draw into a UI image, gathered by the last <see cref="Draw"/>.</summary>
     public List<Camera> PanelCameras { get; } = new();
 
-    /// <summary>Draws every window camera into the game's area of the window.</summary>
-    public void Draw(Scene scene, RectF gameArea)
+    /// <summary>Draws every window camera into the game's area of the window, with the debug view's outlines when on.</summary>
+    public void Draw(Scene scene, RectF gameArea, bool withDebugView = false)
     {
         Collect(scene);
         LightingRenderer.Update(scene);
@@ -54,6 +55,7 @@ public sealed class WorldRenderer : IDisposable
                 r.Width * gameArea.Width, r.Height * gameArea.Height);
             DrawView(camera, pixels);
             lighting.Draw(camera, pixels);
+            if (withDebugView) debugView.Draw(camera, pixels);
         }
     }
 
