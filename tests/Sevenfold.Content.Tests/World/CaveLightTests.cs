@@ -1,19 +1,27 @@
 using System.Numerics;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
+using Sevenfold.Engine.Headless;
 using Xunit;
 
 namespace Sevenfold.Content.Tests.World;
 
 public class CaveLightTests
 {
-    [Fact]
-    public void In_the_glow_cave_the_world_is_dark_but_round_the_player_and_its_mushrooms_light_their_floor()
+    /// <summary>"Game 1" over the whole world, the player a second into a room from its entry.</summary>
+    private static HeadlessRunner StartedIn(string room)
     {
         var runner = ContentGame.World();
         runner.Runtime.Open(GameContent.Game1Index);
-        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, "GlowCave"));
+        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, room));
         runner.Run(1f);
+        return runner;
+    }
+
+    [Fact]
+    public void In_the_glow_cave_the_world_is_dark_but_round_the_player_and_its_mushrooms_light_their_floor()
+    {
+        var runner = StartedIn("GlowCave");
         var lighting = runner.Scene.Lighting;
         var world = runner.Get<WorldIndex>().World;
 
@@ -32,10 +40,7 @@ public class CaveLightTests
     [Fact]
     public void Out_in_the_village_nothing_is_shaded()
     {
-        var runner = ContentGame.World();
-        runner.Runtime.Open(GameContent.Game1Index);
-        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, "SomovorWest"));
-        runner.Run(1f);
+        var runner = StartedIn("SomovorWest");
 
         runner.Scene.Lighting.Update(1f);
 

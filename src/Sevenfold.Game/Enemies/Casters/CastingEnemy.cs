@@ -30,11 +30,5 @@ public abstract class CastingEnemy<THealth> : WalkingCaster<THealth> where THeal
         enemyReload = enemyAttackRate;
     }
 
-    protected override void Frame()
-    {
-        TickPose();
-        if (!WalkOrHold() || !Due(ref enemyReload)) return;
-        Strike(magesAttack);
-        enemyReload = enemyAttackRate;
-    }
+    protected override void Frame() => WalkAndStrike(ref enemyReload, enemyAttackRate, magesAttack);
 }

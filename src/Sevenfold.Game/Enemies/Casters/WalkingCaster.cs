@@ -36,7 +36,6 @@ public abstract class WalkingCaster<THealth> : ChasingEnemy<EnemyAwake_Mages> wh
     /// <summary>True in the moments before this caster's next attack.</summary>
     protected abstract bool AboutToAttack { get; }
 
-    protected override bool IsAwake => enemyStart.spellPlayer;
 
     protected override Template? DeathEffect => magesDeathEffect;
 

@@ -46,7 +46,7 @@ public abstract class ChasingEnemy<TAwake> : EnemyController<TAwake> where TAwak
     public string Pose => attackPose > 0f ? AttackPose : !IsAwake ? IdlePose : MathF.Abs(rb.Velocity.X) >= WalkingFrom ? WalkPose : IdlePose;
 
     /// <summary>True while the activation zone says the player is near.</summary>
-    protected abstract bool IsAwake { get; }
+    protected bool IsAwake => enemyStart.IsPlayerNear;
 
     protected override void Start() => rb = Object.Require<Body>();
 
@@ -89,6 +89,18 @@ public abstract class ChasingEnemy<TAwake> : EnemyController<TAwake> where TAwak
         if (countdown <= 0f) return true;
         countdown -= Time.FrameTime;
         return false;
+    }
+
+    /// <summary>
+    /// The frame of an enemy that walks and strikes on one timer: the walk, and while awake the countdown, which
+    /// spawns <paramref name="attack"/> and starts again from <paramref name="rate"/> when it runs out.
+    /// </summary>
+    protected void WalkAndStrike(ref float reload, float rate, Template attack)
+    {
+        TickPose();
+        if (!WalkOrHold() || !Due(ref reload)) return;
+        Strike(attack);
+        reload = rate;
     }
 
     /// <summary>Spawns an attack at the enemy, facing its way, and shows the attack pose.</summary>

@@ -62,7 +62,6 @@ public abstract class DiggingEnemy<THealth> : ChasingEnemy<EnemyAwake_Mages> whe
     /// <summary>The hole point numbered <paramref name="number"/> from 1.</summary>
     protected abstract SceneObject Hole(int number);
 
-    protected override bool IsAwake => enemyStart.spellPlayer;
 
     protected override SceneObject? DropPoint => coinDrop;
 

@@ -48,7 +48,6 @@ public class EnemyController_Crossroad : ChasingEnemy<EnemyAwake_Mages>
 
     protected override Template? DeathEffect => magesDeathEffect;
 
-    protected override bool IsAwake => enemyStart.spellPlayer;
 
     protected override void Start()
     {

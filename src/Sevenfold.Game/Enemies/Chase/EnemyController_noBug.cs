@@ -35,7 +35,6 @@ public class EnemyController_noBug : ChasingEnemy<EnemyAwake>
 
     protected override float CappedDrag => 0f;
 
-    protected override bool IsAwake => enemyStart.followPlayer;
 
     protected override void CountRemoval() => countDie.CountDestroyed(1f);
 

@@ -80,7 +80,6 @@ public class EnemyController_DeathMyth : ChasingEnemy<EnemyAwake_Mages>
 
     protected override Routine? RoutineToStop => ghostLaunch;
 
-    protected override bool IsAwake => enemyStart.spellPlayer;
 
     protected override void Start()
     {

@@ -45,7 +45,6 @@ public class EnemyController_SubBoss : ChasingEnemy<EnemyAwake_Mages>
 
     protected override SceneObject? SecondHidden => subBossFile;
 
-    protected override bool IsAwake => enemyStart.spellPlayer;
 
     protected override void Start()
     {
@@ -53,11 +52,5 @@ public class EnemyController_SubBoss : ChasingEnemy<EnemyAwake_Mages>
         enemyReload = enemyAttackRate;
     }
 
-    protected override void Frame()
-    {
-        TickPose();
-        if (!WalkOrHold() || !Due(ref enemyReload)) return;
-        Strike(magesAttack);
-        enemyReload = enemyAttackRate;
-    }
+    protected override void Frame() => WalkAndStrike(ref enemyReload, enemyAttackRate, magesAttack);
 }

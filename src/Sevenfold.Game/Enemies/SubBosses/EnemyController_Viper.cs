@@ -63,7 +63,6 @@ public class EnemyController_Viper : ChasingEnemy<EnemyAwake_Mages>
 
     protected override SceneObject? SecondHidden => subBossFile;
 
-    protected override bool IsAwake => enemyStart.spellPlayer;
 
     protected override void Start()
     {
