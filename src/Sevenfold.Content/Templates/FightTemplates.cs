@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
-using Sevenfold.Content.World.Things;
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Chase;
@@ -31,8 +30,8 @@ public static class FightTemplates
     /// <summary>Each side's wall of the death-myth general's big flames.</summary>
     private static readonly Vector2 FlameSize = new(4f, 1.25f);
 
-    /// <summary>The burrowing general, coming up at its two holes and calling crawlers down at the place it was put.</summary>
-    public static SceneObject Grogre(Scene scene, string name, Vector2 at, SceneObject player, PlayerStats stats, SceneObject hole1, SceneObject hole2)
+    /// <summary>The burrowing general, coming up at its two holes and calling <paramref name="crawlers"/> down at the place it was put.</summary>
+    public static SceneObject Grogre(Scene scene, string name, Vector2 at, SceneObject player, PlayerStats stats, SceneObject hole1, SceneObject hole2, Template crawlers)
     {
         var t = FightTuning.Grogre;
         var general = Figure(scene, name, at, t.Art);
@@ -44,7 +43,7 @@ public static class FightTemplates
             enemyAttackRate = t.AttackRate, lifeStats = stats, FileDamage = Dust(scene, general, -1f), FilePoow = Dust(scene, general, 1f),
             coinDrop = Drop(scene, general), rewardDrop = Reward(t), reptileAttack = GrogreBite,
             digEffect = ChaserTemplates.DigSpray, magesDeathEffect = Fallen(t.Art), fullDestoryObject = general,
-            digHole1 = hole1, digHole2 = hole2, backupAttack = ChaserThings.Spawned("crawler", player, stats), backupPosition = backup,
+            digHole1 = hole1, digHole2 = hole2, backupAttack = crawlers, backupPosition = backup,
         });
         general.Add(new EnemyStats_GeneralGrogre { controllerReptile = controller, playerAttack = stats, enemyFullHealth = t.Health });
         Look(general, t.Art, () => controller.Pose);
