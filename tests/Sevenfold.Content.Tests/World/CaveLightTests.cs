@@ -9,14 +9,7 @@ namespace Sevenfold.Content.Tests.World;
 public class CaveLightTests
 {
     /// <summary>"Game 1" over the whole world, the player a second into a room from its entry.</summary>
-    private static HeadlessRunner StartedIn(string room)
-    {
-        var runner = ContentGame.World();
-        runner.Runtime.Open(GameContent.Game1Index);
-        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, room));
-        runner.Run(1f);
-        return runner;
-    }
+    private static HeadlessRunner StartedIn(string room) => ContentGame.World().StartedIn(room, 1f);
 
     [Fact]
     public void In_the_glow_cave_the_world_is_dark_but_round_the_player_and_its_mushrooms_light_their_floor()
