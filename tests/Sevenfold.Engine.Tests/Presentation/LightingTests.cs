@@ -81,6 +81,17 @@ public class LightingTests
     }
 
     [Fact]
+    public void A_viewer_with_no_light_of_its_own_stands_in_the_whole_shade()
+    {
+        var (_, lighting, _, _) = Cave();
+        lighting.ViewerLight = default;
+
+        lighting.Update(1f);
+
+        Assert.Equal(Depth, lighting.ShadeAt(new Vector2(2f, 1f)));
+    }
+
+    [Fact]
     public void Without_a_viewer_nothing_is_dark()
     {
         var (_, lighting, _, _) = Cave();

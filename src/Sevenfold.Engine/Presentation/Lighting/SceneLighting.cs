@@ -70,7 +70,9 @@ public sealed class SceneLighting
     public float ShadeAt(Vector2 at)
     {
         if (Amount <= 0f || Viewer == null) return 0f;
-        return Depth * Amount * Falloff(Vector2.Distance(at, ViewerLightCentre) / ViewerLight.Radius);
+        // A viewer with no light of its own leaves the whole shade.
+        float r = ViewerLight.Radius;
+        return Depth * Amount * (r > 0f ? Falloff(Vector2.Distance(at, ViewerLightCentre) / r) : 1f);
     }
 
     /// <summary>How much glow the shown glows in dark places add at a point, each 0..its strength.</summary>
