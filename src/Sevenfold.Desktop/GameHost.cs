@@ -19,6 +19,7 @@ public sealed class GameHost : IDisposable
     private readonly ScreenshotKey screenshotKey;
     private readonly SpriteTextures textures;
     private readonly WorldRenderer world;
+    private readonly DebugViewKey debugViewKey = new();
     private readonly UiRenderer ui;
     private readonly DeviceInput devices;
     private readonly PointerFeed pointer;
@@ -86,6 +87,7 @@ public sealed class GameHost : IDisposable
             float seconds = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);
 
             if (GameWindow.FullscreenKeyPressed()) window.ToggleFullscreen();
+            debugViewKey.Update(devices.ScriptedKeys);
             int width = window.Width, height = window.Height;
             if (Playback != null)
             {
@@ -123,7 +125,7 @@ public sealed class GameHost : IDisposable
             var mapping = new CanvasMapping(new System.Numerics.Vector2(width, height));
             var area = mapping.CanvasToScreen(new RectF(0f, 0f, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight));
             var scene = runtime.CurrentScene;
-            world.Draw(scene, area);
+            world.Draw(scene, area, debugViewKey.On);
             ui.Draw(scene, mapping);
 
             shotsDue.Clear();

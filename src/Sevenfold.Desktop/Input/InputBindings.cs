@@ -41,4 +41,7 @@ public static class InputBindings
     public const KeyboardKey FullscreenKey = KeyboardKey.F11;
 
     public const KeyboardKey ScreenshotKey = KeyboardKey.F12;
+
+    /// <summary>Shows and hides the debug view's outlines of colliders, triggers, tile boxes and bounds.</summary>
+    public const KeyboardKey DebugViewKey = KeyboardKey.F3;
 }
