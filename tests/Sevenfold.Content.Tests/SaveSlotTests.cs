@@ -176,7 +176,7 @@ public class SaveSlotTests
         Assert.Equal(before, game.State());
         Assert.Equal("Slot 2 could not be read", game.Notice);
         Assert.Equal(kind != "a folder", game.Two.loadSave2.Interactable);
-        Assert.Equal(kind == "a folder" ? "SLOT 2  EMPTY" : "SLOT 2  DAMAGED", game.Two.Summary);
+        Assert.Equal("SLOT 2  DAMAGED", game.Two.Summary);
     }
 
     [Fact]
@@ -204,6 +204,7 @@ public class SaveSlotTests
 
         Assert.True(Directory.Exists(game.PathOf(FileThree) + "/kept"));
         Assert.Equal("Could not save to slot 3: a folder is in the way", game.Notice);
+        Assert.Equal("SLOT 3  DAMAGED", game.Three.Summary);
     }
 
     [Fact]

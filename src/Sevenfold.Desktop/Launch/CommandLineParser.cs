@@ -115,6 +115,8 @@ public static class CommandLineParser
     {
         if (inline != null) return apply(inline);
         if (i + 1 >= args.Count) return $"{name} needs a value";
+        // "--data-dir --windowed" forgot the folder; a value that truly begins with "--" goes after '='.
+        if (args[i + 1].StartsWith("--", StringComparison.Ordinal)) return $"{name} needs a value, not the option '{args[i + 1]}' (write {name}={args[i + 1]} if that is the value)";
         return apply(args[++i]);
     }
 

@@ -9,7 +9,7 @@ namespace Sevenfold.Desktop;
 /// <c>key=value</c> a line. Saving writes the file only when the last load read it or found none, so a
 /// file the game could not read is never replaced by defaults; lines it does not know (keys of newer
 /// versions, comments) are kept in their place. A damaged file is kept as settings.ini.bak and the
-/// defaults are used.
+/// defaults are used. A load first removes the temporary files a game killed while saving left beside it.
 /// </summary>
 public sealed class SettingsFile
 {
@@ -26,6 +26,10 @@ public sealed class SettingsFile
     private const string FullscreenKey = "fullscreen";
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private static readonly UnicodeEncoding Utf16LittleEndian = new(bigEndian: false, byteOrderMark: false, throwOnInvalidBytes: true);
+
+    private static readonly UnicodeEncoding Utf16BigEndian = new(bigEndian: true, byteOrderMark: false, throwOnInvalidBytes: true);
 
     private string[]? keptLines;
     private bool mayWrite;
@@ -50,6 +54,7 @@ public sealed class SettingsFile
     {
         keptLines = null;
         mayWrite = false;
+        DurableFile.RemoveStaleTemporaries(Path, DateTime.UtcNow);
         byte[] bytes;
         try { bytes = RegularFile.ReadAll(Path, MaxLength); }
         catch (FileNotFoundException)
@@ -67,12 +72,12 @@ public sealed class SettingsFile
         string[] lines = [];
         try
         {
-            lines = SplitLines(Utf8.GetString(bytes));
+            lines = SplitLines(Decode(bytes));
             problem = TryParse(lines, out settings);
         }
         catch (DecoderFallbackException)
         {
-            problem = "it is not UTF-8 text";
+            problem = "it is not UTF-8 or UTF-16 text";
             settings = new DesktopSettings();
         }
         if (problem == null)
@@ -126,6 +131,19 @@ public sealed class SettingsFile
         DurableFile.Replace(Path, Utf8.GetBytes(text));
         keptLines = SplitLines(text);
         return true;
+    }
+
+    /// <summary>
+    /// The file's text: UTF-8, or UTF-8 or UTF-16 after the byte-order mark some editors begin it with. The
+    /// game writes it back as plain UTF-8.
+    /// </summary>
+    private static string Decode(byte[] bytes)
+    {
+        ReadOnlySpan<byte> span = bytes;
+        if (span.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF])) return Utf8.GetString(span[3..]);
+        if (span.StartsWith((ReadOnlySpan<byte>)[0xFF, 0xFE])) return Utf16LittleEndian.GetString(span[2..]);
+        if (span.StartsWith((ReadOnlySpan<byte>)[0xFE, 0xFF])) return Utf16BigEndian.GetString(span[2..]);
+        return Utf8.GetString(span);
     }
 
     private static void Line(StringBuilder sb, string key, string value) => sb.Append(key).Append('=').Append(value).Append('\n');

@@ -196,6 +196,10 @@ public static class RecordingFile
             _ => throw new ReplayFormatException(At("music", "the music switch needs 'on' or 'off'")),
         };
         var axes = Names(header["axes"]);
+        foreach (var axis in axes)
+            if (!InputState.IsAxis(axis))
+                throw new ReplayFormatException(At("axes", $"'{axis}' is not an axis of this game ({InputState.Horizontal}, {InputState.Vertical})"));
+        if (axes.Distinct().Count() != axes.Length) throw new ReplayFormatException(At("axes", "an axis is named twice"));
         var actions = Names(header["actions"]);
         if (actions.Length > Recording.MaxActions) throw new ReplayFormatException(At("actions", $"more than {Recording.MaxActions} actions"));
         string? room = header.GetValueOrDefault(RoomKey);

@@ -63,6 +63,52 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
             System.IO.File.ReadAllText(file.Path));
     }
 
+    public static TheoryData<string, byte[]> MarkedFiles => new()
+    {
+        { "UTF-8", [0xEF, 0xBB, 0xBF, .. System.Text.Encoding.UTF8.GetBytes(MarkedText)] },
+        { "UTF-16 little-endian", [0xFF, 0xFE, .. System.Text.Encoding.Unicode.GetBytes(MarkedText)] },
+        { "UTF-16 big-endian", [0xFE, 0xFF, .. System.Text.Encoding.BigEndianUnicode.GetBytes(MarkedText)] },
+    };
+
+    private const string MarkedText = "music_volume=0.5\r\nwindow_width=800\r\n";
+
+    [Theory]
+    [MemberData(nameof(MarkedFiles))]
+    public void A_file_an_editor_began_with_a_byte_order_mark_is_read(string encoding, byte[] bytes)
+    {
+        var file = File;
+        Directory.CreateDirectory(Path.GetDirectoryName(file.Path)!);
+        System.IO.File.WriteAllBytes(file.Path, bytes);
+
+        var loaded = file.Load();
+
+        Assert.True(loaded.Problem == null, $"{encoding}: {loaded.Problem}");
+        Assert.Equal(new DesktopSettings { MusicVolume = 0.5f, WindowWidth = 800 }, loaded.Settings);
+        Assert.False(System.IO.File.Exists(file.BackupPath));
+        Assert.True(file.Save(loaded.Settings with { EffectsVolume = 0.25f }));
+        Assert.Equal(loaded.Settings with { EffectsVolume = 0.25f }, File.Load().Settings);
+    }
+
+    [Fact]
+    public void A_load_removes_the_temporary_files_of_killed_saves_and_nothing_else()
+    {
+        var file = File;
+        var folder = Path.GetDirectoryName(file.Path)!;
+        Directory.CreateDirectory(folder);
+        string unique = new('a', 32);
+        string stale = $"{SettingsFile.FileName}.{unique}.tmp", fresh = $"{SettingsFile.FileName}.{new string('b', 32)}.tmp";
+        string[] others = [$"{SettingsFile.FileName}.{unique[..31]}.tmp", $"{SettingsFile.FileName}.{unique.ToUpperInvariant()}.tmp", "notes.tmp", "other.ini." + unique + ".tmp"];
+        foreach (var name in others.Append(stale).Append(fresh))
+        {
+            System.IO.File.WriteAllText(Path.Combine(folder, name), "x");
+            if (name != fresh) System.IO.File.SetLastWriteTimeUtc(Path.Combine(folder, name), DateTime.UtcNow.AddMinutes(-5));
+        }
+
+        file.Load();
+
+        Assert.Equal(others.Append(fresh).Order(), Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+    }
+
     [Theory]
     [InlineData("music_volume=loud\n")]
     [InlineData("effects_volume=1.5\n")]

@@ -58,6 +58,8 @@ public class RecordingFileTests
     [InlineData("seed -3", "colour red", "line 2: unknown header 'colour'")]
     [InlineData("volume 1 0.5", "volume 2 0.5", "line 4: the volume needs two numbers from 0 to 1")]
     [InlineData("music off", "music loud", "line 5: the music switch needs 'on' or 'off'")]
+    [InlineData("axes Horizontal Vertical", "axes Horizontal Sideways", "line 6: 'Sideways' is not an axis of this game")]
+    [InlineData("axes Horizontal Vertical", "axes Vertical Vertical", "line 6: an axis is named twice")]
     [InlineData("frames", Cut, "the file ends before its frames")]
     [InlineData("scene Replay Yard", "scene Replay Yard\nroom ", "line 4: the room has no name")]
     [InlineData("scene Replay Yard", "scene Replay Yard\nroom A\nroom B", "line 5: 'room' is given twice")]
