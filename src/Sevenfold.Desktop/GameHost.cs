@@ -70,6 +70,9 @@ public sealed class GameHost : IDisposable
     /// <summary>When set, drives the game instead of the devices, one recorded frame per drawn frame, until it ends.</summary>
     public ReplayPlayer? Playback { get; set; }
 
+    /// <summary>Writes each change of the settings as it is made; null for a replay, which leaves them alone.</summary>
+    public SettingsKeeper? Settings { get; set; }
+
     /// <summary>Called once, right after the first frame is on screen.</summary>
     public Action? FirstFrameShown { get; set; }
 
@@ -116,6 +119,12 @@ public sealed class GameHost : IDisposable
                 SceneLog.Flush();
             }
             audio?.Update();
+            if (Settings != null)
+            {
+                var (windowedWidth, windowedHeight) = window.WindowedSize;
+                Settings.Observe(runtime.Audio.MusicVolume, runtime.Audio.EffectsVolume, runtime.Audio.MusicOn,
+                    windowedWidth, windowedHeight, window.IsFullscreen, clock.Now);
+            }
             textures.Refresh();
 
             Raylib.BeginDrawing();
