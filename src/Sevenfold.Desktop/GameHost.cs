@@ -99,6 +99,7 @@ public sealed class GameHost : IDisposable
             {
                 suspend.Update();
                 script.HeldKeys(now, devices.ScriptedKeys);
+                if (Settings != null) devices.Bindings = Settings.Current.Controls;
                 devices.Update();
                 pointer.Update(width, height);
                 if (script.TryTakeClick(now, out var click))

@@ -20,4 +20,7 @@ public sealed record DesktopSettings
     public int WindowHeight { get; init; } = 720;
 
     public bool Fullscreen { get; init; }
+
+    /// <summary>The player's keys and pad buttons.</summary>
+    public ControlBindings Controls { get; init; } = ControlBindings.Defaults;
 }

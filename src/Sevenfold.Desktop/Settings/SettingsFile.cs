@@ -25,6 +25,9 @@ public sealed class SettingsFile
     private const string HeightKey = "window_height";
     private const string FullscreenKey = "fullscreen";
 
+    /// <summary>Prefixes of an action's keys ("key.jump=Space,Up") and pad buttons ("pad.jump=RightFaceDown").</summary>
+    private const string KeysPrefix = "key.", PadsPrefix = "pad.";
+
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private static readonly UnicodeEncoding Utf16LittleEndian = new(bigEndian: false, byteOrderMark: false, throwOnInvalidBytes: true);
@@ -102,7 +105,7 @@ public sealed class SettingsFile
     public bool Save(DesktopSettings settings)
     {
         if (!mayWrite) return false;
-        var values = new (string Key, string Value)[]
+        var values = new List<(string Key, string Value)>
         {
             (MusicKey, settings.MusicVolume.ToString("0.###", CultureInfo.InvariantCulture)),
             (EffectsKey, settings.EffectsVolume.ToString("0.###", CultureInfo.InvariantCulture)),
@@ -111,13 +114,19 @@ public sealed class SettingsFile
             (HeightKey, settings.WindowHeight.ToString(CultureInfo.InvariantCulture)),
             (FullscreenKey, settings.Fullscreen ? "true" : "false"),
         };
-        var written = new bool[values.Length];
+        for (int row = 0; row < ControlActions.All.Length; row++)
+        {
+            var (keys, pads) = settings.Controls.NamesOf(row);
+            values.Add((KeysPrefix + ControlActions.All[row].Name, keys));
+            values.Add((PadsPrefix + ControlActions.All[row].Name, pads));
+        }
+        var written = new bool[values.Count];
         var sb = new StringBuilder();
         if (keptLines == null || keptLines.Length == 0) sb.Append("# Sevenfold settings\n");
         foreach (var line in keptLines ?? [])
         {
             var key = KeyOf(line);
-            int known = key == null ? -1 : Array.FindIndex(values, v => v.Key == key);
+            int known = key == null ? -1 : values.FindIndex(v => v.Key == key);
             if (known < 0) sb.Append(line).Append('\n');
             else if (!written[known])
             {
@@ -125,7 +134,7 @@ public sealed class SettingsFile
                 written[known] = true;
             }
         }
-        for (int i = 0; i < values.Length; i++)
+        for (int i = 0; i < values.Count; i++)
             if (!written[i]) Line(sb, values[i].Key, values[i].Value);
         var text = sb.ToString();
         DurableFile.Replace(Path, Utf8.GetBytes(text));
@@ -167,6 +176,8 @@ public sealed class SettingsFile
     private static string? TryParse(string[] lines, out DesktopSettings settings)
     {
         settings = new DesktopSettings();
+        // A binding that cannot be read costs only its action its keys, never the file.
+        var bindings = new Dictionary<string, string>(StringComparer.Ordinal);
         for (int n = 0; n < lines.Length; n++)
         {
             var line = lines[n].Trim();
@@ -175,6 +186,12 @@ public sealed class SettingsFile
             if (eq <= 0) return $"line {n + 1} is not key=value";
             var key = line[..eq].Trim();
             var value = line[(eq + 1)..].Trim();
+            if (key.StartsWith(KeysPrefix, StringComparison.Ordinal) || key.StartsWith(PadsPrefix, StringComparison.Ordinal))
+            {
+                // Given twice, the binding is damaged and its action takes its defaults.
+                if (!bindings.TryAdd(key, value)) bindings[key] = "";
+                continue;
+            }
             string? error = key switch
             {
                 MusicKey => Volume(value, out var m) ?? Set(ref settings, settings with { MusicVolume = m }),
@@ -188,6 +205,10 @@ public sealed class SettingsFile
             };
             if (error != null) return $"line {n + 1}: {key} {error}";
         }
+        settings = settings with
+        {
+            Controls = ControlBindings.FromNames(name => bindings.GetValueOrDefault(KeysPrefix + name), name => bindings.GetValueOrDefault(PadsPrefix + name)),
+        };
         return null;
     }
 
