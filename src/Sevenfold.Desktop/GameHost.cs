@@ -128,6 +128,7 @@ public sealed class GameHost : IDisposable
             }
             textures.Refresh();
 
+            ui.Prompts.Use(devices.Bindings, devices.PadUsedLast);
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
             var mapping = new CanvasMapping(new System.Numerics.Vector2(width, height));
