@@ -100,6 +100,8 @@ public sealed class DesktopGame
         runtime.Audio.MusicVolume = replay?.MusicVolume ?? settings.MusicVolume;
         runtime.Audio.EffectsVolume = replay?.EffectsVolume ?? settings.EffectsVolume;
         runtime.Audio.MusicOn = replay?.MusicOn ?? settings.MusicOn;
+        runtime.Assists.GameSpeed = replay?.GameSpeed ?? settings.GameSpeed;
+        runtime.Assists.MercyAfterHit = replay?.MercyAfterHit ?? settings.MercyAfterHit;
         runtime.Open(start);
         if (room != null && !RoomStart.PlaceAtEntry(runtime.CurrentScene, room))
         {

@@ -8,6 +8,11 @@ public static class RecordingSave
     public static int Save(ReplayRecorder recorder, string path, TextWriter output, TextWriter error)
     {
         var recording = recorder.Finish();
+        if (recorder.AssistsChanged)
+        {
+            error.WriteLine($"sevenfold: the recording was not written to {path}: the assists changed during the run, and a replay keeps those it starts with");
+            return 1;
+        }
         if (TargetProblem(path) is { } refused)
         {
             error.WriteLine($"sevenfold: {refused}");

@@ -21,6 +21,12 @@ public sealed record DesktopSettings
 
     public bool Fullscreen { get; init; }
 
+    /// <summary>The game-speed assist, one of <see cref="Sevenfold.Engine.AssistOptions.Speeds"/>; 1 is off.</summary>
+    public float GameSpeed { get; init; } = 1f;
+
+    /// <summary>The mercy assist: a moment after each hit in which the player cannot be hurt again.</summary>
+    public bool MercyAfterHit { get; init; }
+
     /// <summary>The player's keys and pad buttons.</summary>
     public ControlBindings Controls { get; init; } = ControlBindings.Defaults;
 }

@@ -24,6 +24,8 @@ public sealed class SettingsFile
     private const string WidthKey = "window_width";
     private const string HeightKey = "window_height";
     private const string FullscreenKey = "fullscreen";
+    private const string SpeedKey = "assist_game_speed";
+    private const string MercyKey = "assist_mercy_after_hit";
 
     /// <summary>Prefixes of an action's keys ("key.jump=Space,Up") and pad buttons ("pad.jump=RightFaceDown").</summary>
     private const string KeysPrefix = "key.", PadsPrefix = "pad.";
@@ -113,6 +115,8 @@ public sealed class SettingsFile
             (WidthKey, settings.WindowWidth.ToString(CultureInfo.InvariantCulture)),
             (HeightKey, settings.WindowHeight.ToString(CultureInfo.InvariantCulture)),
             (FullscreenKey, settings.Fullscreen ? "true" : "false"),
+            (SpeedKey, settings.GameSpeed.ToString("0.#", CultureInfo.InvariantCulture)),
+            (MercyKey, settings.MercyAfterHit ? "true" : "false"),
         };
         for (int row = 0; row < ControlActions.All.Length; row++)
         {
@@ -200,6 +204,8 @@ public sealed class SettingsFile
                 WidthKey => Side(value, DesktopSettings.MinWindowWidth, out var w) ?? Set(ref settings, settings with { WindowWidth = w }),
                 HeightKey => Side(value, DesktopSettings.MinWindowHeight, out var h) ?? Set(ref settings, settings with { WindowHeight = h }),
                 FullscreenKey => Bool(value, out var f) ?? Set(ref settings, settings with { Fullscreen = f }),
+                SpeedKey => Speed(value, out var s) ?? Set(ref settings, settings with { GameSpeed = s }),
+                MercyKey => Bool(value, out var mercy) ?? Set(ref settings, settings with { MercyAfterHit = mercy }),
                 // Keys of newer versions are left alone, and kept when saving.
                 _ => null,
             };
@@ -228,6 +234,12 @@ public sealed class SettingsFile
     {
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value >= min && value <= DesktopSettings.MaxWindowSide) return null;
         return $"'{text}' is not a window side from {min} to {DesktopSettings.MaxWindowSide}";
+    }
+
+    private static string? Speed(string text, out float value)
+    {
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && Array.IndexOf(AssistOptions.Speeds, value) >= 0) return null;
+        return $"'{text}' is not a game speed of 1, 0.9, 0.8, 0.7 or 0.6";
     }
 
     private static string? Bool(string text, out bool value)

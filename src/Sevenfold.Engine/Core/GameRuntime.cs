@@ -36,6 +36,9 @@ public sealed class GameRuntime
 
     public GameTime Time { get; } = new();
 
+    /// <summary>The player's assists; game time runs at their speed.</summary>
+    public AssistOptions Assists { get; } = new();
+
     public GameRandom Random { get; }
 
     public InputState Input { get; }
@@ -122,7 +125,7 @@ public sealed class GameRuntime
         try
         {
             SwitchScenesIfRequested();
-            Time.BeginFrame(realSeconds);
+            Time.BeginFrame(realSeconds, Assists.GameSpeed);
             Input.Update(Time.RealFrameTime);
 
             var scene = CurrentScene;

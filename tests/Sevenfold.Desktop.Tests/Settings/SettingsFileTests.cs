@@ -13,14 +13,15 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
 
     private SettingsFile File => new(Path.Combine(dir, "sevenfold", SettingsFile.FileName));
 
-    private static readonly DesktopSettings Changed = new() { MusicVolume = 0.25f, EffectsVolume = 0.75f, WindowWidth = 1600, WindowHeight = 900, Fullscreen = true };
+    private static readonly DesktopSettings Changed = new() { MusicVolume = 0.25f, EffectsVolume = 0.75f, WindowWidth = 1600, WindowHeight = 900, Fullscreen = true, GameSpeed = 0.8f, MercyAfterHit = true };
 
     [Fact]
-    public void A_missing_file_gives_the_defaults_without_complaint()
+    public void A_missing_file_gives_the_defaults_without_complaint_and_no_assist()
     {
         var loaded = File.Load();
         Assert.Equal(new DesktopSettings(), loaded.Settings);
         Assert.Null(loaded.Problem);
+        Assert.Equal((1f, false), (loaded.Settings.GameSpeed, loaded.Settings.MercyAfterHit));
     }
 
     [Fact]
@@ -59,7 +60,8 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
 
         Assert.StartsWith(
             "# mine\n\nshow_fps=true\nmusic_volume=0.25\n; later\nwindow_width=1600\nlanguage=pt\n"
-            + "effects_volume=0.75\nmusic_on=true\nwindow_height=900\nfullscreen=true\nkey.left=Left,A\npad.left=LeftFaceLeft\n",
+            + "effects_volume=0.75\nmusic_on=true\nwindow_height=900\nfullscreen=true\nassist_game_speed=0.8\nassist_mercy_after_hit=true\n"
+            + "key.left=Left,A\npad.left=LeftFaceLeft\n",
             System.IO.File.ReadAllText(file.Path));
     }
 
@@ -116,6 +118,8 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
     [InlineData("window_height=20\n")]
     [InlineData("fullscreen=maybe\n")]
     [InlineData("music_on=sometimes\n")]
+    [InlineData("assist_game_speed=0.5\n")]
+    [InlineData("assist_mercy_after_hit=please\n")]
     [InlineData("garbage without equals\n")]
     [InlineData("\0\0\0\u0001")]
     public void A_damaged_file_gives_the_defaults_and_is_kept_as_a_backup(string text)
