@@ -94,6 +94,7 @@ public sealed class DesktopGame
             return 1;
         }
         report.Mark("window", clock.Now);
+        if (!settings.VSync) GameWindow.SetVSync(false);
 
         using var audio = new RaylibAudioOutput(Console.Error);
         runtime.Audio.Output = audio;

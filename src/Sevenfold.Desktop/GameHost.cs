@@ -30,6 +30,8 @@ public sealed class GameHost : IDisposable
     private readonly Action<string, string?> scriptedShotDone;
     private readonly Action<string, string?> keyShotDone;
     private readonly RaylibAudioOutput? audio;
+    private readonly SettingsScreenView settingsView = new();
+    private readonly SettingsScreenInput settingsInput = new();
 
     public GameHost(GameRuntime runtime, GameWindow window, StartupClock clock, AutomationScript script, RaylibAudioOutput? audio)
     {
@@ -79,6 +81,7 @@ public sealed class GameHost : IDisposable
     public void Run()
     {
         textures.Refresh();
+        var settingsScreen = Settings == null ? null : new SettingsScreen(Settings, new HostSettingsTarget(runtime, window));
         bool first = true;
         Scene? logged = null;
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
@@ -99,13 +102,22 @@ public sealed class GameHost : IDisposable
             {
                 suspend.Update();
                 script.HeldKeys(now, devices.ScriptedKeys);
-                if (Settings != null) devices.Bindings = Settings.Current.Controls;
-                devices.Update();
-                pointer.Update(width, height);
-                if (script.TryTakeClick(now, out var click))
+                if (settingsScreen != null && settingsInput.Holds(settingsScreen))
                 {
-                    runtime.Input.KeyboardInUse = false;
-                    pointer.Tap(click);
+                    // The settings screen has the devices: the game hears nothing until it closes and its keys are let go.
+                    settingsInput.Update(settingsScreen, width, height, now, devices.ScriptedKeys);
+                    devices.ReleaseAll();
+                }
+                else
+                {
+                    if (Settings != null) devices.Bindings = Settings.Current.Controls;
+                    devices.Update();
+                    pointer.Update(width, height);
+                    if (script.TryTakeClick(now, out var click))
+                    {
+                        runtime.Input.KeyboardInUse = false;
+                        pointer.Tap(click);
+                    }
                 }
             }
 
@@ -113,6 +125,13 @@ public sealed class GameHost : IDisposable
             runtime.Step(seconds);
             Recorder?.AfterStep();
             Playback?.AfterStep();
+            if (runtime.SettingsRequested)
+            {
+                runtime.SettingsRequested = false;
+                // What the screen changes (the sound, the assists) is part of the run, which a replay could not follow.
+                if (settingsScreen == null || Recorder != null) note.Show("Settings cannot be changed while a run is recorded or replayed", now);
+                else settingsScreen.Open();
+            }
             if (SceneLog != null && runtime.CurrentScene != logged)
             {
                 logged = runtime.CurrentScene;
@@ -136,6 +155,7 @@ public sealed class GameHost : IDisposable
             var scene = runtime.CurrentScene;
             world.Draw(scene, area);
             ui.Draw(scene, mapping);
+            if (settingsScreen is { IsOpen: true }) settingsView.Draw(settingsScreen, width, height);
 
             shotsDue.Clear();
             while (script.TryTakeScreenshot(now, out var path))
@@ -167,6 +187,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         capture.Dispose();
+        settingsView.Dispose();
         textures.Dispose();
         ui.Dispose();
         world.Dispose();

@@ -96,6 +96,16 @@ public sealed class DeviceInput
         if (devices.LeftMousePressed()) input.KeyboardInUse = false;
     }
 
+    /// <summary>Lets go of every action and axis: the game hears nothing while the settings screen has the devices.</summary>
+    public void ReleaseAll()
+    {
+        foreach (var row in ControlActions.All)
+            if (row.Action != null) input.SetAction(row.Action, false);
+        foreach (var menu in InputBindings.MenuActions) input.SetAction(menu.Action, false);
+        input.SetAxis(InputState.Horizontal, 0f);
+        input.SetAxis(InputState.Vertical, 0f);
+    }
+
     private float Stick(GamepadAxis axis, float sign)
     {
         float stick = devices.PadAxis(InputBindings.Pad, axis) * sign;

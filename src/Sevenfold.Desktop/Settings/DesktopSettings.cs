@@ -21,6 +21,9 @@ public sealed record DesktopSettings
 
     public bool Fullscreen { get; init; }
 
+    /// <summary>Frames wait for the screen's refresh: steady, without tearing.</summary>
+    public bool VSync { get; init; } = true;
+
     /// <summary>The game-speed assist, one of <see cref="Sevenfold.Engine.AssistOptions.Speeds"/>; 1 is off.</summary>
     public float GameSpeed { get; init; } = 1f;
 

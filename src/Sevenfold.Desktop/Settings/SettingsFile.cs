@@ -24,6 +24,7 @@ public sealed class SettingsFile
     private const string WidthKey = "window_width";
     private const string HeightKey = "window_height";
     private const string FullscreenKey = "fullscreen";
+    private const string VSyncKey = "vsync";
     private const string SpeedKey = "assist_game_speed";
     private const string MercyKey = "assist_mercy_after_hit";
 
@@ -115,6 +116,7 @@ public sealed class SettingsFile
             (WidthKey, settings.WindowWidth.ToString(CultureInfo.InvariantCulture)),
             (HeightKey, settings.WindowHeight.ToString(CultureInfo.InvariantCulture)),
             (FullscreenKey, settings.Fullscreen ? "true" : "false"),
+            (VSyncKey, settings.VSync ? "true" : "false"),
             (SpeedKey, settings.GameSpeed.ToString("0.#", CultureInfo.InvariantCulture)),
             (MercyKey, settings.MercyAfterHit ? "true" : "false"),
         };
@@ -204,6 +206,7 @@ public sealed class SettingsFile
                 WidthKey => Side(value, DesktopSettings.MinWindowWidth, out var w) ?? Set(ref settings, settings with { WindowWidth = w }),
                 HeightKey => Side(value, DesktopSettings.MinWindowHeight, out var h) ?? Set(ref settings, settings with { WindowHeight = h }),
                 FullscreenKey => Bool(value, out var f) ?? Set(ref settings, settings with { Fullscreen = f }),
+                VSyncKey => Bool(value, out var vsync) ?? Set(ref settings, settings with { VSync = vsync }),
                 SpeedKey => Speed(value, out var s) ?? Set(ref settings, settings with { GameSpeed = s }),
                 MercyKey => Bool(value, out var mercy) ?? Set(ref settings, settings with { MercyAfterHit = mercy }),
                 // Keys of newer versions are left alone, and kept when saving.

@@ -39,6 +39,12 @@ public sealed class GameRuntime
     /// <summary>The player's assists; game time runs at their speed.</summary>
     public AssistOptions Assists { get; } = new();
 
+    /// <summary>
+    /// Set by a SETTINGS button: the host opens its settings screen and clears the request. A host without one
+    /// (a test, a headless replay) leaves it set; it is no part of the game's state.
+    /// </summary>
+    public bool SettingsRequested { get; set; }
+
     public GameRandom Random { get; }
 
     public InputState Input { get; }
