@@ -4,7 +4,7 @@ namespace Sevenfold.Content.Tests.Architecture;
 
 public sealed class ContentLayersTests
 {
-    private static readonly string Source = Path.Combine(RepositoryRoot(), "src", "Sevenfold.Content");
+    private static readonly string Source = RepositoryFolder.File("src", "Sevenfold.Content");
 
     /// <summary>Every top-level type of Content by name, with the namespaces that declare one so named.</summary>
     private static readonly IReadOnlyDictionary<string, string[]> Types = typeof(GameContent).Assembly.GetTypes()
@@ -57,12 +57,5 @@ public sealed class ContentLayersTests
         var found = ContentLayers.Check("A.cs", source, Types).Select(v => v.Uses).Distinct().ToList();
 
         Assert.Equal(wrongWay == null ? [] : [wrongWay], found);
-    }
-
-    private static string RepositoryRoot()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Sevenfold.slnx"))) dir = dir.Parent;
-        return dir?.FullName ?? throw new DirectoryNotFoundException("Sevenfold.slnx not found above the test's folder");
     }
 }
