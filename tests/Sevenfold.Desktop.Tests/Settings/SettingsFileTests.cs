@@ -13,7 +13,7 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
 
     private SettingsFile File => new(Path.Combine(dir, "sevenfold", SettingsFile.FileName));
 
-    private static readonly DesktopSettings Changed = new() { MusicVolume = 0.25f, EffectsVolume = 0.75f, WindowWidth = 1600, WindowHeight = 900, Fullscreen = true, GameSpeed = 0.8f, MercyAfterHit = true };
+    private static readonly DesktopSettings Changed = new() { MusicVolume = 0.25f, EffectsVolume = 0.75f, WindowWidth = 1600, WindowHeight = 900, Fullscreen = true, GameSpeed = 0.8f, MercyAfterHit = true, VSync = false };
 
     [Fact]
     public void A_missing_file_gives_the_defaults_without_complaint_and_no_assist()
@@ -60,7 +60,7 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
 
         Assert.StartsWith(
             "# mine\n\nshow_fps=true\nmusic_volume=0.25\n; later\nwindow_width=1600\nlanguage=pt\n"
-            + "effects_volume=0.75\nmusic_on=true\nwindow_height=900\nfullscreen=true\nassist_game_speed=0.8\nassist_mercy_after_hit=true\n"
+            + "effects_volume=0.75\nmusic_on=true\nwindow_height=900\nfullscreen=true\nvsync=false\nassist_game_speed=0.8\nassist_mercy_after_hit=true\n"
             + "key.left=Left,A\npad.left=LeftFaceLeft\n",
             System.IO.File.ReadAllText(file.Path));
     }
@@ -119,6 +119,7 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
     [InlineData("fullscreen=maybe\n")]
     [InlineData("music_on=sometimes\n")]
     [InlineData("assist_game_speed=0.5\n")]
+    [InlineData("vsync=sometimes\n")]
     [InlineData("assist_mercy_after_hit=please\n")]
     [InlineData("garbage without equals\n")]
     [InlineData("\0\0\0\u0001")]
