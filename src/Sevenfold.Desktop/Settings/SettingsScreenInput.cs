@@ -75,8 +75,11 @@ public sealed class SettingsScreenInput
             return;
         }
 
+        // Alt+Enter switches fullscreen; it chooses nothing here.
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         foreach (var key in pressed)
         {
+            if (alt) break;
             switch (key)
             {
                 case KeyboardKey.Up: screen.MoveRow(-1); break;
