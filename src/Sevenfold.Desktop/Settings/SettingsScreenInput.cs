@@ -4,8 +4,8 @@ namespace Sevenfold.Desktop;
 
 /// <summary>
 /// Hands the settings screen what the keyboard, the pad and the mouse do, with keys of its own that no rebinding
-/// touches: arrows or the D-pad move, Enter, Space or pad A choose, Esc, Backspace or pad B go back, Delete or
-/// pad X empty a cell; the mouse points at a row and clicks it. While a prompt waits, the first key or button
+/// touches: arrows, the D-pad or the left stick move, Enter, Space or pad A choose, Esc, Backspace or pad B go
+/// back, Delete or pad X empty a cell; the mouse points at a row and clicks it. While a prompt waits, the first key or button
 /// pressed is the answer. After the screen closes the game gets no input until its keys are let go, so the Esc
 /// that closed it does not also close the pause panel.
 /// </summary>
@@ -16,10 +16,14 @@ public sealed class SettingsScreenInput
 
     private static readonly GamepadButton[] PadButtons = Enum.GetValues<GamepadButton>();
 
+    /// <summary>How far the stick must lean, 0 to 1, to move the focus: further than play's dead zone, so a resting thumb moves nothing.</summary>
+    private const float StickPush = 0.5f;
+
     private readonly List<KeyboardKey> pressed = new();
     private readonly HashSet<KeyboardKey> scriptedBefore = new();
     private System.Numerics.Vector2 lastMouse;
     private bool wasOpen;
+    private int stickX, stickY;
 
     /// <summary>True while the screen is open or a key that closed it is still held.</summary>
     public bool Holds(SettingsScreen screen) => screen.IsOpen || KeysStillDown() || HeldByScript();
@@ -94,13 +98,23 @@ public sealed class SettingsScreenInput
             if (screen.Capturing || !screen.IsOpen) return;
         }
         if (!pad) return;
-        if (PadPressed(GamepadButton.LeftFaceUp)) screen.MoveRow(-1);
-        else if (PadPressed(GamepadButton.LeftFaceDown)) screen.MoveRow(1);
-        else if (PadPressed(GamepadButton.LeftFaceLeft)) screen.Change(-1, now);
-        else if (PadPressed(GamepadButton.LeftFaceRight)) screen.Change(1, now);
+        // The stick moves one step each time it is pushed out of the dead zone.
+        int x = StickStep(GamepadAxis.LeftX), y = StickStep(GamepadAxis.LeftY);
+        bool stickAcross = x != 0 && x != stickX, stickUpDown = y != 0 && y != stickY;
+        (stickX, stickY) = (x, y);
+        if (PadPressed(GamepadButton.LeftFaceUp) || (stickUpDown && y < 0)) screen.MoveRow(-1);
+        else if (PadPressed(GamepadButton.LeftFaceDown) || (stickUpDown && y > 0)) screen.MoveRow(1);
+        else if (PadPressed(GamepadButton.LeftFaceLeft) || (stickAcross && x < 0)) screen.Change(-1, now);
+        else if (PadPressed(GamepadButton.LeftFaceRight) || (stickAcross && x > 0)) screen.Change(1, now);
         else if (PadPressed(GamepadButton.RightFaceDown)) screen.Choose(now);
         else if (PadPressed(GamepadButton.RightFaceRight)) screen.GoBack();
         else if (PadPressed(GamepadButton.RightFaceLeft)) screen.Clear(now);
+    }
+
+    private static int StickStep(GamepadAxis axis)
+    {
+        float value = Raylib.GetGamepadAxisMovement(InputBindings.Pad, axis);
+        return MathF.Abs(value) < StickPush ? 0 : MathF.Sign(value);
     }
 
     private static bool PadPressed(GamepadButton button) => Raylib.IsGamepadButtonPressed(InputBindings.Pad, button);
