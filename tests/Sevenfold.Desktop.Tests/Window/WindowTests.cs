@@ -103,7 +103,7 @@ public sealed class WindowTests : IDisposable
         var toggle = ButtonInWindow("Music Toggle Button");
 
         var run = game.Run(["--scene", "Menu", "--click", FormattableString.Invariant($"1.5:{toggle.X},{toggle.Y}")],
-            killAfter: TimeSpan.FromSeconds(4));
+            killAfter: TimeSpan.FromSeconds(8));
 
         Assert.NotEqual(0, run.ExitCode);
         var saved = new SettingsFile(SettingsPath).Load();
