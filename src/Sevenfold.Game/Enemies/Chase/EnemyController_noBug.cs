@@ -45,8 +45,11 @@ public class EnemyController_noBug : ChasingEnemy<EnemyAwake>
         if (exploded || other.Tag != Tags.Player) return;
         exploded = true;
         AudioManager.PlaySound("EnemiesKamikazeDeath");
-        lifeStats.playerHealth -= enemyInfo.enemyAttackPower;
-        lifeStats.UpdatePlayerHealth();
+        if (!lifeStats.SparedByMercy())
+        {
+            lifeStats.playerHealth -= enemyInfo.enemyAttackPower;
+            lifeStats.UpdatePlayerHealth();
+        }
         countDie.CountDestroyed(1f);
         Spawn(kamikaziEffect, Object.Position, Object.Euler);
         Destroy(Object);
