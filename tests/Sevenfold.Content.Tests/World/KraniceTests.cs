@@ -84,11 +84,8 @@ public class KraniceTests
         }
     }
 
-    /// <summary>The levels a player who explores Kranice is meant to buy there: the second delay, the third and fourth damage, health 3 to 5.</summary>
-    private static readonly ShopItem[] BoughtInKranice = [ShopItem.Delay2, ShopItem.Damage3, ShopItem.Damage4, ShopItem.Life3, ShopItem.Life4, ShopItem.Life5];
-
     [Fact]
-    public void The_coins_lying_in_Kranice_and_its_chest_pay_for_the_levels_a_player_buys_there_without_a_fight()
+    public void The_coins_lying_in_Kranice_and_its_chest_pay_for_the_levels_the_plan_has_a_player_buy_there_without_a_fight()
     {
         var runner = NewGame();
         var rooms = Walk.Value.Rooms.Where(InKranice).ToList();
@@ -102,7 +99,7 @@ public class KraniceTests
         int spilled = runner.Scene.FindBehaviours<CoinController>().Sum(c => c.coinPrize) + runner.Get<CashWallet>().cash - before;
         var prices = HeadlessRunner.With(scene => scene.CreateObject("Prices").Add<ButtonShop_Setup>()).Get<ButtonShop_Setup>();
 
-        int cost = BoughtInKranice.Sum(prices.PriceOf);
+        int cost = EconomyPlan.Road.Single(stage => stage.Region == "Kranice").Levels.Sum(prices.PriceOf);
         Assert.True(lying + spilled >= cost, $"Kranice's levels cost {cost}; it holds {lying} lying about and {spilled} in its chest");
     }
 
@@ -179,6 +176,25 @@ public class KraniceTests
 
         Assert.StartsWith("kranice.talk.", talk.ChatText!.Name, StringComparison.Ordinal);
         Assert.True(talk.ChatText.ShownInScene);
+    }
+
+    [Fact]
+    public void Coming_back_from_Kranice_through_the_old_mills_west_wall_the_mills_gate_closes_the_barrier_ahead_and_brings_out_its_fire_lady()
+    {
+        var runner = ContentGame.World();
+        runner.Runtime.Open(GameContent.Game1Index);
+        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, "CliffGate"));
+        runner.Run(0.5f);
+        var subBoss = runner.Find("Old Mill Sub-boss");
+        Assert.False(subBoss.ShownSelf);
+
+        runner.Hold("Horizontal", 1f).RunUntil(() => subBoss.ShownSelf, maxSeconds: 10f);
+
+        var player = runner.Get<PlayerController>().Object.Position;
+        var barrier = runner.Find("Old Mill Arena Barrier");
+        Assert.True(subBoss.ShownSelf);
+        Assert.True(barrier.ShownSelf);
+        Assert.True(barrier.Position.X > player.X, "the barrier closed behind the player, not ahead of him");
     }
 
     [Theory]
