@@ -22,6 +22,12 @@ public static class BackdropArt
     /// <summary>Rows a far and a near strip hang below their foot: deeper than any room's ground lies under them.</summary>
     public const int FarSkirt = 192, NearSkirt = 128;
 
+    /// <summary>
+    /// Rows Kranice's sea hangs below its foot: the cliff road's rooms are tall, and the sea lies far below all of
+    /// them, so its horizon may stand high in a room with water under it all the way down.
+    /// </summary>
+    public const int SeaSkirt = 640;
+
     /// <summary>Width of one strip in world units.</summary>
     public const float WidthUnits = Width / 16f;
 
@@ -49,6 +55,7 @@ public static class BackdropArt
     {
         if (sprite == Far("Cave")) return (CaveWallHeight, 0);
         if (sprite == Near("Cave")) return (Height, 0);
+        if (sprite == Far("Cliffs")) return (Height + SeaSkirt, SeaSkirt);
         int skirt = sprite.EndsWith("Far", StringComparison.Ordinal) ? FarSkirt : NearSkirt;
         return (Height + skirt, skirt);
     }
@@ -459,7 +466,7 @@ public static class BackdropArt
         const int Horizon = 30;
         uint sea = Palette.Mix(FarColour, Palette.BlueDark, 0.45f), deep = Palette.Mix(sea, Palette.Ink, 0.3f);
         uint shine = Palette.Mix(sea, Palette.Lilac, 0.45f);
-        var image = Strip(name, FarSkirt, deep);
+        var image = Strip(name, SeaSkirt, deep);
         (int, float)[] headlands = [(2, 5f), (5, 2f)];
         for (int x = 0; x < Width; x++)
         {
