@@ -3,6 +3,7 @@ using Sevenfold.Content.Art;
 using Sevenfold.Content.Text;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Flow.Dialogue;
 using Sevenfold.Game.Player;
 
@@ -113,7 +114,7 @@ public static class Conversations
         var boat = scene.CreateObject("Boat");
         boat.Position = dock;
         // The deck is ground: the player stands, stops and jumps on it as on the shore.
-        boat.Layer = TileLegend.GroundLayer;
+        boat.Layer = Layers.Ground;
         var body = boat.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0f, Mass = BoatMass, FixedRotation = true });
         boat.Add(new SpriteRenderer { Sprite = BoatArt.Boat, Size = BoatSize });
         boat.Add(new BoxCollider { Size = DeckSize, Offset = new Vector2(0f, DeckTop - DeckSize.Y / 2f) });
@@ -126,7 +127,7 @@ public static class Conversations
         var barqueiro = boatman.Add(new Barqueiro { playerJoystick = controls, moveshipCollider = zone });
 
         var marker = scene.CreateObject("EndBarco");
-        marker.Tag = BarqueiroController.StopTag;
+        marker.Tag = Tags.EndBarco;
         marker.Position = stop;
         marker.Add(new BoxCollider { Size = StopZone, IsTrigger = true });
 

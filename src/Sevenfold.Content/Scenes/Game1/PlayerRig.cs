@@ -30,8 +30,6 @@ public sealed record PlayerParts(
 /// </summary>
 public static class PlayerRig
 {
-    public const int PlayerLayer = 10;
-
     private const float FramesPerSecondStand = 2f;
     private const float FramesPerSecondWalk = 10f;
     private const float FramesPerSecondAttack = 10f;
@@ -52,7 +50,7 @@ public static class PlayerRig
     {
         var player = scene.CreateObject("Player");
         player.Tag = Tags.Player;
-        player.Layer = PlayerLayer;
+        player.Layer = Layers.Player;
         player.Position = start;
         player.Add(new Body { Mass = tuning.Mass });
         player.Add(new BoxCollider { Size = tuning.ColliderSize });
@@ -72,7 +70,7 @@ public static class PlayerRig
             maxSpeed = tuning.MaxSpeed,
             jumpforce = tuning.JumpForce,
             jumpDownForce = tuning.JumpDownForce,
-            groundLayer = LayerMask.Of(Sevenfold.Content.World.TileLegend.GroundLayer),
+            groundLayer = LayerMask.Of(Layers.Ground),
             groundLength = tuning.GroundLength,
             colliderOffset = tuning.RayOffset,
             animator = animator,

@@ -2,6 +2,7 @@ using System.Numerics;
 using Sevenfold.Content.Scenes.Game1;
 using Sevenfold.Content.Templates;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Items;
 
@@ -81,7 +82,7 @@ public static class StoryThings
         var items = c.Services.Get<PlayerParts>().Items;
         try
         {
-            return StoryItems.Place(items, new StoryPlacement(field, new Vector3(c.Position + offset, 0f)), TileLegend.GroundLayer);
+            return StoryItems.Place(items, new StoryPlacement(field, new Vector3(c.Position + offset, 0f)), Layers.Ground);
         }
         catch (ArgumentException e)
         {

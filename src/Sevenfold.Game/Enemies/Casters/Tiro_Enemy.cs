@@ -12,8 +12,6 @@ namespace Sevenfold.Game.Enemies.Casters;
 /// </summary>
 public class Tiro_Enemy : Behaviour
 {
-    private const string ShieldTag = "Shield";
-
     /// <summary>Flight speed, units a second.</summary>
     public float speed;
 
@@ -29,6 +27,6 @@ public class Tiro_Enemy : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == Tags.Player || other.Tag == ShieldTag) ProjectileEnd.WithEffect(this, impactEffect);
+        if (other.Tag == Tags.Player || other.Tag == Tags.Shield) ProjectileEnd.WithEffect(this, impactEffect);
     }
 }
