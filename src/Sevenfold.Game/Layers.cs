@@ -20,7 +20,7 @@ public static class Layers
     /// <summary>The ground the player and the enemies stand on: every room's solid cells, walls, barriers, doors, the boat.</summary>
     public const int Ground = 8;
 
-    /// <summary>Coins falling to rest: they land on the ground and pass through the player and loose props.</summary>
+    /// <summary>Coins as they fall and rest: they meet the ground, not the player or the default layer their pickup triggers sit on.</summary>
     public const int Coins = 9;
 
     /// <summary>The player's body.</summary>
