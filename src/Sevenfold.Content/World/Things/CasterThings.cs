@@ -1,6 +1,5 @@
 using Sevenfold.Content.Templates;
 using Sevenfold.Engine;
-using Sevenfold.Game;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Items;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.Templates;
 using Sevenfold.Engine;
-using Sevenfold.Game;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Player;
 
