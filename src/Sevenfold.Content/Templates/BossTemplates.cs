@@ -3,6 +3,7 @@ using Sevenfold.Content.Art;
 using Sevenfold.Engine;
 using Sevenfold.Game;
 using Sevenfold.Game.Bosses;
+using Sevenfold.Game.Player;
 
 namespace Sevenfold.Content.Templates;
 

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
-using Sevenfold.Content.Scenes.Game1;
-using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Game;
 using Sevenfold.Game.Enemies;

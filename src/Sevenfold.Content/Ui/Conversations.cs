@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Text;
-using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Game;
 using Sevenfold.Game.Flow.Dialogue;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Ui;
 using Sevenfold.Content.World;
 using Sevenfold.Content.World.Things;

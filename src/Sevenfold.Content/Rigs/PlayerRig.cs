@@ -11,7 +11,7 @@ using Sevenfold.Game.World;
 using Sevenfold.Game.World.Items;
 using Sevenfold.Game.World.Weapon;
 
-namespace Sevenfold.Content.Scenes.Game1;
+namespace Sevenfold.Content.Rigs;
 
 /// <summary>What the rest of the scene wires to the player.</summary>
 public sealed record PlayerParts(
