@@ -6,7 +6,7 @@ namespace Sevenfold.Game.Player;
 /// <summary>
 /// The player's hurt trigger: an attack object carrying a hit tier of <see cref="DamageTiers"/> ("LVL1".."LVL666")
 /// hurts once as it enters, one carrying a fire ("Fire4".."Fire11") every fixed step it overlaps. There is no
-/// invulnerability time.
+/// invulnerability time unless the player chose the mercy assist.
 /// </summary>
 public class PlayerDamageTaken : Behaviour
 {
@@ -25,6 +25,7 @@ public class PlayerDamageTaken : Behaviour
 
     private void Apply(int damage)
     {
+        if (playerMana.SparedByMercy()) return;
         AudioManager.PlaySound("DanoSound");
         playerMana.playerHealth -= damage;
         playerMana.UpdatePlayerHealth();
