@@ -19,8 +19,11 @@ public static class CoinTemplates
     private const float PickupSize = 0.7f;
     private const int CoinOrder = 5;
 
-    /// <summary>Value of each kind, "Drop1" to "Drop13".</summary>
-    private static readonly int[] Values = [1, 2, 5, 10, 15, 20, 25, 30, 40, 50, 75, 100, 250];
+    /// <summary>
+    /// Value of each kind, "Drop1" to "Drop13": the coins up to 50 pay Somovor's first levels, the three gems the later
+    /// regions' tiers, up to the 100,000 of a line's level 9 (the economy table of the world plan).
+    /// </summary>
+    private static readonly int[] Values = [1, 2, 5, 10, 15, 20, 25, 30, 40, 50, 250, 1000, 5000];
 
     private static readonly uint[] Tints =
     [

@@ -15,8 +15,7 @@ public static class WorldLoader
 {
     public static LoadedWorld Load(Scene scene, IEnumerable<(string File, string Text)> files, WorldServices services)
     {
-        var rooms = new List<Room>();
-        foreach (var (file, text) in files) rooms.Add(RoomParser.Parse(file, text));
+        var rooms = Parse(files);
         var placed = Check(rooms);
 
         var tiles = new List<TileLayer>(rooms.Count);
@@ -46,6 +45,21 @@ public static class WorldLoader
         foreach (var room in rooms)
             foreach (var thing in room.Things) Build(thing.Id);
         return new LoadedWorld(rooms, tiles, order, WorldAreas.Build(scene, rooms, tiles, order));
+    }
+
+    /// <summary>The rooms as read and checked, with every fault the loader would stop at, but nothing built.</summary>
+    public static IReadOnlyList<Room> Read(IEnumerable<(string File, string Text)> files)
+    {
+        var rooms = Parse(files);
+        Check(rooms);
+        return rooms;
+    }
+
+    private static List<Room> Parse(IEnumerable<(string File, string Text)> files)
+    {
+        var rooms = new List<Room>();
+        foreach (var (file, text) in files) rooms.Add(RoomParser.Parse(file, text));
+        return rooms;
     }
 
     private static Vector2 Offset(Room room, PlacedThing thing)
