@@ -1,8 +1,8 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
-using Sevenfold.Content.Stage;
 using Sevenfold.Content.Text;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Flow.Dialogue;
 using Sevenfold.Game.Player;
 
@@ -126,7 +126,7 @@ public static class Conversations
         var barqueiro = boatman.Add(new Barqueiro { playerJoystick = controls, moveshipCollider = zone });
 
         var marker = scene.CreateObject("EndBarco");
-        marker.Tag = BarqueiroController.StopTag;
+        marker.Tag = Tags.EndBarco;
         marker.Position = stop;
         marker.Add(new BoxCollider { Size = StopZone, IsTrigger = true });
 
