@@ -81,6 +81,7 @@ public static class PlayerRig
         player.Add(new LandingSound { controller = controller });
         var stats = player.Add(new PlayerStats { playerBody = controller });
         player.Add(new PlayerDamageTaken { playerMana = stats });
+        player.Add(new SafeGround { controller = controller });
         var wallet = player.Add(new CashWallet());
         var items = StoryItems.Build(scene, player, controller);
 
