@@ -53,7 +53,7 @@ public class MapScreenTests
     }
 
     [Fact]
-    public void The_map_key_toggles_the_paused_map_the_pause_key_waits_meanwhile_and_the_pause_panel_holds_the_map_key()
+    public void The_map_key_toggles_the_paused_map_Esc_closes_it_without_pausing_and_the_pause_panel_holds_the_map_key()
     {
         var runner = ContentGame.OpenedOn(GameContent.Game1Index);
         var map = runner.Find("Map Panel");
@@ -62,9 +62,10 @@ public class MapScreenTests
 
         runner.Press("Map");
         Assert.Equal((true, false, 0f), State());
-        runner.Press("Pause");
-        Assert.Equal((true, false, 0f), State());
         runner.Press("Map");
+        Assert.Equal((false, false, 1f), State());
+        runner.Press("Map");
+        runner.Press("Pause");
         Assert.Equal((false, false, 1f), State());
         runner.Press("Pause");
         Assert.Equal((false, true, 0f), State());

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Ui;
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.Flow;
@@ -34,13 +35,12 @@ public static class MenuScene
     /// <summary>How many figures <see cref="MainMenuSpawn"/> picks; repeats show fewer.</summary>
     private const int FigurePicks = 3;
 
-    public const string PlayShortcut = "Submit";
-    public const string QuitShortcut = "Cancel";
 
     public static SceneDefinition Definition { get; } = SceneDefinition.Simple(SceneNames.Menu, Build);
 
     public static void Build(Scene scene)
     {
+        FocusKit.Router(scene);
         var sound = scene.CreateObject("Audio Manager");
         sound.Add<AudioSource>();
         sound.Add<AudioManager>();
@@ -63,7 +63,7 @@ public static class MenuScene
             spawn.playerRandom[i] = figure;
         }
 
-        SoundControls.Build(canvas, SoundAt, manager.MenuButtons);
+        var soundControls = SoundControls.Build(canvas, SoundAt, manager.MenuButtons);
 
         var progress = UiKit.Slider(canvas, "Load Progress", ProgressAt, ProgressSize, ProgressFrame);
         loader.slider = progress;
@@ -80,12 +80,11 @@ public static class MenuScene
             loader.FirstLoad(game);
         }
         play = UiKit.Button(canvas, "Play Button", "PLAY", PlayAt, manager.MainMenuButton, LoadGame);
-        play.Shortcut = PlayShortcut;
         quickStart = UiKit.Button(canvas, "Quick Start Button", "QUICK START", QuickStartAt, manager.MenuButtons, manager.StartGame);
         var quit = UiKit.Button(canvas, "Quit Button", "QUIT", QuitAt, manager.MenuButtons, manager.QuitGame);
-        quit.Shortcut = QuitShortcut;
 
         manager.PanelLoad = FlowPanels.LoadingPanel(scene);
         manager.pauseImage = FlowPanels.PauseImage(scene);
+        FocusKit.Attach(canvas, 0, quit, play, quickStart, quit, SoundControls.MusicToggle(soundControls));
     }
 }

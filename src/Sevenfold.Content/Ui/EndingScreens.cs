@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Scenes.Game1;
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.Flow;
@@ -21,6 +22,9 @@ public static class EndingScreens
 {
     /// <summary>Over the posters (80), under the loading panel (90).</summary>
     public const int EndingOrder = 85, CaptionOrder = 86;
+
+    /// <summary>The posters' focus, as their canvas's order.</summary>
+    private const int PosterFocus = 80;
 
     private const string ButtonSound = "GeralButtons";
     private const byte CaptionVeil = 0xC8;
@@ -44,7 +48,10 @@ public static class EndingScreens
         frame.Add(new ControlsAway { player = player, backAfter = true });
         Deal(ending, CreditCards.Build(frame, "Return Home Card"));
         foreach (var poster in new[] { story.posterFinalKnightLord, story.posterFinalCouncil, story.posterFinalSombrioLord })
-            UiKit.Button(poster, poster.Name + " Continue", "CONTINUE", ContinueAt, Click, () => poster.SetShown(false));
+        {
+            var away = UiKit.Button(poster, poster.Name + " Continue", "CONTINUE", ContinueAt, Click, () => poster.SetShown(false));
+            FocusKit.Attach(poster, PosterFocus, away, away);
+        }
         frame.SetShown(false);
         return ending;
     }
@@ -65,7 +72,8 @@ public static class EndingScreens
         var caption = UiKit.Veil(captionCanvas, "gameOverText", CaptionVeil).Object;
         UiKit.Label(caption, "Game Over Caption", "GAME OVER", CaptionAt, LineSize, UiKit.HeadingSize * 1.5f, Palette.ToRgba(Palette.FlameLight));
         UiKit.Label(caption, "Game Over Line", "The Lord Below is awake.", CaptionAt + new Vector2(0, 110), LineSize, UiKit.TextSize, UiKit.TextColour);
-        UiKit.Button(caption, "Game Over Menu", "MENU", MenuAt, Click, manager.BackMainMenu);
+        var menu = UiKit.Button(caption, "Game Over Menu", "MENU", MenuAt, Click, manager.BackMainMenu);
+        FocusKit.Attach(caption, CaptionOrder, null, menu);
         caption.SetShown(false);
 
         var ending = frame.Add(new EndGameAncientMageController

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Scenes;
 using Sevenfold.Content.Ui;
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Flow;
@@ -93,7 +94,7 @@ public class PlaythroughTests
         runner.Step();
         runner.Press("Submit");
         runner.RunUntil(() => runner.Scene.Name == SceneNames.Menu, maxSeconds: 3.5f).Step();
-        runner.Press(MenuScene.PlayShortcut);
+        runner.Press(FocusRouter.Submit);
         runner.RunUntil(() => runner.Scene.Name == SceneNames.Game1, maxSeconds: 2f).Step();
         Assert.True(runner.Get<FilmPlayer>().IsPlaying, "the new game did not start with the tutorial film");
         runner.Click(runner.Button("Skip Button"));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Sounds;
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Content.Templates;
 using Sevenfold.Content.World;
 using Sevenfold.Content.World.Things;
@@ -39,6 +40,7 @@ public static class Game1Scene
     private static IEnumerable<float> Build(Scene scene, IReadOnlyList<(string File, string Text)> rooms)
     {
         GameContent.InstallWorldAssets(scene.Runtime);
+        FocusKit.Router(scene);
         var sound = scene.CreateObject("Audio Manager");
         sound.Add<AudioSource>();
         sound.Add<AudioManager>();

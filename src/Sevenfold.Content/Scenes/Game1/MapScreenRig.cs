@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Ui;
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Content.World;
 using Sevenfold.Content.World.Things;
 using Sevenfold.Engine;
@@ -96,16 +97,17 @@ public static class MapScreenRig
             viewName = viewName,
         });
 
+        var focusable = new List<UiButton>();
         for (int i = 0; i < Views.Length; i++)
         {
             var (caption, select) = Views[i];
-            Small(UiKit.Button(frame, "Map View " + caption, caption, new Vector2(-ColumnX, ColumnTop + i * RowSpacing),
+            focusable.Add(Small(UiKit.Button(frame, "Map View " + caption, caption, new Vector2(-ColumnX, ColumnTop + i * RowSpacing),
                 ColumnButtonSize, UiArt.Button, manager.MenuButtons, () =>
                 {
                     select(view);
                     view.UpdateMap();
                     viewName.Text = caption;
-                }));
+                })));
         }
         for (int i = 0; i < TravelThings.Villages.Count; i++)
         {
@@ -115,8 +117,11 @@ public static class MapScreenRig
                 ColumnButtonSize, UiArt.Button, manager.MenuButtons, () => screen.Travel(village)));
             button.Interactable = false;
             Slots[i].Button(travel, button);
+            focusable.Add(button);
         }
-        Small(UiKit.Button(frame, "Map Close Button", "CLOSE", CloseAt, ColumnButtonSize, UiArt.Button, manager.MenuButtons, screen.Close));
+        var close = Small(UiKit.Button(frame, "Map Close Button", "CLOSE", CloseAt, ColumnButtonSize, UiArt.Button, manager.MenuButtons, screen.Close));
+        focusable.Add(close);
+        FocusKit.Attach(panel, CanvasOrder, close, [.. focusable]);
         panel.SetShown(false);
 
         var placed = new bool[TravelThings.Villages.Count];
