@@ -58,6 +58,9 @@ public static class SaveSlots
         Wire(one, parts, camera, travel, notice);
         Wire(two, parts, camera, travel, notice);
         Wire(three, parts, camera, travel, notice);
+        slots.Add(new SlotFromTitle { one = one, two = two, three = three, film = scene.FindBehaviour<FilmOnNewGame>() });
+        var overwrite = QuestionBox.Build(scene, "Overwrite Question", manager.MenuButtons);
+        Func<string?>[] paths = [() => one.FilePath, () => two.FilePath, () => three.FilePath];
         Action[] checks = [one.CheckLoad1, two.CheckLoad2, three.CheckLoad3];
         Action[] saves = [one.SaveSaveSave, two.SaveSaveSave2, three.SaveSaveSave3];
         Action[] loads = [one.LoadGameSave, two.LoadGameSave2, three.LoadGameSave3];
@@ -81,7 +84,12 @@ public static class SaveSlots
         {
             int slot = i;
             summaries[i].Add(Summary(save, i));
-            saveRows[2 * i] = RowButton(save, $"Save Slot {i + 1} Button", "SAVE", FirstButtonX, i, manager, saves[i]);
+            saveRows[2 * i] = RowButton(save, $"Save Slot {i + 1} Button", "SAVE", FirstButtonX, i, manager, () =>
+            {
+                // A save replaces the slot's file: a slot that holds one asks first.
+                if (paths[slot]() is { } path && File.Exists(path)) overwrite.Ask($"Overwrite slot {slot + 1}?", saves[slot]);
+                else saves[slot]();
+            });
             saveRows[2 * i + 1] = loadSave[i] = RowButton(save, $"Load Slot {i + 1} Button", "LOAD", SecondButtonX, i, manager, () =>
             {
                 loads[slot]();

@@ -1,0 +1,37 @@
+using Sevenfold.Content.Scenes;
+using Sevenfold.Engine;
+using Sevenfold.Game.Save;
+
+namespace Sevenfold.Content.Ui;
+
+/// <summary>
+/// Loads the slot the title chose (CONTINUE, LOAD) as the game scene starts, once every saved component has started,
+/// so the game opens where the player saved it; a game loaded so plays no tutorial film.
+/// </summary>
+public sealed class SlotFromTitle : Behaviour
+{
+    public SaveManager one = null!;
+    public SaveManager2 two = null!;
+    public SaveManager3 three = null!;
+
+    /// <summary>The new game's film; none in a scene without one.</summary>
+    [Optional] public FilmOnNewGame? film;
+
+    protected override void Start()
+    {
+        bool loaded = TitleChoice.TakeSlot(Runtime) switch
+        {
+            1 => Load(one.LoadGameSave, () => one.Loaded),
+            2 => Load(two.LoadGameSave2, () => two.Loaded),
+            3 => Load(three.LoadGameSave3, () => three.Loaded),
+            _ => false,
+        };
+        if (loaded && film != null) film.Enabled = false;
+    }
+
+    private static bool Load(Action load, Func<bool> loaded)
+    {
+        load();
+        return loaded();
+    }
+}
