@@ -17,9 +17,9 @@ public static class TutorialFilm
     public const string BoxPrefix = "film.";
 
     private const byte BackdropAlpha = 0x70;
-    /// <summary>The card and the Skip button sit between the HUD's panel and banners and the talks' speech box
-    /// (<see cref="SpeechBox.TalkAt"/>), so a villager walked into while the film plays speaks under it, not over it.</summary>
-    private static readonly Vector2 CardAt = new(1360, 455), CardSize = new(960, 384);
+    /// <summary>The card sits under the talks' speech box (<see cref="SpeechBox.TalkAt"/>), so a villager walked into
+    /// while the film plays speaks beside it, not under it.</summary>
+    private static readonly Vector2 CardAt = new(1360, 670), CardSize = new(960, 384);
     private static readonly Vector2 TitleAt = new(0, -132), TitleSize = new(880, 56);
     private const float PictureY = -50f, PictureScale = 5f, PictureGap = 14f, GroupGap = 48f;
     private static readonly Vector2 CaptionAt = new(0, 88), CaptionSize = new(880, 150);
