@@ -62,8 +62,11 @@ public static class Conversations
         });
     }
 
-    /// <summary>A "TALK" button on <paramref name="canvas"/> that opens one of the random lines; each has a close button.</summary>
-    public static Talk_DialogueRandom RandomTalk(Scene scene, SceneObject canvas, SceneObject speechCanvas)
+    /// <summary>
+    /// A "TALK" button on <paramref name="canvas"/> that opens one of the random lines, each with a close button; it shows
+    /// while <paramref name="player"/> stands near a villager who talks.
+    /// </summary>
+    public static Talk_DialogueRandom RandomTalk(Scene scene, SceneObject canvas, SceneObject speechCanvas, SceneObject player)
     {
         var talk = scene.CreateObject("Random Talk").Add<Talk_DialogueRandom>();
         talk.FolderText = new SceneObject[RandomTalkCount];
@@ -75,7 +78,7 @@ public static class Conversations
         }
         var button = UiKit.Button(canvas, "Talk Button", "TALK", HudLayout.TalkAt, TalkButtonSize, UiArt.Button, () => { }, talk.ButtonClickOn);
         button.Object.SetShown(false);
-        talk.Object.Add(new ShownAlong { target = button.Object });
+        talk.Object.Add(new NearTalker { player = player, button = button.Object });
         return talk;
     }
 
