@@ -44,7 +44,7 @@ public static class TutorialFilm
         new(["<", ">", "A", "D"], FilmArt.PadPart.Stick, true, null, new(200, 690), Point.Down),
         new(["SPACE", "W", "UP"], FilmArt.PadPart.A, true, null, new(1730, 790), Point.Down),
         new(["J", "CTRL"], FilmArt.PadPart.X, true, null, new(1480, 790), Point.Down),
-        new([], null, false, FilmArt.Bars, new(600, 84), Point.Left),
+        new([], null, false, FilmArt.Bars, new(680, 84), Point.Left),
         new(["Q", "E"], FilmArt.PadPart.Bumpers, true, null, new(1730, 720), Point.Down),
         new(["ESC", "P"], FilmArt.PadPart.Start, true, null, new(1690, 110), Point.Right),
         new([], null, false, CoinArt.Coin, new(380, 265), Point.Left),
