@@ -71,7 +71,7 @@ public static class FightTemplates
             digEffect = ChaserTemplates.DigSpray, magesDeathEffect = Fallen("Grogre"), fullDestoryObject = general,
             digHole1 = hole1, digHole2 = hole2, backupAttack = ChaserThings.Spawned("crawler", player, stats), backupPosition = backup,
         });
-        general.Add(new EnemyStats_GeneralGrogre { controllerReptile = controller, playerAttack = stats, enemyFullHealth = GrogreHealth });
+        HitFlash.On(general.Add(new EnemyStats_GeneralGrogre { controllerReptile = controller, playerAttack = stats, enemyFullHealth = GrogreHealth }));
         Look(general, "Grogre", () => controller.Pose);
         return general;
     }
@@ -103,7 +103,7 @@ public static class FightTemplates
             fireSkull = SkullShot, skullPosition = skull, ghostAttack = GhostShot, magesDeathEffect = Fallen("DeathMyth"),
             shieldDeath = shield, bigFlameDeath = warning, attackBigFlames = flames, fullDestoryObject = general,
         });
-        general.Add(new EnemyStats_DeathMyth { controllerReptile = controller, playerAttack = stats, enemyFullHealth = MythHealth });
+        HitFlash.On(general.Add(new EnemyStats_DeathMyth { controllerReptile = controller, playerAttack = stats, enemyFullHealth = MythHealth }));
         Look(general, "DeathMyth", () => controller.Pose);
         return general;
     }
@@ -122,7 +122,7 @@ public static class FightTemplates
             lifeStats = stats, rewardDrop = Reward("Lady", SubBossCoins), dropPosition = drop, magesAttack = FirePillar,
             ladyfireEffect = Fallen("Lady"), fullDestoryObject = arena, subBossFile = file ?? lady,
         });
-        lady.Add(new EnemyStats_SubBoss { controllerMages = controller, playerAttack = stats, enemyFullHealth = LadyHealth });
+        HitFlash.On(lady.Add(new EnemyStats_SubBoss { controllerMages = controller, playerAttack = stats, enemyFullHealth = LadyHealth }));
         Look(lady, "Lady", () => controller.Pose);
         return lady;
     }
@@ -167,7 +167,7 @@ public static class FightTemplates
             fireBlast = blast, lifeStats = stats, rewardDrop = Reward("Viper", SubBossCoins), dropPosition = drop, deadEffect = Fallen("Viper"),
             fullDestoryObject = arena, subBossFile = file ?? viper,
         });
-        viper.Add(new EnemyStats_Viper { controllerMages = controller, playerAttack = stats, enemyFullHealth = ViperHealth });
+        HitFlash.On(viper.Add(new EnemyStats_Viper { controllerMages = controller, playerAttack = stats, enemyFullHealth = ViperHealth }));
         normal.Add(new Animator { Animations = Poses("Viper", () => controller.Pose) });
         return viper;
     }

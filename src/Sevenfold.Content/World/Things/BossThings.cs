@@ -236,7 +236,7 @@ public static class BossThings
         controller.fullDestoryObject = file;
         health.playerAttack = c.Link<PlayerStats>("player");
         health.enemyFullHealth = c.Int("health");
-        boss.Add(health);
+        HitFlash.On(boss.Add(health));
         var camera = c.Link("camera");
         file.Add(new CameraSupportBossFight { mainCamera = MainCamera(c), subBossCamera = camera });
         HealthBar(c, camera, health);

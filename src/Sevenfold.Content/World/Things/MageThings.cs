@@ -106,7 +106,7 @@ public static class MageThings
             BossEffect = MageTemplates.Fall,
             BossFile = file,
         });
-        var health = mage.Add(new EnemyStats_TheBoss_AncientMage { controllerMages = controller, playerAttack = c.Link<PlayerStats>("player"), enemyFullHealth = FullHealth });
+        var health = HitFlash.On(mage.Add(new EnemyStats_TheBoss_AncientMage { controllerMages = controller, playerAttack = c.Link<PlayerStats>("player"), enemyFullHealth = FullHealth }));
         BossThings.HealthBar(c, c.Link("camera"), health);
         file.SetShown(false);
         return file;
