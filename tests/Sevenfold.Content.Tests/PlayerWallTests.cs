@@ -1,5 +1,5 @@
 using System.Numerics;
-using Sevenfold.Content.Scenes.Game1;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Content.World;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Player;

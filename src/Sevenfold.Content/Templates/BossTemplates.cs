@@ -2,6 +2,7 @@ using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Engine;
 using Sevenfold.Game.Bosses;
+using Sevenfold.Game.Player;
 
 namespace Sevenfold.Content.Templates;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
-using Sevenfold.Content.Scenes.Game1;
-using Sevenfold.Content.World;
+using Sevenfold.Content.Stage;
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Chase;
@@ -28,7 +27,7 @@ public static class ChaserTemplates
     /// hits only the player.
     /// </summary>
     public const int HitboxLayer = 12, FeetLayer = 13, AwakeLayer = 14, HitLayer = 15;
-    private const int GroundLayer = TileLegend.GroundLayer, CoinLayer = CoinTemplates.CoinLayer, PlayerLayer = PlayerRig.PlayerLayer;
+    private const int GroundLayer = Layers.Ground, CoinLayer = Layers.Coin, PlayerLayer = Layers.Player;
     private const int Order = 4, EffectOrder = 6;
 
     /// <summary>Tall enough to see the player jump; how wide is each kind's own.</summary>

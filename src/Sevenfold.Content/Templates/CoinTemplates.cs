@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Stage;
 using Sevenfold.Engine;
 using Sevenfold.Game.Player;
 
@@ -11,8 +12,7 @@ namespace Sevenfold.Content.Templates;
 /// </summary>
 public static class CoinTemplates
 {
-    /// <summary>Coins collide with the ground only; their pickup triggers sit on the default layer.</summary>
-    public const int CoinLayer = 9;
+    public const int CoinLayer = Layers.Coin;
 
     public const int Kinds = 13;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
-using Sevenfold.Content.World.Things;
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Chase;
@@ -57,8 +56,8 @@ public static class FightTemplates
 
     private static readonly int[] GeneralCoins = [5, 5, 6, 6, 7], SubBossCoins = [4, 5, 5, 6];
 
-    /// <summary>The burrowing general, coming up at its two holes and calling crawlers down at the place it was put.</summary>
-    public static SceneObject Grogre(Scene scene, string name, Vector2 at, SceneObject player, PlayerStats stats, SceneObject hole1, SceneObject hole2)
+    /// <summary>The burrowing general, coming up at its two holes and calling <paramref name="crawlers"/> down at the place it was put.</summary>
+    public static SceneObject Grogre(Scene scene, string name, Vector2 at, SceneObject player, PlayerStats stats, SceneObject hole1, SceneObject hole2, Template crawlers)
     {
         var general = Figure(scene, name, at, "Grogre");
         var backup = scene.CreateObject(name + " Reinforcements");
@@ -69,7 +68,7 @@ public static class FightTemplates
             enemyAttackRate = GrogreRate, lifeStats = stats, FileDamage = Dust(scene, general, -1f), FilePoow = Dust(scene, general, 1f),
             coinDrop = Drop(scene, general), rewardDrop = Reward("Grogre", GeneralCoins), reptileAttack = GrogreBite,
             digEffect = ChaserTemplates.DigSpray, magesDeathEffect = Fallen("Grogre"), fullDestoryObject = general,
-            digHole1 = hole1, digHole2 = hole2, backupAttack = ChaserThings.Spawned("crawler", player, stats), backupPosition = backup,
+            digHole1 = hole1, digHole2 = hole2, backupAttack = crawlers, backupPosition = backup,
         });
         HitFlash.On(general.Add(new EnemyStats_GeneralGrogre { controllerReptile = controller, playerAttack = stats, enemyFullHealth = GrogreHealth }));
         Look(general, "Grogre", () => controller.Pose);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Engine;
+using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Items;
 
 namespace Sevenfold.Content.Templates;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Stage;
 using Sevenfold.Content.Text;
-using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Game.Flow.Dialogue;
 using Sevenfold.Game.Player;
@@ -116,7 +116,7 @@ public static class Conversations
         var boat = scene.CreateObject("Boat");
         boat.Position = dock;
         // The deck is ground: the player stands, stops and jumps on it as on the shore.
-        boat.Layer = TileLegend.GroundLayer;
+        boat.Layer = Layers.Ground;
         var body = boat.Add(new Body { Kind = BodyKind.Dynamic, GravityScale = 0f, Mass = BoatMass, FixedRotation = true });
         boat.Add(new SpriteRenderer { Sprite = BoatArt.Boat, Size = BoatSize });
         boat.Add(new BoxCollider { Size = DeckSize, Offset = new Vector2(0f, DeckTop - DeckSize.Y / 2f) });

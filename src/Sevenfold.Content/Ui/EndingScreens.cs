@@ -1,6 +1,5 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
-using Sevenfold.Content.Scenes.Game1;
 using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;

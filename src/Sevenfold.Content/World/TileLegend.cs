@@ -1,4 +1,5 @@
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Stage;
 using Sevenfold.Engine;
 
 namespace Sevenfold.Content.World;
@@ -14,8 +15,7 @@ public static class TileLegend
     /// <summary>How much of its cell the top row of water fills.</summary>
     private const float WaterSurface = 0.75f;
 
-    /// <summary>Solid cells of every room are on this layer: the ground the player stands on.</summary>
-    public const int GroundLayer = 8;
+    public const int GroundLayer = Layers.Ground;
 
     /// <summary>Tiles draw under the props (1), hazards (2) and figures.</summary>
     public const int TileOrder = 0;

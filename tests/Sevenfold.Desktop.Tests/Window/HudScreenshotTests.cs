@@ -1,5 +1,5 @@
 using Sevenfold.Content.Art;
-using Sevenfold.Content.Scenes.Game1;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Ui;
 using Xunit;
 

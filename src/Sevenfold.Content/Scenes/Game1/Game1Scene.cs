@@ -1,6 +1,8 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Sounds;
+using Sevenfold.Content.Stage;
 using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Content.Templates;
 using Sevenfold.Content.World;
@@ -25,7 +27,6 @@ public static class Game1Scene
     /// <summary>Where the camera opens, from the player's start: the player on the view's left, the ground ahead in view.</summary>
     private static readonly Vector2 StartView = new(7.5f, 2.35f);
     private static readonly Vector2 SkySize = new(24f, 13.5f);
-    private const int SkyOrder = -100;
 
     /// <summary>The training world's scene: the proving ground and its annex, out of the way of a new game.</summary>
     public const string TrainingName = "Proving Ground";
@@ -52,7 +53,7 @@ public static class Game1Scene
         camera.Add(new Camera { OrthographicSize = ViewHalfHeight, Background = Palette.ToRgba(Palette.Dusk) });
         var sky = scene.CreateObject("Sky", camera);
         sky.LocalPosition = new Vector3(0f, 0f, 10f);
-        sky.Add(new SpriteRenderer { Sprite = UiArt.Sky, Size = SkySize, Order = SkyOrder });
+        sky.Add(new SpriteRenderer { Sprite = UiArt.Sky, Size = SkySize, Order = DrawOrders.Sky });
         var follow = GameCameraRig.Attach(camera);
         yield return 0.25f;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;

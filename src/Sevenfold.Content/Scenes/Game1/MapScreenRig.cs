@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Ui;
 using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Content.World;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
-using Sevenfold.Content.Scenes.Game1;
+using Sevenfold.Content.Rigs;
+using Sevenfold.Content.Stage;
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.World;
@@ -17,7 +18,6 @@ public static class ArenaThings
 {
     private const float CameraDepth = -10f;
     private const float ViewAspect = 16f / 9f;
-    private const int SkyOrder = -100;
     private const int FigureOrder = 2;
     private const string MainCameraTag = "MainCamera";
     private static readonly Vector2 FigureSize = new(1.2f, 1.6f);
@@ -31,7 +31,7 @@ public static class ArenaThings
         camera.Add(new Camera { OrthographicSize = half, Background = Palette.ToRgba(Palette.Night) });
         var sky = c.Scene.CreateObject(c.Name + " Sky", camera);
         sky.LocalPosition = new Vector3(0f, 0f, -CameraDepth);
-        sky.Add(new SpriteRenderer { Sprite = UiArt.Sky, Size = new Vector2(2f * half * ViewAspect, 2f * half), Order = SkyOrder });
+        sky.Add(new SpriteRenderer { Sprite = UiArt.Sky, Size = new Vector2(2f * half * ViewAspect, 2f * half), Order = DrawOrders.Sky });
         camera.SetShown(false);
         return camera;
     }

@@ -22,7 +22,8 @@ public static class FightThings
     public static SceneObject Grogre(ThingContext c)
     {
         ChaserTemplates.SetUpLayers(c.Scene);
-        return Asleep(c, "Grogre", FightTemplates.Grogre(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"), c.Link("hole1"), c.Link("hole2")));
+        return Asleep(c, "Grogre", FightTemplates.Grogre(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"), c.Link("hole1"), c.Link("hole2"),
+            ChaserThings.Spawned("crawler", c.Link("player"), c.Link<PlayerStats>("player"))));
     }
 
     public static SceneObject DeathMyth(ThingContext c)

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
-using Sevenfold.Content.Scenes.Game1;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Templates;
 using Sevenfold.Content.Text;
 using Sevenfold.Content.Ui;
@@ -9,6 +9,7 @@ using Sevenfold.Game.Bosses;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Health;
 using Sevenfold.Game.Flow;
+using Sevenfold.Game.Flow.Endings;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World;
 using Sevenfold.Game.World.Items;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
-using Sevenfold.Content.Scenes.Game1;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Engine;
 using Sevenfold.Game.Flow;
 

@@ -5,7 +5,7 @@ using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.Flow;
 
-namespace Sevenfold.Content.Scenes.Game1;
+namespace Sevenfold.Content.Rigs;
 
 /// <summary>
 /// The game-over panel the player's death shows over the still-running game: the news, the music switch

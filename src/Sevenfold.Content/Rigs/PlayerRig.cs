@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Reflection;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Stage;
 using Sevenfold.Content.Templates;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
@@ -11,7 +12,7 @@ using Sevenfold.Game.World;
 using Sevenfold.Game.World.Items;
 using Sevenfold.Game.World.Weapon;
 
-namespace Sevenfold.Content.Scenes.Game1;
+namespace Sevenfold.Content.Rigs;
 
 /// <summary>What the rest of the scene wires to the player.</summary>
 public sealed record PlayerParts(
@@ -30,7 +31,7 @@ public sealed record PlayerParts(
 /// </summary>
 public static class PlayerRig
 {
-    public const int PlayerLayer = 10;
+    public const int PlayerLayer = Layers.Player;
 
     private const float FramesPerSecondStand = 2f;
     private const float FramesPerSecondWalk = 10f;
@@ -72,7 +73,7 @@ public static class PlayerRig
             maxSpeed = tuning.MaxSpeed,
             jumpforce = tuning.JumpForce,
             jumpDownForce = tuning.JumpDownForce,
-            groundLayer = LayerMask.Of(Sevenfold.Content.World.TileLegend.GroundLayer),
+            groundLayer = LayerMask.Of(Layers.Ground),
             groundLength = tuning.GroundLength,
             colliderOffset = tuning.RayOffset,
             animator = animator,

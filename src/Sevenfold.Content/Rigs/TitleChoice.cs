@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Sevenfold.Engine;
 
-namespace Sevenfold.Content.Scenes;
+namespace Sevenfold.Content.Rigs;
 
 /// <summary>
 /// What the title asked of the game scene it opens: a slot to load (CONTINUE, LOAD) instead of a new game. Kept per

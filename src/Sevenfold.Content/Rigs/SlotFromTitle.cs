@@ -1,8 +1,8 @@
-using Sevenfold.Content.Scenes;
+using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
 using Sevenfold.Game.Save;
 
-namespace Sevenfold.Content.Ui;
+namespace Sevenfold.Content.Rigs;
 
 /// <summary>
 /// Loads the slot the title chose (CONTINUE, LOAD) as the game scene starts, once every saved component has started,

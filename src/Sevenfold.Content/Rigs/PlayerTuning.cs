@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Sevenfold.Content.Scenes.Game1;
+namespace Sevenfold.Content.Rigs;
 
 /// <summary>How the player moves, in world units (one tile; the player is about 1.3 tall), seconds and mass 1.</summary>
 public sealed record PlayerTuning

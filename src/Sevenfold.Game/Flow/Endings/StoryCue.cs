@@ -1,6 +1,6 @@
 using Sevenfold.Engine;
 
-namespace Sevenfold.Content.Scenes.Game1;
+namespace Sevenfold.Game.Flow.Endings;
 
 /// <summary>Tells the story something happened each time its object is shown: the final fight begins, an ending plays.</summary>
 public sealed class StoryCue : Behaviour

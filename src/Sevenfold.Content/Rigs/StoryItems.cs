@@ -8,7 +8,7 @@ using Sevenfold.Game.Audio;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Items;
 
-namespace Sevenfold.Content.Scenes.Game1;
+namespace Sevenfold.Content.Rigs;
 
 /// <summary>Where a room puts one of the story controller's objects, by the controller's field name ("FolderHolyFire3", "personOrvan").</summary>
 public sealed record StoryPlacement(string Field, Vector3 At);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sevenfold.Engine;
 
-namespace Sevenfold.Content.Templates;
+namespace Sevenfold.Game.Player;
 
 /// <summary>What a chest spills: a fan of coins thrown up from where it is spawned, then it removes itself.</summary>
 public sealed class CoinSpill : Behaviour

@@ -2,7 +2,7 @@ using Sevenfold.Content.Sounds.Music;
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
 
-namespace Sevenfold.Content.Scenes.Game1;
+namespace Sevenfold.Content.Rigs;
 
 /// <summary>
 /// The game scene's music: the "Soundtrack" object holds one hidden, silent source per area track (the

@@ -2,7 +2,7 @@ using Sevenfold.Engine;
 using Sevenfold.Game;
 using Sevenfold.Game.World.Items;
 
-namespace Sevenfold.Content.Scenes.Game1;
+namespace Sevenfold.Game.Flow.Endings;
 
 /// <summary>
 /// The way home: the player walking in plays the return-home ending, unless it is playing already or the story

@@ -5,7 +5,7 @@ using Sevenfold.Engine;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Weapon;
 
-namespace Sevenfold.Content.Scenes.Game1;
+namespace Sevenfold.Content.Rigs;
 
 /// <summary>
 /// The player's HUD, one panel in the top-left corner: the life and power bars with their numbers on them, four of

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sevenfold.Engine;
 
-namespace Sevenfold.Content.Templates;
+namespace Sevenfold.Game.Player;
 
 /// <summary>A reward as it lands: lets its coins out side by side around where it was dropped, then goes.</summary>
 public sealed class CoinScatter : Behaviour

@@ -8,7 +8,7 @@ using Sevenfold.Game.Save;
 using Sevenfold.Game.World;
 using Sevenfold.Game.World.Travel;
 
-namespace Sevenfold.Content.Scenes.Game1;
+namespace Sevenfold.Content.Rigs;
 
 /// <summary>
 /// The three save slots in the game scene. Saving is a button of the paused game rather than a place to walk

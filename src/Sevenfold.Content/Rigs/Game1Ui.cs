@@ -6,7 +6,7 @@ using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Engine;
 using Sevenfold.Game.Flow;
 
-namespace Sevenfold.Content.Scenes.Game1;
+namespace Sevenfold.Content.Rigs;
 
 /// <summary>
 /// The game scene's screen furniture: the pause button and panel (Esc toggles it through the same

@@ -3,7 +3,7 @@ using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.World;
 
-namespace Sevenfold.Content.Scenes.Game1;
+namespace Sevenfold.Content.Rigs;
 
 /// <summary>
 /// The game camera's fight slots, each a gate field and its arena camera field: Viper1..7 with

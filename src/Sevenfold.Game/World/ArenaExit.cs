@@ -1,8 +1,7 @@
 using Sevenfold.Engine;
 using Sevenfold.Game;
-using Sevenfold.Game.World;
 
-namespace Sevenfold.Content.Scenes.Game1;
+namespace Sevenfold.Game.World;
 
 /// <summary>
 /// Walking back out of an arena while its fight is on ends the fight: the camera reset hides every gate's
