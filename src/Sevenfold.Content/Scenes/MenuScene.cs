@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Ui;
 using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Engine;
