@@ -92,7 +92,8 @@ public class MapScreenTests
         runner.Click(runner.Button("Map View GROMAROM ZOOM"));
         var player = runner.Get<PlayerController>().Object.Position;
         Assert.Equal((player.X, -279f, 180f), (mapCamera.Position.X, mapCamera.Position.Y, mapCamera.Require<Camera>().OrthographicSize));
-        Assert.Equal("GROMAROM ZOOM", viewName.Text);
+        // The proving ground lies beyond every region's framing: the player has seen nothing of Gromarom.
+        Assert.Equal("GROMAROM ZOOM" + MapScreenRig.NotDiscovered, viewName.Text);
     }
 
     /// <summary>A room of its own area far east of the proving ground, with one coin.</summary>
@@ -138,5 +139,38 @@ public class MapScreenTests
         Assert.True(player.ShownInScene);
         Assert.Equal((true, true), (Seen("ProvingGround"), Seen("Far")));
         Assert.False(Seen("SpawnerAnnex"));
+    }
+}
+
+public class MapDiscoveryTests
+{
+    [Fact]
+    public void A_new_game_has_seen_only_the_room_it_starts_in_and_a_region_not_reached_says_so()
+    {
+        var runner = ContentGame.World();
+        runner.Runtime.Open(GameContent.Game1Index);
+        runner.Step();
+        var map = runner.Get<Sevenfold.Game.World.Map.WorldMap>();
+        runner.Click(runner.Button("Skip Button"));
+
+        Assert.Equal(["SomovorWest"], map.Rooms.Where(r => r.Seen).Select(r => r.Tiles.Object.Name.Replace(" Tiles", "")));
+        runner.Press("Map");
+        runner.Click(runner.Button("Map View XOVUR XAMA"));
+        Assert.Equal("XOVUR XAMA" + MapScreenRig.NotDiscovered, runner.Find("Map View Name").Require<UiLabel>().Text);
+        runner.Click(runner.Button("Map View SOMOVOR"));
+        Assert.Equal("SOMOVOR", runner.Find("Map View Name").Require<UiLabel>().Text);
+    }
+
+    [Fact]
+    public void After_a_load_every_room_counts_as_seen_for_the_slot_keeps_no_record_of_them()
+    {
+        using var game = new SlotGame();
+        var map = game.Runner.Get<Sevenfold.Game.World.Map.WorldMap>();
+        game.One.SaveSaveSave();
+        Assert.Contains(map.Rooms, r => !r.Seen);
+
+        game.ClickPaused("Save Load Button", "Load Slot 1 Button");
+
+        Assert.All(map.Rooms, r => Assert.True(r.Seen));
     }
 }

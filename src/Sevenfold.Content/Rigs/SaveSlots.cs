@@ -6,6 +6,7 @@ using Sevenfold.Game.Flow;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.Save;
 using Sevenfold.Game.World;
+using Sevenfold.Game.World.Map;
 using Sevenfold.Game.World.Travel;
 
 namespace Sevenfold.Content.Rigs;
@@ -58,13 +59,24 @@ public static class SaveSlots
         Wire(one, parts, camera, travel, notice);
         Wire(two, parts, camera, travel, notice);
         Wire(three, parts, camera, travel, notice);
-        slots.Add(new SlotFromTitle { one = one, two = two, three = three, film = scene.FindBehaviour<FilmOnNewGame>() });
+        var map = scene.FindBehaviour<WorldMap>();
+        slots.Add(new SlotFromTitle { one = one, two = two, three = three, film = scene.FindBehaviour<FilmOnNewGame>(), map = map });
         var overwrite = QuestionBox.Build(scene, "Overwrite Question", manager.MenuButtons);
         Func<string?>[] paths = [() => one.FilePath, () => two.FilePath, () => three.FilePath];
         Action[] checks = [one.CheckLoad1, two.CheckLoad2, three.CheckLoad3];
         Action[] saves = [one.SaveSaveSave, two.SaveSaveSave2, three.SaveSaveSave3];
-        Action[] loads = [one.LoadGameSave, two.LoadGameSave2, three.LoadGameSave3];
         Func<bool>[] loaded = [() => one.Loaded, () => two.Loaded, () => three.Loaded];
+        // A slot keeps no record of the rooms seen: after a load the map shows them all.
+        Action[] loads = [one.LoadGameSave, two.LoadGameSave2, three.LoadGameSave3];
+        for (int i = 0; i < loads.Length; i++)
+        {
+            var (load, done) = (loads[i], loaded[i]);
+            loads[i] = () =>
+            {
+                load();
+                if (done()) map?.DiscoverAll();
+            };
+        }
         List<UiLabel>[] summaries = [one.summaries, two.summaries, three.summaries];
 
         var pausePanel = scene.Find("Pause Panel")!;

@@ -1,6 +1,7 @@
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
 using Sevenfold.Game.Save;
+using Sevenfold.Game.World.Map;
 
 namespace Sevenfold.Content.Rigs;
 
@@ -17,6 +18,9 @@ public sealed class SlotFromTitle : Behaviour
     /// <summary>The new game's film; none in a scene without one.</summary>
     [Optional] public FilmOnNewGame? film;
 
+    /// <summary>The map, which counts every room seen after a load; none in a scene without one.</summary>
+    [Optional] public WorldMap? map;
+
     protected override void Start()
     {
         bool loaded = TitleChoice.TakeSlot(Runtime) switch
@@ -26,7 +30,9 @@ public sealed class SlotFromTitle : Behaviour
             3 => Load(three.LoadGameSave3, () => three.Loaded),
             _ => false,
         };
-        if (loaded && film != null) film.Enabled = false;
+        if (!loaded) return;
+        if (film != null) film.Enabled = false;
+        map?.DiscoverAll();
     }
 
     private static bool Load(Action load, Func<bool> loaded)

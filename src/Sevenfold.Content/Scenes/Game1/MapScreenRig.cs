@@ -107,7 +107,7 @@ public static class MapScreenRig
                 {
                     select(view);
                     view.UpdateMap();
-                    viewName.Text = caption;
+                    viewName.Text = Discovered(camera, map) ? caption : caption + NotDiscovered;
                 })));
         }
         for (int i = 0; i < TravelThings.Villages.Count; i++)
@@ -151,6 +151,16 @@ public static class MapScreenRig
         screen.blockers = [Required(scene, "Pause Panel"), Required(scene, "Game Over")];
         screen.hiddenWhileOpen = [Required(scene, Game1Ui.PauseButtonName)];
         return screen;
+    }
+
+    public const string NotDiscovered = ": NOT YET DISCOVERED";
+
+    /// <summary>Whether the map camera's framing holds a room the player has seen.</summary>
+    private static bool Discovered(Camera camera, WorldMap map)
+    {
+        var centre = new Vector2(camera.Object.Position.X, camera.Object.Position.Y);
+        var half = new Vector2(camera.OrthographicSize * PictureSize.X / PictureSize.Y, camera.OrthographicSize);
+        return map.AnySeenIn(centre - half, centre + half);
     }
 
     private static SceneObject Required(Scene scene, string name) =>

@@ -6,8 +6,8 @@ namespace Sevenfold.Game.World.Map;
 /// <summary>
 /// What the map screen draws from the live world: every room's cells (read from its tile layer) with its area,
 /// the areas with the selection their map zone shows while the player is inside, the region names, the village
-/// entries and the player. Each frame it notes the room the player stands in as seen; the map draws rooms not yet
-/// seen dim. Seen rooms last for the session only.
+/// entries and the player. Each frame it notes the room the player stands in as seen; the map draws only rooms seen.
+/// A new game has seen none; a loaded game counts every room seen, as its slot keeps no record of them.
 /// </summary>
 public sealed class WorldMap : Behaviour
 {
@@ -34,6 +34,20 @@ public sealed class WorldMap : Behaviour
     }
 
     public Vector2 PlayerAt => new(player.Position.X, player.Position.Y);
+
+    /// <summary>Every room counts as seen (after a load).</summary>
+    public void DiscoverAll()
+    {
+        foreach (var room in Rooms) room.Seen = true;
+    }
+
+    /// <summary>Whether a room seen lies at least partly inside the rectangle.</summary>
+    public bool AnySeenIn(Vector2 min, Vector2 max)
+    {
+        foreach (var room in Rooms)
+            if (room.Seen && room.Min.X < max.X && room.Max.X > min.X && room.Min.Y < max.Y && room.Max.Y > min.Y) return true;
+        return false;
+    }
 
     public MapRoom? RoomAt(Vector2 point)
     {
