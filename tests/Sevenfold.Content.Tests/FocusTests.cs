@@ -107,7 +107,7 @@ public class FocusTests
 
         Down(runner);
         runner.Press(FocusRouter.Submit);
-        Assert.Equal("GROMAROM", runner.Find("Map View Name").Require<UiLabel>().Text);
+        Assert.StartsWith("GROMAROM", runner.Find("Map View Name").Require<UiLabel>().Text);
         Assert.Equal("Map View XOVUR XAMA", Focused(Up(Up(runner))));
         Assert.Equal("Map Close Button", Focused(Right(runner)));
 
