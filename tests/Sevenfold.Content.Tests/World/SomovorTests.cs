@@ -191,6 +191,23 @@ public class SomovorTests
         Assert.True(runner.Get<PlayerStats>().playerIsAlive);
     }
 
+    [Fact]
+    public void A_rider_who_keeps_walking_east_on_the_boat_stays_aboard_and_walks_ashore_at_the_landing()
+    {
+        var runner = NewGame();
+        runner.Step();
+        runner.Button("Skip Button").Click();
+        var boat = runner.Find("Boat");
+        var landing = runner.Find("EndBarco Landing").Position;
+        var player = runner.Get<PlayerController>();
+        player.Object.Position = boat.Position + new Vector3(-1f, 0.9f, 0f);
+
+        runner.Hold("Horizontal", 1f).RunUntil(() => player.Object.Position.X > landing.X + 2f, maxSeconds: 45f);
+
+        Assert.True(runner.Get<PlayerStats>().playerIsAlive, "the rider walked off the bow into the lake");
+        Assert.True(player.Object.Position.X > landing.X + 2f, "the rider never walked ashore");
+    }
+
     [Theory]
     [InlineData("FolderBau1", "npcWarriorVila1", false)]
     [InlineData("FolderBau2", "npcWarriorVila2", false)]
