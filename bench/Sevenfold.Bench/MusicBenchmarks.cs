@@ -4,8 +4,9 @@ using Sevenfold.Content.Sounds.Music;
 namespace Sevenfold.Bench;
 
 /// <summary>
-/// Making the music: all eleven area tracks on one core, beside one track alone, and the 16-bit memory
-/// the loops hold once made (printed at set-up, next to the seconds of music they play).
+/// Making the music: all eleven area tracks on one core (made on a background thread after the first
+/// frame), beside one track alone and the ambience, and the 16-bit memory the loops hold once made (printed
+/// at set-up, next to the seconds of music they play; all stereo).
 /// </summary>
 [MemoryDiagnoser]
 public class MusicBenchmarks
@@ -18,9 +19,9 @@ public class MusicBenchmarks
         foreach (var song in AreaTracks.All)
         {
             seconds += song.Seconds;
-            samples += Sequencer.SampleCount(song);
+            samples += Sequencer.SampleCount(song) * Sequencer.Channels;
         }
-        samples += Ambience.Names.Count * Ambience.SampleCount;
+        samples += Ambience.Names.Count * Ambience.SampleCount * Ambience.Channels;
         Console.WriteLine($"// music: {seconds:0.0} s of area tracks; all loops hold {samples * sizeof(short) / 1048576.0:0.0} MB of 16-bit samples");
     }
 
@@ -32,7 +33,7 @@ public class MusicBenchmarks
         return samples;
     }
 
-    /// <summary>The village theme, 55.4 s of music.</summary>
+    /// <summary>The village theme, 55.4 s of stereo music.</summary>
     [Benchmark]
     public int RenderVillageTheme() => Sequencer.Render(AreaTracks.All[0]).Length;
 

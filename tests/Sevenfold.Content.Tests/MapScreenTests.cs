@@ -4,6 +4,7 @@ using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Player;
+using Sevenfold.Game.Save;
 using Sevenfold.Game.World;
 using Sevenfold.Game.World.Map;
 using Sevenfold.Game.World.Travel;
@@ -172,5 +173,84 @@ public class MapDiscoveryTests
         game.ClickPaused("Save Load Button", "Load Slot 1 Button");
 
         Assert.All(map.Rooms, r => Assert.True(r.Seen));
+    }
+}
+
+/// <summary>Where a village's travel button sends the player: its travel stone, wherever a room puts it, and nowhere for a village the world does not have.</summary>
+public class TravelArrivalTests
+{
+    /// <summary>A room far east of the proving ground with Kranice's travel stone in it, as a region's room places it.</summary>
+    private const string KraniceRoom = """
+        room KraniceSquare
+        origin 300 -2.5
+        size 20 8
+        area KraniceSquare
+        music Kranice
+        camera 0 0 20 8
+        fill .
+
+        grid
+        =>
+        #> *2
+        end
+
+        things
+        travelPoint kraniceStone at 10 3 village=Kranice name="Kranice Stone"
+        """;
+
+    private static HeadlessRunner Open(bool withKranice)
+    {
+        var runner = ContentGame.Installed();
+        runner.Runtime.AddScene(Game1Scene.With(withKranice ? [.. WorldFiles.Training(), ("World/KraniceSquare.room", KraniceRoom)] : WorldFiles.Training()));
+        runner.Runtime.Open(runner.Runtime.Catalog.Count - 1);
+        runner.Step();
+        return runner;
+    }
+
+    /// <summary>A record that has reached Kranice alone, saved by the game's own slot and loaded into the travel map, then the map opened.</summary>
+    private static UiButton LoadKraniceAndOpenTheMap(HeadlessRunner runner)
+    {
+        var travel = runner.Get<FastTravelPoint>();
+        travel.KranicePoint = true;
+        var record = new SaveData();
+        runner.Get<SaveManager>().SavePlayer(record);
+        travel.KranicePoint = false;
+        Assert.True(record.MyPlayerData!.MainKranicePoint && !record.MyPlayerData.MainSomovorWestPoint);
+        travel.LoadFastTravel(record);
+        runner.Press("Map");
+        return runner.Button("Travel KRANICE");
+    }
+
+    [Fact]
+    public void A_save_that_reached_kranice_sends_the_player_to_the_stone_a_room_placed()
+    {
+        var runner = Open(withKranice: true);
+        var button = LoadKraniceAndOpenTheMap(runner);
+        Assert.True(button.Interactable);
+
+        runner.Click(button);
+        runner.Step();
+
+        var stone = runner.Find("Kranice Stone").Position;
+        var player = runner.Get<PlayerController>().Object.Position;
+        Assert.Equal(stone.X + 0.8f, player.X, 0.05f);
+        Assert.True(runner.Get<FastTravelPoint>().KranicePoint);
+        Assert.Equal("Kranice", runner.Get<CameraController>().kranicePoint.Name.Split(' ')[0]);
+    }
+
+    [Fact]
+    public void A_village_with_no_stone_in_the_world_keeps_its_button_locked_even_for_a_save_that_reached_it()
+    {
+        var runner = Open(withKranice: false);
+        var west = runner.Find("Somovor West Point").Position;
+
+        var button = LoadKraniceAndOpenTheMap(runner);
+        runner.Click(button);
+        runner.Step();
+
+        Assert.False(button.Interactable);
+        Assert.Null(runner.Get<PlayerController>().kranicePoint);
+        Assert.True(runner.Find("Map Panel").ShownSelf);
+        Assert.NotEqual(west.X, runner.Get<PlayerController>().Object.Position.X, 1f);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Xunit;
@@ -49,5 +50,42 @@ public class RoomStartTests
 
         Assert.False(RoomStart.PlaceAtEntry(runner.Scene, "SpawnerAnnex"));
         Assert.False(RoomStart.PlaceAtEntry(runner.Scene, "Nowhere"));
+    }
+}
+
+public class RoomStartLoadTests
+{
+    /// <summary>
+    /// A save made on a new game's start, loaded into a game begun in an arena: the player goes back to the start
+    /// and keeps the save's numbers; nothing there hands out a level the save does not hold.
+    /// </summary>
+    [Fact]
+    public void Loading_a_new_games_save_in_a_game_started_in_a_room_keeps_the_saves_damage_and_health()
+    {
+        var folder = Directory.CreateTempSubdirectory("sevenfold-room-load-").FullName;
+        try
+        {
+            var first = new Sevenfold.Engine.Headless.HeadlessRunner(dataDir: folder);
+            GameContent.Install(first.Runtime);
+            first.Runtime.Open(GameContent.Game1Index);
+            first.Run(0.5f);
+            first.Get<Sevenfold.Game.Save.SaveManager>().SaveSaveSave();
+
+            var later = new Sevenfold.Engine.Headless.HeadlessRunner(dataDir: folder);
+            GameContent.Install(later.Runtime);
+            later.Runtime.Open(GameContent.Game1Index);
+            Assert.True(RoomStart.PlaceAtEntry(later.Scene, "StaffBossArena"));
+            later.Run(0.5f);
+            later.Get<Sevenfold.Game.Save.SaveManager>().LoadGameSave();
+            later.Run(1f);
+
+            var stats = later.Get<Sevenfold.Game.Player.PlayerStats>();
+            Assert.InRange(Vector3.Distance(later.Find("New Game Start").Position, later.Find("Player").Position), 0f, 1f);
+            Assert.Equal((0, 10), (stats.playerDamage, stats.maxHealth));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

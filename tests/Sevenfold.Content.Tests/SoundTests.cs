@@ -1,4 +1,5 @@
 using Sevenfold.Content.Sounds;
+using Sevenfold.Content.Sounds.Mixing;
 using Sevenfold.Game.Audio;
 using Xunit;
 
@@ -22,8 +23,8 @@ public class SoundTests
             Assert.All(clip.Samples, s => Assert.InRange(s, -1f, 1f));
             Assert.True(clip.Samples.Max(MathF.Abs) > 0.15f, $"{resource} is nearly silent");
         }
-        float Peak(string name) => runner.Runtime.Audio.LoadClip(name)!.Samples.Max(MathF.Abs);
-        Assert.True(Peak(ActionSounds.Footstep) < Peak(ActionSounds.Land) && Peak(ActionSounds.Land) < Peak("PlayerJump"),
+        double Lufs(string name) => Loudness.Integrated(runner.Runtime.Audio.LoadClip(name)!.Samples, 1, Synth.SampleRate);
+        Assert.True(Lufs(ActionSounds.Footstep) < Lufs(ActionSounds.Land) && Lufs(ActionSounds.Land) < Lufs("PlayerJump"),
             "a step is not softer than a landing, or a landing than a jump");
     }
 

@@ -15,7 +15,6 @@ public static class HazardArt
     public const string Barrier = "HazardBarrier";
     public const string Dust = "EffectDust";
     public const string Glow = "EffectGlow";
-    public const string Alert = "EffectAlert";
 
     private static readonly Dictionary<char, uint> Colours = new()
     {
@@ -96,12 +95,5 @@ public static class HazardArt
             ".w........w.",
             "..ww....ww..",
             "....wwww...."),
-        PixelImage.FromGrid(Alert, Colours,
-            ".kkkk.",
-            "kggggk",
-            "kgkkgk",
-            "kggggk",
-            ".kgk..",
-            "..k..."),
     ];
 }

@@ -5,7 +5,7 @@ namespace Sevenfold.Content.Art;
 /// <summary>
 /// The story items and the people they bring back: holy fire, rainbow, chest (closed and open), choir lady
 /// (captive and rescued), book, chord and knight; the seven singers and the seven warrior guards, each a
-/// figure of its own; a door; and the collection panel's icon.
+/// figure of its own; and the collection panel's icon.
 /// </summary>
 public static class ItemArt
 {
@@ -18,13 +18,12 @@ public static class ItemArt
     public const string Book = "ItemBook";
     public const string Chord = "ItemChord";
     public const string Knight = "ItemKnight";
-    public const string Door = "ItemDoor";
     public const string CollectionIcon = "ItemCollectionIcon";
 
     public const int Villages = 7;
 
-    /// <summary>Figures are 12 × 16 pixels; doors 16 × 32.</summary>
-    public const int FigureWidth = 12, FigureHeight = 16, DoorWidth = 16, DoorHeight = 32;
+    /// <summary>Figures are 12 × 16 pixels.</summary>
+    public const int FigureWidth = 12, FigureHeight = 16;
 
     public static string Singer(int village) => "ItemSinger" + village;
 
@@ -245,7 +244,6 @@ public static class ItemArt
                 "klglglglglPk",
                 "kPPPPPPPPPPk",
                 "kkkkkkkkkkkk"),
-            MakeDoor(),
         };
         for (int n = 1; n <= Villages; n++)
         {
@@ -263,20 +261,5 @@ public static class ItemArt
             ['R'] = colours.Robe, ['D'] = colours.Shade, ['H'] = colours.Hair, ['T'] = colours.Trim,
         };
         return PixelImage.FromGrid(name, palette, [.. head, .. body]);
-    }
-
-    /// <summary>A heavy door of planks in a stone arch, with iron bands and a ring.</summary>
-    private static PixelImage MakeDoor()
-    {
-        var image = new PixelImage(Door, DoorWidth, DoorHeight);
-        image.Fill(0, 0, DoorWidth, DoorHeight, Palette.SteelDark);
-        image.Fill(2, 2, DoorWidth - 4, DoorHeight - 2, Palette.BrownDark);
-        for (int x = 3; x < DoorWidth - 2; x += 3) image.Fill(x, 3, 2, DoorHeight - 3, Palette.Brown);
-        foreach (int y in new[] { 7, 18, 28 }) image.Fill(2, y, DoorWidth - 4, 1, Palette.Ink);
-        image.Fill(10, 14, 2, 2, Palette.Gold);
-        image.Fill(0, 0, DoorWidth, 1, Palette.Ink);
-        image.Fill(0, 0, 1, DoorHeight, Palette.Ink);
-        image.Fill(DoorWidth - 1, 0, 1, DoorHeight, Palette.Ink);
-        return image;
     }
 }

@@ -105,6 +105,8 @@ public static class PortraitArt
         ("choir", Veiled, Plain, Palette.Skin, Palette.Lilac, Palette.Violet, Palette.Brown, Palette.White, Palette.Lilac),
         ("orvan", Haired, Plain, Palette.SkinShade, Palette.BrownDark, Palette.Ink, Palette.Brown, Palette.Blue, Palette.BlueDark),
         ("quennet", Haired, Plain, Palette.Skin, Palette.Gold, Palette.GoldDark, Palette.Brown, Palette.Violet, Palette.VioletDark),
+        ("eastelder", Veiled, Plain, Palette.SkinShade, Palette.White, Palette.Steel, Palette.Brown, Palette.Teal, Palette.TealDark),
+        ("trader", Hooded, Bearded, Palette.Skin, Palette.Brown, Palette.BrownDark, Palette.BrownDark, Palette.Gold, Palette.GoldDark),
         ("lord", Horned, Plain, Palette.Ember, Palette.Ink, Palette.SteelDark, Palette.Ink, Palette.Night, Palette.EmberDark),
     ];
 

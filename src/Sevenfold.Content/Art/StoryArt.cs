@@ -8,6 +8,6 @@ public static class StoryArt
     public static PixelImage[] Make()
     {
         PixelImage[] items = ItemArt.Make();
-        return [.. items, .. PosterArt.Make([.. items, .. FigureArt.Make()])];
+        return [.. items, .. StoryObjectArt.Make(), .. PosterArt.Make([.. items, .. FigureArt.Make()])];
     }
 }

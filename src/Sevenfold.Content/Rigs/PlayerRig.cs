@@ -99,7 +99,8 @@ public static class PlayerRig
         controller.FootSteps = Effect(scene, player, "Foot Steps", HazardArt.Dust, new Vector2(0.5f, 0.19f),
             new Vector3(-0.3f, -tuning.ColliderSize.Y / 2f + 0.1f, 0f), Rgba.White);
         controller.FootSteps.Add(new FootstepSound());
-        controller.powPow = Effect(scene, player, "Pow Pow", HazardArt.Alert, new Vector2(0.375f), new Vector3(0f, 1.2f, 0f), Rgba.White);
+        // The mark of a power spot, lit over the player's head while he stands on one.
+        controller.powPow = Effect(scene, player, "Pow Pow", StoryObjectArt.PowerMark, new Vector2(0.5f), new Vector3(0f, 1.2f, 0f), Rgba.White);
         stats.healEffect = Effect(scene, player, "Heal Effect", HazardArt.Glow, new Vector2(1.5f), Vector3.Zero, Palette.ToRgba(Palette.Grass));
         stats.manaEffect = Effect(scene, player, "Mana Effect", HazardArt.Glow, new Vector2(1.5f), Vector3.Zero, Palette.ToRgba(Palette.Blue));
 

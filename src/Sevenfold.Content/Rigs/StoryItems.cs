@@ -10,8 +10,11 @@ using Sevenfold.Game.World.Items;
 
 namespace Sevenfold.Content.Rigs;
 
-/// <summary>Where a room puts one of the story controller's objects, by the controller's field name ("FolderHolyFire3", "personOrvan").</summary>
-public sealed record StoryPlacement(string Field, Vector3 At);
+/// <summary>
+/// Where a room puts one of the story controller's objects, by the controller's field name ("FolderHolyFire3",
+/// "personOrvan"); a door runs from the floor up <paramref name="Height"/> units (at least its own three).
+/// </summary>
+public sealed record StoryPlacement(string Field, Vector3 At, int Height = 0);
 
 /// <summary>
 /// The story items of a game scene: the item controller on the player, its banners, the collection panel, the
@@ -72,16 +75,33 @@ public static class StoryItems
     /// <summary>Places one of the controller's world objects, in its starting state, in place of its stand-in.</summary>
     public static SceneObject Place(GameItemController items, StoryPlacement placement, int groundLayer)
     {
-        var standIn = typeof(GameItemController).GetField(placement.Field)?.FieldType == typeof(SceneObject)
-            ? Field(items, placement.Field)
-            : throw new ArgumentException($"'{placement.Field}' is not an object of the story items.");
-        if (standIn.Parent?.Name != StandInsName) throw new ArgumentException($"'{placement.Field}' is placed already or is not a world object.");
+        var standIn = StandIn(items, placement.Field);
+        return Replace(items, placement.Field, standIn, Make(items.Scene, placement, groundLayer));
+    }
+
+    /// <summary>Makes an object built elsewhere (the boatman's boat) the controller's object of <paramref name="field"/>, in place of its stand-in.</summary>
+    public static SceneObject Adopt(GameItemController items, string field, SceneObject placed) =>
+        Replace(items, field, StandIn(items, field), placed);
+
+    private static SceneObject StandIn(GameItemController items, string field)
+    {
+        var standIn = typeof(GameItemController).GetField(field)?.FieldType == typeof(SceneObject)
+            ? Field(items, field)
+            : throw new ArgumentException($"'{field}' is not an object of the story items.");
+        if (standIn.Parent?.Name != StandInsName) throw new ArgumentException($"'{field}' is placed already or is not a world object.");
+        return standIn;
+    }
+
+    private static SceneObject Replace(GameItemController items, string field, SceneObject standIn, SceneObject placed)
+    {
         standIn.Name += " Stand-in";
         items.Scene.Destroy(standIn);
-        var placed = Make(items.Scene, placement, groundLayer);
-        typeof(GameItemController).GetField(placement.Field)!.SetValue(items, placed);
+        typeof(GameItemController).GetField(field)!.SetValue(items, placed);
         return placed;
     }
+
+    /// <summary>The notice shown when village <paramref name="village"/>'s chord is found ("FolderSomovorWestChord").</summary>
+    public static SceneObject ChordNotice(GameItemController items, int village) => Field(items, "Folder" + VillageFields[village - 1] + "Chord");
 
     private static SceneObject Field(GameItemController items, string field) =>
         (SceneObject)typeof(GameItemController).GetField(field)!.GetValue(items)!;
@@ -110,7 +130,14 @@ public static class StoryItems
             _ when field.StartsWith("npcWarriorVila", StringComparison.Ordinal) => ItemTemplates.Figure(scene, field, ItemArt.Guard(n), at),
             _ when Array.IndexOf(SingerFields, field) >= 0 =>
                 Hidden(ItemTemplates.Figure(scene, field, ItemArt.Singer(Array.IndexOf(SingerFields, field) + 1), at)),
-            "HellDoor" or "NegativaDoor" or "GhostNegativeDoor" => ItemTemplates.Door(scene, field, at, groundLayer),
+            "HellDoor" or "NegativaDoor" or "GhostNegativeDoor" =>
+                StoryObjectTemplates.Door(scene, field, StoryObjectTemplates.DoorSprite(field), at, groundLayer, placement.Height),
+            "SubCavaleiro" => StoryObjectTemplates.SubKnight(scene, field, at),
+            "AncientMageFake" => StoryObjectTemplates.MageLikeness(scene, field, at),
+            "AncientMageHell" => Hidden(StoryObjectTemplates.MageHell(scene, field, at)),
+            "missionInformation" => Hidden(StoryObjectTemplates.Mission(scene, field, at)),
+            "LordProposal" => StoryObjectTemplates.LordAltar(scene, field, at),
+            "superVillas" => Hidden(StoryObjectTemplates.Festival(scene, field, at)),
             _ => throw new ArgumentException($"'{field}' is not something a room can place."),
         };
     }

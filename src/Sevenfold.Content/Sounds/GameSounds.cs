@@ -1,19 +1,25 @@
+using Sevenfold.Content.Sounds.Music;
 using Sevenfold.Engine;
 
 namespace Sevenfold.Content.Sounds;
 
 /// <summary>
 /// The synthesized effects, made once per process (clips are never changed) and registered into each
-/// game: the menu buttons' at start-up, the rest when "Game 1" first builds (synthesized meanwhile in the
-/// background, so the load slider rarely waits for them).
+/// game: the menu buttons' at start-up, as clips made on first use that start being made at once in the
+/// background (so start-up does not wait for them, and they are ready long before the first press), the
+/// rest when "Game 1" first builds (synthesized meanwhile in the background, so the load slider rarely
+/// waits for them).
 /// </summary>
 public static class GameSounds
 {
     /// <summary>What the menus play before any game is built.</summary>
     private static readonly string[] MenuClips = ["PlayLoadPlayButton", "OthersButtons"];
 
-    private static readonly Lazy<SoundClip[]> Menus = new(() => Synthesize(true));
-    private static readonly Lazy<SoundClip[]> Game = new(() => Synthesize(false));
+    private static readonly Lazy<SoundClip[]> Menus = new(() =>
+        [.. SoundRecipes.All.Where(r => IsMenus(r)).Select(r => new SoundClip(r.Name, Synth.SampleRate, Synth.SampleCount(r), () => Sequencer.ToPcm(Synth.Render(r))))]);
+
+    private static readonly Lazy<SoundClip[]> Game = new(() =>
+        [.. SoundRecipes.All.Where(r => !IsMenus(r)).Select(r => new SoundClip(r.Name, Synth.Render(r), Synth.SampleRate))]);
 
     public static IReadOnlyList<SoundClip> All => [.. Menus.Value, .. Game.Value];
 
@@ -21,7 +27,11 @@ public static class GameSounds
     public static void Register(AudioSystem audio)
     {
         if (!Game.IsValueCreated) Task.Run(() => Game.Value);
-        foreach (var clip in Menus.Value) audio.AddClip(clip);
+        foreach (var clip in Menus.Value)
+        {
+            clip.RenderInBackground();
+            audio.AddClip(clip);
+        }
     }
 
     /// <summary>Adds the game's clips, waiting for them if they are still being synthesized.</summary>
@@ -30,11 +40,5 @@ public static class GameSounds
         foreach (var clip in Game.Value) audio.AddClip(clip);
     }
 
-    private static SoundClip[] Synthesize(bool menus)
-    {
-        var clips = new List<SoundClip>();
-        foreach (var recipe in SoundRecipes.All)
-            if (Array.IndexOf(MenuClips, recipe.Name) >= 0 == menus) clips.Add(new SoundClip(recipe.Name, Synth.Render(recipe), Synth.SampleRate));
-        return [.. clips];
-    }
+    private static bool IsMenus(SoundRecipe recipe) => Array.IndexOf(MenuClips, recipe.Name) >= 0;
 }

@@ -1,25 +1,33 @@
+using Sevenfold.Content.Sounds.Mixing;
+
 namespace Sevenfold.Content.Sounds;
 
-/// <summary>Renders recipes into mono samples: voices summed, then the whole clip brought to one peak level (times the recipe's level).</summary>
+/// <summary>
+/// Renders recipes into mono samples: voices summed, DC taken out, then the clip brought to the loudness
+/// and peak of its role.
+/// </summary>
 public static class Synth
 {
     public const int SampleRate = 22050;
 
-    /// <summary>Loudest sample of every clip, so effects sit at one level and never clip.</summary>
-    public const float Peak = 0.85f;
-
-    public static float[] Render(SoundRecipe recipe)
+    /// <summary>Samples of the recipe's clip, known before it is rendered.</summary>
+    public static int SampleCount(SoundRecipe recipe)
     {
         float length = 0f;
         foreach (var v in recipe.Voices) length = MathF.Max(length, v.End);
-        var samples = new float[Math.Max(1, (int)MathF.Ceiling(length * SampleRate))];
+        return Math.Max(1, (int)MathF.Ceiling(length * SampleRate));
+    }
+
+    public static float[] Render(SoundRecipe recipe)
+    {
+        var samples = new float[SampleCount(recipe)];
         uint seed = Seed(recipe.Name);
-        foreach (var v in recipe.Voices) Mix(v, samples, ref seed);
-        Normalise(samples, Peak * recipe.Level);
+        foreach (var v in recipe.Voices) Add(v, samples, ref seed);
+        Mastering.Apply(samples, 1, SampleRate, Mix.LufsOf(recipe.Role), Mix.PeakOf(recipe.Role), loop: false);
         return samples;
     }
 
-    private static void Mix(in Voice v, float[] into, ref uint seed)
+    private static void Add(in Voice v, float[] into, ref uint seed)
     {
         int first = (int)(v.Start * SampleRate);
         int count = Math.Min((int)(v.Length * SampleRate), into.Length - first);
@@ -48,7 +56,7 @@ public static class Synth
                 lowPassed += w / (1f + w) * (white - lowPassed);
                 sample = lowPassed;
             }
-            else sample = Oscillate(v.Wave, p, v.Duty);
+            else sample = Oscillator.Sample(v.Wave, p, pitch * dt, v.Duty);
 
             into[first + i] += sample * v.Volume * decayed * Envelope(v, t);
         }
@@ -57,14 +65,6 @@ public static class Synth
     /// <summary>Natural log of the frequency ratio of one semitone.</summary>
     private static readonly float VibratoScale = MathF.Log(2f) / 12f;
 
-    private static float Oscillate(Wave wave, float p, float duty) => wave switch
-    {
-        Wave.Sine => MathF.Sin(2f * MathF.PI * p),
-        Wave.Triangle => 1f - 4f * MathF.Abs(p - 0.5f),
-        Wave.Square => p < duty ? 1f : -1f,
-        _ => 2f * p - 1f,
-    };
-
     private static float Envelope(in Voice v, float t)
     {
         float env = v.Attack > 0f ? MathF.Min(1f, t / v.Attack) : 1f;
@@ -72,15 +72,6 @@ public static class Synth
         if (v.Release > 0f && left < v.Release) env *= MathF.Max(0f, left / v.Release);
         if (v.TremoloHz > 0f) env *= 1f - v.TremoloDepth * 0.5f * (1f - MathF.Cos(2f * MathF.PI * v.TremoloHz * t));
         return env;
-    }
-
-    private static void Normalise(float[] samples, float peak)
-    {
-        float max = 0f;
-        foreach (float s in samples) max = MathF.Max(max, MathF.Abs(s));
-        if (max <= 0f) return;
-        float gain = peak / max;
-        for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
     }
 
     /// <summary>A fixed noise seed per sound, so every start-up makes the same clips.</summary>

@@ -9,13 +9,13 @@ namespace Sevenfold.Content.Templates;
 /// <summary>
 /// The story items and the figures they bring back, ready to stand in a room: a pickup carries its item's
 /// tag on a trigger and hides itself when the player touches it; an opened chest spills coins at every
-/// touch; doors are solid. Pictures stand on the point they are placed at.
+/// touch. Pictures stand on the point they are placed at.
 /// </summary>
 public static class ItemTemplates
 {
     /// <summary>Item pictures draw 16 pixels to the unit; figures 12, so they stand as tall as the player.</summary>
     private const float ItemPixelsPerUnit = 16f, FigurePixelsPerUnit = 12f;
-    private const int ItemOrder = 4, FigureOrder = 3, DoorOrder = 2;
+    private const int ItemOrder = 4, FigureOrder = 3;
     private const float PickupMargin = 0.2f;
 
     /// <summary>Coin kinds a chest spills, one coin each.</summary>
@@ -84,15 +84,6 @@ public static class ItemTemplates
     /// <summary>A standing figure: a singer, a guard or a rescued lady.</summary>
     public static SceneObject Figure(Scene scene, string name, string sprite, Vector3 at) =>
         Picture(scene, name, sprite, at, FigurePixelsPerUnit, FigureOrder, out _);
-
-    /// <summary>A door that blocks the way while it is shown.</summary>
-    public static SceneObject Door(Scene scene, string name, Vector3 at, int groundLayer)
-    {
-        var door = Picture(scene, name, ItemArt.Door, at, ItemPixelsPerUnit, DoorOrder, out Vector2 size);
-        door.Layer = groundLayer;
-        door.Add(new BoxCollider { Size = size, Offset = new Vector2(0f, size.Y / 2f) });
-        return door;
-    }
 
     private static SceneObject Picture(Scene scene, string name, string sprite, Vector3 at, float pixelsPerUnit, int order, out Vector2 size)
     {

@@ -34,11 +34,15 @@ public static class TutorialFilm
 
     private enum Point { Down, Up, Left, Right }
 
+    /// <summary>Over the head of SomovorWest's shopkeeper as the camera frames a new game's start.</summary>
+    private static readonly Vector2 ShopkeeperAtStart = new(832, 590);
+
     /// <summary>One card: its keys, the pad part lit (if any), whether the mouse shows, a picture of its own, and where its arrow points from.</summary>
     private sealed record Card(string[] Keys, FilmArt.PadPart? Pad, bool Mouse, string? Picture, Vector2 ArrowAt, Point Arrow);
 
     // Arrows sit beside the HUD elements of the game canvas (joystick, buttons, bars, purse, pause, map), clear
-    // of the card; the collecting card's points at where the player stands when a game begins.
+    // of the card; the collecting card's points at where the player stands when a game begins, the shop card's down
+    // at the shopkeeper standing a few steps ahead of the start.
     private static readonly Card[] Cards =
     [
         new(["<", ">", "A", "D"], FilmArt.PadPart.Stick, true, null, new(200, 690), Point.Down),
@@ -48,7 +52,7 @@ public static class TutorialFilm
         new(["Q", "E"], FilmArt.PadPart.Bumpers, true, null, new(1730, 720), Point.Down),
         new(["ESC", "P"], FilmArt.PadPart.Start, true, null, new(1690, 110), Point.Right),
         new([], null, false, CoinArt.Coin, new(380, 265), Point.Left),
-        new([], null, false, CoinArt.Coin, new(430, 300), Point.Up),
+        new([], null, false, ShopArt.Keeper, ShopkeeperAtStart, Point.Down),
         new(["M"], null, false, null, new(HudLayout.IconButton("Map").X, 212), Point.Up),
         new([], null, false, FigureArt.Singer, new(490, 760), Point.Right),
         new([], null, false, FilmArt.Slots, new(1690, 110), Point.Right),

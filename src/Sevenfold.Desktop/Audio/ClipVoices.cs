@@ -20,10 +20,10 @@ public sealed unsafe class ClipVoices : IDisposable
         {
             var wave = new Wave
             {
-                SampleCount = (uint)pcm.Length,
+                SampleCount = (uint)clip.SampleCount,
                 SampleRate = (uint)clip.SampleRate,
                 SampleSize = 16,
-                Channels = 1,
+                Channels = (uint)clip.Channels,
                 Data = data,
             };
             // raylib copies the samples, so the buffer only has to stay pinned for this call.

@@ -15,17 +15,19 @@ public sealed unsafe class LoopVoice : IDisposable
 
     private readonly SoundClip clip;
     private short[]? pcm;
-    private readonly short[] chunk = new short[ChunkFrames];
+    private readonly short[] chunk;
     private readonly AudioStream stream;
-    private readonly LoopReader reader = new();
+    private readonly LoopReader reader;
 
     public LoopVoice(SoundClip clip, float volume)
     {
         this.clip = clip;
+        chunk = new short[ChunkFrames * clip.Channels];
+        reader = new LoopReader(clip.Channels);
         if (clip.IsRenderedOnDemand) clip.RenderInBackground();
-        else pcm = clip.SampleCount > 0 ? Pcm16.From(clip.Samples) : new short[1];
+        else pcm = clip.SampleCount > 0 ? Pcm16.From(clip.Samples) : Silence();
         Raylib.SetAudioStreamBufferSizeDefault(ChunkFrames);
-        stream = Raylib.LoadAudioStream((uint)clip.SampleRate, 16, 1);
+        stream = Raylib.LoadAudioStream((uint)clip.SampleRate, 16, (uint)clip.Channels);
         SetVolume(volume);
         Refill();
         Raylib.PlayAudioStream(stream);
@@ -36,7 +38,7 @@ public sealed unsafe class LoopVoice : IDisposable
     /// <summary>Called every frame.</summary>
     public void Refill()
     {
-        if (pcm == null && clip.IsReady) pcm = clip.SampleCount > 0 ? clip.Pcm16 : new short[1];
+        if (pcm == null && clip.IsReady) pcm = clip.SampleCount > 0 ? clip.Pcm16 : Silence();
         while (Raylib.IsAudioStreamProcessed(stream))
         {
             if (pcm == null) Array.Clear(chunk);
@@ -44,6 +46,8 @@ public sealed unsafe class LoopVoice : IDisposable
             fixed (short* data = chunk) Raylib.UpdateAudioStream(stream, data, ChunkFrames);
         }
     }
+
+    private short[] Silence() => new short[clip.Channels];
 
     public void Dispose()
     {

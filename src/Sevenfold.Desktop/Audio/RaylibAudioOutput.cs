@@ -4,8 +4,8 @@ using Sevenfold.Engine;
 namespace Sevenfold.Desktop;
 
 /// <summary>
-/// Mixes the game's sounds through raylib; the volumes it is given already carry the music and
-/// effects settings. Without an audio device every call is a no-op: raylib
+/// Mixes the game's sounds through raylib, its output through <see cref="MixBus"/>'s limiter; the volumes
+/// it is given already carry the music and effects settings. Without an audio device every call is a no-op: raylib
 /// crashes on some calls with invalid sounds, so one flag guards them all.
 /// </summary>
 public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
@@ -23,7 +23,8 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         Raylib.InitAudioDevice();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         ready = Raylib.IsAudioDeviceReady();
-        if (!ready) log.WriteLine("sevenfold: no audio device; the game runs silent.");
+        if (ready) MixBus.Attach();
+        else log.WriteLine("sevenfold: no audio device; the game runs silent.");
     }
 
     public bool IsReady => ready;
@@ -80,6 +81,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         StopAll();
         foreach (var v in voices.Values) v.Dispose();
         voices.Clear();
+        MixBus.Detach();
         Raylib.CloseAudioDevice();
     }
 }

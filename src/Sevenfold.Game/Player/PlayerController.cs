@@ -122,8 +122,10 @@ public class PlayerController : Behaviour
 
     public bool basic1, paladino2, paladino3, sombrio2, sombrio3, pecado1, pecado2;
 
-    public SceneObject eastPoint = null!, westPoint = null!, gromaPoint = null!, kranicePoint = null!;
-    public SceneObject tramatyePoint = null!, volpPoint = null!, xovurPoint = null!, myRoomPoint = null!, newGameStart = null!;
+    /// <summary>The villages' arrival points; a village the world does not have yet has none, and travel there does nothing.</summary>
+    [Optional] public SceneObject eastPoint = null!, westPoint = null!, gromaPoint = null!, kranicePoint = null!;
+    [Optional] public SceneObject tramatyePoint = null!, volpPoint = null!, xovurPoint = null!;
+    public SceneObject myRoomPoint = null!, newGameStart = null!;
 
     /// <summary>Shown while the player stands in an area tagged "Poow".</summary>
     public SceneObject powPow = null!;
@@ -326,8 +328,9 @@ public class PlayerController : Behaviour
 
     public void EndGame() => TeleportTo(myRoomPoint);
 
-    private void TeleportTo(SceneObject target)
+    private void TeleportTo(SceneObject? target)
     {
+        if (target == null) return;
         var p = target.Position;
         Object.Position = new Vector3(p.X, p.Y, 0f);
     }

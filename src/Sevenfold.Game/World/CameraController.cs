@@ -93,8 +93,9 @@ public sealed class CameraController : Behaviour
 
     private float newX, newY;
 
-    public SceneObject eastPoint = null!, westPoint = null!, gromaPoint = null!, kranicePoint = null!;
-    public SceneObject tramatyePoint = null!, volpPoint = null!, xovurPoint = null!;
+    /// <summary>The villages' arrival points; a village the world does not have yet has none, and travel there does nothing.</summary>
+    [Optional] public SceneObject eastPoint = null!, westPoint = null!, gromaPoint = null!, kranicePoint = null!;
+    [Optional] public SceneObject tramatyePoint = null!, volpPoint = null!, xovurPoint = null!;
     public SceneObject myRoomPoint = null!, newGameStart = null!;
 
     // Fight cameras and gates: an arena not yet in the world leaves its pair empty.
@@ -241,8 +242,9 @@ public sealed class CameraController : Behaviour
 
     public void startNewGame() => PlaceAt(newGameStart);
 
-    private void PlaceAt(SceneObject point)
+    private void PlaceAt(SceneObject? point)
     {
+        if (point == null) return;
         var p = point.Position;
         Place(p.X, p.Y);
     }

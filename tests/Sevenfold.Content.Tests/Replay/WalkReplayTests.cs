@@ -12,7 +12,20 @@ namespace Sevenfold.Content.Tests.Replay;
 /// </summary>
 public class WalkReplayTests
 {
-    private static readonly string File = Path.Combine(AppContext.BaseDirectory, "Replay", "proving-ground-walk.replay");
+    private const string Name = "proving-ground-walk.replay";
+
+    private static readonly string File = Path.Combine(AppContext.BaseDirectory, "Replay", Name);
+
+    [Fact]
+    public void The_README_plays_this_recording_as_its_walk()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !System.IO.File.Exists(Path.Combine(dir.FullName, "Sevenfold.slnx"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        var readme = System.IO.File.ReadAllText(Path.Combine(dir.FullName, "README.md"));
+
+        Assert.Contains("--replay tests/Sevenfold.Content.Tests/Replay/" + Name, readme);
+    }
 
     [Fact]
     public void The_walk_replays_to_its_recorded_hash_and_ends_alive_past_the_practice_range()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sevenfold.Content.Ui;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
@@ -128,6 +129,14 @@ public sealed class Autopilot
         var found = runner.Scene.Find(button)?.Get<UiButton>() ?? throw Stuck($"there is no button '{button}'");
         if (!found.Object.ShownInScene || !found.Interactable) throw Stuck($"the button '{button}' cannot be tapped");
         runner.Click(found);
+    }
+
+    /// <summary>Opens the shop at the shopkeeper the player stands by, taps each level's slot (it must be for sale) and closes it.</summary>
+    public void Shop(params string[] slots)
+    {
+        Press(ShopScreen.ShopAction);
+        foreach (string slot in slots) Tap(slot);
+        Press("Cancel");
     }
 
     /// <summary>Opens the map and taps a village's travel button.</summary>

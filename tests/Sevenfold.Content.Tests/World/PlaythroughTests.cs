@@ -14,12 +14,21 @@ using Xunit;
 namespace Sevenfold.Content.Tests.World;
 
 /// <summary>
-/// A new game played from the title to SomovorEast and back through the player's own inputs: both villages freed,
-/// the travel stones used, an upgrade bought with coins found on the way, a save, and a later game that continues it from the title.
+/// A new game played from the title to SomovorEast and back through the player's own inputs: the free first Attack
+/// and Health taken at the shopkeeper before anything else, the second Health bought with the first village's coins,
+/// both villages freed, the travel stones used, an upgrade bought with coins found on the way, a save, and a later
+/// game that continues it from the title.
 /// </summary>
 public class PlaythroughTests
 {
-    /// <summary>The road from the new game's start to SomovorEast's bell tower, by room and x from the room's left edge.</summary>
+    /// <summary>The new game's first steps: right to the shopkeeper, who gives the first Attack and Health for nothing.</summary>
+    private static readonly (string Leg, Action<Autopilot> Play)[] FirstSteps =
+    [
+        ("SomovorWest: to the shopkeeper a few steps ahead", p => p.WalkTo("SomovorWest", 24f)),
+        ("SomovorWest: take the free first Attack and Health", p => p.Shop("Shop Button Damage1", "Shop Button Life1")),
+    ];
+
+    /// <summary>The road from the shopkeeper to SomovorEast's bell tower, by room and x from the room's left edge.</summary>
     private static readonly (string Leg, Action<Autopilot> Play)[] ToSomovorEast =
     [
         ("SomovorWest: walk into Elder Vasko", p => p.WalkTo("SomovorWest", 26f)),
@@ -29,6 +38,8 @@ public class PlaythroughTests
         ("SomovorWest: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Elder Vasko").ShownSelf && !p.Find("Guard Brannoc").ShownSelf)),
         ("SomovorWest: the elder's coin", p => p.WalkTo("SomovorWest", 27.5f)),
         ("SomovorWest: the guard's coin", p => p.WalkTo("SomovorWest", 57.5f)),
+        ("SomovorWest: back to the shopkeeper", p => p.WalkTo("SomovorWest", 24f)),
+        ("SomovorWest: buy the second Health with the village's coins", p => p.Shop("Shop Button Life2")),
         ("SomovorWest: up the mill's steps", p => p.WalkTo("SomovorWest", 64f)),
         ("SomovorWest: hop to the beam", p => p.HopTo("SomovorWest", 67.8f)),
         ("SomovorWest: hop to the loft", p => p.HopTo("SomovorWest", 72f)),
@@ -42,11 +53,11 @@ public class PlaythroughTests
         ("Lakeshore: walk up to the boatman", p => p.WalkTo("Lakeshore", 39.3f, jumpGaps: false)),
         ("Lake: ride to the far shore", p => p.WaitUntil(() => p.At.X > p.World.X("FarShore", 2f) && p.Find("Boat").Require<Body>().Velocity.X == 0f)),
         ("FarShore: over the shaft", p => p.WalkTo("FarShore", 46f)),
-        ("SomovorEast: walk into the elder", p => p.WalkTo("SomovorEast", 20f)),
-        ("SomovorEast: walk into the trader", p => p.WalkTo("SomovorEast", 28f)),
+        ("SomovorEast: walk into Elder Hesna", p => p.WalkTo("SomovorEast", 20f)),
+        ("SomovorEast: walk into Dorrel the Trader", p => p.WalkTo("SomovorEast", 28f)),
         ("SomovorEast: over the old well onto the travel stone", p => p.WalkTo("SomovorEast", 49.5f)),
         ("SomovorEast: open the chest under the guard's eye", p => p.WalkTo("SomovorEast", 62.5f)),
-        ("SomovorEast: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Elder of SomovorEast").ShownSelf && !p.Find("Trader of SomovorEast").ShownSelf)),
+        ("SomovorEast: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Elder Hesna").ShownSelf && !p.Find("Dorrel the Trader").ShownSelf)),
         ("SomovorEast: the elder's coin", p => p.WalkTo("SomovorEast", 21.5f)),
         ("SomovorEast: the trader's coin", p => p.WalkTo("SomovorEast", 29.5f)),
         ("SomovorEast: up the bell tower", p => p.WalkTo("SomovorEast", 80f)),
@@ -58,14 +69,8 @@ public class PlaythroughTests
     private static readonly (string Leg, Action<Autopilot> Play)[] ShopAndBack =
     [
         ("Map: travel to SomovorWest", p => p.Travel("Travel SOMOVOR WEST")),
-        ("SomovorWest: to the shopkeeper", p => p.WalkTo("SomovorWest", 10.5f)),
-        ("SomovorWest: buy the first delay level", p =>
-        {
-            p.Press(ShopScreen.ShopAction);
-            if (p.Get<ShopNavigator>().Focused != (int)ShopItem.Delay1) throw p.Stuck("the shop opened away from the first delay level");
-            p.Press("Submit");
-            p.Press("Cancel");
-        }),
+        ("SomovorWest: to the shopkeeper", p => p.WalkTo("SomovorWest", 24f)),
+        ("SomovorWest: buy the first delay level", p => p.Shop("Shop Button Delay1")),
         ("Map: travel to SomovorEast", p => p.Travel("Travel SOMOVOR EAST")),
         ("SomovorEast: step off the stone", p => p.WalkTo("SomovorEast", 53f)),
     ];
@@ -124,6 +129,11 @@ public class PlaythroughTests
         {
             var runner = NewGameFromTheTitle(folder);
             var pilot = new Autopilot(runner);
+
+            Play(pilot, FirstSteps);
+            var stats = runner.Get<PlayerStats>();
+            Assert.Equal((10, 50, 50, 0), (stats.playerDamage, stats.playerHealth, stats.maxHealth, runner.Get<CashWallet>().cash));
+            Assert.True(runner.Find("Fire Button").ShownSelf, "the free Attack did not bring the FIRE button");
 
             Play(pilot, ToSomovorEast);
             var freed = ProgressOf(runner);

@@ -4,6 +4,7 @@ using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Player;
+using Sevenfold.Game.World;
 using Sevenfold.Game.World.Travel;
 using Xunit;
 
@@ -126,14 +127,39 @@ public class SomovorTests
         Assert.InRange(player.Position.Y, brambles.Y + depth, brambles.Y + depth + 1f);
     }
 
+    /// <summary>
+    /// A new game starts from the design's values: no shop level, the first shot type, damage 0 and health 10. The
+    /// shopkeeper stands in view a few steps ahead with nothing that hurts on the way, and the first damage and
+    /// health levels cost nothing there.
+    /// </summary>
     [Fact]
-    public void A_new_player_is_armed_under_the_start_before_the_first_fight_on_either_road()
+    public void A_new_game_starts_from_the_start_values_and_the_shopkeeper_in_view_ahead_gives_the_first_attack_and_health()
     {
         var runner = NewGame();
         runner.Button("Skip Button").Click();
         runner.Run(0.5f);
+        var stats = runner.Get<PlayerStats>();
+        var shop = runner.Get<StatsModifier>();
+        var player = runner.Get<PlayerController>().Object;
 
-        Assert.True(runner.Get<PlayerStats>().playerDamage > 0, "the new game's player cannot hurt anything");
+        Assert.Equal((0.8f, 0, 0f, 10, 10, 30), (stats.delayTime, stats.playerDamage, stats.maxDamage, stats.playerHealth, stats.maxHealth, stats.playerRecovery));
+        Assert.Equal(["typeShot1"], typeof(StatsModifier).GetFields().Where(f => f.FieldType == typeof(bool) && (bool)f.GetValue(shop)!).Select(f => f.Name));
+        Assert.False(runner.Find("Fire Button").ShownSelf);
+        var keeper = runner.Find("Shopkeeper").Position;
+        Assert.InRange(keeper.X - player.Position.X, 1f, 6f);
+        Assert.InRange(keeper.X - runner.Find("Main Camera").Position.X, -10f, 10f);
+
+        var prompt = runner.Get<ShopNavigator>().openPrompt;
+        runner.Hold("Horizontal", 1f).RunUntil(() => prompt.ShownInScene, maxSeconds: 3f);
+        runner.Hold("Horizontal", 0f).Run(0.3f);
+        Assert.Equal(10, stats.playerHealth);
+        runner.Press(ShopScreen.ShopAction).Step();
+        runner.Click(runner.Button("Shop Button Damage1"));
+        runner.Click(runner.Button("Shop Button Life1"));
+        runner.Press("Cancel").Step();
+
+        Assert.Equal((10, 50, 50, 0), (stats.playerDamage, stats.playerHealth, stats.maxHealth, runner.Get<CashWallet>().cash));
+        Assert.True(runner.Find("Fire Button").ShownSelf);
     }
 
     [Theory]

@@ -34,6 +34,9 @@ public class WorldKindsTests
     [InlineData("prop x at 1 3 prop=castle", "prop is one of house, cottage")]
     [InlineData("backdrop x at 0 6 kind=Moon near=2", "kind is one of Village, Forest, Cave, Shore")]
     [InlineData("point s at 2 3\nboat x at 6 3 stop=s player=player", "the boat sails east")]
+    [InlineData("door x at 1 3 door=HellDoor height=2 player=player", "a door is at least 3 units tall")]
+    [InlineData("powerSpot x at 1 3 width=0", "a power spot is wider than nothing")]
+    [InlineData("trainingKit x at 1 3 levels=Life1,Life99 player=player", "'Life99' is not a level of the shop")]
     public void A_region_thing_with_a_wrong_value_fails_at_load_naming_its_line(string things, string reason)
     {
         var error = Assert.Throws<RoomFormatException>(() => Open(Yard("f> *3", things)));
@@ -68,6 +71,48 @@ public class WorldKindsTests
         var error = Assert.Throws<RoomFormatException>(() => Open(room));
         Assert.Equal(16, error.Line);
         Assert.StartsWith(reason, error.Reason);
+    }
+
+    /// <summary>
+    /// A spawner of each kind beyond the chasers, its copies marked for its blocker: the first walk onto its pad sends
+    /// one to its point, and while it stands in the blocker's zone leaving and coming back sends no other.
+    /// </summary>
+    [Theory]
+    [InlineData("barrel coins=3,4", "TagBarrel", "Barrel")]
+    [InlineData("mage", "Tag6", "Mage")]
+    [InlineData("fireBreather", "Tag7", "Fire Breather")]
+    [InlineData("flameGhost", "Tag8", "Flame Ghost")]
+    [InlineData("bat", "Tag9", "Bat")]
+    [InlineData("soupFly", "Tag10", "Soup Fly")]
+    public void A_spawner_sends_barrels_casters_and_critters_marked_for_its_blocker(string enemy, string tag, string figure)
+    {
+        var runner = Open(Yard("f> *2",
+            "point kindsDrop at 22 2.5\n" +
+            $"enemySpawner kindsSpawner at 8 2 width=2 enemy={enemy} point=kindsDrop player=player tag={tag}\n" +
+            "blocker kindsBlocker at 22 2 width=14 spawner=kindsSpawner\n" +
+            "rearm kindsRearm at 3 2 width=2 spawner=kindsSpawner"));
+        var player = runner.Get<Sevenfold.Game.Player.PlayerController>().Object;
+        int Sent() => runner.Scene.Objects.Count(o => o.Exists && o.Tag == tag);
+        void StandAt(float x)
+        {
+            player.Position = new Vector3(YardX + x, YardY + 2.65f, 0f);
+            runner.Run(0.1f);
+        }
+
+        StandAt(8f);
+        Assert.Equal(1, Sent());
+        Assert.Contains(runner.Scene.Objects, o => o.Exists && o.Name == figure && Vector3.Distance(o.Position, new Vector3(YardX + 22f, YardY + 2.5f, 0f)) < 1.5f);
+        foreach (float x in new[] { 5f, 3f, 5f, 8f }) StandAt(x);
+        Assert.Equal(1, Sent());
+    }
+
+    [Fact]
+    public void Only_a_spawner_of_barrels_names_the_coins_they_leave()
+    {
+        var error = Assert.Throws<RoomFormatException>(() => Open(Yard("f> *2",
+            "point kindsDrop at 20 2\nenemySpawner z at 2 2 width=2 enemy=mage point=kindsDrop player=player coins=3")));
+
+        Assert.StartsWith("only a spawner of barrels names the coins", error.Reason);
     }
 
     /// <summary>A block of forest ground three wide and two high on a floor: which sides of each cell show.</summary>

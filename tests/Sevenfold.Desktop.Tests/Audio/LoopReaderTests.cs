@@ -42,4 +42,21 @@ public class LoopReaderTests
         Assert.True(largestStep <= 20000 / LoopReader.RampSamples + 1, $"the volume jumped by {largestStep}");
         Assert.Equal(10000, heard[^1]);
     }
+
+    [Fact]
+    public void A_stereo_loop_keeps_its_channels_in_step_and_glides_them_together()
+    {
+        var loop = Enumerable.Range(0, 300).SelectMany(i => new[] { (short)(10000 + i), (short)(-10000 - i) }).ToArray();
+        var reader = new LoopReader(channels: 2);
+        var heard = new short[2 * (LoopReader.RampSamples + 3 * 300)];
+        for (int at = 0, size = 100; at < heard.Length; at += size, size += 250)
+            reader.Fill(loop, heard.AsSpan(at, Math.Min(size, heard.Length - at)));
+
+        // The right channel mirrors the left, so one gain on both keeps them mirrored through the rise.
+        for (int f = 0; f < heard.Length / 2; f++)
+        {
+            Assert.Equal(-heard[2 * f], heard[2 * f + 1]);
+            if (f >= LoopReader.RampSamples) Assert.Equal(loop[2 * (f % 300)], heard[2 * f]);
+        }
+    }
 }

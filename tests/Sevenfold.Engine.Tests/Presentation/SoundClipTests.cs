@@ -36,4 +36,15 @@ public class SoundClipTests
 
         Assert.Equal([1f, 0f, -1f], clip.Samples);
     }
+
+    [Fact]
+    public void A_stereo_clip_counts_its_length_in_frames_and_keeps_its_samples_interleaved()
+    {
+        var clip = new SoundClip("Theme", 100, 2, () => [short.MaxValue, 0, 0, -short.MaxValue], channels: 2);
+
+        Assert.Equal(2, clip.Channels);
+        Assert.Equal(0.02f, clip.Length);
+        Assert.Equal([1f, 0f, 0f, -1f], clip.Samples);
+        Assert.Throws<ArgumentOutOfRangeException>(() => new SoundClip("Theme", 100, 2, () => new short[6], channels: 3));
+    }
 }

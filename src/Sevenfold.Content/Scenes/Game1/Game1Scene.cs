@@ -69,7 +69,8 @@ public static class Game1Scene
         var parts = services.Get<PlayerParts>();
         camera.Position = new Vector3(parts.Player.Position.X + StartView.X, parts.Player.Position.Y + StartView.Y, CameraAt.Z);
         PlayerRig.AddShopStandIns(scene, parts);
-        scene.CreateObject("Starter Kit").Add(new UpgradePassOnStart { playerStats = parts.Stats });
+        scene.CreateObject("Upgrade Pass On Start").Add(new UpgradePassOnStart { playerStats = parts.Stats });
+        TravelArrivals.Wire(parts.Controller, world);
         GameCameraRig.Wire(follow, world);
         // The map's travel record first: the save slots take the scene's own.
         MapScreenRig.Build(scene, manager, hud, world, parts, follow);

@@ -95,13 +95,7 @@ public static class GameCameraRig
         var player = scene.FindBehaviour<PlayerController>()
             ?? throw new InvalidOperationException("The game camera needs the player in the scene.");
         controller.myPlayer = player.Object;
-        controller.eastPoint = player.eastPoint;
-        controller.westPoint = player.westPoint;
-        controller.gromaPoint = player.gromaPoint;
-        controller.kranicePoint = player.kranicePoint;
-        controller.tramatyePoint = player.tramatyePoint;
-        controller.volpPoint = player.volpPoint;
-        controller.xovurPoint = player.xovurPoint;
+        TravelArrivals.Copy(player, controller);
         controller.myRoomPoint = player.myRoomPoint;
         controller.newGameStart = player.newGameStart;
         controller.cameraBounds = CameraStretches(world.Rooms);

@@ -19,7 +19,8 @@ namespace Sevenfold.Content.Scenes.Game1;
 /// the left, the seven travel buttons down the right (usable once their village is on the map), and the HUD's map
 /// button. M or the pad's Back button opens and closes it, except under the pause panel or the game-over screen; the
 /// pause button (and so its key) is away while the map is open. Every travel stone in the world gets the travel map, and villages the world does not have yet
-/// get empty stand-ins, so a save that has reached them still loads.
+/// get empty stand-ins, so a save that has reached them still loads; a village with no arrival point keeps its
+/// travel button locked.
 /// </summary>
 public static class MapScreenRig
 {
@@ -110,6 +111,8 @@ public static class MapScreenRig
                     viewName.Text = Discovered(camera, map) ? caption : caption + NotDiscovered;
                 })));
         }
+        var standIns = scene.CreateObject("Villages Not Yet Built");
+        standIns.SetShown(false);
         for (int i = 0; i < TravelThings.Villages.Count; i++)
         {
             int village = i;
@@ -117,7 +120,10 @@ public static class MapScreenRig
             var button = Small(UiKit.Button(frame, "Travel " + caption, caption, new Vector2(ColumnX, ColumnTop + i * RowSpacing),
                 ColumnButtonSize, UiArt.Button, manager.MenuButtons, () => screen.Travel(village)));
             button.Interactable = false;
-            Slots[i].Button(travel, button);
+            // A village with nowhere to arrive keeps its button locked for good: a save that reached it opens a stand-in.
+            Slots[i].Button(travel, TravelArrivals.Has(parts.Controller, i)
+                ? button
+                : scene.CreateObject(TravelThings.Villages[i].Village + " Travel Stand-in", standIns).Add(new UiButton { Interactable = false }));
             focusable.Add(button);
         }
         var close = Small(UiKit.Button(frame, "Map Close Button", "CLOSE", CloseAt, ColumnButtonSize, UiArt.Button, manager.MenuButtons, screen.Close));
@@ -138,7 +144,6 @@ public static class MapScreenRig
             map.Villages.Add(new MapLabel(TravelThings.Villages[i].Caption, entry, Vector2.Zero));
             placed[i] = true;
         }
-        var standIns = scene.CreateObject("Villages Not Yet Built");
         for (int i = 0; i < placed.Length; i++)
         {
             if (placed[i]) continue;

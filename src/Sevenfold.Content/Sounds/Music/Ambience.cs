@@ -1,3 +1,5 @@
+using Sevenfold.Content.Sounds.Mixing;
+
 namespace Sevenfold.Content.Sounds.Music;
 
 /// <summary>
@@ -18,23 +20,38 @@ public static class Ambience
 
     public static readonly IReadOnlyList<string> Names = [Passage, Waterfall];
 
+    public const int Channels = 2;
+
+    /// <summary>Frames of each loop.</summary>
     public static int SampleCount => (int)(Seconds * Sequencer.SampleRate);
 
     public static short[] Render(string name) => Sequencer.ToPcm(RenderFloats(name));
 
+    /// <summary>The loop in stereo, interleaved: each side its own noise, so the air stands wide around the player.</summary>
     public static float[] RenderFloats(string name)
     {
         int n = SampleCount;
-        var white = new float[n];
+        var output = new float[n * Channels];
         uint seed = name == Passage ? 0x9E3779B9u : 0x85EBCA6Bu;
-        for (int i = 0; i < n; i++)
+        for (int c = 0; c < Channels; c++)
         {
-            seed ^= seed << 13;
-            seed ^= seed >> 17;
-            seed ^= seed << 5;
-            white[i] = seed / (float)uint.MaxValue * 2f - 1f;
+            var white = new float[n];
+            for (int i = 0; i < n; i++)
+            {
+                seed ^= seed << 13;
+                seed ^= seed >> 17;
+                seed ^= seed << 5;
+                white[i] = seed / (float)uint.MaxValue * 2f - 1f;
+            }
+            Filter(name, white, output, c);
         }
-        var output = new float[n];
+        Mastering.Apply(output, Channels, Sequencer.SampleRate, Mix.AmbienceLufs, Mix.MusicPeak, loop: true);
+        return output;
+    }
+
+    private static void Filter(string name, float[] white, float[] output, int channel)
+    {
+        int n = white.Length;
         float a = 0f, b = 0f;
         const float dt = 1f / Sequencer.SampleRate;
         for (int lap = 0; lap < 2; lap++)
@@ -56,10 +73,8 @@ public static class Ambience
                     float wobble = 1f + 0.15f * MathF.Sin(2f * MathF.PI * FallWobbles * along);
                     sample = a * wobble + 3f * b;
                 }
-                output[i] = sample;
+                output[i * Channels + channel] = sample;
             }
-        Sequencer.Level(output, Sequencer.Peak);
-        return output;
     }
 
     private static float Smoothing(float cutoff, float dt)

@@ -1,11 +1,14 @@
 namespace Sevenfold.Content.Sounds.Music;
 
 /// <summary>
-/// Turns a song into notes. The melody is made of two-bar phrases laid out A A B A in each eight bars
-/// (the second eight get a new B), each phrase a rhythm and a contour drawn from the song's seed and sung
-/// over whatever chords lie under it: strong beats land on chord notes, the others move by scale steps.
-/// In every second eight bars a voice sings along a third below. The last phrase comes home to the root.
-/// Under it the chords (pad or arpeggio), the bass and the drums.
+/// Turns a song into notes, section by section. Tunes are two-bar phrases laid out a a b a in each eight
+/// bars, each phrase a rhythm and a contour drawn from the song's seed and sung over whatever chords lie
+/// under it: strong beats land on chord notes, the others move by scale steps. A sections sing the main
+/// tune, B sections a second one over their own chords with the counter voice singing along a third below;
+/// an entry lays down chords and bass under light percussion and only hints at the tune at its end; a break
+/// drops the drums and leaves the counter voice alone over held chords, a bridge puts half-time drums under
+/// it. The last bar of each section is a fill into the next, and the last phrase of the form comes home
+/// to the root.
 /// </summary>
 public static class Composer
 {
@@ -14,42 +17,123 @@ public static class Composer
     private const int PhraseBars = 2;
     private const int PhraseSteps = PhraseBars * StepsPerBar;
 
-    private static readonly Instrument Kick = new(Wave.Sine, 1f) { Decay = 14f, Release = 0.02f, PitchDrop = 0.3f };
-    private static readonly Instrument Snare = new(Wave.Noise, 0.55f) { Decay = 18f, Release = 0.03f };
-    private static readonly Instrument SnareBody = new(Wave.Triangle, 0.35f) { Decay = 25f, PitchDrop = 0.7f };
-    private static readonly Instrument Hat = new(Wave.Noise, 0.22f) { Decay = 60f, Release = 0.01f, HighPass = true };
-    private static readonly Instrument OpenHat = new(Wave.Noise, 0.2f) { Decay = 12f, Release = 0.03f, HighPass = true };
-    private const float KickHz = 110f, SnareCutoff = 5000f, SnareBodyHz = 190f, HatCutoff = 7000f;
-
-    /// <summary>Echo of the melody: a dotted eighth later, this much quieter.</summary>
+    /// <summary>Echo of a tune: a dotted eighth later, this much quieter, on the other side.</summary>
     private const int EchoSteps = 3;
     private const float EchoLevel = 0.3f;
 
-    /// <summary>The voice singing along: scale steps below the melody, and how loud.</summary>
+    /// <summary>The counter voice singing along: scale steps below the tune, and how loud.</summary>
     private const int SecondVoiceBelow = 2;
-    private const float SecondVoiceLevel = 0.45f;
+    private const float SecondVoiceLevel = 0.5f;
+
+    private const string HalfTime = "K.......S.......";
+    private const string Silence = "................";
 
     public static List<NoteEvent> Notes(Song song, int stepSamples)
     {
         var notes = new List<NoteEvent>();
         var random = new Random(song.Seed);
-        var motifs = new[] { Motif(random, song.Density), Motif(random, song.Density), Motif(random, song.Density) };
-        int phrases = song.Bars / PhraseBars;
-        for (int p = 0; p < phrases; p++)
+        var tunes = new Tunes(
+            Motif(random, song.Density), Motif(random, song.Density),
+            Motif(random, MathF.Min(1f, song.Density * 1.2f)), Motif(random, MathF.Min(1f, song.Density * 1.2f)),
+            Motif(random, song.Density * 0.6f));
+        int bar = 0;
+        for (int si = 0; si < song.Form.Length; si++)
         {
-            int inSection = p % 4;
-            int motif = inSection == 2 ? (p / 4 % 2 == 0 ? 1 : 2) : 0;
-            bool secondVoice = p / 4 % 2 == 1;
-            Melody(song, notes, motifs[motif], p * PhraseSteps, stepSamples, cadence: p == phrases - 1, secondVoice);
-        }
-        for (int bar = 0; bar < song.Bars; bar++)
-        {
-            int chord = song.Chords[bar % song.Chords.Length];
-            Harmony(song, notes, chord, bar * StepsPerBar, stepSamples);
-            Bass(song, notes, chord, bar * StepsPerBar, stepSamples);
-            Drums(notes, bar % 8 == 7 ? song.Fill : song.Drums, song.Hats, bar * StepsPerBar, stepSamples);
+            var section = song.Form[si];
+            var place = new Place(song, notes, stepSamples, bar * StepsPerBar, ChordsOf(song, section.Kind), EnergyOf(section.Kind));
+            for (int b = 0; b < section.Bars; b++)
+            {
+                int chord = place.Chords[b % place.Chords.Length];
+                int at = (bar + b) * StepsPerBar;
+                bool lastBar = b == section.Bars - 1;
+                Harmony(place, chord, at, HarmonyOf(song, section.Kind), section.Kind == SectionKind.Entry ? 0.45f : 0.55f);
+                Bass(place, chord, at, BassOf(song, section.Kind));
+                var (drums, hats) = Grooves(song, section.Kind, lastBar);
+                Drums(place, drums, hats, at);
+            }
+            int phrases = section.Bars / PhraseBars;
+            bool home = si == song.Form.Length - 1;
+            for (int p = 0; p < phrases; p++)
+                Sing(place, section.Kind, tunes, p, (bar + p * PhraseBars) * StepsPerBar, cadence: home && p == phrases - 1, lastPhrase: p == phrases - 1);
+            bar += section.Bars;
         }
         return notes;
+    }
+
+    /// <summary>The five tunes of a song: A and its variation, B and its variation, and the counter voice's own.</summary>
+    private sealed record Tunes((int Step, int Move)[] A, (int Step, int Move)[] A2, (int Step, int Move)[] B, (int Step, int Move)[] B2, (int Step, int Move)[] Counter);
+
+    /// <summary>Where notes go: the song, the list, the sixteenth's length and the section's start and chords.</summary>
+    private sealed record Place(Song Song, List<NoteEvent> Notes, int StepSamples, int SectionStart, int[] Chords, float Energy)
+    {
+        public int ChordAt(int step) => Chords[(step - SectionStart) / StepsPerBar % Chords.Length];
+
+        public void Add(int step, int steps, float hz, float velocity, Instrument ins, float pan) =>
+            AddSamples(step * StepSamples, steps * StepSamples, hz, velocity, ins, pan);
+
+        public void AddSamples(int start, int length, float hz, float velocity, Instrument ins, float pan) =>
+            Notes.Add(new NoteEvent(start, length, hz, velocity * Energy, ins, pan));
+    }
+
+    /// <summary>How hard a section plays: the entry and the break hold back, the B section gives the most.</summary>
+    private static float EnergyOf(SectionKind kind) => kind switch
+    {
+        SectionKind.Entry => 0.5f,
+        SectionKind.Break => 0.55f,
+        SectionKind.Bridge => 0.75f,
+        SectionKind.A => 0.9f,
+        _ => 1f,
+    };
+
+    private static int[] ChordsOf(Song song, SectionKind kind) => kind switch
+    {
+        SectionKind.B => song.BChords ?? song.Chords,
+        SectionKind.Break or SectionKind.Bridge => song.BreakChords ?? song.Chords,
+        _ => song.Chords,
+    };
+
+    private static HarmonyStyle HarmonyOf(Song song, SectionKind kind) => kind switch
+    {
+        SectionKind.A => song.HarmonyStyle,
+        SectionKind.B => song.BHarmonyStyle,
+        _ => HarmonyStyle.Pad,
+    };
+
+    private static BassStyle BassOf(Song song, SectionKind kind) => kind switch
+    {
+        SectionKind.Entry or SectionKind.Break => BassStyle.Whole,
+        SectionKind.Bridge => BassStyle.RootFifth,
+        _ => song.BassStyle,
+    };
+
+    private static (string Drums, string Hats) Grooves(Song song, SectionKind kind, bool lastBar) => kind switch
+    {
+        SectionKind.Entry => (lastBar ? song.Fill : Silence, song.EntryBeat),
+        SectionKind.Break => (lastBar ? song.Fill : Silence, Silence),
+        SectionKind.Bridge => (lastBar ? song.Fill : HalfTime, song.EntryBeat),
+        SectionKind.B => (lastBar ? song.Fill : song.BDrums ?? song.Drums, song.BHats ?? song.Hats),
+        _ => (lastBar ? song.Fill : song.Drums, song.Hats),
+    };
+
+    private static void Sing(Place place, SectionKind kind, Tunes tunes, int phrase, int start, bool cadence, bool lastPhrase)
+    {
+        var song = place.Song;
+        bool answer = phrase % 4 == 2;
+        switch (kind)
+        {
+            case SectionKind.A:
+                Melody(place, song.Lead, answer ? tunes.A2 : tunes.A, start, cadence, 1f, alongside: null);
+                break;
+            case SectionKind.B:
+                Melody(place, song.Lead, answer ? tunes.B2 : tunes.B, start, cadence, 1f, alongside: song.Counter);
+                break;
+            case SectionKind.Entry:
+                if (lastPhrase) Melody(place, song.Counter, tunes.A, start, cadence, 0.6f, alongside: null);
+                break;
+            default:
+                Melody(place, song.Counter, tunes.Counter, start, cadence, 0.9f, alongside: null);
+                break;
+        }
     }
 
     /// <summary>A phrase's rhythm (note starts, in sixteenths) and the scale steps between its notes.</summary>
@@ -66,34 +150,34 @@ public static class Composer
         return motif.ToArray();
     }
 
-    private static void Melody(Song song, List<NoteEvent> notes, (int Step, int Move)[] motif, int phraseStart, int stepSamples,
-        bool cadence, bool secondVoice)
+    private static void Melody(Place place, Instrument voice, (int Step, int Move)[] motif, int phraseStart, bool cadence, float velocity,
+        Instrument? alongside)
     {
-        int centre = 7 * song.LeadOctave;
+        int centre = 7 * place.Song.LeadOctave;
         int degree = centre;
         for (int i = 0; i < motif.Length; i++)
         {
             var (step, move) = motif[i];
             int at = phraseStart + step;
-            int chord = song.Chords[at / StepsPerBar % song.Chords.Length];
             degree = Math.Clamp(degree + move, centre - 3, centre + 6);
-            if (step % StepsPerBeat == 0) degree = NearestChordTone(degree, chord);
+            if (step % StepsPerBeat == 0) degree = NearestChordTone(degree, place.ChordAt(at));
             int next = i + 1 < motif.Length ? motif[i + 1].Step : PhraseSteps - StepsPerBeat;
             int held = Math.Max(1, next - step - (next - step > 2 ? 1 : 0));
-            Place(song, notes, at, held, degree, 1f, stepSamples, secondVoice);
+            Note(place, voice, at, held, degree, velocity, alongside);
         }
         int last = phraseStart + PhraseSteps - StepsPerBeat;
-        int closing = cadence ? centre : NearestChordTone(degree, song.Chords[last / StepsPerBar % song.Chords.Length]);
-        Place(song, notes, last, StepsPerBeat - 1, closing, 0.9f, stepSamples, secondVoice);
+        int closing = cadence ? centre : NearestChordTone(degree, place.ChordAt(last));
+        Note(place, voice, last, StepsPerBeat - 1, closing, velocity * 0.9f, alongside);
     }
 
-    private static void Place(Song song, List<NoteEvent> notes, int step, int held, int degree, float velocity, int stepSamples, bool secondVoice)
+    private static void Note(Place place, Instrument voice, int step, int held, int degree, float velocity, Instrument? alongside)
     {
-        float hz = Hz(song, degree);
-        notes.Add(new NoteEvent(step * stepSamples, held * stepSamples, hz, velocity, song.Lead));
-        notes.Add(new NoteEvent((step + EchoSteps) * stepSamples, held * stepSamples, hz, velocity * EchoLevel, song.Lead));
-        if (secondVoice)
-            notes.Add(new NoteEvent(step * stepSamples, held * stepSamples, Hz(song, degree - SecondVoiceBelow), velocity * SecondVoiceLevel, song.Lead));
+        float hz = Hz(place.Song, degree);
+        float echoPan = voice.Pan == 0f ? 0.5f : -voice.Pan;
+        place.Add(step, held, hz, velocity, voice, voice.Pan);
+        place.Add(step + EchoSteps, held, hz, velocity * EchoLevel, voice, echoPan);
+        if (alongside is { } second)
+            place.Add(step, held, Hz(place.Song, degree - SecondVoiceBelow), velocity * SecondVoiceLevel, second, second.Pan);
     }
 
     private static int NearestChordTone(int degree, int chord)
@@ -109,62 +193,61 @@ public static class Composer
         return best;
     }
 
-    private static void Harmony(Song song, List<NoteEvent> notes, int chord, int barStart, int stepSamples)
+    private static void Harmony(Place place, int chord, int barStart, HarmonyStyle style, float velocity)
     {
+        var ins = place.Song.Harmony;
         int[] tones = [chord, chord + 2, chord + 4];
-        switch (song.HarmonyStyle)
+        if (style == HarmonyStyle.Pad)
         {
-            case HarmonyStyle.Pad:
-                foreach (int t in tones)
-                    notes.Add(new NoteEvent(barStart * stepSamples, StepsPerBar * stepSamples, Hz(song, t), 0.6f, song.Harmony));
-                break;
-            default:
-                int every = song.HarmonyStyle == HarmonyStyle.Arpeggio8 ? 2 : 1;
-                int[] order = [0, 1, 2, 1];
-                for (int s = 0, k = 0; s < StepsPerBar; s += every, k++)
-                {
-                    int t = tones[order[k % order.Length]] + (k / order.Length % 2) * 7;
-                    notes.Add(new NoteEvent((barStart + s) * stepSamples, every * stepSamples, Hz(song, t), 0.5f, song.Harmony));
-                }
-                break;
+            // The three notes of a held chord stand apart: low left, middle centre, high right.
+            for (int k = 0; k < tones.Length; k++)
+                place.Add(barStart, StepsPerBar, Hz(place.Song, tones[k]), velocity, ins, ins.Pan + (k - 1) * 0.4f);
+            return;
+        }
+        int every = style == HarmonyStyle.Arpeggio8 ? 2 : 1;
+        int[] order = [0, 1, 2, 1];
+        for (int s = 0, k = 0; s < StepsPerBar; s += every, k++)
+        {
+            int t = tones[order[k % order.Length]] + (k / order.Length % 2) * 7;
+            place.Add(barStart + s, every, Hz(place.Song, t), velocity * 0.9f, ins, ins.Pan + (k % 2 == 0 ? -0.3f : 0.3f));
         }
     }
 
-    private static void Bass(Song song, List<NoteEvent> notes, int chord, int barStart, int stepSamples)
+    private static void Bass(Place place, int chord, int barStart, BassStyle style)
     {
         int root = chord - 14;
-        (int Every, int[] Degrees) plan = song.BassStyle switch
+        (int Every, int[] Degrees) plan = style switch
         {
             BassStyle.Whole => (StepsPerBar, [root]),
             BassStyle.Eighths => (2, [root, root, root + 7, root]),
             BassStyle.RootFifth => (StepsPerBeat, [root, root + 4, root + 7, root + 4]),
             _ => (StepsPerBeat, [root, root, root + 4, root]),
         };
+        var ins = place.Song.Bass;
         for (int s = 0, k = 0; s < StepsPerBar; s += plan.Every, k++)
         {
             int held = Math.Max(1, plan.Every - 1);
-            notes.Add(new NoteEvent((barStart + s) * stepSamples, held * stepSamples, Hz(song, plan.Degrees[k % plan.Degrees.Length]), 0.9f, song.Bass));
+            place.Add(barStart + s, held, Hz(place.Song, plan.Degrees[k % plan.Degrees.Length]), 0.9f, ins, ins.Pan);
         }
     }
 
-    private static void Drums(List<NoteEvent> notes, string drums, string hats, int barStart, int stepSamples)
+    private static void Drums(Place place, string drums, string hats, int barStart)
     {
         for (int s = 0; s < StepsPerBar; s++)
         {
-            int at = (barStart + s) * stepSamples;
-            switch (drums[s])
-            {
-                case 'K':
-                    notes.Add(new NoteEvent(at, stepSamples * 2, KickHz, 1f, Kick));
-                    break;
-                case 'S':
-                    notes.Add(new NoteEvent(at, stepSamples * 2, SnareCutoff, 1f, Snare));
-                    notes.Add(new NoteEvent(at, stepSamples, SnareBodyHz, 1f, SnareBody));
-                    break;
-            }
-            if (hats[s] == 'H') notes.Add(new NoteEvent(at, stepSamples / 2, HatCutoff, 1f, Hat));
-            else if (hats[s] == 'O') notes.Add(new NoteEvent(at, stepSamples * 2, HatCutoff, 1f, OpenHat));
+            // Off-beat hits lighter than those on the beat, the way a hand plays them.
+            float accent = s % StepsPerBeat == 0 ? 1f : s % 2 == 0 ? 0.8f : 0.65f;
+            Hit(place, drums[s], barStart + s, accent);
+            Hit(place, hats[s], barStart + s, accent);
         }
+    }
+
+    private static void Hit(Place place, char letter, int step, float accent)
+    {
+        if (place.Song.Kit.Hit(letter) is not { } layers) return;
+        foreach (var layer in layers)
+            place.AddSamples(step * place.StepSamples, Math.Max(1, (int)(layer.Steps * place.StepSamples)), layer.Hertz, layer.Velocity * accent,
+                layer.Instrument, layer.Instrument.Pan);
     }
 
     private static float Hz(Song song, int degree) => Scales.Hertz(Scales.Note(song.Root, song.Scale, degree));

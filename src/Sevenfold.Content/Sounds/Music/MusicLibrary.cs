@@ -41,9 +41,9 @@ public static class MusicLibrary
     {
         var clips = new List<SoundClip>();
         foreach (var song in AreaTracks.All)
-            clips.Add(new SoundClip(song.Name, Sequencer.SampleRate, Sequencer.SampleCount(song), () => Sequencer.Render(song)));
+            clips.Add(new SoundClip(song.Name, Sequencer.SampleRate, Sequencer.SampleCount(song), () => Sequencer.Render(song), Sequencer.Channels));
         foreach (var name in Ambience.Names)
-            clips.Add(new SoundClip(name, Sequencer.SampleRate, Ambience.SampleCount, () => Ambience.Render(name)));
+            clips.Add(new SoundClip(name, Sequencer.SampleRate, Ambience.SampleCount, () => Ambience.Render(name), Ambience.Channels));
         return clips.ToArray();
     }
 }

@@ -51,16 +51,20 @@ public static class CasterThings
         CritterTemplates.SoupFly(c.Scene, c.Name, c.Position, c.Link<MultipleObjectDestroy>("group"));
 
     /// <summary>A barrel; "coins" lists the coin kinds (1 to 13, comma-separated) one of which it leaves.</summary>
-    public static SceneObject Barrel(ThingContext c)
+    public static SceneObject Barrel(ThingContext c) =>
+        CritterTemplates.Barrel(c.Scene, c.Name, c.Position, c.Link<MultipleObjectDestroy>("group"), CoinKinds(c, c.Text("coins")));
+
+    /// <summary>Coin kinds 1 to 13, comma-separated.</summary>
+    public static int[] CoinKinds(ThingContext c, string list)
     {
         var kinds = new List<int>();
-        foreach (string part in c.Text("coins").Split(','))
+        foreach (string part in list.Split(','))
         {
             if (!int.TryParse(part, out int kind) || kind < 1 || kind > CoinTemplates.Kinds)
                 throw c.Fail($"'{part}' is not a coin kind 1 to {CoinTemplates.Kinds}");
             kinds.Add(kind);
         }
-        return CritterTemplates.Barrel(c.Scene, c.Name, c.Position, c.Link<MultipleObjectDestroy>("group"), [.. kinds]);
+        return [.. kinds];
     }
 
     public static SceneObject ShockTrap(ThingContext c) => CritterTemplates.ShockTrap(c.Scene, c.Name, c.Position, c.Link<PlayerStats>("player"));

@@ -10,9 +10,9 @@ namespace Sevenfold.Content.World.Things;
 /// <summary>
 /// The chasing ground enemies as placed things, standing on their positions and hunting the linked player:
 /// crawlers counting into their group (whose barrier goes once enough of them are gone), diggers and reptiles
-/// coming up at their holes, skeletons planting traps at their four points; and a spawner that sends one of
-/// them, by name, with holes or trap points of its own around where it lands, marked with the spawner's "tag"
-/// so the spawner's blocker zone sees it.
+/// coming up at their holes, skeletons planting traps at their four points; and a spawner that sends one enemy
+/// by name (a chaser, a caster, a critter or a barrel), with holes, trap points or a counter of its own around
+/// where it lands, marked with the spawner's "tag" so the spawner's blocker zone sees it.
 /// </summary>
 public static class ChaserThings
 {
@@ -32,7 +32,11 @@ public static class ChaserThings
     private static readonly Vector2 MarkSize = new(0.5f, 0.5f);
 
     /// <summary>The enemies a spawner sends, by name.</summary>
-    public static readonly IReadOnlyList<string> Spawnable = ["crawler", "digger", "reptile", "crossroad"];
+    public static readonly IReadOnlyList<string> Spawnable =
+        ["crawler", "digger", "reptile", "crossroad", "mage", "fireBreather", "flameGhost", "bat", "soupFly", "barrel"];
+
+    /// <summary>What a spawned barrel leaves when its spawner names no "coins": the smallest two kinds.</summary>
+    private const string SpawnedBarrelCoins = "1,2";
 
     public static SceneObject CrawlerGroup(ThingContext c)
     {
@@ -80,36 +84,51 @@ public static class ChaserThings
         if (tag != null && !SpawnBlockers.Watches(tag)) throw c.Fail($"'{tag}' is not one of {string.Join(", ", SpawnBlockers.Tags)}");
         ChaserTemplates.SetUpLayers(c.Scene);
         var zone = PlacementThings.Zone(c);
-        zone.Add(new EnemiesSpawn { enemyNPC = Spawned(enemy, c.Link("player"), c.Link<PlayerStats>("player"), tag), enemyPosition = c.Link("point") });
+        if (c.Has("coins") && enemy != "barrel") throw c.Fail("only a spawner of barrels names the coins they leave");
+        int[] coins = CasterThings.CoinKinds(c, c.Has("coins") ? c.Text("coins") : SpawnedBarrelCoins);
+        zone.Add(new EnemiesSpawn { enemyNPC = Spawned(enemy, c.Link("player"), c.Link<PlayerStats>("player"), tag, coins), enemyPosition = c.Link("point") });
         return zone;
     }
 
     /// <summary>
-    /// One enemy with what it needs around it, in a group object standing where it lands: a crawler's own
-    /// counter (the group goes with it), a digger's holes, a skeleton's trap points; and, given a tag, its mark.
+    /// One enemy with what it needs around it, in a group object standing where it lands: a crawler's, a soup
+    /// fly's or a barrel's own counter (the group goes with it), a digger's holes, a skeleton's trap points; and,
+    /// given a tag, its mark. A barrel leaves one coin of <paramref name="barrelCoins"/>.
     /// </summary>
-    public static Template Spawned(string enemy, SceneObject player, PlayerStats stats, string? tag = null) => new("Spawned " + enemy, scene =>
+    public static Template Spawned(string enemy, SceneObject player, PlayerStats stats, string? tag = null, int[]? barrelCoins = null) => new("Spawned " + enemy, scene =>
     {
         var group = scene.CreateObject("Spawned " + enemy);
+        MultipleObjectDestroy Alone() => group.Add(new MultipleObjectDestroy { limiteNumber = 1f, objectFolder = group });
         SceneObject figure = enemy switch
         {
-            "crawler" => ChaserTemplates.Crawler(scene, "Crawler", Vector2.Zero, player, stats,
-                group.Add(new MultipleObjectDestroy { limiteNumber = 1f, objectFolder = group })),
+            "crawler" => ChaserTemplates.Crawler(scene, "Crawler", Vector2.Zero, player, stats, Alone()),
             "digger" => ChaserTemplates.Digger(scene, "Digger", Vector2.Zero, player, stats, Holes(scene, group, SpawnedDiggerHoles)),
             "reptile" => ChaserTemplates.Reptile(scene, "Reptile", Vector2.Zero, player, stats, Holes(scene, group, SpawnedReptileHoles)),
-            _ => ChaserTemplates.Skeleton(scene, "Crossroad Skeleton", Vector2.Zero, player, stats, Points(scene, group, SpawnedTraps)),
+            "crossroad" => ChaserTemplates.Skeleton(scene, "Crossroad Skeleton", Vector2.Zero, player, stats, Points(scene, group, SpawnedTraps)),
+            "mage" => CasterTemplates.Mage(scene, "Mage", Vector2.Zero, player, stats),
+            "fireBreather" => CasterTemplates.Breather(scene, "Fire Breather", Vector2.Zero, player, stats),
+            "flameGhost" => CasterTemplates.Ghost(scene, "Flame Ghost", Vector2.Zero, player, stats),
+            "bat" => CritterTemplates.Bat(scene, "Bat", Vector2.Zero),
+            "soupFly" => CritterTemplates.SoupFly(scene, "Soup Fly", Vector2.Zero, Alone()),
+            _ => CritterTemplates.Barrel(scene, "Barrel", Vector2.Zero, Alone(), barrelCoins ?? [1]),
         };
         figure.SetParent(group, keepWorldPose: false);
         if (tag != null) Mark(scene, figure, tag);
         return group;
     });
 
+    /// <summary>
+    /// The mark rides on the body that carries the enemy (a caster's walks under its group); a barrel has none, so its
+    /// mark holds still on a body of its own, without which the blocker's zone would not see it.
+    /// </summary>
     private static void Mark(Scene scene, SceneObject figure, string tag)
     {
-        var mark = scene.CreateObject(figure.Name + " Spawn Mark", figure);
+        var rider = figure.GetInChildren<Body>()?.Object;
+        var mark = scene.CreateObject(figure.Name + " Spawn Mark", rider ?? figure);
         mark.Tag = tag;
         mark.Layer = ChaserTemplates.HitboxLayer;
         mark.Add(new BoxCollider { Size = MarkSize, IsTrigger = true });
+        if (rider == null) mark.Add(new Body { Kind = BodyKind.Kinematic });
     }
 
     private static SceneObject[] Holes(Scene scene, SceneObject group, float[] xs) =>

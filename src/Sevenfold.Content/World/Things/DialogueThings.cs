@@ -1,6 +1,7 @@
 using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
+using Sevenfold.Game.Flow.Dialogue;
 
 namespace Sevenfold.Content.World.Things;
 
@@ -38,6 +39,14 @@ public static class DialogueThings
         return Conversations.FirstCoin(c.Scene, parts.Controller.hudOff, parts.Wallet);
     }
 
+    /// <summary>A box of the line files that closes itself a few seconds after it is shown, hidden until then.</summary>
+    public static SceneObject PassingBox(Scene scene, string box)
+    {
+        var shown = SpeechBox.Build(SpeechCanvas(scene), Text.LineBook.Game[box], SpeechBox.TalkAt, SpeechBox.TalkSize);
+        shown.Add(new ChatAccomplished { FolderChat = shown });
+        return shown;
+    }
+
     public static SceneObject VanishingLady(ThingContext c)
     {
         var lady = Conversations.ChoirLady(c.Scene, new(c.Position, 0f));
@@ -46,5 +55,5 @@ public static class DialogueThings
     }
 
     /// <summary>One speech canvas for every box of the scene.</summary>
-    private static SceneObject SpeechCanvas(Scene scene) => scene.Find(SpeechBox.CanvasName) ?? SpeechBox.Canvas(scene);
+    public static SceneObject SpeechCanvas(Scene scene) => scene.Find(SpeechBox.CanvasName) ?? SpeechBox.Canvas(scene);
 }

@@ -10,24 +10,27 @@ namespace Sevenfold.Content.World.Things;
 
 /// <summary>
 /// The player, its centre at the thing's position, with its HUD, its purse's coin values, the soundtrack
-/// and game-over panel, the barrier that opens at damage level 5, the travel points it is sent to (each
-/// where the player's centre goes), and the shop levels the world starts it with. The player's parts go into the services for the scene to finish wiring.
+/// and game-over panel, the barrier that opens at damage level 5, and the points it is sent to (each
+/// where the player's centre goes). It starts from the statistics' own start values and no shop level: the first
+/// damage and health levels cost nothing at the shop. The player's parts go into the services for the scene to finish wiring.
 /// </summary>
 public static class PlayerThing
 {
-    /// <summary>Levels the player starts with, as if bought: two life levels and the first potion strength.</summary>
-    private static readonly Action<StatsModifier>[] StarterKit =
+    /// <summary>
+    /// The villages' arrival points a room may name on the player; a village left out arrives at its travel stone
+    /// (the scene gives the player those once the world is built).
+    /// </summary>
+    private static readonly (string Link, FieldRef<PlayerController, SceneObject> Point)[] VillagePoints =
     [
-        shop => shop.playerLife1 = true, shop => shop.playerLife2 = true, shop => shop.medKit1 = true,
-        // Bought, too, so the shop opens the levels after them.
-        shop => shop.buyLives1 = true, shop => shop.buyLives2 = true, shop => shop.buyMedKit1 = true,
+        ("east", p => ref p.eastPoint), ("west", p => ref p.westPoint), ("gromarom", p => ref p.gromaPoint),
+        ("kranice", p => ref p.kranicePoint), ("tramatye", p => ref p.tramatyePoint), ("volpumor", p => ref p.volpPoint),
+        ("xovurXama", p => ref p.xovurPoint),
     ];
 
     public static SceneObject Build(ThingContext c)
     {
         var scene = c.Scene;
         var parts = PlayerRig.Build(scene, PlayerTuning.Default, new Vector3(c.Position, 0f));
-        foreach (var grant in StarterKit) grant(parts.Shop);
         PlayerHud.Build(scene, parts);
         parts.Stats.spiritualBarrer = c.Link("barrier");
         CoinValues(scene, parts.Wallet);
@@ -38,13 +41,8 @@ public static class PlayerThing
         controller.gameEnd = GameOverPanel.Build(scene, scene.FindBehaviour<GameManager>()!, soundtrack);
         controller.newGameStart = c.Link("newGame");
         controller.myRoomPoint = c.Link("myRoom");
-        controller.eastPoint = c.Link("east");
-        controller.westPoint = c.Link("west");
-        controller.gromaPoint = c.Link("gromarom");
-        controller.kranicePoint = c.Link("kranice");
-        controller.tramatyePoint = c.Link("tramatye");
-        controller.volpPoint = c.Link("volpumor");
-        controller.xovurPoint = c.Link("xovurXama");
+        foreach (var (link, point) in VillagePoints)
+            if (c.Has(link)) point(controller) = c.Link(link);
         c.Services.Add(parts);
         return parts.Player;
     }

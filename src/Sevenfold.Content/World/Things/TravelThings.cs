@@ -6,7 +6,7 @@ using Sevenfold.Game.World.Travel;
 namespace Sevenfold.Content.World.Things;
 
 /// <summary>
-/// A village's travel stone, standing at its arrival point: walking into it marks the village reached. It flies a
+/// A village's travel stone, with the village's arrival spot beside it: walking into it marks the village reached. It flies a
 /// grey banner until the village is on the map (the village's blocker, hidden once reached) and a gold one after
 /// (its map entry, which the map draws as the village's marker).
 /// </summary>
@@ -26,6 +26,10 @@ public static class TravelThings
 
     public const string UnreachedSuffix = " Unreached";
     public const string EntrySuffix = " Map Entry";
+    public const string ArrivalSuffix = " Arrival";
+
+    /// <summary>Where the player's centre arrives, from the stone's foot: standing on its ground, inside its zone.</summary>
+    private static readonly Vector3 ArrivalAt = new(0.8f, 0.65f, 0f);
 
     private static readonly Vector2 StoneSize = new(1f, 2f);
     private static readonly Vector2 BannerSize = new(1f, 1f);
@@ -50,6 +54,7 @@ public static class TravelThings
         stone.Add(Villages[village].Arrival());
         Banner(c.Scene, stone, c.Name + UnreachedSuffix, MapArt.BannerUnreached).SetShown(true);
         Banner(c.Scene, stone, c.Name + EntrySuffix, MapArt.BannerReached).SetShown(false);
+        c.Scene.CreateObject(c.Name + ArrivalSuffix, stone).LocalPosition = ArrivalAt;
         return stone;
     }
 

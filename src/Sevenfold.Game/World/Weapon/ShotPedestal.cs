@@ -9,7 +9,8 @@ namespace Sevenfold.Game.World.Weapon;
 /// A practice-range pedestal: the player stepping on it switches the weapon to its shot type (the only
 /// shot-type flag left set) and, the first time, grants the next damage level not yet bought, as the shop
 /// would sell it, then runs the upgrade pass so the new numbers (and, with level 1, the fire button) show
-/// at once.
+/// at once. It grants no level beyond its own number (its shot type), so a player who has that level (a
+/// loaded game, whose pedestals have not been visited since it began) gets nothing from it.
 /// </summary>
 public class ShotPedestal : Behaviour
 {
@@ -41,7 +42,7 @@ public class ShotPedestal : Behaviour
 
     private void GrantNextDamageLevel()
     {
-        for (var item = ShopItem.Damage1; item <= ShopItem.Damage5; item++)
+        for (var item = ShopItem.Damage1; item < ShopItem.Damage1 + shotType && item <= ShopItem.Damage5; item++)
         {
             var level = ShopLevels.Of(item);
             ref bool bought = ref level.Bought!(shopState);

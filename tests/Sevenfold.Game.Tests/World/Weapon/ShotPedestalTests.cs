@@ -62,4 +62,19 @@ public class ShotPedestalTests
         Assert.True(world.Shop.typeShot2);
         Assert.False(world.Shop.typeShot4);
     }
+
+    /// <summary>A game loaded with damage level 1 (a pedestal's own level) walks onto pedestal 1: nothing more is granted.</summary>
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(2, 15)]
+    public void A_pedestal_grants_no_level_beyond_its_own_number(int shotType, int damage)
+    {
+        var (world, _) = Build(shotType, true);
+        world.Shop.powerDamage1 = world.Shop.buyDamage1 = true;
+        world.Stats.UpdatePlayerStats();
+
+        StepOn(world, PedestalAt);
+
+        Assert.Equal(damage, world.Stats.playerDamage);
+    }
 }
