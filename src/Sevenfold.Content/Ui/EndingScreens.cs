@@ -94,9 +94,16 @@ public static class EndingScreens
 
     private static void Click() => AudioManager.PlaySound(ButtonSound);
 
-    /// <summary>A black frame over the whole screen that takes the pointer, so the game below is left alone.</summary>
-    private static SceneObject Frame(SceneObject parent, string name) =>
-        UiKit.Image(parent, name, UiKit.ScreenCenter, UiKit.FullScreen, null, Palette.ToRgba(Palette.Night)).Object;
+    /// <summary>
+    /// A black frame over the whole screen that takes the pointer, so the game below is left alone. It darkens in
+    /// until just before the first credit card, so the wait for it shows the game fading rather than black.
+    /// </summary>
+    private static SceneObject Frame(SceneObject parent, string name)
+    {
+        var frame = UiKit.Image(parent, name, UiKit.ScreenCenter, UiKit.FullScreen, null, Palette.ToRgba(Palette.Night));
+        frame.Object.Add(new FadeIn { image = frame, seconds = CreditsRoll.CardSeconds - 1f });
+        return frame.Object;
+    }
 
     private static void Deal(CreditsRoll ending, SceneObject[] cards)
     {
