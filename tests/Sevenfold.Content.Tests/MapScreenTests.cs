@@ -163,7 +163,26 @@ public class MapDiscoveryTests
     }
 
     [Fact]
-    public void After_a_load_every_room_counts_as_seen_for_the_slot_keeps_no_record_of_them()
+    public void A_save_keeps_the_rooms_seen_in_a_file_beside_the_slot_and_a_load_brings_back_exactly_those()
+    {
+        using var game = new SlotGame();
+        var map = game.Runner.Get<Sevenfold.Game.World.Map.WorldMap>();
+        var seenAtSave = map.Rooms.Where(r => r.Seen).Select(r => r.Name).ToList();
+        Assert.NotEmpty(seenAtSave);
+        game.ClickPaused("Save Load Button", "Save Slot 1 Button");
+        var slotBytes = File.ReadAllBytes(game.PathOf("/GameData.dat"));
+        Assert.Equal(seenAtSave, File.ReadAllLines(game.PathOf("/GameData.dat" + Sevenfold.Game.World.Map.SeenRooms.Suffix)));
+        map.DiscoverAll();
+
+        game.Runner.Click(game.Runner.Button("Load Slot 1 Button"));
+        game.Runner.Step();
+
+        Assert.Equal(seenAtSave, map.Rooms.Where(r => r.Seen).Select(r => r.Name));
+        Assert.Equal(slotBytes, File.ReadAllBytes(game.PathOf("/GameData.dat")));
+    }
+
+    [Fact]
+    public void After_loading_a_slot_with_no_file_of_rooms_beside_it_every_room_counts_as_seen()
     {
         using var game = new SlotGame();
         var map = game.Runner.Get<Sevenfold.Game.World.Map.WorldMap>();

@@ -66,15 +66,21 @@ public static class SaveSlots
         Action[] checks = [one.CheckLoad1, two.CheckLoad2, three.CheckLoad3];
         Action[] saves = [one.SaveSaveSave, two.SaveSaveSave2, three.SaveSaveSave3];
         Func<bool>[] loaded = [() => one.Loaded, () => two.Loaded, () => three.Loaded];
-        // A slot keeps no record of the rooms seen: after a load the map shows them all.
         Action[] loads = [one.LoadGameSave, two.LoadGameSave2, three.LoadGameSave3];
+        // The rooms seen go in a companion file beside the slot's, written with each save and read with each load.
         for (int i = 0; i < loads.Length; i++)
         {
-            var (load, done) = (loads[i], loaded[i]);
+            var (write, load, done, path) = (saves[i], loads[i], loaded[i], paths[i]);
+            saves[i] = () =>
+            {
+                var before = path() is { } file && File.Exists(file) ? File.GetLastWriteTimeUtc(file) : DateTime.MinValue;
+                write();
+                if (map != null && path() is { } saved && File.Exists(saved) && File.GetLastWriteTimeUtc(saved) != before) SeenRooms.Save(map, saved);
+            };
             loads[i] = () =>
             {
                 load();
-                if (done()) map?.DiscoverAll();
+                if (done() && map != null && path() is { } file) SeenRooms.Load(map, file);
             };
         }
         List<UiLabel>[] summaries = [one.summaries, two.summaries, three.summaries];

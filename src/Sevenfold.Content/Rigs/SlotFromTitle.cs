@@ -18,21 +18,21 @@ public sealed class SlotFromTitle : Behaviour
     /// <summary>The new game's film; none in a scene without one.</summary>
     [Optional] public FilmOnNewGame? film;
 
-    /// <summary>The map, which counts every room seen after a load; none in a scene without one.</summary>
+    /// <summary>The map, which takes the rooms seen from the slot's companion file; none in a scene without one.</summary>
     [Optional] public WorldMap? map;
 
     protected override void Start()
     {
-        bool loaded = TitleChoice.TakeSlot(Runtime) switch
+        var (loaded, path) = TitleChoice.TakeSlot(Runtime) switch
         {
-            1 => Load(one.LoadGameSave, () => one.Loaded),
-            2 => Load(two.LoadGameSave2, () => two.Loaded),
-            3 => Load(three.LoadGameSave3, () => three.Loaded),
-            _ => false,
+            1 => (Load(one.LoadGameSave, () => one.Loaded), one.FilePath),
+            2 => (Load(two.LoadGameSave2, () => two.Loaded), two.FilePath),
+            3 => (Load(three.LoadGameSave3, () => three.Loaded), three.FilePath),
+            _ => (false, null),
         };
         if (!loaded) return;
         if (film != null) film.Enabled = false;
-        map?.DiscoverAll();
+        if (map != null && path != null) SeenRooms.Load(map, path);
     }
 
     private static bool Load(Action load, Func<bool> loaded)

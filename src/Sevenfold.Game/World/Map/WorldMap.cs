@@ -7,7 +7,7 @@ namespace Sevenfold.Game.World.Map;
 /// What the map screen draws from the live world: every room's cells (read from its tile layer) with its area,
 /// the areas with the selection their map zone shows while the player is inside, the region names, the village
 /// entries and the player. Each frame it notes the room the player stands in as seen; the map draws only rooms seen.
-/// A new game has seen none; a loaded game counts every room seen, as its slot keeps no record of them.
+/// A new game has seen none; a loaded game has seen what its slot's companion file (<see cref="SeenRooms"/>) lists.
 /// </summary>
 public sealed class WorldMap : Behaviour
 {
@@ -35,10 +35,17 @@ public sealed class WorldMap : Behaviour
 
     public Vector2 PlayerAt => new(player.Position.X, player.Position.Y);
 
-    /// <summary>Every room counts as seen (after a load).</summary>
+    /// <summary>Every room counts as seen (after loading a slot that keeps no record of them).</summary>
     public void DiscoverAll()
     {
         foreach (var room in Rooms) room.Seen = true;
+    }
+
+    /// <summary>Exactly the rooms named count as seen, and the one the player stands in, which the next frame notes again.</summary>
+    public void Remember(IReadOnlySet<string> seen)
+    {
+        foreach (var room in Rooms) room.Seen = seen.Contains(room.Name);
+        current = null;
     }
 
     /// <summary>Whether a room seen lies at least partly inside the rectangle.</summary>
@@ -66,6 +73,11 @@ public sealed class MapRoom(TileLayer tiles, int area)
     public TileLayer Tiles { get; } = tiles;
 
     public int Area { get; } = area;
+
+    /// <summary>The room's name, as its room file gives it.</summary>
+    public string Name => Tiles.Object.Name.EndsWith(TileSuffix, StringComparison.Ordinal) ? Tiles.Object.Name[..^TileSuffix.Length] : Tiles.Object.Name;
+
+    private const string TileSuffix = " Tiles";
 
     public bool Seen { get; set; }
 
