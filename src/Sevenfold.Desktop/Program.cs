@@ -20,6 +20,11 @@ public static class Program
             Console.WriteLine(CommandLineParser.Usage);
             return 0;
         }
+        if (options.RecordPath != null && RecordingSave.TargetProblem(Path.GetFullPath(options.RecordPath)) is { } badRecord)
+        {
+            Console.Error.WriteLine($"sevenfold: {badRecord}");
+            return 2;
+        }
         if (options.Headless) return HeadlessReplay.Run(options.ReplayPath!, options.RecordPath, Console.Out, Console.Error);
         if (DisplayCheck.Problem() is { } noDisplay)
         {

@@ -9,14 +9,7 @@ namespace Sevenfold.Content.Tests;
 
 public class BossArenaTests
 {
-    private static HeadlessRunner StartedIn(string room)
-    {
-        var runner = ContentGame.Installed();
-        runner.Runtime.Open(GameContent.Game1Index);
-        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, room));
-        runner.Run(0.5f);
-        return runner;
-    }
+    private static HeadlessRunner StartedIn(string room) => ContentGame.Installed().StartedIn(room, 0.5f);
 
     [Theory]
     [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera", "Staff Arena Barrier")]

@@ -32,8 +32,9 @@ public class FocusTests
         var seen = new List<string?> { Focused(runner) };
         for (int i = 0; i < 4; i++) seen.Add(Focused(Down(runner)));
 
-        Assert.Equal(["Play Button", "Quick Start Button", "Quit Button", "Music Toggle Button", "Play Button"], seen);
+        Assert.Equal(["Play Button", "Quick Start Button", "Quit Button", "Settings Button", "Play Button"], seen);
         Assert.Equal("Quit Button", Focused(Up(runner)));
+        Assert.Equal("Music Toggle Button", Focused(Right(runner)));
         Assert.True(runner.Find("Menu Canvas Focus").ShownInScene);
     }
 

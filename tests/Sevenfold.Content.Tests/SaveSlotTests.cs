@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Scenes.Game1;
 using Sevenfold.Engine;
 using Sevenfold.Game.Player;
@@ -116,6 +117,25 @@ public class SaveSlotTests
         Assert.Equal("Loaded slot 3", game.Notice);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_an_assist_is_on_the_save_screen_marks_each_slot_and_the_save_is_the_same_bytes(bool assist)
+    {
+        using var plain = new SlotGame();
+        using var game = new SlotGame();
+        game.Runner.Runtime.Assists.MercyAfterHit = assist;
+        game.Runner.Runtime.Assists.GameSpeed = assist ? 0.7f : 1f;
+
+        game.ClickPaused(SaveSlots.SaveLoadButtonName, "Save Slot 1 Button");
+        plain.ClickPaused(SaveSlots.SaveLoadButtonName, "Save Slot 1 Button");
+        game.Runner.Step();
+
+        foreach (int slot in new[] { 1, 2, 3 })
+            Assert.Equal(assist, game.Runner.Find($"Save Panel Slot {slot} Assist Sign").ShownInScene);
+        Assert.Equal(File.ReadAllBytes(plain.PathOf(FileOne)), File.ReadAllBytes(game.PathOf(FileOne)));
+    }
+
     [Fact]
     public void Saving_twice_keeps_only_the_last_save()
     {
@@ -176,7 +196,7 @@ public class SaveSlotTests
         Assert.Equal(before, game.State());
         Assert.Equal("Slot 2 could not be read", game.Notice);
         Assert.Equal(kind != "a folder", game.Two.loadSave2.Interactable);
-        Assert.Equal(kind == "a folder" ? "SLOT 2  EMPTY" : "SLOT 2  DAMAGED", game.Two.Summary);
+        Assert.Equal("SLOT 2  DAMAGED", game.Two.Summary);
     }
 
     [Fact]
@@ -204,6 +224,7 @@ public class SaveSlotTests
 
         Assert.True(Directory.Exists(game.PathOf(FileThree) + "/kept"));
         Assert.Equal("Could not save to slot 3: a folder is in the way", game.Notice);
+        Assert.Equal("SLOT 3  DAMAGED", game.Three.Summary);
     }
 
     [Fact]

@@ -33,13 +33,18 @@ public static class SaveSlots
     /// <summary>The title, the rows and the footer inside the frame's gold rules, which run 264 units above and below its centre.</summary>
     private static readonly Vector2 TitleAt = new(0, -225), TitleSize = new(1300, 100);
     private static readonly float[] RowY = [-130, -25, 80];
-    /// <summary>Wide enough for the longest line ("SLOT 1  100%  12345 COINS  24 Dec 16:54") in small letters, left of the buttons.</summary>
-    private static readonly Vector2 SummarySize = new(880, 80);
-    private const float SummaryX = -240, FirstButtonX = 330, SecondButtonX = 580, LoneButtonX = 455;
+    /// <summary>Wide enough for the longest line ("SLOT 1  100%  12345 COINS  24 Dec 16:54") in small letters, left of the buttons
+    /// and right of the assist sign.</summary>
+    private static readonly Vector2 SummarySize = new(800, 80);
+    private const float SummaryX = -200, FirstButtonX = 330, SecondButtonX = 580, LoneButtonX = 455;
     private static readonly Vector2 RowButtonSize = new(220, 90);
     private static readonly Vector2 FooterButtonSize = new(420, 100);
     private static readonly Vector2 BackAt = new(300, 200), StartOverAt = new(-300, 200);
     private const float RowCaptionSize = 40f;
+
+    /// <summary>Inside the frame's gold rule, left of the summary lines.</summary>
+    private const float AssistSignX = -650;
+    private static readonly Vector2 AssistSignSize = new(50, 60);
 
     /// <summary>In the top row between the player's numbers and the buttons, clear of the pause panel's sound settings.</summary>
     private static readonly Vector2 NoticeAt = new(1080, 50), NoticeSize = new(940, 76);
@@ -98,10 +103,12 @@ public static class SaveSlots
         var (save, saveBack) = Panel(pausePanel, Vector2.Zero, "Save Panel", "SAVE AND LOAD", pauseFrame, checks, manager);
         var loadSave = new UiButton[3];
         var saveRows = new UiButton[6];
+        var assistSigns = save.Add(new AssistSign { signs = new SceneObject[3] });
         for (int i = 0; i < 3; i++)
         {
             int slot = i;
             summaries[i].Add(Summary(save, i));
+            assistSigns.signs[i] = Sign(save, i);
             saveRows[2 * i] = RowButton(save, $"Save Slot {i + 1} Button", "SAVE", FirstButtonX, i, manager, () =>
             {
                 // A save replaces the slot's file: a slot that holds one asks first.
@@ -147,7 +154,7 @@ public static class SaveSlots
         var saveLoad = OpenButton(pauseFrame, SaveLoadButtonName, "SAVE/LOAD", Game1Ui.SaveLoadAt, Game1Ui.FrameButtonSize, manager, save, pauseFrame);
         var newGame = OpenButton(pauseFrame, "New Game Button", "NEW GAME", Game1Ui.NewGameAt, Game1Ui.FrameButtonSize, manager, fresh, pauseFrame);
         FocusKit.Attach(pausePanel, PauseFocus, resume, resume, saveLoad, newGame, Button(scene, "Back To Menu Button"), Button(scene, "Tutorial Button"),
-            SoundControls.MusicToggle(pausePanel.FindChild("Sound Frame")!));
+            Button(scene, Game1Ui.SettingsButtonName), SoundControls.MusicToggle(pausePanel.FindChild("Sound Frame")!));
 
         var gameOverFrame = scene.Find("Game Over Panel")!;
         var (revive, reviveBack) = Panel(gameOver, UiKit.ScreenCenter, "Game Over Load Panel", "LOAD A SAVE", gameOverFrame, checks, manager);
@@ -222,6 +229,15 @@ public static class SaveSlots
         var label = UiKit.Label(panel, $"{panel.Name} Slot {row + 1}", "", new Vector2(SummaryX, RowY[row]), SummarySize, UiKit.SmallTextSize, UiKit.TextColour);
         label.Alignment = TextAlignment.Left;
         return label;
+    }
+
+    /// <summary>The assist sign left of a row's summary, hidden until an assist is on.</summary>
+    private static SceneObject Sign(SceneObject panel, int row)
+    {
+        var sign = UiKit.Label(panel, $"{panel.Name} Slot {row + 1} Assist Sign", "A+", new Vector2(AssistSignX, RowY[row]), AssistSignSize,
+            UiKit.SmallTextSize, UiKit.HeadingColour).Object;
+        sign.SetShown(false);
+        return sign;
     }
 
     private static UiButton RowButton(SceneObject panel, string name, string caption, float x, int row, GameManager manager, Action onClick) =>

@@ -33,6 +33,10 @@ public static class MenuScene
     private const float ProgressFrame = 8f;
     private static readonly Vector2 SoundAt = new(1440, 985);
 
+    /// <summary>Left of the sound settings, under the figures: the host's settings screen.</summary>
+    private static readonly Vector2 SettingsAt = new(560, 985);
+    public const string SettingsButtonName = "Settings Button";
+
     /// <summary>Figures are drawn at ten canvas units to a pixel and stand on the backdrop's grass line.</summary>
     private static readonly Vector2 FigureSize = new(12 * 10, 16 * 10);
     private const float GroundLine = 46 * 20;
@@ -73,6 +77,7 @@ public static class MenuScene
         }
 
         var soundControls = SoundControls.Build(canvas, SoundAt, manager.MenuButtons);
+        var settings = UiKit.Button(canvas, SettingsButtonName, "SETTINGS", SettingsAt, manager.MenuButtons, () => scene.Runtime.SettingsRequested = true);
 
         var progress = UiKit.Slider(canvas, "Load Progress", ProgressAt, ProgressSize, ProgressFrame);
         loader.slider = progress;
@@ -107,7 +112,7 @@ public static class MenuScene
 
         manager.PanelLoad = FlowPanels.LoadingPanel(scene);
         manager.pauseImage = FlowPanels.PauseImage(scene);
-        FocusKit.Attach(canvas, 0, quit, resume, play, load, quickStart, quit, SoundControls.MusicToggle(soundControls));
+        FocusKit.Attach(canvas, 0, quit, resume, play, load, quickStart, quit, settings, SoundControls.MusicToggle(soundControls));
     }
 
     /// <summary>The three slots, each with its summary and its LOAD button, and BACK; hidden until LOAD opens it.</summary>

@@ -53,7 +53,7 @@ public static class ShopScreen
     private static readonly uint[] StoneColours = [Palette.Steel, Palette.GoldLight, Palette.Lilac, Palette.Gold];
     private static readonly string[] PlayerTitles = ["APPRENTICE", "PALADIN", "SHADOW KNIGHT", "HIGH PALADIN", "SHADOW LORD"];
 
-    private const string Hint = "ARROWS: CHOOSE   ENTER: BUY   BACKSPACE: CLOSE";
+    private static readonly string Hint = $"{KeyPrompt.Of(KeyPrompt.Arrows)}: CHOOSE   {KeyPrompt.Of("Submit")}: BUY   {KeyPrompt.Of("Cancel")}: CLOSE";
 
     /// <summary>Builds the screen, hidden, and returns its navigator (on the panel), which opens and closes it.</summary>
     public static ShopNavigator Build(Scene scene, CashWallet wallet, StatsModifier shop, PlayerStats stats, PlayerController player)

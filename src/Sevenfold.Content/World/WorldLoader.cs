@@ -20,6 +20,8 @@ public static class WorldLoader
 
         var tiles = new List<TileLayer>(rooms.Count);
         foreach (var room in rooms) tiles.Add(Lay(scene, room));
+        foreach (var room in rooms)
+            if (room.Dark) CaveLight.Darken(scene, room.Origin, room.Origin + new Vector2(room.Width, room.Height));
 
         var built = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
         var order = new List<BuiltThing>(placed.Count);

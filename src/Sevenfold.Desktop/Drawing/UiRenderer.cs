@@ -34,6 +34,9 @@ public sealed class UiRenderer : IDisposable
         map = new MapRenderer(text);
     }
 
+    /// <summary>Writes the player's keys into the labels that name them.</summary>
+    public PromptText Prompts { get; } = new();
+
     public void Draw(Scene scene, CanvasMapping mapping)
     {
         if (!mapping.IsValid) return;
@@ -101,7 +104,7 @@ public sealed class UiRenderer : IDisposable
         if (string.IsNullOrEmpty(label.Text)) return;
         float letter = label.FontSize * scale;
         if (letter <= 0f) return;
-        text.Draw(label.Text, screen, PixelText.PixelScale(letter), label.Alignment, Colors.ToRaylib(label.Color));
+        text.Draw(Prompts.Resolve(label.Text), screen, PixelText.PixelScale(letter), label.Alignment, Colors.ToRaylib(label.Color));
     }
 
     public void Dispose()

@@ -1,5 +1,5 @@
-using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game.World.Weapon;
 
 namespace Sevenfold.Game.Bosses;
 
@@ -21,8 +21,7 @@ public sealed class BossShotFlight : Behaviour
 
     protected override void Start()
     {
-        var right = Object.Right;
-        Object.Require<Body>().Velocity = new Vector2(right.X, right.Y) * speed;
+        ShotFlight.Launch(Object.Require<Body>(), Object, speed);
         Destroy(Object, lifetime);
     }
 

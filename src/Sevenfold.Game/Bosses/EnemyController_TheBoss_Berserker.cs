@@ -137,16 +137,12 @@ public class EnemyController_TheBoss_Berserker : BossController<EnemyAwake_Mages
     public void EnemyMoviment()
     {
         float playerX = playerPosition.Position.X, bossX = rb.Position.X;
-        if ((playerX > bossX && !facingRight) || (playerX < bossX && facingRight)) Flip();
+        Facing.Towards(Object, ref facingRight, playerX, bossX);
         if (playerX > bossX) rb.Velocity = new Vector2(moveSpeed, 0f);
         else if (playerX < bossX) rb.Velocity = new Vector2(-moveSpeed, 0f);
     }
 
-    public void Flip()
-    {
-        facingRight = !facingRight;
-        Object.Euler = new Vector3(0f, facingRight ? 0f : 180f, 0f);
-    }
+    public void Flip() => Facing.Turn(Object, ref facingRight);
 
     private IEnumerable<Wait> BossATT()
     {

@@ -279,12 +279,7 @@ public class PlayerController : Behaviour
         else if (v.Y > 0f) MyRigidbody.GravityScale = gravity * (fallMultiplier / jumpDownForce);
     }
 
-    private void Flip()
-    {
-        facingRight = !facingRight;
-        var euler = Object.LocalEuler;
-        Object.LocalEuler = new Vector3(euler.X, facingRight ? 0f : 180f, euler.Z);
-    }
+    private void Flip() => Facing.Turn(Object, ref facingRight);
 
     // ---- looks ----------------------------------------------------------------------------------
 

@@ -5,7 +5,8 @@ namespace Sevenfold.Game.Player;
 
 /// <summary>
 /// The player's hurt trigger: an attack object tagged "LVL1".."LVL666" hurts once as it enters, one tagged
-/// "Fire4".."Fire11" hurts every fixed step it overlaps. There is no invulnerability time.
+/// "Fire4".."Fire11" hurts every fixed step it overlaps. There is no invulnerability time unless the player
+/// chose the mercy assist.
 /// </summary>
 public class PlayerDamageTaken : Behaviour
 {
@@ -37,6 +38,7 @@ public class PlayerDamageTaken : Behaviour
 
     private void Apply(int damage)
     {
+        if (playerMana.SparedByMercy()) return;
         AudioManager.PlaySound("DanoSound");
         playerMana.playerHealth -= damage;
         playerMana.UpdatePlayerHealth();

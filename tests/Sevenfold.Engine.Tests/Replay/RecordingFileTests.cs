@@ -58,6 +58,11 @@ public class RecordingFileTests
     [InlineData("seed -3", "colour red", "line 2: unknown header 'colour'")]
     [InlineData("volume 1 0.5", "volume 2 0.5", "line 4: the volume needs two numbers from 0 to 1")]
     [InlineData("music off", "music loud", "line 5: the music switch needs 'on' or 'off'")]
+    [InlineData("axes Horizontal Vertical", "axes Horizontal Sideways", "line 6: 'Sideways' is not an axis of this game")]
+    [InlineData("axes Horizontal Vertical", "axes Vertical Vertical", "line 6: an axis is named twice")]
+    [InlineData("music off", "music off\nassists speed 0.5 mercy on", "line 6: the assists need 'speed' 1, 0.9, 0.8, 0.7 or 0.6 and 'mercy' on or off")]
+    [InlineData("music off", "music off\nassists speed 0.8", "line 6: the assists need")]
+    [InlineData("music off", "music off\nassists speed 0.8 mercy maybe", "line 6: the assists need")]
     [InlineData("frames", Cut, "the file ends before its frames")]
     [InlineData("scene Replay Yard", "scene Replay Yard\nroom ", "line 4: the room has no name")]
     [InlineData("scene Replay Yard", "scene Replay Yard\nroom A\nroom B", "line 5: 'room' is given twice")]
@@ -87,6 +92,24 @@ public class RecordingFileTests
         Assert.StartsWith("run.replay ", e.Message);
         Assert.Contains(reason, e.Message);
         Assert.DoesNotContain("\n", e.Message);
+    }
+
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.7f, false)]
+    [InlineData(1f, true)]
+    [InlineData(0.6f, true)]
+    public void A_run_played_with_assists_keeps_them_through_writing_and_reading_and_a_run_without_names_none(float speed, bool mercy)
+    {
+        var r = RecordingFile.Parse(Valid, "hand.replay");
+        r.GameSpeed = speed;
+        r.MercyAfterHit = mercy;
+
+        var text = RecordingFile.Write(r);
+        var back = RecordingFile.Parse(text, "again.replay");
+
+        Assert.Equal((speed, mercy), (back.GameSpeed, back.MercyAfterHit));
+        Assert.Equal(speed != 1f || mercy, text.Contains("\nassists "));
     }
 
     [Theory]

@@ -91,6 +91,32 @@ public class PlayerDamageTests
     }
 
     [Theory]
+    [InlineData(false, 50, 750)]
+    [InlineData(true, 50, 15)]
+    [InlineData(true, 80, 30)]
+    public void With_the_mercy_assist_a_fire_hurts_once_then_spares_the_player_for_a_moment(bool mercy, int steps, int lost)
+    {
+        var world = Hurt("Fire11", 1);
+        world.Runner.Runtime.Assists.MercyAfterHit = mercy;
+
+        world.Runner.Frames(steps, Fixed);
+
+        Assert.Equal(1000 - lost, world.Stats.playerHealth);
+        Assert.Equal(lost / 15, world.Played("DanoSound"));
+    }
+
+    [Fact]
+    public void With_the_mercy_assist_two_attacks_entering_in_the_same_step_hurt_once()
+    {
+        var world = Hurt("LVL3", 2);
+        world.Runner.Runtime.Assists.MercyAfterHit = true;
+
+        world.Runner.Step(Fixed);
+
+        Assert.Equal(975, world.Stats.playerHealth);
+    }
+
+    [Theory]
     [InlineData(100, 100, 1f)]
     [InlineData(25, 100, 0.25f)]
     [InlineData(-40, 100, 0f)]

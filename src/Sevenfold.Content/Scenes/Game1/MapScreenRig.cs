@@ -81,7 +81,7 @@ public static class MapScreenRig
         var frame = UiKit.Image(border, "Map Frame", Vector2.Zero, FrameSize - FrameBorder * 2f, null, Palette.ToRgba(Palette.Ink)).Object;
         UiKit.Label(frame, "Map Title", "WORLD MAP", TitleAt, TitleSize, UiKit.HeadingSize, UiKit.HeadingColour);
         var picture = UiKit.Image(frame, "Map Picture", PictureAt, PictureSize, null, Palette.ToRgba(Palette.Night));
-        UiKit.Label(frame, "Map Hint", "M, ESC OR B TO CLOSE", HintAt, HintSize, UiKit.SmallTextSize, UiKit.TextColour);
+        UiKit.Label(frame, "Map Hint", KeyPrompt.Of(ToggleAction) + " TO CLOSE", HintAt, HintSize, UiKit.SmallTextSize, UiKit.TextColour);
         var viewName = UiKit.Label(frame, "Map View Name", "", ViewNameAt, ViewNameSize, UiKit.TextSize, UiKit.CaptionColour);
 
         var mapCamera = scene.CreateObject("Map Camera");

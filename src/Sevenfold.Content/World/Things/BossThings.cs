@@ -26,9 +26,6 @@ public static class BossThings
     private const string MainCameraTag = "MainCamera";
     private const int BossOrder = 4, PartOrder = 5;
 
-    /// <summary>How far each boss's activation zone reaches: from anywhere in its arena, wherever the boss stands.</summary>
-    private static readonly Vector2 AwakeSize = new(70f, 16f);
-
     /// <summary>The health bar's fill at full health; it starts at the view's centre, right of the player's panel.</summary>
     private static readonly Vector2 BarSize = new(10f, 0.45f);
 
@@ -37,25 +34,11 @@ public static class BossThings
     private const float NameBelow = 54f;
     private const string BarNamesCanvas = "Health Bar Names";
 
-    // Staff boss.
-    private static readonly Vector2 StaffSize = new(2f, 2.25f);
-    private const float StaffAttackRate = 1.4f;
-    private const int StaffRainFires = 8;
-    private const float StaffRainWait = 1.1f;
-
-    // Berserker.
-    private static readonly Vector2 BerserkerSize = new(2f, 1.9f);
-    private const float SpinStep = 2.5f, SpinWait = 0.02f;
-
-    // Sin boss.
-    private static readonly Vector2 SinSize = new(2f, 1.9f);
-    private const float SinWalk = 3f, SinCap = 3f;
-
     public static SceneObject Entry(ThingContext c) => PlacementThings.Point(c);
 
     public static SceneObject StaffBoss(ThingContext c)
     {
-        var (file, boss, awake) = Frame(c, StaffSize, BodyKind.Dynamic, solid: true, "Staff Lady", BossArt.StaffLady);
+        var (file, boss, awake) = Frame(c, BossTuning.Staff.Size, BodyKind.Dynamic, solid: true, "Staff Lady", BossArt.StaffLady);
         var scene = c.Scene;
         var down = Part(scene, boss, "Staff Down", BossArt.StaffDown, new Vector2(1.4f, 0.7f), new Vector2(0.5f, 1f));
         var spear = Part(scene, boss, "Staff Spear", BossArt.StaffSpear, new Vector2(2.4f, 0.5f), new Vector2(1.4f, 1f), BossTemplates.AttackTag);
@@ -67,7 +50,7 @@ public static class BossThings
         Flicker(ball, BossArt.FlameBall0, BossArt.FlameBall1);
         // The flame ball brings the fire rain down over the arena each time it is out.
         var rain = scene.CreateObject(c.Name + " Fire Rain", ball);
-        rain.Add(new EnemyController_TheBoss_RainFire { fireBall = BossTemplates.Fireball, firesCount = StaffRainFires, spawnWait = StaffRainWait });
+        rain.Add(new EnemyController_TheBoss_RainFire { fireBall = BossTemplates.Fireball, firesCount = BossTuning.RainFires, spawnWait = BossTuning.RainWait });
         var tip = scene.CreateObject(c.Name + " Staff Tip", boss);
         tip.LocalPosition = new Vector3(1.2f, 1f, 0f);
 
@@ -75,7 +58,7 @@ public static class BossThings
         {
             enemyStart = awake,
             rb = boss.Require<Body>(),
-            enemyAttackRate = StaffAttackRate,
+            enemyAttackRate = BossTuning.Staff.AttackRate,
             cajadoDown = down, cajadoSpear = spear, cajadoUp = up, cajadoShield = shield,
             loadingflameBall = loading, flameBall = ball,
             shootingPosition = tip,
@@ -91,7 +74,7 @@ public static class BossThings
 
     public static SceneObject BerserkerBoss(ThingContext c)
     {
-        var (file, boss, awake) = Frame(c, BerserkerSize, BodyKind.Kinematic, solid: false, "Berserker", BossArt.Berserker);
+        var (file, boss, awake) = Frame(c, BossTuning.Berserker.Size, BodyKind.Kinematic, solid: false, "Berserker", BossArt.Berserker);
         var scene = c.Scene;
         var hold = Part(scene, boss, "Spear Hold", BossArt.Spear, new Vector2(0.6f, 2.4f), new Vector2(0.9f, 1.2f), shown: true);
         var attack = Part(scene, boss, "Spear Attack", BossArt.SpearThrust, new Vector2(2.8f, 0.6f), new Vector2(1.8f, 0.9f), BossTemplates.AttackTag);
@@ -100,7 +83,7 @@ public static class BossThings
         Flicker(hurricane, BossArt.Hurricane0, BossArt.Hurricane1);
         var spinner = Part(scene, hurricane, "Spinning Spear", BossArt.SpearThrust, new Vector2(3.2f, 0.5f), new Vector2(0f, 3.4f), BossTemplates.AttackTag, shown: true);
         var spinBody = spinner.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0f });
-        spinner.Add(new EnemyController_TheBoss_SpinningSpear { rb = spinBody, spinSpeed = SpinStep, rotateSpeed = SpinWait });
+        spinner.Add(new EnemyController_TheBoss_SpinningSpear { rb = spinBody, spinSpeed = BossTuning.SpinStep, rotateSpeed = BossTuning.SpinWait });
 
         var orbs = new SceneObject[10];
         var shots = new SceneObject[10];
@@ -149,10 +132,10 @@ public static class BossThings
 
     public static SceneObject SinBoss(ThingContext c)
     {
-        var (file, boss, awake) = Frame(c, SinSize, BodyKind.Dynamic, solid: true, "Sin", BossArt.Sin);
+        var (file, boss, awake) = Frame(c, BossTuning.Sin.Size, BodyKind.Dynamic, solid: true, "Sin", BossArt.Sin);
         var scene = c.Scene;
         // Its hurting part is a trigger over it, shown only while it is above ground.
-        var damage = Part(scene, boss, "Sin Bite", null, SinSize * 0.9f, new Vector2(0f, SinSize.Y / 2f), BossTemplates.AttackTag, shown: true);
+        var damage = Part(scene, boss, "Sin Bite", null, BossTuning.Sin.Size * 0.9f, new Vector2(0f, BossTuning.Sin.Size.Y / 2f), BossTemplates.AttackTag, shown: true);
         // The spear comes out with the spear holes; until then the boss burrows without it.
         var hold = Part(scene, boss, "Sin Spear Hold", BossArt.Spear, new Vector2(0.5f, 2f), new Vector2(0.9f, 1f));
         var attack = Part(scene, boss, "Sin Spear Attack", BossArt.Spear, new Vector2(0.7f, 3.6f), new Vector2(0f, 2.6f), BossTemplates.AttackTag);
@@ -170,8 +153,8 @@ public static class BossThings
         {
             enemyStart = awake,
             rb = boss.Require<Body>(),
-            moveSpeed = SinWalk,
-            maxSpeed = SinCap,
+            moveSpeed = BossTuning.Sin.MoveSpeed,
+            maxSpeed = BossTuning.Sin.MaxSpeed,
             digHole1 = holes[0], digHole2 = holes[1], digHole3 = holes[2], digHole4 = holes[3],
             FileDamage = damage,
             shotPoint = shot,
@@ -227,7 +210,7 @@ public static class BossThings
         boss.Add(new BoxCollider { Size = size * 0.9f, Offset = new Vector2(0f, size.Y / 2f), IsTrigger = !solid });
         boss.Add(new SpriteRenderer { Sprite = sprite, Size = size, Pivot = PlacementThings.StandingPivot, Order = BossOrder });
         var zone = scene.CreateObject(c.Name + " Awake Zone", boss);
-        zone.Add(new BoxCollider { Size = AwakeSize, IsTrigger = true });
+        zone.Add(new BoxCollider { Size = BossTuning.AwakeSize, IsTrigger = true });
         var awake = zone.Add(new EnemyAwake_Mages { enemyPosition = boss });
         return (file, boss, awake);
     }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Sevenfold.Engine;
 using Sevenfold.Game.World.Weapon;
 
@@ -21,11 +20,7 @@ public class Tiro_Enemy : Behaviour
 
     public Template? impactEffect;
 
-    protected override void Start()
-    {
-        var right = Object.Right;
-        rb.Velocity = new Vector2(right.X, right.Y) * speed;
-    }
+    protected override void Start() => ShotFlight.Launch(rb, Object, speed);
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
 
@@ -19,11 +18,7 @@ public class Tiro : Behaviour, IResettable
     public Body rb = null!;
     public Template? impactEffect;
 
-    protected override void Start()
-    {
-        var right = Object.Right;
-        rb.Velocity = new Vector2(right.X, right.Y) * speed;
-    }
+    protected override void Start() => ShotFlight.Launch(rb, Object, speed);
 
     protected override void OnTriggerEnter(Collider other)
     {
