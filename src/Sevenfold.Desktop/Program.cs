@@ -6,6 +6,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "save") return SaveFiles.SaveCommand.Run(args[1..], Console.Out, Console.Error);
+        if (args.Length > 0 && args[0] == "world") return WorldCheck.WorldCommand.Run(args[1..], Console.Out, Console.Error);
         var clock = new StartupClock();
         var parsed = CommandLineParser.Parse(args);
         if (!parsed.Ok)

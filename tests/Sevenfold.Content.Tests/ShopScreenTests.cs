@@ -3,6 +3,7 @@ using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
+using Sevenfold.Game;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.World.Shop;
 using Xunit;
@@ -24,7 +25,7 @@ public class ShopScreenTests
                 foreach (var key in ActionSounds.Keys) scene.Runtime.Audio.AddClip(new SoundClip(key, new float[10], 1000));
                 scene.CreateObject("Audio Manager").Add<AudioSource>().Object.Add<AudioManager>();
                 var floor = scene.CreateObject("Floor");
-                floor.Layer = Sevenfold.Content.World.TileLegend.GroundLayer;
+                floor.Layer = Layers.Ground;
                 floor.Position = new Vector3(0f, -0.5f, 0f);
                 floor.Add(new BoxCollider { Size = new Vector2(40f, 1f) });
                 Parts = PlayerRig.Build(scene, PlayerTuning.Default, Start);

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
-using Sevenfold.Content.Stage;
 using Sevenfold.Content.Text;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Flow.Dialogue;
 using Sevenfold.Game.Player;
 
@@ -137,7 +137,7 @@ public static class Conversations
         boat.Add(new BowRail { boatman = barqueiro, rail = rail });
 
         var marker = scene.CreateObject("EndBarco");
-        marker.Tag = BarqueiroController.StopTag;
+        marker.Tag = Tags.EndBarco;
         marker.Position = stop;
         marker.Add(new BoxCollider { Size = StopZone, IsTrigger = true });
 

@@ -10,6 +10,7 @@ public static class CommandLineParser
         """
         Usage: Sevenfold.Desktop [options]
                Sevenfold.Desktop replay FILE [--headless]
+               Sevenfold.Desktop world check [ROOM-FILE|DIR ...]
 
           --data-dir DIR             folder for saves and screenshots
                                      (default $XDG_DATA_HOME/sevenfold or ~/.local/share/sevenfold)

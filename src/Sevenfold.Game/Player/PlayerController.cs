@@ -53,8 +53,6 @@ public class PlayerController : Behaviour
     /// <summary>How far before a face found by a side ray its seam test looks, in units.</summary>
     private const float SeamProbe = 0.001f;
 
-    private const string PoowTag = "Poow";
-
     private static readonly Look[] Looks =
     [
         new(c => ref c.basic1, "lvl1b", 0),
@@ -176,12 +174,12 @@ public class PlayerController : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PoowTag) powPow.SetShown(true);
+        if (other.Tag == Tags.Poow) powPow.SetShown(true);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag == PoowTag) powPow.SetShown(false);
+        if (other.Tag == Tags.Poow) powPow.SetShown(false);
     }
 
     /// <summary>The jump button: only accepted on the ground.</summary>

@@ -12,14 +12,8 @@ namespace Sevenfold.Content.Tests.World;
 
 public class SomovorTests
 {
-    private static readonly string[] Collected = ["pickup", "chest", "chord", "coin"];
-
-    private static Walkway FromStart()
-    {
-        var files = WorldFiles.All().Where(f => f.File.StartsWith("World/Somovor/", StringComparison.Ordinal)).ToList();
-        var start = new Walkway(files, Vector2.Zero).Things.Single(t => t.Thing.Id == "start").At;
-        return new Walkway(files, start);
-    }
+    private static Walkway FromStart() =>
+        Walkway.FromNewGame([.. WorldFiles.All().Where(f => f.File.StartsWith("World/Somovor/", StringComparison.Ordinal)).Select(f => RoomParser.Parse(f.File, f.Text))]);
 
     [Fact]
     public void Every_room_of_the_world_is_reached_on_foot_or_by_boat_from_the_new_game_start()
@@ -40,7 +34,7 @@ public class SomovorTests
     {
         var walk = FromStart();
 
-        var beyond = walk.Things.Where(t => Collected.Contains(t.Thing.Kind) && !walk.Touches(t.At)).Select(t => $"{t.Room.Name}: {t.Thing.Id}");
+        var beyond = walk.Things.Where(t => WorldReport.Collected.Contains(t.Thing.Kind) && !walk.Touches(t.At)).Select(t => $"{t.Room.Name}: {t.Thing.Id}");
         Assert.Empty(beyond);
     }
 

@@ -3,6 +3,7 @@ using Sevenfold.Content.Art;
 using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Stage;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.World;
 
@@ -19,7 +20,6 @@ public static class ArenaThings
     private const float CameraDepth = -10f;
     private const float ViewAspect = 16f / 9f;
     private const int FigureOrder = 2;
-    private const string MainCameraTag = "MainCamera";
     private static readonly Vector2 FigureSize = new(1.2f, 1.6f);
 
     public static SceneObject Camera(ThingContext c)
@@ -69,7 +69,7 @@ public static class ArenaThings
     private static SceneObject MainCamera(ThingContext c)
     {
         foreach (var o in c.Scene.Objects)
-            if (o.Tag == MainCameraTag && o.Get<Camera>() != null) return o;
+            if (o.Tag == Tags.MainCamera && o.Get<Camera>() != null) return o;
         throw c.Fail("the sub-boss needs the main camera in the scene");
     }
 }

@@ -23,14 +23,12 @@ public static class FightThings
 
     public static SceneObject Grogre(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return Asleep(c, "Grogre", FightTemplates.Grogre(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"), c.Link("hole1"), c.Link("hole2"),
             ChaserThings.Spawned("crawler", c.Link("player"), c.Link<PlayerStats>("player"))));
     }
 
     public static SceneObject DeathMyth(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return Asleep(c, "DeathMyth", FightTemplates.DeathMyth(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player")));
     }
 
@@ -69,7 +67,6 @@ public static class FightThings
     /// <summary>The arena's sub-boss object, its stand-in figure put away.</summary>
     private static SceneObject Arena(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         var arena = c.Link("subBoss");
         if (arena.ShownSelf) throw c.Fail("the sub-boss waits hidden for its gate");
         var standIn = arena.Get<SpriteRenderer>();

@@ -5,6 +5,7 @@ using Sevenfold.Content.Templates;
 using Sevenfold.Content.Text;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Bosses;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Health;
@@ -24,7 +25,7 @@ namespace Sevenfold.Content.World.Things;
 public static class MageThings
 {
     public const string FightSlot = "TheEndBoss";
-    private const string MainCameraTag = "MainCamera", EnemyTag = "Enemy", BlastTag = "Fire8";
+    private static readonly string BlastTag = DamageTiers.Fire(8);
     private const string SpeechLines = "mage.speech";
 
     /// <summary>Health a showing starts with: forty shots at the fourth damage level, which the sanctum's shrine gives.</summary>
@@ -57,7 +58,7 @@ public static class MageThings
         file.Add(new StoryCue { cue = story.FinalFightMage });
 
         var mage = scene.CreateObject(c.Name + " Figure", file);
-        mage.Tag = EnemyTag;
+        mage.Tag = Tags.Enemy;
         mage.Euler = new Vector3(0f, 180f, 0f);
         mage.Add(new Body { Kind = BodyKind.Dynamic, FixedRotation = true });
         mage.Add(new BoxCollider { Size = MageBox, Offset = new Vector2(0f, MageBox.Y / 2f) });
@@ -142,7 +143,7 @@ public static class MageThings
     private static SceneObject MainCamera(ThingContext c)
     {
         foreach (var o in c.Scene.Objects)
-            if (o.Tag == MainCameraTag && o.Get<Camera>() != null) return o;
+            if (o.Tag == Tags.MainCamera && o.Get<Camera>() != null) return o;
         throw c.Fail("the mage needs the main camera in the scene");
     }
 }

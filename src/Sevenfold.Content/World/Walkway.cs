@@ -1,7 +1,6 @@
 using System.Numerics;
-using Sevenfold.Content.World;
 
-namespace Sevenfold.Content.Tests.World;
+namespace Sevenfold.Content.World;
 
 /// <summary>
 /// Where a player can get to in a set of rooms, by a flood fill over the cells a player can stand in: walking,
@@ -26,8 +25,13 @@ public sealed class Walkway
     private (int X, int Y) first;
 
     public Walkway(IReadOnlyList<(string File, string Text)> files, Vector2 start)
+        : this([.. files.Select(f => RoomParser.Parse(f.File, f.Text))], start)
     {
-        rooms = [.. files.Select(f => RoomParser.Parse(f.File, f.Text))];
+    }
+
+    public Walkway(IReadOnlyList<Room> rooms, Vector2 start)
+    {
+        this.rooms = [.. rooms];
         foreach (var room in rooms)
             for (int r = 0; r < room.Height; r++)
                 for (int c = 0; c < room.Width; c++) cells[((int)MathF.Floor(room.Origin.X) + c, (int)MathF.Floor(room.Origin.Y) + r)] = room.Rows[r][c];
@@ -37,6 +41,22 @@ public sealed class Walkway
             for (int c = 0; c < width; c++) pits.Add(((int)MathF.Floor(at.X - width / 2f) + c, (int)MathF.Floor(at.Y)));
         }
         Fill(Cell(start));
+    }
+
+    /// <summary>The walk from where a new game starts: the point the <c>player</c> thing's <c>newGame</c> names.</summary>
+    public static Walkway FromNewGame(IReadOnlyList<Room> rooms) => new(rooms, NewGameStart(rooms));
+
+    /// <summary>Where a new game starts in these rooms; a fault if no <c>player</c> names a <c>newGame</c> point among them.</summary>
+    public static Vector2 NewGameStart(IReadOnlyList<Room> rooms)
+    {
+        foreach (var room in rooms)
+            foreach (var player in room.Things)
+                if (player.Kind == "player" && player.Properties.TryGetValue("newGame", out var id))
+                    foreach (var other in rooms)
+                        foreach (var point in other.Things)
+                            if (point.Id == id) return other.Origin + Offset(other, point);
+        var file = rooms.Count > 0 ? rooms[0].File : "the world";
+        throw new RoomFormatException(file, 0, "no player names a newGame point among these rooms, so there is no start to walk from");
     }
 
     public IEnumerable<(PlacedThing Thing, Room Room, Vector2 At)> Things =>
@@ -206,6 +226,6 @@ public sealed class Walkway
             int c = Array.IndexOf(room.Rows[r], marker);
             if (c >= 0) return new Vector2(c + 0.5f, r);
         }
-        throw new InvalidOperationException($"no marker '{marker}' in {room.File}");
+        throw new RoomFormatException(room.File, thing.Line, $"no marker '{marker}' in the grid");
     }
 }
