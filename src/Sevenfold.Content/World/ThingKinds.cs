@@ -16,6 +16,7 @@ public static class ThingKinds
             "gromarom?:>point", "kranice?:>point", "tramatye?:>point", "volpumor?:>point", "xovurXama?:>point") { StaysAwake = true },
         new("signpost", PlacementThings.Signpost),
         new("hazard", HazardThings.Hazard, "tag:tier", "flame?:flag"),
+        new("pit", HazardThings.Pit, "width:int", "tier?:tier", "player:>player"),
         new("barrier", HazardThings.Barrier, "height:int", "tint?:colour", "hidden?:flag"),
         new("coin", CoinThings.Coin, "coin:int", "velocity?:vector"),
         new("spawner", SpawnerThings.Spawner, "width:number", "figure:tag", "point:>point"),
