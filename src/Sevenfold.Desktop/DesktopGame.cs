@@ -67,7 +67,7 @@ public sealed class DesktopGame
         if (replay == null && room != null)
         {
             options.Scene ??= RoomChoice.Scene;
-            if (RoomChoice.Problem(room, RoomChoice.Rooms(options.Scene)) is { } noRoom)
+            if (RoomChoice.Problem(room, options.Scene) is { } noRoom)
             {
                 Console.Error.WriteLine($"sevenfold: {noRoom}");
                 return 2;

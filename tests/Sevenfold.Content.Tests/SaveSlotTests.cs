@@ -266,6 +266,24 @@ public class SaveSlotTests
     }
 
     [Fact]
+    public void After_a_load_the_life_bar_and_its_number_show_the_loaded_health_in_the_next_frame()
+    {
+        using var game = new SlotGame();
+        game.Stats.playerHealth = 30;
+        game.Runner.Run(0.2f);
+        game.One.SaveSaveSave();
+        game.Stats.playerHealth = game.Stats.maxHealth;
+        game.Runner.Run(0.2f);
+
+        game.ClickPaused("Save Load Button", "Load Slot 1 Button");
+        game.Runner.Step();
+
+        float full = game.Stats.maxHealth;
+        Assert.Equal(30f / full, game.Runner.Find("Life Bar").Require<UiImage>().FillAmount, 3);
+        Assert.Equal($"30 / {game.Stats.maxHealth}", game.Runner.Find("Life Bar Number").Require<UiLabel>().Text);
+    }
+
+    [Fact]
     public void Esc_steps_back_from_a_slot_panel_to_the_pause_panel_and_then_resumes()
     {
         using var game = new SlotGame();

@@ -12,7 +12,7 @@ namespace Sevenfold.Content.Tests.World;
 /// playthrough arms it (the free first Attack and Health, the second Health with the village's coins), then from the
 /// top of the cliff road (past the west fields' and the old mill's fights, which the arena tests fight) down the cliff
 /// stair to the town: its travel stone reached, its chest opened, its chord taken on the high terrace (Dalbrek sings
-/// again), a save at its booth, and a later game that loads it all back.
+/// again), a save at its booth, and a later game that continues it all from the title.
 /// </summary>
 public class KranicePlaythroughTests
 {
@@ -45,7 +45,7 @@ public class KranicePlaythroughTests
     }
 
     [Fact]
-    public void A_player_walks_down_the_cliff_road_into_Kranice_frees_it_saves_at_its_booth_and_a_later_game_loads_it_back()
+    public void A_player_walks_down_the_cliff_road_into_Kranice_frees_it_saves_at_its_booth_and_a_later_game_continues_it_from_the_title()
     {
         var folder = Directory.CreateTempSubdirectory("sevenfold-kranice-").FullName;
         try
@@ -78,12 +78,7 @@ public class KranicePlaythroughTests
             pilot.Tap("Save Slot 1 Button");
             Assert.Equal(freed, ProgressOf(runner));
 
-            var later = PlaythroughTests.NewGameFromTheTitle(folder);
-            var again = new Autopilot(later) { Leg = "A later game: load slot 1" };
-            Assert.NotEqual(freed, ProgressOf(later));
-            again.Press("Pause");
-            again.Tap("New Game Button");
-            again.Tap("Continue Slot 1 Button");
+            var later = PlaythroughTests.FromTheTitle(folder);
             later.Step();
 
             Assert.Equal(freed, ProgressOf(later));

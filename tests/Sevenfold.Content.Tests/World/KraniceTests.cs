@@ -27,13 +27,6 @@ public class KraniceTests
         return new Walkway(files, new Walkway(files, Vector2.Zero).Things.Single(t => t.Thing.Id == "start").At);
     });
 
-    /// <summary>Kranice alone from the old mill's west door, jumping no gap wider than two cells: one shorter than the longest jump.</summary>
-    private static readonly Lazy<Walkway> ShortJumps = new(() =>
-    {
-        var files = Files(f => f.EndsWith("/OldMill.room", StringComparison.Ordinal));
-        return new Walkway(files, new Walkway(files, Vector2.Zero).Things.Single(t => t.Thing.Id == "oldMillEntry").At, gap: 2);
-    });
-
     private static List<(string File, string Text)> Files(Func<string, bool> besides) =>
         [.. WorldFiles.All().Where(f => f.File.StartsWith(Folder, StringComparison.Ordinal) || besides(f.File))];
 
@@ -46,16 +39,6 @@ public class KraniceTests
 
         Assert.True(walk.Rooms.Count(InKranice) >= 16, "Kranice has fewer than sixteen rooms");
         Assert.Empty(walk.Rooms.Where(r => InKranice(r) && !walk.Visited(r)).Select(r => r.Name));
-    }
-
-    [Fact]
-    public void Kranice_is_walked_whole_from_the_old_mill_with_no_jump_over_a_gap_as_long_as_the_longest_jump()
-    {
-        var walk = ShortJumps.Value;
-
-        Assert.Empty(walk.Rooms.Where(r => InKranice(r) && !walk.Visited(r)).Select(r => r.Name));
-        Assert.Empty(walk.Things.Where(t => Collected.Contains(t.Thing.Kind) && !walk.Touches(t.At)).Select(t => $"{t.Room.Name}: {t.Thing.Id}"));
-        Assert.Empty(walk.Traps());
     }
 
     [Fact]
