@@ -34,6 +34,33 @@ public class HitFlashTests
     }
 
     [Fact]
+    public void With_screen_shake_off_a_hit_leaves_the_view_still_and_the_game_runs_to_the_same_state_as_with_it_on()
+    {
+        var shaking = ContentGame.OpenedOn(GameContent.Game1Index);
+        var still = ContentGame.OpenedOn(GameContent.Game1Index);
+        still.Runtime.ScreenShake = false;
+        foreach (var runner in new[] { shaking, still })
+        {
+            runner.Run(0.5f);
+            runner.Get<PlayerStats>().playerHealth -= 10;
+        }
+        var (shakingView, stillView) = (shaking.Find("Main Camera").Require<Camera>(), still.Find("Main Camera").Require<Camera>());
+
+        bool shook = false;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            shaking.Step();
+            still.Step();
+            var at = stillView.Object.Position;
+            shook |= shakingView.Eye != new Vector2(at.X, at.Y);
+            Assert.Equal(new Vector2(at.X, at.Y), stillView.Eye);
+            Assert.Equal(shakingView.Object.Position, at);
+            Assert.Equal(StateHash.Of(shaking.Runtime), StateHash.Of(still.Runtime));
+        }
+        Assert.True(shook);
+    }
+
+    [Fact]
     public void Every_enemy_of_the_world_flashes_when_hit()
     {
         var runner = ContentGame.World();

@@ -118,14 +118,19 @@ public class SaveSlotTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void While_an_assist_is_on_the_save_screen_marks_each_slot_and_the_save_is_the_same_bytes(bool assist)
+    [InlineData(null)]
+    [InlineData("speed")]
+    [InlineData("mercy")]
+    [InlineData("pits")]
+    public void While_an_assist_is_on_the_save_screen_marks_each_slot_and_the_save_is_the_same_bytes(string? on)
     {
         using var plain = new SlotGame();
         using var game = new SlotGame();
-        game.Runner.Runtime.Assists.MercyAfterHit = assist;
-        game.Runner.Runtime.Assists.GameSpeed = assist ? 0.7f : 1f;
+        bool assist = on != null;
+        var assists = game.Runner.Runtime.Assists;
+        assists.GameSpeed = on == "speed" ? 0.7f : 1f;
+        assists.MercyAfterHit = on == "mercy";
+        assists.PitsWithoutDamage = on == "pits";
 
         game.ClickPaused(SaveSlots.SaveLoadButtonName, "Save Slot 1 Button");
         plain.ClickPaused(SaveSlots.SaveLoadButtonName, "Save Slot 1 Button");

@@ -3,8 +3,8 @@ using Sevenfold.Engine;
 namespace Sevenfold.Game.Player;
 
 /// <summary>
-/// A pit: it carries a damage tier's tag, so the player's hurt trigger takes the tier's health as he falls in,
-/// and then it stands him again on the last ground he stood firm on.
+/// A pit: it carries a damage tier's tag, so the player's hurt trigger takes the tier's health as he falls in
+/// (nothing with the pit assist on), and then it stands him again on the last ground he stood firm on.
 /// </summary>
 public class PitReturn : Behaviour
 {

@@ -97,14 +97,16 @@ public class SomovorTests
         Assert.False(film.IsPlaying);
     }
 
-    /// <summary>Walked into from the ledge west of it, with the health the shop's free first level gives.</summary>
+    /// <summary>Walked into from the ledge west of it, with the health the shop's free first level gives; with the pit assist it costs nothing.</summary>
     [Theory]
-    [InlineData("West Gate Brambles", 3f)]
-    [InlineData("Mill Cave Brambles", 1f)]
-    [InlineData("Lake Caves Brambles 1", 1f)]
-    public void Walking_into_a_bramble_pit_costs_the_first_tier_and_stands_the_player_back_on_the_ledge_he_left(string pit, float depth)
+    [InlineData("West Gate Brambles", 3f, false, 40)]
+    [InlineData("Mill Cave Brambles", 1f, false, 40)]
+    [InlineData("Lake Caves Brambles 1", 1f, false, 40)]
+    [InlineData("West Gate Brambles", 3f, true, 50)]
+    public void Walking_into_a_bramble_pit_costs_the_first_tier_and_stands_the_player_back_on_the_ledge_he_left(string pit, float depth, bool assist, int health)
     {
         var runner = NewGame();
+        runner.Runtime.Assists.PitsWithoutDamage = assist;
         runner.Button("Skip Button").Click();
         var stats = runner.Get<PlayerStats>();
         stats.playerHealth = stats.maxHealth = 50;
@@ -113,9 +115,16 @@ public class SomovorTests
         player.Position = new Vector3(brambles.X - 3f, brambles.Y + depth + 0.7f, 0f);
         runner.Run(0.5f);
 
-        runner.Hold("Horizontal", 1f).RunUntil(() => stats.playerHealth < 50, maxSeconds: 3f).Hold("Horizontal", 0f).Run(1f);
+        // Stopped as the pit hurts, or, when it takes nothing, as it lifts him back onto the ledge in one step.
+        float lastY = player.Position.Y;
+        bool Returned()
+        {
+            (bool lifted, lastY) = (player.Position.Y > lastY + 0.8f, player.Position.Y);
+            return lifted;
+        }
+        runner.Hold("Horizontal", 1f).RunUntil(() => stats.playerHealth < 50 || Returned(), maxSeconds: 3f).Hold("Horizontal", 0f).Run(1f);
 
-        Assert.Equal(40, stats.playerHealth);
+        Assert.Equal(health, stats.playerHealth);
         Assert.True(stats.playerIsAlive);
         Assert.InRange(player.Position.X, brambles.X - 3.5f, brambles.X - 0.5f);
         Assert.InRange(player.Position.Y, brambles.Y + depth, brambles.Y + depth + 1f);
