@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using Sevenfold.Content.World;
+using Sevenfold.Content.World.Things;
 
 namespace Sevenfold.Bench;
 
@@ -14,12 +16,14 @@ public static partial class WorldCopies
     /// <summary>How far below the last each copy lies: more than the whole world is tall.</summary>
     private const float Drop = 1000f;
 
-    private static readonly HashSet<string> Once = new(StringComparer.Ordinal)
+    private static readonly HashSet<string> Singles = new(StringComparer.Ordinal)
     {
-        "player", "talkButton", "coinMessage", "newGameFilm", "pickup", "chest", "chord", "singer", "guard", "door", "group",
-        "travelPoint", "savePoint", "sanctumGate", "homeward", "ancientMage",
-        "subKnight", "mageLikeness", "mageHell", "mission", "lordProposal", "festival", "boat",
+        "player", "talkButton", "coinMessage", "newGameFilm", "boat", "travelPoint", "savePoint", "sanctumGate", "homeward", "ancientMage",
     };
+
+    /// <summary>What a world holds once: the kinds above and every story object, each standing in for one on the player's item controller.</summary>
+    private static bool Once(string kind) =>
+        Singles.Contains(kind) || ThingKinds.All.TryGetValue(kind, out var k) && k.Build.Method.DeclaringType == typeof(StoryThings);
 
     /// <summary>The files and <paramref name="times"/> − 1 copies of them: a world <paramref name="times"/> as large.</summary>
     public static IReadOnlyList<(string File, string Text)> Of(IReadOnlyList<(string File, string Text)> files, int times)
@@ -30,7 +34,7 @@ public static partial class WorldCopies
             var kept = new HashSet<string>(StringComparer.Ordinal);
             foreach (var (_, text) in files)
                 foreach (var thing in Things(text))
-                    if (!Once.Contains(thing[0])) kept.Add(thing[1]);
+                    if (!Once(thing[0])) kept.Add(thing[1]);
             foreach (var (file, text) in files) all.Add((file.Replace(".room", $".copy{copy}.room"), Copy(text, copy, kept)));
         }
         return all;
@@ -58,7 +62,7 @@ public static partial class WorldCopies
             if (things && line.Length > 0 && !line.StartsWith("//", StringComparison.Ordinal))
             {
                 var parts = line.Split(' ', 3);
-                if (Once.Contains(parts[0])) continue;
+                if (Once(parts[0])) continue;
                 string rest = Link().Replace(parts[2], m => kept.Contains(m.Groups[2].Value) ? m.Groups[1].Value + m.Groups[2].Value + suffix : m.Value);
                 // A copied fight is a practice fight: the game camera's slots belong to the world's own arenas.
                 rest = Slot().Replace(rest, "");

@@ -67,7 +67,7 @@ public sealed class DesktopGame
         if (replay == null && room != null)
         {
             options.Scene ??= RoomChoice.Scene;
-            if (RoomChoice.Problem(room, RoomChoice.Rooms(options.Scene)) is { } noRoom)
+            if (RoomChoice.Problem(room, options.Scene) is { } noRoom)
             {
                 Console.Error.WriteLine($"sevenfold: {noRoom}");
                 return 2;
@@ -94,12 +94,18 @@ public sealed class DesktopGame
             return 1;
         }
         report.Mark("window", clock.Now);
+        if (!settings.VSync) GameWindow.SetVSync(false);
 
         using var audio = new RaylibAudioOutput(Console.Error);
         runtime.Audio.Output = audio;
         runtime.Audio.MusicVolume = replay?.MusicVolume ?? settings.MusicVolume;
         runtime.Audio.EffectsVolume = replay?.EffectsVolume ?? settings.EffectsVolume;
         runtime.Audio.MusicOn = replay?.MusicOn ?? settings.MusicOn;
+        runtime.Assists.GameSpeed = replay?.GameSpeed ?? settings.GameSpeed;
+        runtime.Assists.MercyAfterHit = replay?.MercyAfterHit ?? settings.MercyAfterHit;
+        runtime.Assists.PitsWithoutDamage = replay?.PitsWithoutDamage ?? settings.PitsWithoutDamage;
+        // Only the picture shakes, so a replay keeps the player's choice.
+        runtime.ScreenShake = settings.ScreenShake;
         runtime.Open(start);
         if (room != null && !RoomStart.PlaceAtEntry(runtime.CurrentScene, room))
         {
@@ -126,31 +132,13 @@ public sealed class DesktopGame
             host.Recorder.Recording.Room = room;
         }
         if (replay != null) host.Playback = new ReplayPlayer(replay, runtime);
+        // A replay leaves the player's settings as they were.
+        else host.Settings = new SettingsKeeper(settingsFile, settings, keepsFullscreen: options.Fullscreen == null, Console.Error);
         host.Run();
+        host.Settings?.Flush();
         int recorded = host.Recorder == null ? 0 : RecordingSave.Save(host.Recorder, options.RecordPath!, Console.Out, Console.Error);
-        if (host.Playback != null)
-        {
-            // A replay leaves the player's settings as they were.
-            int told = ReplayReport.Tell(host.Playback, Console.Out, Console.Error);
-            return told != 0 ? told : recorded;
-        }
-
-        var (w, h) = window.WindowedSize;
-        var toSave = settings with
-        {
-            MusicVolume = runtime.Audio.MusicVolume,
-            EffectsVolume = runtime.Audio.EffectsVolume,
-            MusicOn = runtime.Audio.MusicOn,
-            WindowWidth = Math.Clamp(w, DesktopSettings.MinWindowWidth, DesktopSettings.MaxWindowSide),
-            WindowHeight = Math.Clamp(h, DesktopSettings.MinWindowHeight, DesktopSettings.MaxWindowSide),
-            // --windowed and --fullscreen are for this run only.
-            Fullscreen = options.Fullscreen == null ? window.IsFullscreen : settings.Fullscreen,
-        };
-        try { settingsFile.Save(toSave); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"sevenfold: could not save the settings: {e.Message}");
-        }
-        return recorded;
+        if (host.Playback == null) return recorded;
+        int told = ReplayReport.Tell(host.Playback, Console.Out, Console.Error);
+        return told != 0 ? told : recorded;
     }
 }

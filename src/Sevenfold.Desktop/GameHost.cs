@@ -19,6 +19,7 @@ public sealed class GameHost : IDisposable
     private readonly ScreenshotKey screenshotKey;
     private readonly SpriteTextures textures;
     private readonly WorldRenderer world;
+    private readonly DebugViewKey debugViewKey = new();
     private readonly UiRenderer ui;
     private readonly DeviceInput devices;
     private readonly PointerFeed pointer;
@@ -30,6 +31,8 @@ public sealed class GameHost : IDisposable
     private readonly Action<string, string?> scriptedShotDone;
     private readonly Action<string, string?> keyShotDone;
     private readonly RaylibAudioOutput? audio;
+    private readonly SettingsScreenView settingsView = new();
+    private readonly SettingsScreenInput settingsInput = new();
 
     public GameHost(GameRuntime runtime, GameWindow window, StartupClock clock, AutomationScript script, RaylibAudioOutput? audio)
     {
@@ -70,12 +73,16 @@ public sealed class GameHost : IDisposable
     /// <summary>When set, drives the game instead of the devices, one recorded frame per drawn frame, until it ends.</summary>
     public ReplayPlayer? Playback { get; set; }
 
+    /// <summary>Writes each change of the settings as it is made; null for a replay, which leaves them alone.</summary>
+    public SettingsKeeper? Settings { get; set; }
+
     /// <summary>Called once, right after the first frame is on screen.</summary>
     public Action? FirstFrameShown { get; set; }
 
     public void Run()
     {
         textures.Refresh();
+        var settingsScreen = Settings == null ? null : new SettingsScreen(Settings, new HostSettingsTarget(runtime, window));
         bool first = true;
         Scene? logged = null;
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
@@ -86,6 +93,7 @@ public sealed class GameHost : IDisposable
             float seconds = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameSeconds);
 
             if (GameWindow.FullscreenKeyPressed()) window.ToggleFullscreen();
+            debugViewKey.Update(devices.ScriptedKeys);
             int width = window.Width, height = window.Height;
             if (Playback != null)
             {
@@ -96,12 +104,22 @@ public sealed class GameHost : IDisposable
             {
                 suspend.Update();
                 script.HeldKeys(now, devices.ScriptedKeys);
-                devices.Update();
-                pointer.Update(width, height);
-                if (script.TryTakeClick(now, out var click))
+                if (settingsScreen != null && settingsInput.Holds(settingsScreen))
                 {
-                    runtime.Input.KeyboardInUse = false;
-                    pointer.Tap(click);
+                    // The settings screen has the devices: the game hears nothing until it closes and its keys are let go.
+                    settingsInput.Update(settingsScreen, width, height, now, devices.ScriptedKeys);
+                    devices.ReleaseAll();
+                }
+                else
+                {
+                    if (Settings != null) devices.Bindings = Settings.Current.Controls;
+                    devices.Update();
+                    pointer.Update(width, height);
+                    if (script.TryTakeClick(now, out var click))
+                    {
+                        runtime.Input.KeyboardInUse = false;
+                        pointer.Tap(click);
+                    }
                 }
             }
 
@@ -109,6 +127,13 @@ public sealed class GameHost : IDisposable
             runtime.Step(seconds);
             Recorder?.AfterStep();
             Playback?.AfterStep();
+            if (runtime.SettingsRequested)
+            {
+                runtime.SettingsRequested = false;
+                // What the screen changes (the sound, the assists) is part of the run, which a replay could not follow.
+                if (settingsScreen == null || Recorder != null) note.Show("Settings cannot be changed while a run is recorded or replayed", now);
+                else settingsScreen.Open();
+            }
             if (SceneLog != null && runtime.CurrentScene != logged)
             {
                 logged = runtime.CurrentScene;
@@ -116,15 +141,23 @@ public sealed class GameHost : IDisposable
                 SceneLog.Flush();
             }
             audio?.Update();
+            if (Settings != null)
+            {
+                var (windowedWidth, windowedHeight) = window.WindowedSize;
+                Settings.Observe(runtime.Audio.MusicVolume, runtime.Audio.EffectsVolume, runtime.Audio.MusicOn,
+                    windowedWidth, windowedHeight, window.IsFullscreen, clock.Now);
+            }
             textures.Refresh();
 
+            ui.Prompts.Use(devices.Bindings, devices.PadUsedLast);
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
             var mapping = new CanvasMapping(new System.Numerics.Vector2(width, height));
             var area = mapping.CanvasToScreen(new RectF(0f, 0f, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight));
             var scene = runtime.CurrentScene;
-            world.Draw(scene, area);
+            world.Draw(scene, area, debugViewKey.On);
             ui.Draw(scene, mapping);
+            if (settingsScreen is { IsOpen: true }) settingsView.Draw(settingsScreen, width, height);
 
             shotsDue.Clear();
             while (script.TryTakeScreenshot(now, out var path))
@@ -156,6 +189,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         capture.Dispose();
+        settingsView.Dispose();
         textures.Dispose();
         ui.Dispose();
         world.Dispose();

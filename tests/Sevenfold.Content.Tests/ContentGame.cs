@@ -32,6 +32,15 @@ public static class ContentGame
         return runner;
     }
 
+    /// <summary>Opens "Game 1" with the player at a room's entry and runs it <paramref name="seconds"/>.</summary>
+    public static HeadlessRunner StartedIn(this HeadlessRunner runner, string room, float seconds)
+    {
+        runner.Runtime.Open(GameContent.Game1Index);
+        if (!RoomStart.PlaceAtEntry(runner.Scene, room)) throw new InvalidOperationException($"'{room}' has no entry.");
+        runner.Run(seconds);
+        return runner;
+    }
+
     public static UiButton Button(this HeadlessRunner runner, string name) =>
         runner.Find(name).Get<UiButton>() ?? throw new InvalidOperationException($"'{name}' is not a button.");
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Scenes.Game1;
 using Sevenfold.Engine;
 using Sevenfold.Game.Player;
@@ -116,6 +117,30 @@ public class SaveSlotTests
         Assert.Equal("Loaded slot 3", game.Notice);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("speed")]
+    [InlineData("mercy")]
+    [InlineData("pits")]
+    public void While_an_assist_is_on_the_save_screen_marks_each_slot_and_the_save_is_the_same_bytes(string? on)
+    {
+        using var plain = new SlotGame();
+        using var game = new SlotGame();
+        bool assist = on != null;
+        var assists = game.Runner.Runtime.Assists;
+        assists.GameSpeed = on == "speed" ? 0.7f : 1f;
+        assists.MercyAfterHit = on == "mercy";
+        assists.PitsWithoutDamage = on == "pits";
+
+        game.ClickPaused(SaveSlots.SaveLoadButtonName, "Save Slot 1 Button");
+        plain.ClickPaused(SaveSlots.SaveLoadButtonName, "Save Slot 1 Button");
+        game.Runner.Step();
+
+        foreach (int slot in new[] { 1, 2, 3 })
+            Assert.Equal(assist, game.Runner.Find($"Save Panel Slot {slot} Assist Sign").ShownInScene);
+        Assert.Equal(File.ReadAllBytes(plain.PathOf(FileOne)), File.ReadAllBytes(game.PathOf(FileOne)));
+    }
+
     [Fact]
     public void Saving_twice_keeps_only_the_last_save()
     {
@@ -176,7 +201,7 @@ public class SaveSlotTests
         Assert.Equal(before, game.State());
         Assert.Equal("Slot 2 could not be read", game.Notice);
         Assert.Equal(kind != "a folder", game.Two.loadSave2.Interactable);
-        Assert.Equal(kind == "a folder" ? "SLOT 2  EMPTY" : "SLOT 2  DAMAGED", game.Two.Summary);
+        Assert.Equal("SLOT 2  DAMAGED", game.Two.Summary);
     }
 
     [Fact]
@@ -204,6 +229,7 @@ public class SaveSlotTests
 
         Assert.True(Directory.Exists(game.PathOf(FileThree) + "/kept"));
         Assert.Equal("Could not save to slot 3: a folder is in the way", game.Notice);
+        Assert.Equal("SLOT 3  DAMAGED", game.Three.Summary);
     }
 
     [Fact]
@@ -242,6 +268,24 @@ public class SaveSlotTests
         Assert.Equal(start.X, controller.Object.Position.X, 0.1f);
         Assert.Equal(1f, game.Runner.Time.Scale);
         Assert.False(game.Runner.Find("Pause Panel").ShownInScene);
+    }
+
+    [Fact]
+    public void After_a_load_the_life_bar_and_its_number_show_the_loaded_health_in_the_next_frame()
+    {
+        using var game = new SlotGame();
+        game.Stats.playerHealth = 30;
+        game.Runner.Run(0.2f);
+        game.One.SaveSaveSave();
+        game.Stats.playerHealth = game.Stats.maxHealth;
+        game.Runner.Run(0.2f);
+
+        game.ClickPaused("Save Load Button", "Load Slot 1 Button");
+        game.Runner.Step();
+
+        float full = game.Stats.maxHealth;
+        Assert.Equal(30f / full, game.Runner.Find("Life Bar").Require<UiImage>().FillAmount, 3);
+        Assert.Equal($"30 / {game.Stats.maxHealth}", game.Runner.Find("Life Bar Number").Require<UiLabel>().Text);
     }
 
     [Fact]

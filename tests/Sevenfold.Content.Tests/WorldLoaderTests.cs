@@ -69,6 +69,7 @@ public class WorldLoaderTests
     [InlineData("fill .", "fill .\nfill #", 8, "'fill' given twice")]
     [InlineData("area Test", "area", 4, "'area' needs a value")]
     [InlineData("music Test", "tune Test", 5, "unknown header 'tune'")]
+    [InlineData("fill .", "fill .\nlight dusk", 8, "the light is 'day' or 'dark', not 'dusk'")]
     [InlineData("rearm r at 4.5 1 width=2 spawner=s", "travelPoint r at 4.5 1 village=Atlantis", 17, "'Atlantis' is not a village")]
     public void A_malformed_room_fails_at_load_naming_its_file_line_and_reason(string from, string to, int line, string reason)
     {

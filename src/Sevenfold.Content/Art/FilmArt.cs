@@ -8,7 +8,7 @@ namespace Sevenfold.Content.Art;
 /// </summary>
 public static class FilmArt
 {
-    public const string Key = "FilmKey", WideKey = "FilmWideKey", Mouse = "FilmMouse";
+    public const string WideKey = "FilmWideKey", Mouse = "FilmMouse";
     public const string Bars = "FilmBars", Slots = "FilmSlots", HelpButton = "FilmHelpButton";
     public const string ArrowDown = "FilmArrowDown", ArrowUp = "FilmArrowUp", ArrowLeft = "FilmArrowLeft", ArrowRight = "FilmArrowRight";
 
@@ -39,7 +39,7 @@ public static class FilmArt
     {
         var list = new List<PixelImage>
         {
-            Cap(Key, KeySize, KeySize), Cap(WideKey, WideKeyWidth, KeySize), MakeMouse(), MakeBars(), MakeSlots(), MakeHelpButton(),
+            Cap(WideKey, WideKeyWidth, KeySize), MakeMouse(), MakeBars(), MakeSlots(), MakeHelpButton(),
         };
         foreach (PadPart part in Enum.GetValues<PadPart>()) list.Add(MakePad(part));
         var colours = new Dictionary<char, uint> { ['k'] = Palette.Ink, ['g'] = Palette.Gold };

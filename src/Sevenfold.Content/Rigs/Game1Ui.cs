@@ -2,6 +2,7 @@ using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Text;
 using Sevenfold.Content.Ui;
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Engine;
 using Sevenfold.Game.Flow;
 
@@ -42,6 +43,10 @@ public static class Game1Ui
     /// <summary>The sound settings sit under the pause frame, inside the veil.</summary>
     private static readonly Vector2 SoundAt = new(0, 420);
 
+    /// <summary>Beside the sound settings: the host's settings screen, with everything else one can set.</summary>
+    private static readonly Vector2 SettingsAt = new(715, 420);
+    public const string SettingsButtonName = "Pause Settings Button";
+
     public static Game1Hud Build(Scene scene, GameManager manager)
     {
         var canvas = UiKit.Canvas(scene, "Game Canvas");
@@ -71,6 +76,8 @@ public static class Game1Ui
             film.Play();
         });
         SoundControls.Build(panel, SoundAt, manager.MenuButtons);
+        UiKit.Button(panel, SettingsButtonName, "SETTINGS", SettingsAt, FrameButtonSize, UiArt.Button, manager.MenuButtons,
+            () => scene.Runtime.SettingsRequested = true);
         panel.SetShown(false);
 
         pause = UiKit.Button(canvas, PauseButtonName, "", HudLayout.IconButton("Pause"), HudLayout.IconButtonSize, UiArt.PauseButton, manager.MenuButtons, Open);
@@ -81,6 +88,7 @@ public static class Game1Ui
         toggle.open = pause;
         toggle.close = resume;
         toggle.action = PauseAction;
+        toggle.focus = scene.FindBehaviour<FocusRouter>();
         film.pauseKey = toggle;
 
         manager.PanelLoad = FlowPanels.LoadingPanel(scene);

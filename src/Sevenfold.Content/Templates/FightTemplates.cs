@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Chase;
 using Sevenfold.Game.Enemies.Generals;
@@ -24,64 +25,40 @@ public static class FightTemplates
     private const int Order = 4, EffectOrder = 6;
     private const float WalkFramesPerSecond = 6f, EffectFramesPerSecond = 8f, FallenSeconds = 1f;
 
-    /// <summary>Woken from most of an arena away.</summary>
-    private static readonly Vector2 AwakeZone = new(30f, 10f);
-
     /// <summary>A fighter's picture, twice its pixels: bigger than the player, and crisp.</summary>
     private static readonly Vector2 FigureSize = new(2.5f, 2.125f);
 
     /// <summary>Each side's wall of the death-myth general's big flames.</summary>
     private static readonly Vector2 FlameSize = new(4f, 1.25f);
 
-    /// <summary>Seconds a hit or pillar winds up, then strikes.</summary>
-    private const float HitWindUp = 0.35f, HitStrike = 0.2f, PillarWindUp = 0.7f, PillarStrike = 0.5f;
-
-    public const float GrogreMoveSpeed = 10f, GrogreMaxSpeed = 1.6f, GrogreRate = 2f;
-    public const int GrogreHealth = 400;
-    public const float MythMoveSpeed = 8f, MythMaxSpeed = 1.2f, MythRate = 2.2f;
-    public const int MythHealth = 400;
-    public const float LadyMoveSpeed = 8f, LadyMaxSpeed = 1.4f, LadyRate = 2.5f;
-    public const int LadyHealth = 250;
-    public const float ViperMoveSpeed = 8f, ViperMaxSpeed = 1.3f, ViperRate = 7f;
-    public const int ViperHealth = 250;
-
-    /// <summary>The staff: seconds a leg, between shots and between spin steps; flight speed, units a second.</summary>
-    public const float StaffLeg = 1.2f, StaffShots = 0.4f, StaffSpinStep = 0.01f, StaffSpeed = 3f;
-
-    /// <summary>The staff's loop starts this high over the viper's start.</summary>
-    public const float StaffRise = 3.5f;
-
-    /// <summary>Shots: speed in units a second, and seconds before they fade.</summary>
-    private const float SkullSpeed = 4f, GhostSpeed = 2f, FireBallSpeed = 4.5f, ShotLife = 5f;
-
-    private static readonly int[] GeneralCoins = [5, 5, 6, 6, 7], SubBossCoins = [4, 5, 5, 6];
-
     /// <summary>The burrowing general, coming up at its two holes and calling <paramref name="crawlers"/> down at the place it was put.</summary>
     public static SceneObject Grogre(Scene scene, string name, Vector2 at, SceneObject player, PlayerStats stats, SceneObject hole1, SceneObject hole2, Template crawlers)
     {
-        var general = Figure(scene, name, at, "Grogre");
+        var t = FightTuning.Grogre;
+        var general = Figure(scene, name, at, t.Art);
         var backup = scene.CreateObject(name + " Reinforcements");
         backup.Position = new Vector3(at.X, at.Y + 3f, 0f);
         var controller = general.Add(new EnemyController_GeneralGrogre
         {
-            rb = general.Require<Body>(), moveSpeed = GrogreMoveSpeed, maxSpeed = GrogreMaxSpeed, playerPosition = player, enemyStart = Awake(scene, general),
-            enemyAttackRate = GrogreRate, lifeStats = stats, FileDamage = Dust(scene, general, -1f), FilePoow = Dust(scene, general, 1f),
-            coinDrop = Drop(scene, general), rewardDrop = Reward("Grogre", GeneralCoins), reptileAttack = GrogreBite,
-            digEffect = ChaserTemplates.DigSpray, magesDeathEffect = Fallen("Grogre"), fullDestoryObject = general,
+            rb = general.Require<Body>(), moveSpeed = t.MoveSpeed, maxSpeed = t.MaxSpeed, playerPosition = player, enemyStart = Awake(scene, general),
+            enemyAttackRate = t.AttackRate, lifeStats = stats, FileDamage = Dust(scene, general, -1f), FilePoow = Dust(scene, general, 1f),
+            coinDrop = Drop(scene, general), rewardDrop = Reward(t), reptileAttack = GrogreBite,
+            digEffect = ChaserTemplates.DigSpray, magesDeathEffect = Fallen(t.Art), fullDestoryObject = general,
             digHole1 = hole1, digHole2 = hole2, backupAttack = crawlers, backupPosition = backup,
         });
-        general.Add(new EnemyStats_GeneralGrogre { controllerReptile = controller, playerAttack = stats, enemyFullHealth = GrogreHealth });
-        Look(general, "Grogre", () => controller.Pose);
+        HitFlash.On(general.Add(new EnemyStats_GeneralGrogre { controllerReptile = controller, playerAttack = stats, enemyFullHealth = t.Health }));
+        Look(general, t.Art, () => controller.Pose);
         return general;
     }
 
     /// <summary>The death-myth general with its shield, the pale warning of its flames, and the flames on both sides.</summary>
     public static SceneObject DeathMyth(Scene scene, string name, Vector2 at, SceneObject player, PlayerStats stats)
     {
-        var general = Figure(scene, name, at, "DeathMyth");
+        var t = FightTuning.DeathMyth;
+        var general = Figure(scene, name, at, t.Art);
         var skull = scene.CreateObject(name + " Skull Point", general);
         skull.LocalPosition = new Vector3(0.6f, 1.2f, 0f);
-        var shield = Part(scene, general, name + " Shield", FightArt.Shield, new Vector2(3.375f), Vector2.Zero, "LVL2", new Vector2(3f));
+        var shield = Part(scene, general, name + " Shield", FightArt.Shield, new Vector2(3.375f), Vector2.Zero, DamageTiers.Hit(2), new Vector2(3f));
         var warning = scene.CreateObject(name + " Flame Warning", general);
         var flames = scene.CreateObject(name + " Big Flames", general);
         foreach (float side in new[] { -1f, 1f })
@@ -89,7 +66,7 @@ public static class FightTemplates
             // The flames reach from under the general out to either side: nowhere near it is safe.
             var pale = Part(scene, warning, name + " Flame Warning Side", FightArt.BigFlame0, FlameSize, new Vector2(side * FlameSize.X / 2f, -0.1f), null, Vector2.Zero);
             pale.Get<SpriteRenderer>()!.Tint = new Rgba(255, 255, 255, 90);
-            var wall = Part(scene, flames, name + " Big Flames Side", FightArt.BigFlame0, FlameSize, new Vector2(side * FlameSize.X / 2f, -0.1f), "Fire4", FlameSize * new Vector2(1f, 0.9f));
+            var wall = Part(scene, flames, name + " Big Flames Side", FightArt.BigFlame0, FlameSize, new Vector2(side * FlameSize.X / 2f, -0.1f), DamageTiers.Fire(4), FlameSize * new Vector2(1f, 0.9f));
             wall.Add(new Animator { Animations = new AnimationSet(_ => "Flames", new AnimationClip("Flames", [FightArt.BigFlame0, FightArt.BigFlame1], EffectFramesPerSecond)) });
         }
         shield.SetShown(false);
@@ -97,13 +74,13 @@ public static class FightTemplates
         flames.SetShown(false);
         var controller = general.Add(new EnemyController_DeathMyth
         {
-            rb = general.Require<Body>(), moveSpeed = MythMoveSpeed, maxSpeed = MythMaxSpeed, playerPosition = player, enemyStart = Awake(scene, general),
-            enemyAttackRate = MythRate, lifeStats = stats, rewardDrop = Reward("DeathMyth", GeneralCoins), reptileAttack = MythSlash,
-            fireSkull = SkullShot, skullPosition = skull, ghostAttack = GhostShot, magesDeathEffect = Fallen("DeathMyth"),
+            rb = general.Require<Body>(), moveSpeed = t.MoveSpeed, maxSpeed = t.MaxSpeed, playerPosition = player, enemyStart = Awake(scene, general),
+            enemyAttackRate = t.AttackRate, lifeStats = stats, rewardDrop = Reward(t), reptileAttack = MythSlash,
+            fireSkull = SkullShot, skullPosition = skull, ghostAttack = GhostShot, magesDeathEffect = Fallen(t.Art),
             shieldDeath = shield, bigFlameDeath = warning, attackBigFlames = flames, fullDestoryObject = general,
         });
-        general.Add(new EnemyStats_DeathMyth { controllerReptile = controller, playerAttack = stats, enemyFullHealth = MythHealth });
-        Look(general, "DeathMyth", () => controller.Pose);
+        HitFlash.On(general.Add(new EnemyStats_DeathMyth { controllerReptile = controller, playerAttack = stats, enemyFullHealth = t.Health }));
+        Look(general, t.Art, () => controller.Pose);
         return general;
     }
 
@@ -113,40 +90,42 @@ public static class FightTemplates
     /// </summary>
     public static SceneObject FireLady(Scene scene, string name, Vector2 at, SceneObject player, PlayerStats stats, SceneObject arena, SceneObject drop, SceneObject? file)
     {
-        var lady = Figure(scene, name, at, "Lady");
+        var t = FightTuning.FireLady;
+        var lady = Figure(scene, name, at, t.Art);
         lady.SetParent(arena);
         var controller = lady.Add(new EnemyController_SubBoss
         {
-            rb = lady.Require<Body>(), moveSpeed = LadyMoveSpeed, maxSpeed = LadyMaxSpeed, playerPosition = player, enemyStart = Awake(scene, lady), enemyAttackRate = LadyRate,
-            lifeStats = stats, rewardDrop = Reward("Lady", SubBossCoins), dropPosition = drop, magesAttack = FirePillar,
-            ladyfireEffect = Fallen("Lady"), fullDestoryObject = arena, subBossFile = file ?? lady,
+            rb = lady.Require<Body>(), moveSpeed = t.MoveSpeed, maxSpeed = t.MaxSpeed, playerPosition = player, enemyStart = Awake(scene, lady), enemyAttackRate = t.AttackRate,
+            lifeStats = stats, rewardDrop = Reward(t), dropPosition = drop, magesAttack = FirePillar,
+            ladyfireEffect = Fallen(t.Art), fullDestoryObject = arena, subBossFile = file ?? lady,
         });
-        lady.Add(new EnemyStats_SubBoss { controllerMages = controller, playerAttack = stats, enemyFullHealth = LadyHealth });
-        Look(lady, "Lady", () => controller.Pose);
+        HitFlash.On(lady.Add(new EnemyStats_SubBoss { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health }));
+        Look(lady, t.Art, () => controller.Pose);
         return lady;
     }
 
     /// <summary>The viper and its staff inside its arena's sub-boss object, as the fire lady is.</summary>
     public static SceneObject Viper(Scene scene, string name, Vector2 at, SceneObject player, PlayerStats stats, SceneObject arena, SceneObject drop, SceneObject? file)
     {
-        var viper = Figure(scene, name, at, "Viper", ownPicture: false);
+        var t = FightTuning.Viper;
+        var viper = Figure(scene, name, at, t.Art, ownPicture: false);
         viper.SetParent(arena);
         var normal = scene.CreateObject(name + " Normal", viper);
-        normal.Add(new SpriteRenderer { Sprite = FightArt.Frame("Viper", "Idle"), Size = FigureSize, Order = Order });
-        var attack = Part(scene, viper, name + " Blasting", FightArt.Frame("Viper", "Attack"), FigureSize, Vector2.Zero, null, Vector2.Zero);
+        normal.Add(new SpriteRenderer { Sprite = FightArt.Frame(t.Art, "Idle"), Size = FigureSize, Order = Order });
+        var attack = Part(scene, viper, name + " Blasting", FightArt.Frame(t.Art, "Attack"), FigureSize, Vector2.Zero, null, Vector2.Zero);
         var fireIdle = Part(scene, viper, name + " Fire", FightArt.FireIdle, new Vector2(0.75f), new Vector2(1f, 0.1f), null, Vector2.Zero);
         var loading = Part(scene, viper, name + " Charging Fire", FightArt.FireCharge, new Vector2(1.25f), new Vector2(1.3f, 0.2f), null, Vector2.Zero);
         // From just behind the viper, which often stands on the player, out along its facing.
-        var blast = Part(scene, viper, name + " Blast", FightArt.Blast0, new Vector2(4f, 1.25f), new Vector2(2.6f, 0.1f), "Fire4", new Vector2(5.2f, 1.1f));
+        var blast = Part(scene, viper, name + " Blast", FightArt.Blast0, new Vector2(4f, 1.25f), new Vector2(2.6f, 0.1f), DamageTiers.Fire(4), new Vector2(5.2f, 1.1f));
         blast.Add(new Animator { Animations = new AnimationSet(_ => "Blast", new AnimationClip("Blast", [FightArt.Blast0, FightArt.Blast1], EffectFramesPerSecond)) });
         attack.SetShown(false);
         loading.SetShown(false);
         blast.SetShown(false);
 
         var top = scene.CreateObject(name + " Staff Top", arena);
-        top.Position = new Vector3(at.X, at.Y + StaffRise, 0f);
+        top.Position = new Vector3(at.X, at.Y + FightTuning.StaffRise, 0f);
         var staff = scene.CreateObject(name + " Staff", arena);
-        staff.Tag = "LVL2";
+        staff.Tag = DamageTiers.Hit(2);
         staff.Position = top.Position;
         var staffBody = staff.Add(new Body { Kind = BodyKind.Kinematic });
         staff.Add(new BoxCollider { Size = new Vector2(1.9f, 0.4f), IsTrigger = true });
@@ -155,19 +134,19 @@ public static class FightTemplates
         muzzle.LocalPosition = new Vector3(1f, 0f, 0f);
         var cajado = staff.Add(new EnemyController_ViperCajado
         {
-            rb = staffBody, startPosition = top, fireBall = FireBallShot, shotPosition = muzzle, directionChange = StaffLeg, shotSequence = StaffShots,
-            flySpeed = StaffSpeed, rotateSpeed = StaffSpinStep,
+            rb = staffBody, startPosition = top, fireBall = FireBallShot, shotPosition = muzzle, directionChange = FightTuning.StaffLeg, shotSequence = FightTuning.StaffShots,
+            flySpeed = FightTuning.StaffSpeed, rotateSpeed = FightTuning.StaffSpinStep,
         });
 
         var controller = viper.Add(new EnemyController_Viper
         {
-            rb = viper.Require<Body>(), moveSpeed = ViperMoveSpeed, maxSpeed = ViperMaxSpeed, playerPosition = player, enemyStart = Awake(scene, viper), enemyAttackRate = ViperRate,
+            rb = viper.Require<Body>(), moveSpeed = t.MoveSpeed, maxSpeed = t.MaxSpeed, playerPosition = player, enemyStart = Awake(scene, viper), enemyAttackRate = t.AttackRate,
             cajadoScript = cajado, normalMode = normal, attackMode = attack, cajadoWeapon = staff, fireIdle = fireIdle, fireLoading = loading,
-            fireBlast = blast, lifeStats = stats, rewardDrop = Reward("Viper", SubBossCoins), dropPosition = drop, deadEffect = Fallen("Viper"),
+            fireBlast = blast, lifeStats = stats, rewardDrop = Reward(t), dropPosition = drop, deadEffect = Fallen(t.Art),
             fullDestoryObject = arena, subBossFile = file ?? viper,
         });
-        viper.Add(new EnemyStats_Viper { controllerMages = controller, playerAttack = stats, enemyFullHealth = ViperHealth });
-        normal.Add(new Animator { Animations = Poses("Viper", () => controller.Pose) });
+        HitFlash.On(viper.Add(new EnemyStats_Viper { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health }));
+        normal.Add(new Animator { Animations = Poses(t.Art, () => controller.Pose) });
         return viper;
     }
 
@@ -202,27 +181,27 @@ public static class FightTemplates
         return spirit;
     });
 
-    public static Template GrogreBite { get; } = Hit("Grogre Bite", ChaserArt.BiteWarn, ChaserArt.Bite, "LVL3", new Vector2(1.25f, 0.875f), 1.3f);
+    public static Template GrogreBite { get; } = Hit("Grogre Bite", ChaserArt.BiteWarn, ChaserArt.Bite, DamageTiers.Hit(3), new Vector2(1.25f, 0.875f), 1.3f);
 
-    public static Template MythSlash { get; } = Hit("Death-myth Slash", ChaserArt.SlashWarn, ChaserArt.Slash, "LVL3", new Vector2(1.5f, 1f), 1.4f);
+    public static Template MythSlash { get; } = Hit("Death-myth Slash", ChaserArt.SlashWarn, ChaserArt.Slash, DamageTiers.Hit(3), new Vector2(1.5f, 1f), 1.4f);
 
     /// <summary>A pillar of fire that rises round the lady after a pale warning: she chases right onto the player.</summary>
     public static Template FirePillar { get; } = new("Fire Pillar", scene =>
     {
         var pillar = scene.CreateObject("Fire Pillar");
-        pillar.Tag = "LVL2";
+        pillar.Tag = DamageTiers.Hit(2);
         var size = new Vector2(1.25f, 2f);
         pillar.Add(new SpriteRenderer { Size = size, Pivot = new Vector2(0.5f, 0.3f), Order = EffectOrder });
         pillar.Add(new BoxCollider { Size = new Vector2(1.1f, 1.9f), Offset = new Vector2(0f, 0.35f), IsTrigger = true });
-        pillar.Add(new TelegraphedHit { windUp = PillarWindUp, strikeTime = PillarStrike, warningSprite = FightArt.PillarWarn, strikeSprite = FightArt.Pillar });
+        pillar.Add(new TelegraphedHit { windUp = FightTuning.PillarWindUp, strikeTime = FightTuning.PillarStrike, warningSprite = FightArt.PillarWarn, strikeSprite = FightArt.Pillar });
         return pillar;
     });
 
-    public static Template SkullShot { get; } = Shot("Flaming Skull", [FightArt.Skull], new Vector2(0.75f, 0.5f), "LVL3", SkullSpeed);
+    public static Template SkullShot { get; } = Shot("Flaming Skull", [FightArt.Skull], new Vector2(0.75f, 0.5f), DamageTiers.Hit(3), FightTuning.SkullSpeed);
 
-    public static Template GhostShot { get; } = Shot("Ghost", [FightArt.Ghost], new Vector2(0.75f, 0.8125f), "LVL2", GhostSpeed);
+    public static Template GhostShot { get; } = Shot("Ghost", [FightArt.Ghost], new Vector2(0.75f, 0.8125f), DamageTiers.Hit(2), FightTuning.GhostSpeed);
 
-    public static Template FireBallShot { get; } = Shot("Staff Fire Ball", [FightArt.FireBall0, FightArt.FireBall1], new Vector2(0.5f, 0.375f), "LVL2", FireBallSpeed);
+    public static Template FireBallShot { get; } = Shot("Staff Fire Ball", [FightArt.FireBall0, FightArt.FireBall1], new Vector2(0.5f, 0.375f), DamageTiers.Hit(2), FightTuning.FireBallSpeed);
 
     private static Template Shot(string name, string[] frames, Vector2 size, string tag, float speed) => new(name, scene =>
     {
@@ -233,7 +212,7 @@ public static class FightTemplates
         shot.Add(new SpriteRenderer { Sprite = frames[0], Size = size, Order = EffectOrder });
         if (frames.Length > 1) shot.Add(new Animator { Animations = new AnimationSet(_ => "Fly", new AnimationClip("Fly", frames, EffectFramesPerSecond)) });
         shot.Add(new Tiro_DeathMyth { speed = speed, rb = body, impactEffect = Puff });
-        shot.Add(new PowerEffect_Destroy { lifeTime = ShotLife });
+        shot.Add(new PowerEffect_Destroy { lifeTime = FightTuning.ShotLife });
         return shot;
     });
 
@@ -256,7 +235,7 @@ public static class FightTemplates
         // From the back of the fighter to the tip of the picture: a chaser often stands right on the player.
         float back = -0.8f, tip = reach + size.X / 2f;
         hit.Add(new BoxCollider { Size = new Vector2(tip - back, size.Y), Offset = new Vector2((tip + back) / 2f, 0f), IsTrigger = true });
-        hit.Add(new TelegraphedHit { windUp = HitWindUp, strikeTime = HitStrike, warningSprite = warn, strikeSprite = strike });
+        hit.Add(new TelegraphedHit { windUp = FightTuning.HitWindUp, strikeTime = FightTuning.HitStrike, warningSprite = warn, strikeSprite = strike });
         return hit;
     });
 
@@ -264,14 +243,14 @@ public static class FightTemplates
     private static SceneObject Figure(Scene scene, string name, Vector2 at, string kind, bool ownPicture = true)
     {
         var figure = scene.CreateObject(name);
-        figure.Tag = ChaserTemplates.EnemyTag;
+        figure.Tag = Tags.Enemy;
         var size = FigureSize;
         figure.Position = new Vector3(at.X, at.Y + size.Y / 2f, 0f);
         figure.Add(new Body { FixedRotation = true });
         figure.Add(new CapsuleCollider { Size = size * new Vector2(0.7f, 1f), IsTrigger = true });
         if (ownPicture) figure.Add(new SpriteRenderer { Sprite = FightArt.Frame(kind, "Idle"), Size = size, Order = Order });
         var feet = scene.CreateObject(name + " Feet", figure);
-        feet.Layer = ChaserTemplates.FeetLayer;
+        feet.Layer = Layers.EnemyFeet;
         feet.Add(new BoxCollider { Size = size * new Vector2(0.5f, 1f) });
         return figure;
     }
@@ -279,7 +258,7 @@ public static class FightTemplates
     private static EnemyAwake_Mages Awake(Scene scene, SceneObject enemy)
     {
         var zone = scene.CreateObject(enemy.Name + " Awake Zone", enemy);
-        zone.Add(new BoxCollider { Size = AwakeZone, IsTrigger = true });
+        zone.Add(new BoxCollider { Size = FightTuning.AwakeZone, IsTrigger = true });
         return zone.Add(new EnemyAwake_Mages { enemyPosition = enemy });
     }
 
@@ -318,10 +297,10 @@ public static class FightTemplates
         new AnimationClip(ChasingEnemy<EnemyAwake>.AttackPose, [FightArt.Frame(kind, "Attack")], 1f),
     ]);
 
-    private static Template Reward(string kind, int[] coins) => new(kind + " Reward", scene =>
+    private static Template Reward(FightTuning t) => new(t.Art + " Reward", scene =>
     {
-        var reward = scene.CreateObject(kind + " Reward");
-        reward.Add(new CoinScatter { coins = Array.ConvertAll(coins, c => CoinTemplates.Coin(c, CoinTemplates.Sparkle)) });
+        var reward = scene.CreateObject(t.Art + " Reward");
+        reward.Add(new CoinScatter { coins = Array.ConvertAll(t.RewardKinds, c => CoinTemplates.Coin(c, CoinTemplates.Sparkle)) });
         return reward;
     });
 

@@ -6,13 +6,13 @@ namespace Sevenfold.Content.Ui;
 
 /// <summary>
 /// Plays the tutorial film from its start (a new game, the pause panel's help button) and skips it (its Skip
-/// button, the pause key or the back key). While the film shows, the pause key belongs to it: <see cref="pauseKey"/> is
+/// button, the pause key or its own skip key). While the film shows, the pause key belongs to it: <see cref="pauseKey"/> is
 /// held off, so one press skips the film without also opening the pause panel. The confirm key and the pad's A
 /// do not skip: they jump and hurry a speech box along, which a player does while the film plays.
 /// </summary>
 public sealed class FilmPlayer : Behaviour
 {
-    public static readonly string[] SkipActions = ["Pause", "Cancel"];
+    public static readonly string[] SkipActions = ["Pause", "Skip"];
 
     public ChatShortFilm film = null!;
 

@@ -53,7 +53,7 @@ public static class ShopScreen
     private static readonly uint[] StoneColours = [Palette.Steel, Palette.GoldLight, Palette.Lilac, Palette.Gold];
     private static readonly string[] PlayerTitles = ["APPRENTICE", "PALADIN", "SHADOW KNIGHT", "HIGH PALADIN", "SHADOW LORD"];
 
-    private const string Hint = "ARROWS: CHOOSE   ENTER: BUY   BACKSPACE: CLOSE";
+    private static readonly string Hint = $"{KeyPrompt.Of(KeyPrompt.Arrows)}: CHOOSE   {KeyPrompt.Of("Submit")}: BUY   {KeyPrompt.Of("Cancel")}: CLOSE";
 
     /// <summary>Builds the screen, hidden, and returns its navigator (on the panel), which opens and closes it.</summary>
     public static ShopNavigator Build(Scene scene, CashWallet wallet, StatsModifier shop, PlayerStats stats, PlayerController player)
@@ -168,11 +168,12 @@ public static class ShopScreen
             var price = UiKit.Label(slot.Object, "Shop Price " + level.Item, "", new Vector2(0, 24), new Vector2(96, 34),
                 UiKit.SmallTextSize * 0.75f, UiKit.TextColour);
 
-            navigator.slots[index] = slot.Object.Add(new ShopSlotLook
+            var look = navigator.slots[index] = slot.Object.Add(new ShopSlotLook
             {
                 item = item, shop = shop, prices = prices, wallet = wallet, button = button,
                 slotImage = slot, buttonImage = buttonImage, priceLabel = price,
             });
+            buttonObject.Add(new ShopSlotTap { navigator = navigator, slot = look });
             navigator.slotRows[index] = row;
             navigator.slotColumns[index] = column;
         }

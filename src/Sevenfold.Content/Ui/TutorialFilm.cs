@@ -8,7 +8,7 @@ namespace Sevenfold.Content.Ui;
 
 /// <summary>
 /// Builds the tutorial film over the game's HUD: a dimming backdrop, eleven cards (a title, a picture of the
-/// keys, the pad and the mouse that do it, a caption from the line files) and eleven arrows, each at the HUD
+/// player's keys (or pad buttons), the pad and the mouse that do it, a caption from the line files) and eleven arrows, each at the HUD
 /// element its card explains, plus a Skip button. Hidden until <see cref="FilmPlayer.Play"/>.
 /// </summary>
 public static class TutorialFilm
@@ -17,9 +17,9 @@ public static class TutorialFilm
     public const string BoxPrefix = "film.";
 
     private const byte BackdropAlpha = 0x70;
-    /// <summary>The card and the Skip button sit between the HUD's panel and banners and the talks' speech box
-    /// (<see cref="SpeechBox.TalkAt"/>), so a villager walked into while the film plays speaks under it, not over it.</summary>
-    private static readonly Vector2 CardAt = new(1360, 455), CardSize = new(960, 384);
+    /// <summary>The card sits under the talks' speech box (<see cref="SpeechBox.TalkAt"/>), so a villager walked into
+    /// while the film plays speaks beside it, not under it.</summary>
+    private static readonly Vector2 CardAt = new(1360, 670), CardSize = new(960, 384);
     private static readonly Vector2 TitleAt = new(0, -132), TitleSize = new(880, 56);
     private const float PictureY = -50f, PictureScale = 5f, PictureGap = 14f, GroupGap = 48f;
     private static readonly Vector2 CaptionAt = new(0, 88), CaptionSize = new(880, 150);
@@ -45,18 +45,22 @@ public static class TutorialFilm
     // at the shopkeeper standing a few steps ahead of the start.
     private static readonly Card[] Cards =
     [
-        new(["<", ">", "A", "D"], FilmArt.PadPart.Stick, true, null, new(200, 690), Point.Down),
-        new(["SPACE", "W", "UP"], FilmArt.PadPart.A, true, null, new(1730, 790), Point.Down),
-        new(["J", "CTRL"], FilmArt.PadPart.X, true, null, new(1480, 790), Point.Down),
-        new([], null, false, FilmArt.Bars, new(600, 84), Point.Left),
-        new(["Q", "E"], FilmArt.PadPart.Bumpers, true, null, new(1730, 720), Point.Down),
-        new(["ESC", "P"], FilmArt.PadPart.Start, true, null, new(1690, 110), Point.Right),
+        new([KeyPrompt.Of("left"), KeyPrompt.Of("right")], FilmArt.PadPart.Stick, true, null, new(200, 690), Point.Down),
+        new([Key("Jump", 0), Key("Jump", 1)], FilmArt.PadPart.A, true, null, new(1730, 790), Point.Down),
+        new([Key("Fire", 0), Key("Fire", 1)], FilmArt.PadPart.X, true, null, new(1480, 790), Point.Down),
+        new([], null, false, FilmArt.Bars, new(680, 84), Point.Left),
+        new([Key("PotionHealth", 0), Key("PotionMana", 0)], FilmArt.PadPart.Bumpers, true, null, new(1730, 720), Point.Down),
+        new([Key("Pause", 0), Key("Pause", 1)], FilmArt.PadPart.Start, true, null, new(1690, 110), Point.Right),
         new([], null, false, CoinArt.Coin, new(380, 265), Point.Left),
         new([], null, false, ShopArt.Keeper, ShopkeeperAtStart, Point.Down),
-        new(["M"], null, false, null, new(HudLayout.IconButton("Map").X, 212), Point.Up),
+        new([Key("Map", 0)], null, false, null, new(HudLayout.IconButton("Map").X, 212), Point.Up),
         new([], null, false, FigureArt.Singer, new(490, 760), Point.Right),
         new([], null, false, FilmArt.Slots, new(1690, 110), Point.Right),
     ];
+
+    /// <summary>A key cap's caption: the key the player has in that slot of the action, written in as it is drawn
+    /// (the walk's caps hold both keys of a side, "&lt;/A", so the row stays within its card).</summary>
+    private static string Key(string action, int slot) => KeyPrompt.Of(action, slot);
 
     /// <summary>The line-file box of card <paramref name="n"/> (1 to 11).</summary>
     public static string BoxOf(int n) => BoxPrefix + n;
@@ -126,12 +130,9 @@ public static class TutorialFilm
     private static void BuildPicture(SceneObject panel, string name, Card card)
     {
         var cells = new List<(string Sprite, Vector2 Size, string Caption, float GapBefore)>();
+        // Every cap is wide: the player's own key may have a long name.
         foreach (var key in card.Keys)
-        {
-            bool wide = key.Length > 2;
-            var size = new Vector2(wide ? FilmArt.WideKeyWidth : FilmArt.KeySize, FilmArt.KeySize) * PictureScale;
-            cells.Add((wide ? FilmArt.WideKey : FilmArt.Key, size, key, cells.Count == 0 ? 0f : PictureGap));
-        }
+            cells.Add((FilmArt.WideKey, new Vector2(FilmArt.WideKeyWidth, FilmArt.KeySize) * PictureScale, key, cells.Count == 0 ? 0f : PictureGap));
         if (card.Pad is { } part)
             cells.Add((FilmArt.Pad(part), new Vector2(FilmArt.PadWidth, FilmArt.PadHeight) * PictureScale, "", GroupGap));
         if (card.Mouse) cells.Add((FilmArt.Mouse, new Vector2(12, 18) * PictureScale, "", GroupGap));

@@ -5,7 +5,7 @@ namespace Sevenfold.Content.World;
 /// <summary>
 /// A room as read from its file: where it sits (its lower-left corner in world units), its area, the
 /// stretch the camera may show, its music area, the grid of legend characters (row 0 at the bottom) with
-/// the file line each row came from, and its things.
+/// the file line each row came from, its things, and whether it is dark (a cave's shade lies over it).
 /// </summary>
 public sealed record Room(
     string File,
@@ -19,6 +19,9 @@ public sealed record Room(
     int[] RowLines,
     IReadOnlyList<PlacedThing> Things)
 {
+    /// <summary>True for a room whose header says <c>light dark</c>.</summary>
+    public bool Dark { get; init; }
+
     public int Width => Rows.Length == 0 ? 0 : Rows[0].Length;
 
     public int Height => Rows.Length;

@@ -46,7 +46,7 @@ public static class RoomParser
             int space = trimmed.IndexOf(' ');
             string key = space < 0 ? trimmed : trimmed[..space];
             string value = space < 0 ? "" : trimmed[(space + 1)..].Trim();
-            if (!HeaderKeys.Contains(key)) throw new RoomFormatException(file, line, $"unknown header '{key}'");
+            if (!HeaderKeys.Contains(key) && !OptionalKeys.Contains(key)) throw new RoomFormatException(file, line, $"unknown header '{key}'");
             if (value.Length == 0) throw new RoomFormatException(file, line, $"'{key}' needs a value");
             if (!header.TryAdd(key, (value, line))) throw new RoomFormatException(file, line, $"'{key}' given twice");
         }
@@ -71,10 +71,30 @@ public static class RoomParser
             throw new RoomFormatException(file, header["camera"].Line, "the camera bounds run from the lower-left corner to the upper-right one");
 
         return new Room(file, header["room"].Value, new Vector2(origin[0], origin[1]), header["origin"].Line, header["area"].Value, header["music"].Value,
-            (new Vector2(camera[0], camera[1]), new Vector2(camera[2], camera[3])), rows, rowLines, things);
+            (new Vector2(camera[0], camera[1]), new Vector2(camera[2], camera[3])), rows, rowLines, things)
+        {
+            Dark = Light(file, header),
+        };
     }
 
     private static readonly string[] HeaderKeys = ["room", "origin", "size", "area", "music", "camera", "fill"];
+
+    /// <summary>Header keys a room may leave out.</summary>
+    private static readonly string[] OptionalKeys = ["light"];
+
+    private const string Daylight = "day", Darkness = "dark";
+
+    /// <summary>The optional <c>light</c> key: <c>day</c> (the default) or <c>dark</c>, a cave's shade.</summary>
+    private static bool Light(string file, Dictionary<string, (string Value, int Line)> header)
+    {
+        if (!header.TryGetValue("light", out var light)) return false;
+        return light.Value switch
+        {
+            Daylight => false,
+            Darkness => true,
+            _ => throw new RoomFormatException(file, light.Line, $"the light is '{Daylight}' or '{Darkness}', not '{light.Value}'"),
+        };
+    }
 
     /// <summary>Rows are written top first and line up with the bottom of the room; rows left out above are fill.</summary>
     private static (char[][] Rows, int[] Lines) Grid(string file, int gridAt, List<(string Text, int Line)> written, int width, int height, char fill)

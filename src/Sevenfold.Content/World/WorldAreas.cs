@@ -51,6 +51,7 @@ public static class WorldAreas
         foreach (string name in names)
         {
             var (min, max) = bounds[name];
+            scene.DebugView.AddArea(new Engine.WorldArea(min, max));
             var content = scene.CreateObject("Area " + name);
             var away = scene.CreateObject("Area " + name + " Away");
             var select = scene.CreateObject("Map Select " + name);

@@ -2,6 +2,7 @@ using Sevenfold.Content.Art;
 using System.Globalization;
 using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 
 namespace Sevenfold.Content.World;
 
@@ -14,12 +15,13 @@ public static class WorldLoader
 {
     public static LoadedWorld Load(Scene scene, IEnumerable<(string File, string Text)> files, WorldServices services)
     {
-        var rooms = new List<Room>();
-        foreach (var (file, text) in files) rooms.Add(RoomParser.Parse(file, text));
+        var rooms = Parse(files);
         var placed = Check(rooms);
 
         var tiles = new List<TileLayer>(rooms.Count);
         foreach (var room in rooms) tiles.Add(Lay(scene, room));
+        foreach (var room in rooms)
+            if (room.Dark) CaveLight.Darken(scene, room.Origin, room.Origin + new Vector2(room.Width, room.Height));
 
         var built = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
         var order = new List<BuiltThing>(placed.Count);
@@ -43,6 +45,21 @@ public static class WorldLoader
         foreach (var room in rooms)
             foreach (var thing in room.Things) Build(thing.Id);
         return new LoadedWorld(rooms, tiles, order, WorldAreas.Build(scene, rooms, tiles, order));
+    }
+
+    /// <summary>The rooms as read and checked, with every fault the loader would stop at, but nothing built.</summary>
+    public static IReadOnlyList<Room> Read(IEnumerable<(string File, string Text)> files)
+    {
+        var rooms = Parse(files);
+        Check(rooms);
+        return rooms;
+    }
+
+    private static List<Room> Parse(IEnumerable<(string File, string Text)> files)
+    {
+        var rooms = new List<Room>();
+        foreach (var (file, text) in files) rooms.Add(RoomParser.Parse(file, text));
+        return rooms;
     }
 
     private static Vector2 Offset(Room room, PlacedThing thing)
@@ -126,6 +143,10 @@ public static class WorldLoader
                 return ThingContext.Colours.ContainsKey(value) ? null : $"'{value}' is not a palette colour";
             case PropertyType.Flag:
                 return value is "true" or "false" ? null : $"'{value}' is not true or false";
+            case PropertyType.Tier:
+                return DamageTiers.IsTier(value) ? null : $"'{value}' is not a damage tier; the tiers are {string.Join(", ", DamageTiers.Tags)}";
+            case PropertyType.Tag:
+                return Tags.IsKnown(value) ? null : $"'{value}' is not a tag the game knows; the tags are {string.Join(", ", Tags.All)}";
             case PropertyType.Link:
                 if (!placed.TryGetValue(value, out var target)) return $"no thing has the id '{value}'";
                 return rule.LinkKinds.Contains(target.Thing.Kind) ? null : $"'{value}' is a {target.Thing.Kind}, not a {string.Join(" or ", rule.LinkKinds)}";
@@ -156,7 +177,7 @@ public static class WorldLoader
         var tiles = new TileGrid(room.Width, room.Height, kinds);
         for (int r = 0; r < room.Height; r++)
             for (int c = 0; c < room.Width; c++) tiles[c, r] = grid[r, c];
-        return TileLayers.Create(scene, room.Name + " Tiles", room.Origin, tiles, TileLegend.TileOrder, TileLegend.GroundLayer);
+        return TileLayers.Create(scene, room.Name + " Tiles", room.Origin, tiles, TileLegend.TileOrder, Layers.Ground);
     }
 
     /// <summary>Row 0 is the bottom row; a side at the room's border counts as closed, so ground running on into the next room shows no edge.</summary>

@@ -1,19 +1,16 @@
 namespace Sevenfold.Desktop;
 
-/// <summary>The axes and actions a recording keeps: every one the bindings give the game.</summary>
+/// <summary>The axes and actions a recording keeps: every one the devices give the game.</summary>
 public static class RecordedInputs
 {
-    public static string[] Axes()
-    {
-        var names = new string[InputBindings.Axes.Length];
-        for (int i = 0; i < names.Length; i++) names[i] = InputBindings.Axes[i].Axis;
-        return names;
-    }
+    public static string[] Axes() => [.. InputBindings.AxisNames];
 
     public static string[] Actions()
     {
-        var names = new string[InputBindings.Actions.Length];
-        for (int i = 0; i < names.Length; i++) names[i] = InputBindings.Actions[i].Action;
-        return names;
+        var names = new List<string>();
+        foreach (var row in ControlActions.All)
+            if (row.Action != null) names.Add(row.Action);
+        foreach (var menu in InputBindings.MenuActions) names.Add(menu.Action);
+        return [.. names];
     }
 }

@@ -35,6 +35,9 @@ public sealed class UiRenderer : IDisposable
         map = new MapRenderer(text);
     }
 
+    /// <summary>Writes the player's keys into the labels that name them.</summary>
+    public PromptText Prompts { get; } = new();
+
     public void Draw(Scene scene, CanvasMapping mapping)
     {
         if (!mapping.IsValid) return;
@@ -110,7 +113,7 @@ public sealed class UiRenderer : IDisposable
         if (string.IsNullOrEmpty(label.Text)) return;
         float letter = label.FontSize * scale;
         if (letter <= 0f) return;
-        text.Draw(label.Text, screen, PixelText.PixelScale(letter), label.Alignment, Colors.ToRaylib(label.Color));
+        text.Draw(Prompts.Resolve(label.Text), screen, PixelText.PixelScale(letter), label.Alignment, Colors.ToRaylib(label.Color));
     }
 
     public void Dispose()

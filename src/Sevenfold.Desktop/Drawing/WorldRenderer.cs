@@ -16,7 +16,8 @@ public sealed class WorldRenderer : IDisposable
     private readonly SpriteTextures textures;
     private readonly List<Camera> cameras = new();
     private readonly TileLayerRenderer tiles;
-    private readonly CaveDarkness caveDarkness = new();
+    private readonly LightingRenderer lighting = new();
+    private readonly DebugViewRenderer debugView = new();
 
     /// <summary>The part of the world the view being drawn shows; sprites wholly outside it are skipped.</summary>
     private WorldArea visible;
@@ -39,11 +40,11 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>Cameras that draw into a UI image, gathered by the last <see cref="Draw"/>.</summary>
     public List<Camera> PanelCameras { get; } = new();
 
-    /// <summary>Draws every window camera into the game's area of the window.</summary>
-    public void Draw(Scene scene, RectF gameArea)
+    /// <summary>Draws every window camera into the game's area of the window, with the debug view's outlines when on.</summary>
+    public void Draw(Scene scene, RectF gameArea, bool withDebugView = false)
     {
         Collect(scene);
-        caveDarkness.Update(scene);
+        LightingRenderer.Update(scene);
         for (int i = 0; i < cameras.Count; i++)
         {
             var camera = cameras[i];
@@ -53,11 +54,12 @@ public sealed class WorldRenderer : IDisposable
                 gameArea.X + r.X * gameArea.Width, gameArea.Y + r.Y * gameArea.Height,
                 r.Width * gameArea.Width, r.Height * gameArea.Height);
             DrawView(camera, pixels);
-            caveDarkness.Draw(camera, pixels);
+            lighting.Draw(camera, pixels);
+            if (withDebugView) debugView.Draw(camera, pixels);
         }
     }
 
-    public void Dispose() => caveDarkness.Dispose();
+    public void Dispose() => lighting.Dispose();
 
     /// <summary>Draws one camera's view into a pixel rectangle of the window.</summary>
     public void DrawView(Camera camera, RectF pixels)

@@ -10,6 +10,7 @@ public static class CommandLineParser
         """
         Usage: Sevenfold.Desktop [options]
                Sevenfold.Desktop replay FILE [--headless]
+               Sevenfold.Desktop world check [ROOM-FILE|DIR ...]
 
           --data-dir DIR             folder for saves and screenshots
                                      (default $XDG_DATA_HOME/sevenfold or ~/.local/share/sevenfold)
@@ -115,6 +116,8 @@ public static class CommandLineParser
     {
         if (inline != null) return apply(inline);
         if (i + 1 >= args.Count) return $"{name} needs a value";
+        // "--data-dir --windowed" forgot the folder; a value that truly begins with "--" goes after '='.
+        if (args[i + 1].StartsWith("--", StringComparison.Ordinal)) return $"{name} needs a value, not the option '{args[i + 1]}' (write {name}={args[i + 1]} if that is the value)";
         return apply(args[++i]);
     }
 
@@ -165,19 +168,11 @@ public static class CommandLineParser
         var parts = value.Split(':');
         if (parts.Length != 3
             || !TryParseSeconds(parts[0], out double seconds)
-            || !TryParseKey(parts[1], out var key)
+            || !KeyNames.TryParseKey(parts[1], out var key)
             || !TryParseSeconds(parts[2], out double duration))
             return $"--hold needs SECONDS:KEY:LENGTH with a key name such as Right or Space, not '{value}'";
         options.Holds.Add(new TimedHold(seconds, key, duration));
         return null;
-    }
-
-    /// <summary>A key by its name only; numbers would name keys that do not exist.</summary>
-    private static bool TryParseKey(string text, out KeyboardKey key)
-    {
-        key = KeyboardKey.Null;
-        return text.Length > 0 && char.IsLetter(text[0])
-            && Enum.TryParse(text, ignoreCase: true, out key) && Enum.IsDefined(key) && key != KeyboardKey.Null;
     }
 
     private static bool TryParseSeconds(string text, out double seconds) =>

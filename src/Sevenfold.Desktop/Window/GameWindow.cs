@@ -97,6 +97,20 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Sets the window's size, or, while fullscreen, the size it comes back to.</summary>
+    public void SetWindowedSize(int width, int height)
+    {
+        if (IsFullscreen) (windowedWidth, windowedHeight) = (width, height);
+        else Raylib.SetWindowSize(width, height);
+    }
+
+    /// <summary>Frames wait for the screen's refresh, or not.</summary>
+    public static void SetVSync(bool on)
+    {
+        if (on) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+
     /// <summary>The size to restore next time: the window's own size, or the one from before fullscreen.</summary>
     public (int Width, int Height) WindowedSize =>
         IsFullscreen ? (windowedWidth, windowedHeight) : (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

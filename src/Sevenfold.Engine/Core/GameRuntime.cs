@@ -36,6 +36,21 @@ public sealed class GameRuntime
 
     public GameTime Time { get; } = new();
 
+    /// <summary>The player's assists; game time runs at their speed.</summary>
+    public AssistOptions Assists { get; } = new();
+
+    /// <summary>
+    /// Whether the view shows a camera's shake (<see cref="Camera.ShakeOffset"/>). Only the picture reads it: the
+    /// shake is worked out the same either way, so it is no part of the game's state.
+    /// </summary>
+    public bool ScreenShake { get; set; } = true;
+
+    /// <summary>
+    /// Set by a SETTINGS button: the host opens its settings screen and clears the request. A host without one
+    /// (a test, a headless replay) leaves it set; it is no part of the game's state.
+    /// </summary>
+    public bool SettingsRequested { get; set; }
+
     public GameRandom Random { get; }
 
     public InputState Input { get; }
@@ -122,7 +137,7 @@ public sealed class GameRuntime
         try
         {
             SwitchScenesIfRequested();
-            Time.BeginFrame(realSeconds);
+            Time.BeginFrame(realSeconds, Assists.GameSpeed);
             Input.Update(Time.RealFrameTime);
 
             var scene = CurrentScene;

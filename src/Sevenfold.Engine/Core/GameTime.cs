@@ -47,10 +47,11 @@ public sealed class GameTime
 
     internal bool InFixedStep { get; set; }
 
-    internal void BeginFrame(float realSeconds)
+    /// <param name="speed">The game-speed assist: game time runs this much of real time, on top of the scale.</param>
+    internal void BeginFrame(float realSeconds, float speed)
     {
         RealFrameTime = Math.Clamp(float.IsNaN(realSeconds) ? 0f : realSeconds, 0f, MaxFrameLength);
-        ScaledFrameTime = RealFrameTime * scale;
+        ScaledFrameTime = RealFrameTime * scale * speed;
         FrameClock += ScaledFrameTime;
         FrameCount++;
     }

@@ -66,6 +66,12 @@ public sealed class Scene
         activeCameras.Insert(i, camera);
     }
 
+    /// <summary>The outlines of the debug view: colliders, triggers, tile boxes, room and area bounds.</summary>
+    public DebugOverlay DebugView { get; } = new();
+
+    /// <summary>Light and shade for the host to draw: dark places, the light round the viewer, glows.</summary>
+    public SceneLighting Lighting { get; } = new();
+
     /// <summary>The shown sprites in the order the host draws them.</summary>
     public SpriteDrawOrder DrawnSprites { get; } = new();
 

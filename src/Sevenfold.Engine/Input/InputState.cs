@@ -16,6 +16,9 @@ public sealed class InputState
     private readonly Axis vertical = new();
     private readonly Dictionary<string, ActionState> actions = new();
 
+    /// <summary>Whether <paramref name="name"/> is one of the axes the game reads.</summary>
+    public static bool IsAxis(string name) => name is Horizontal or Vertical;
+
     /// <summary>Raw axis value: −1, 0 or 1.</summary>
     public float GetAxisRaw(string axis) => Find(axis)?.Raw ?? 0f;
 

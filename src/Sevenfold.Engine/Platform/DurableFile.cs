@@ -10,6 +10,14 @@ namespace Sevenfold.Engine;
 /// </summary>
 public static class DurableFile
 {
+    /// <summary>How long after its last write a temporary file counts as left by a write that died.</summary>
+    private static readonly TimeSpan StaleAfter = TimeSpan.FromMinutes(1);
+
+    /// <summary>Hex digits in the unique part of a temporary file's name.</summary>
+    private const int UniqueLength = 32;
+
+    private const string TemporaryEnding = ".tmp";
+
     /// <summary>
     /// Writes <paramref name="bytes"/> as the file at <paramref name="path"/>, creating its folder. On
     /// failure the old file is as it was, no temporary file is left, and the
@@ -39,7 +47,40 @@ public static class DurableFile
     }
 
     /// <summary>"NAME.RANDOM.tmp" beside the file: two writers never share one.</summary>
-    public static string TemporaryPath(string path) => $"{path}.{Guid.NewGuid():N}.tmp";
+    public static string TemporaryPath(string path) => $"{path}.{Guid.NewGuid():N}{TemporaryEnding}";
+
+    /// <summary>
+    /// Removes what a write killed midway left beside the file at <paramref name="path"/>: the files named
+    /// exactly as <see cref="TemporaryPath"/> names them (the file's name, a dot, 32 lowercase hex digits,
+    /// ".tmp") and not written to for a minute, so a write another copy of the game is making right now keeps
+    /// its own. Nothing else in the folder is touched; a file that cannot be removed stays.
+    /// </summary>
+    public static void RemoveStaleTemporaries(string path, DateTime nowUtc)
+    {
+        string? folder = Path.GetDirectoryName(path);
+        string prefix = Path.GetFileName(path) + ".";
+        if (string.IsNullOrEmpty(folder) || prefix.Length == 1) return;
+        try
+        {
+            foreach (var file in new DirectoryInfo(folder).EnumerateFiles(prefix + "*" + TemporaryEnding))
+            {
+                if (!IsTemporaryName(file.Name, prefix)) continue;
+                if (nowUtc - file.LastWriteTimeUtc < StaleAfter) continue;
+                try { file.Delete(); }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    private static bool IsTemporaryName(string name, string prefix)
+    {
+        if (name.Length != prefix.Length + UniqueLength + TemporaryEnding.Length) return false;
+        if (!name.StartsWith(prefix, StringComparison.Ordinal) || !name.EndsWith(TemporaryEnding, StringComparison.Ordinal)) return false;
+        foreach (char c in name.AsSpan(prefix.Length, UniqueLength))
+            if (!char.IsAsciiHexDigitLower(c)) return false;
+        return true;
+    }
 
     private static void TryDelete(string path)
     {

@@ -38,6 +38,12 @@ public static class RegularFile
         return buffer[..length];
     }
 
+    /// <summary>
+    /// True when something other than a regular file (a folder, a device, a FIFO, a socket) is at
+    /// <paramref name="path"/>: a path the game must not replace with a file of its own.
+    /// </summary>
+    public static bool IsSomethingElse(string path) => KindOf(path) == Kind.Other;
+
     private enum Kind
     {
         Missing,

@@ -1,7 +1,7 @@
 namespace Sevenfold.Engine;
 
 /// <summary>
-/// A recorded run: how it began (seed, start scene, volumes, the music switch), the names of the axes and actions it
+/// A recorded run: how it began (seed, start scene, volumes, the music switch, the assists), the names of the axes and actions it
 /// recorded, then every frame's length and input, with the state hash every <see cref="CheckEvery"/>
 /// frames and at the end.
 /// </summary>
@@ -46,6 +46,22 @@ public sealed class Recording
     public float EffectsVolume { get; }
 
     public bool MusicOn { get; }
+
+    /// <summary>The game-speed assist the run was played at (1 when off).</summary>
+    public float GameSpeed { get; set; } = 1f;
+
+    /// <summary>Whether the run was played with the mercy assist.</summary>
+    public bool MercyAfterHit { get; set; }
+
+    /// <summary>Whether the run was played with pits that take no health.</summary>
+    public bool PitsWithoutDamage { get; set; }
+
+    /// <summary>True when the run was played with any assist on.</summary>
+    public bool AnyAssist => GameSpeed != 1f || MercyAfterHit || PitsWithoutDamage;
+
+    /// <summary>True when <paramref name="assists"/> are the ones the run was played with.</summary>
+    public bool PlayedWith(AssistOptions assists) =>
+        assists.GameSpeed == GameSpeed && assists.MercyAfterHit == MercyAfterHit && assists.PitsWithoutDamage == PitsWithoutDamage;
 
     public IReadOnlyList<string> Axes { get; }
 

@@ -13,6 +13,7 @@ namespace Sevenfold.Engine;
 /// room SinBossArena             (only for a run started at a room's entry)
 /// volume 1 0.8                  (music, effects)
 /// music on                      (the music switch: on or off)
+/// assists speed 0.8 mercy on pits off   (only for a run played with an assist; "pits" may be left out, for off)
 /// axes Horizontal Vertical
 /// actions Jump Fire ...
 /// frames
@@ -61,6 +62,9 @@ public static class RecordingFile
         if (recording.Room != null) sb.Append("room ").Append(recording.Room).Append('\n');
         sb.Append("volume ").Append(Number(recording.MusicVolume)).Append(' ').Append(Number(recording.EffectsVolume)).Append('\n');
         sb.Append("music ").Append(recording.MusicOn ? "on" : "off").Append('\n');
+        if (recording.AnyAssist)
+            sb.Append("assists speed ").Append(Number(recording.GameSpeed)).Append(" mercy ").Append(OnOff(recording.MercyAfterHit))
+                .Append(" pits ").Append(OnOff(recording.PitsWithoutDamage)).Append('\n');
         sb.Append("axes");
         foreach (var a in recording.Axes) sb.Append(' ').Append(a);
         sb.Append("\nactions");
@@ -132,6 +136,8 @@ public static class RecordingFile
 
     private static string Number(float value) => value.ToString("R", Inv);
 
+    private static string OnOff(bool on) => on ? "on" : "off";
+
     public static Recording Parse(string text, string fileName)
     {
         var lines = text.Split('\n');
@@ -160,7 +166,7 @@ public static class RecordingFile
         var header = new Dictionary<string, string>(StringComparer.Ordinal);
         var headerLines = new Dictionary<string, int>(StringComparer.Ordinal);
         string[] keys = ["seed", "scene", "volume", "music", "axes", "actions"];
-        const string RoomKey = "room";
+        const string RoomKey = "room", AssistsKey = "assists";
         while (true)
         {
             var line = Next() ?? throw new ReplayFormatException(Fault("the file ends before its frames"));
@@ -168,7 +174,7 @@ public static class RecordingFile
             int space = line.IndexOf(' ');
             string key = space < 0 ? line : line[..space];
             string value = space < 0 ? "" : line[(space + 1)..];
-            if (Array.IndexOf(keys, key) < 0 && key != RoomKey) throw new ReplayFormatException(Fault($"unknown header '{key}'"));
+            if (Array.IndexOf(keys, key) < 0 && key != RoomKey && key != AssistsKey) throw new ReplayFormatException(Fault($"unknown header '{key}'"));
             if (!header.TryAdd(key, value)) throw new ReplayFormatException(Fault($"'{key}' is given twice"));
             headerLines[key] = n;
         }
@@ -196,12 +202,31 @@ public static class RecordingFile
             _ => throw new ReplayFormatException(At("music", "the music switch needs 'on' or 'off'")),
         };
         var axes = Names(header["axes"]);
+        foreach (var axis in axes)
+            if (!InputState.IsAxis(axis))
+                throw new ReplayFormatException(At("axes", $"'{axis}' is not an axis of this game ({InputState.Horizontal}, {InputState.Vertical})"));
+        if (axes.Distinct().Count() != axes.Length) throw new ReplayFormatException(At("axes", "an axis is named twice"));
         var actions = Names(header["actions"]);
         if (actions.Length > Recording.MaxActions) throw new ReplayFormatException(At("actions", $"more than {Recording.MaxActions} actions"));
         string? room = header.GetValueOrDefault(RoomKey);
         if (room != null && room.Trim().Length == 0) throw new ReplayFormatException(At(RoomKey, "the room has no name"));
+        float speed = 1f;
+        bool mercy = false, pits = false;
+        if (header.GetValueOrDefault(AssistsKey) is { } assists)
+        {
+            // Recordings made before the pit assist end after "mercy".
+            var words = assists.Split(' ');
+            if (words is not (["speed", _, "mercy", "on" or "off"] or ["speed", _, "mercy", "on" or "off", "pits", "on" or "off"])
+                || !float.TryParse(words[1], NumberStyles.Float, Inv, out speed) || Array.IndexOf(AssistOptions.Speeds, speed) < 0)
+                throw new ReplayFormatException(At(AssistsKey, "the assists need 'speed' 1, 0.9, 0.8, 0.7 or 0.6, 'mercy' on or off and 'pits' on or off"));
+            mercy = words[3] == "on";
+            pits = words.Length > 4 && words[5] == "on";
+        }
         n = framesLine;
-        var recording = new Recording(seed, scene, music, effects, musicOn, axes, actions) { Room = room };
+        var recording = new Recording(seed, scene, music, effects, musicOn, axes, actions)
+        {
+            Room = room, GameSpeed = speed, MercyAfterHit = mercy, PitsWithoutDamage = pits,
+        };
 
         var axisValues = new sbyte[axes.Length];
         var frameInputs = new List<ReplayInput>();

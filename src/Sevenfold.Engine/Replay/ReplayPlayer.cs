@@ -40,6 +40,9 @@ public sealed class ReplayPlayer
         runtime.Audio.MusicVolume = recording.MusicVolume;
         runtime.Audio.EffectsVolume = recording.EffectsVolume;
         runtime.Audio.MusicOn = recording.MusicOn;
+        runtime.Assists.GameSpeed = recording.GameSpeed;
+        runtime.Assists.MercyAfterHit = recording.MercyAfterHit;
+        runtime.Assists.PitsWithoutDamage = recording.PitsWithoutDamage;
         runtime.Open(scene);
         if (recording.Room != null && (startInRoom == null || !startInRoom(runtime, recording.Room)))
             throw new ReplayFormatException($"the replay starts in the room \"{recording.Room}\", which this game cannot start in");

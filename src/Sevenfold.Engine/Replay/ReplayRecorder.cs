@@ -14,19 +14,29 @@ public sealed class ReplayRecorder
     private readonly List<ReplayInput> frameInputs = new();
     private bool suspended;
 
-    /// <summary>Starts a recording of a game whose scene has just opened; reads the seed, the volumes and the music switch from it.</summary>
+    /// <summary>Starts a recording of a game whose scene has just opened; reads the seed, the volumes, the music switch and the assists from it.</summary>
     public ReplayRecorder(GameRuntime runtime, IReadOnlyList<string> axes, IReadOnlyList<string> actions)
     {
         this.runtime = runtime;
         Recording = new Recording(runtime.Random.Seed, runtime.CurrentScene.Name, runtime.Audio.MusicVolume, runtime.Audio.EffectsVolume, runtime.Audio.MusicOn, axes, actions);
+        Recording.GameSpeed = runtime.Assists.GameSpeed;
+        Recording.MercyAfterHit = runtime.Assists.MercyAfterHit;
+        Recording.PitsWithoutDamage = runtime.Assists.PitsWithoutDamage;
         axisValues = new sbyte[axes.Count];
         suspended = runtime.IsSuspended;
     }
 
     public Recording Recording { get; }
 
+    /// <summary>
+    /// True once the assists changed during the run: a replay starts with the recording's assists and keeps
+    /// them, so such a run cannot be replayed and is not written.
+    /// </summary>
+    public bool AssistsChanged { get; private set; }
+
     public void BeforeStep(float seconds)
     {
+        if (!Recording.PlayedWith(runtime.Assists)) AssistsChanged = true;
         var input = runtime.Input;
         var axes = Recording.Axes;
         for (int i = 0; i < axes.Count; i++) axisValues[i] = (sbyte)input.GetAxisRaw(axes[i]);

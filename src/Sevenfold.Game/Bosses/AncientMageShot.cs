@@ -1,5 +1,5 @@
-using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game.World.Weapon;
 
 namespace Sevenfold.Game.Bosses;
 
@@ -10,8 +10,6 @@ namespace Sevenfold.Game.Bosses;
 /// </summary>
 public sealed class AncientMageShot : Behaviour, IKeepsNothingTouched
 {
-    private const string ShieldTag = "Shield";
-
     /// <summary>Units a second.</summary>
     public float speed;
 
@@ -19,15 +17,11 @@ public sealed class AncientMageShot : Behaviour, IKeepsNothingTouched
 
     public Template impactEffect = null!;
 
-    protected override void Start()
-    {
-        var right = Object.Right;
-        rb.Velocity = new Vector2(right.X, right.Y) * speed;
-    }
+    protected override void Start() => ShotFlight.Launch(rb, Object, speed);
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != Tags.Player && other.Tag != ShieldTag) return;
+        if (other.Tag != Tags.Player && other.Tag != Tags.Shield) return;
         Spawn(impactEffect, Object.Position, Object.Euler);
         Destroy(Object);
     }

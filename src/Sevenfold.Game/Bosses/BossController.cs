@@ -16,13 +16,4 @@ public abstract class BossController<TAwake> : EnemyController<TAwake> where TAw
     public new SceneObject? rewardDrop;
 
     protected override void RevealReward() => rewardDrop?.SetShown(true);
-
-    /// <summary>Sets a horizontal speed at or above the cap back to exactly the cap, with drag 1.</summary>
-    protected static void CapSpeed(Body rb, float maxSpeed)
-    {
-        var v = rb.Velocity;
-        if (MathF.Abs(v.X) < maxSpeed) return;
-        rb.Velocity = new(MathF.CopySign(maxSpeed, v.X), v.Y);
-        rb.Drag = 1f;
-    }
 }

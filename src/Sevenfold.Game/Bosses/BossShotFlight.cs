@@ -1,5 +1,5 @@
-using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game.World.Weapon;
 
 namespace Sevenfold.Game.Bosses;
 
@@ -10,9 +10,6 @@ namespace Sevenfold.Game.Bosses;
 /// </summary>
 public sealed class BossShotFlight : Behaviour, IKeepsNothingTouched
 {
-    private const string ShieldTag = "Shield";
-    private const string WallTag = "Elevator";
-
     /// <summary>Units a second.</summary>
     public float speed = 8f;
 
@@ -21,13 +18,12 @@ public sealed class BossShotFlight : Behaviour, IKeepsNothingTouched
 
     protected override void Start()
     {
-        var right = Object.Right;
-        Object.Require<Body>().Velocity = new Vector2(right.X, right.Y) * speed;
+        ShotFlight.Launch(Object.Require<Body>(), Object, speed);
         Destroy(Object, lifetime);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag is ShieldTag or WallTag) Destroy(Object);
+        if (other.Tag is Tags.Shield or Tags.Elevator) Destroy(Object);
     }
 }

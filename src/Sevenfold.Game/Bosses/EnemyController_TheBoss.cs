@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;
+using Sevenfold.Game.Enemies.Chase;
 using Sevenfold.Game.Enemies.Health;
 
 namespace Sevenfold.Game.Bosses;
@@ -17,9 +18,6 @@ public class EnemyController_TheBoss : BossController<EnemyAwake_Mages>
 
     /// <summary>Horizontal speed cap, units a second.</summary>
     private const float SpeedCap = 10f;
-
-    private const float WalkDrag = 2f;
-    private const float StandDrag = 10f;
 
     public Body rb = null!;
     private float moveSpeed;
@@ -84,16 +82,10 @@ public class EnemyController_TheBoss : BossController<EnemyAwake_Mages>
 
     protected override void Frame()
     {
-        float playerX = playerPosition.Position.X, bossX = rb.Position.X;
-        if (enemyStart.spellPlayer)
-        {
-            if (playerX > bossX && !facingRight) Flip();
-            else if (playerX < bossX && facingRight) Flip();
-        }
+        if (enemyStart.spellPlayer) Facing.Towards(Object, ref facingRight, playerPosition.Position.X, rb.Position.X);
         else
         {
-            rb.Drag = StandDrag;
-            rb.Velocity = Vector2.Zero;
+            ChaseWalk.Hold(rb);
             moveSpeed = 0f;
         }
 
@@ -107,35 +99,9 @@ public class EnemyController_TheBoss : BossController<EnemyAwake_Mages>
         else enemyReload -= Time.FrameTime;
     }
 
-    protected override void FixedStep()
-    {
-        if (moveSpeed > 0f)
-        {
-            float playerX = playerPosition.Position.X, bossX = rb.Position.X;
-            if (playerX > bossX)
-            {
-                rb.AddForce(new Vector2(moveSpeed, 0f));
-                rb.Drag = WalkDrag;
-            }
-            if (playerX < bossX)
-            {
-                rb.AddForce(new Vector2(-moveSpeed, 0f));
-                rb.Drag = WalkDrag;
-            }
-            CapSpeed(rb, maxSpeed);
-        }
-        if (moveSpeed <= 0f)
-        {
-            rb.Velocity = Vector2.Zero;
-            rb.Drag = StandDrag;
-        }
-    }
+    protected override void FixedStep() => ChaseWalk.PushOrStand(rb, playerPosition.Position.X, moveSpeed, maxSpeed);
 
-    public void Flip()
-    {
-        facingRight = !facingRight;
-        Object.Euler = new Vector3(0f, facingRight ? 0f : 180f, 0f);
-    }
+    public void Flip() => Facing.Turn(Object, ref facingRight);
 
     private IEnumerable<Wait> BossAttack()
     {

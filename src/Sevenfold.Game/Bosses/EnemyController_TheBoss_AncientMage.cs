@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;
+using Sevenfold.Game.Enemies.Chase;
 using Sevenfold.Game.Enemies.Health;
 
 namespace Sevenfold.Game.Bosses;
@@ -26,9 +27,6 @@ public sealed class EnemyController_TheBoss_AncientMage : EnemyController<EnemyA
 
     /// <summary>Walking force while the fight says walk.</summary>
     private const float WalkForce = 5f;
-
-    /// <summary>Drag while pushing, once capped, and while standing.</summary>
-    private const float WalkDrag = 2f, CappedDrag = 1f, StandingDrag = 10f;
 
     /// <summary>The defeat's sound, no reward, and the whole mage hidden rather than destroyed.</summary>
     private static readonly DeathRow Defeat = new("SubBossLady", RewardPoint.None, EnemyRemoval.HideGroupThenFile, false);
@@ -143,49 +141,15 @@ public sealed class EnemyController_TheBoss_AncientMage : EnemyController<EnemyA
     {
         if (enemyStart.spellPlayer)
         {
-            float player = playerPosition.Position.X, own = rb.Position.X;
-            if (player > own && !facingRight) Flip();
-            else if (player < own && facingRight) Flip();
+            Facing.Towards(Object, ref facingRight, playerPosition.Position.X, rb.Position.X);
             return;
         }
-        rb.Drag = StandingDrag;
-        rb.Velocity = Vector2.Zero;
+        ChaseWalk.Hold(rb);
         moveSpeed = 0f;
     }
 
-    protected override void FixedStep()
-    {
-        if (moveSpeed > 0f)
-        {
-            float player = playerPosition.Position.X, own = rb.Position.X;
-            if (player > own)
-            {
-                rb.AddForce(new Vector2(moveSpeed, 0f));
-                rb.Drag = WalkDrag;
-            }
-            else if (player < own)
-            {
-                rb.AddForce(new Vector2(-moveSpeed, 0f));
-                rb.Drag = WalkDrag;
-            }
-            var v = rb.Velocity;
-            if (MathF.Abs(v.X) >= maxSpeed)
-            {
-                rb.Velocity = new Vector2(MathF.CopySign(maxSpeed, v.X), v.Y);
-                rb.Drag = CappedDrag;
-            }
-        }
-        if (moveSpeed <= 0f)
-        {
-            rb.Velocity = Vector2.Zero;
-            rb.Drag = StandingDrag;
-        }
-    }
+    protected override void FixedStep() => ChaseWalk.PushOrStand(rb, playerPosition.Position.X, moveSpeed, maxSpeed);
 
     /// <summary>Turns to the other side: 0 degrees about the vertical axis faces right, 180 left.</summary>
-    public void Flip()
-    {
-        facingRight = !facingRight;
-        Object.Euler = new Vector3(0f, facingRight ? 0f : 180f, 0f);
-    }
+    public void Flip() => Facing.Turn(Object, ref facingRight);
 }

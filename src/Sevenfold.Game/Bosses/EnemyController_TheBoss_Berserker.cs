@@ -15,8 +15,6 @@ namespace Sevenfold.Game.Bosses;
 /// </summary>
 public class EnemyController_TheBoss_Berserker : BossController<EnemyAwake_Mages>, IBerserkerPhases
 {
-    private const string WallTag = "Elevator";
-
     /// <summary>Charging speed, units a second.</summary>
     private const float ChargeSpeed = 15f;
 
@@ -102,7 +100,7 @@ public class EnemyController_TheBoss_Berserker : BossController<EnemyAwake_Mages
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != WallTag) return;
+        if (other.Tag != Tags.Elevator) return;
         countIn += 1f;
         changingDirection = true;
     }
@@ -137,16 +135,12 @@ public class EnemyController_TheBoss_Berserker : BossController<EnemyAwake_Mages
     public void EnemyMoviment()
     {
         float playerX = playerPosition.Position.X, bossX = rb.Position.X;
-        if ((playerX > bossX && !facingRight) || (playerX < bossX && facingRight)) Flip();
+        Facing.Towards(Object, ref facingRight, playerX, bossX);
         if (playerX > bossX) rb.Velocity = new Vector2(moveSpeed, 0f);
         else if (playerX < bossX) rb.Velocity = new Vector2(-moveSpeed, 0f);
     }
 
-    public void Flip()
-    {
-        facingRight = !facingRight;
-        Object.Euler = new Vector3(0f, facingRight ? 0f : 180f, 0f);
-    }
+    public void Flip() => Facing.Turn(Object, ref facingRight);
 
     private IEnumerable<Wait> BossATT()
     {

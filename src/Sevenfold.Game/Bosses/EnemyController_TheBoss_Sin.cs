@@ -2,6 +2,7 @@ using System.Numerics;
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.Enemies;
+using Sevenfold.Game.Enemies.Chase;
 using Sevenfold.Game.Enemies.Health;
 
 namespace Sevenfold.Game.Bosses;
@@ -19,8 +20,6 @@ public class EnemyController_TheBoss_Sin : BossController<EnemyAwake_Mages>, ISi
 
     /// <summary>Walking force and speed cap of the last phase.</summary>
     private const float FinalSpeed = 5f;
-
-    private const float WalkDrag = 2f, StandDrag = 10f;
 
     // Seconds of the phase loops.
     private const float VolleyBeat = 1f, ThrustPause = 1f, SurfaceShort = 2f, SurfaceLong = 3f, SweepPause = 7f, FinalRhythm = 2f;
@@ -111,11 +110,7 @@ public class EnemyController_TheBoss_Sin : BossController<EnemyAwake_Mages>, ISi
     protected override void Frame()
     {
         if (enemyStart.spellPlayer) EnemyMoviment();
-        else
-        {
-            rb.Drag = StandDrag;
-            rb.Velocity = Vector2.Zero;
-        }
+        else ChaseWalk.Hold(rb);
         rb.GravityScale = Gravt ? 1f : 0f;
 
         if (countModeAtt1 == 1f && phaseFlag1)
@@ -137,28 +132,9 @@ public class EnemyController_TheBoss_Sin : BossController<EnemyAwake_Mages>, ISi
         }
     }
 
-    public void EnemyMoviment()
-    {
-        float playerX = playerPosition.Position.X, bossX = rb.Position.X;
-        if ((playerX > bossX && !facingRight) || (playerX < bossX && facingRight)) Flip();
-        if (playerX > bossX)
-        {
-            rb.AddForce(new Vector2(moveSpeed, 0f));
-            rb.Drag = WalkDrag;
-        }
-        else if (playerX < bossX)
-        {
-            rb.AddForce(new Vector2(-moveSpeed, 0f));
-            rb.Drag = WalkDrag;
-        }
-        CapSpeed(rb, maxSpeed);
-    }
+    public void EnemyMoviment() => ChaseWalk.Step(Object, ref facingRight, rb, playerPosition.Position.X, moveSpeed, maxSpeed);
 
-    public void Flip()
-    {
-        facingRight = !facingRight;
-        Object.Euler = new Vector3(0f, facingRight ? 0f : 180f, 0f);
-    }
+    public void Flip() => Facing.Turn(Object, ref facingRight);
 
     private void SetPhase(int phase)
     {

@@ -15,6 +15,9 @@ public abstract class ActivationZone : Behaviour, IKeepsNothingTouched
     /// <summary>The flag the enemy's controller reads as its awake flag.</summary>
     protected abstract ref bool PlayerNear { get; }
 
+    /// <summary>True while the player is inside the zone: the enemy is awake.</summary>
+    public bool IsPlayerNear => PlayerNear;
+
     protected override void Frame()
     {
         var enemy = enemyPosition.Position;

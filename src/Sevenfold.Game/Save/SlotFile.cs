@@ -15,14 +15,6 @@ public static class SlotFile
     /// <summary>The three slots' file names, slot 1 first, each with the separator it is appended to the data folder with.</summary>
     public static readonly IReadOnlyList<string> FileNames = ["/GameData.dat", "/GameDataSecond.dat", "/GameDataThird.dat"];
 
-    /// <summary>How long after its last write a save's temporary file counts as left by a save that died.</summary>
-    private static readonly TimeSpan StaleAfter = TimeSpan.FromMinutes(1);
-
-    /// <summary>Hex digits in the unique part of a temporary file's name.</summary>
-    private const int UniqueLength = 32;
-
-    private const string TemporaryEnding = ".tmp";
-
     /// <summary>Writes <paramref name="root"/>, a <see cref="SaveData"/>, <see cref="SaveData2"/> or <see cref="SaveData3"/>.</summary>
     public static void Write(string path, object root, MemoryStream buffer)
     {
@@ -41,39 +33,6 @@ public static class SlotFile
         byte[] bytes = RegularFile.ReadAll(path, SaveFormat.MaxLength);
         using var stream = new MemoryStream(bytes, writable: false);
         return SaveFormat.Read(stream);
-    }
-
-    /// <summary>
-    /// Removes what a save killed mid-write left beside the slot's file at <paramref name="path"/>: the files
-    /// named exactly as the save names its temporary file (the slot's file name, a dot, 32 lowercase hex digits,
-    /// ".tmp") and not written to for a minute, so a save another copy of the game is making right now keeps its
-    /// own. Nothing else in the folder is touched; a file that cannot be removed stays.
-    /// </summary>
-    public static void RemoveStaleTemporaries(string path, DateTime nowUtc)
-    {
-        string? folder = Path.GetDirectoryName(path);
-        string prefix = Path.GetFileName(path) + ".";
-        if (string.IsNullOrEmpty(folder) || prefix.Length == 1) return;
-        try
-        {
-            foreach (var file in new DirectoryInfo(folder).EnumerateFiles(prefix + "*" + TemporaryEnding))
-            {
-                if (!IsTemporaryName(file.Name, prefix)) continue;
-                if (nowUtc - file.LastWriteTimeUtc < StaleAfter) continue;
-                try { file.Delete(); }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-    }
-
-    private static bool IsTemporaryName(string name, string prefix)
-    {
-        if (name.Length != prefix.Length + UniqueLength + TemporaryEnding.Length) return false;
-        if (!name.StartsWith(prefix, StringComparison.Ordinal) || !name.EndsWith(TemporaryEnding, StringComparison.Ordinal)) return false;
-        foreach (char c in name.AsSpan(prefix.Length, UniqueLength))
-            if (!char.IsAsciiHexDigitLower(c)) return false;
-        return true;
     }
 
     /// <summary>True for the failures a file on disk can cause, which the game reports and survives.</summary>
@@ -96,6 +55,8 @@ public static class SlotFile
     public static string Summary(int number, string path, Type rootType)
     {
         string head = $"SLOT {number}";
+        // Something that is not a file where the slot's file belongs is no empty slot to save over.
+        if (Directory.Exists(path)) return $"{head}  DAMAGED";
         if (!File.Exists(path)) return $"{head}  EMPTY";
         try
         {

@@ -52,7 +52,7 @@ public abstract class SlotManager<TRoot> : Behaviour
     /// <summary>The slot opens by clearing away what a save that died while writing left of its file.</summary>
     protected override void Start()
     {
-        if (FilePath is { } path) SlotFile.RemoveStaleTemporaries(path, DateTime.UtcNow);
+        if (FilePath is { } path) DurableFile.RemoveStaleTemporaries(path, DateTime.UtcNow);
     }
 
     private protected abstract TRoot NewRoot();

@@ -31,10 +31,10 @@ public class TutorialFilmTests
         Assert.Equal(new RectF(0f, 0f, UiCanvas.ReferenceSize.X, UiCanvas.ReferenceSize.Y), player.film.scene3.Get<UiRect>()!.CanvasBounds);
     }
 
-    /// <summary>The action pressed (Esc, P or the pad's Start; Backspace or the pad's B), or none for a click on SKIP.</summary>
+    /// <summary>The action pressed (pause: Esc, P or the pad's Start; skip: Backspace or the pad's B), or none for a click on SKIP.</summary>
     [Theory]
     [InlineData("Pause")]
-    [InlineData("Cancel")]
+    [InlineData("Skip")]
     [InlineData(null)]
     public void The_film_skips_by_its_button_the_pause_key_or_the_back_key_without_pausing_the_game(string? action)
     {

@@ -107,12 +107,12 @@ public class WorldKindsTests
     }
 
     [Fact]
-    public void Only_a_spawner_of_barrels_names_the_coins_they_leave()
+    public void A_spawner_names_coins_only_for_copies_that_leave_coins()
     {
         var error = Assert.Throws<RoomFormatException>(() => Open(Yard("f> *2",
-            "point kindsDrop at 20 2\nenemySpawner z at 2 2 width=2 enemy=mage point=kindsDrop player=player coins=3")));
+            "point kindsDrop at 20 2\nenemySpawner z at 2 2 width=2 enemy=bat point=kindsDrop player=player coins=3")));
 
-        Assert.StartsWith("only a spawner of barrels names the coins", error.Reason);
+        Assert.StartsWith("a spawned bat leaves no coins of its own, so its spawner takes no 'coins'", error.Reason);
     }
 
     /// <summary>A block of forest ground three wide and two high on a floor: which sides of each cell show.</summary>

@@ -19,9 +19,11 @@ public sealed class DeviceInputTests
 
         public KeyboardKey NextKeyPressed() => Pressed.TryDequeue(out var key) ? key : KeyboardKey.Null;
 
-        public bool IsPadAvailable(int pad) => false;
+        public HashSet<GamepadButton> PadHeld { get; } = new();
 
-        public bool IsPadButtonDown(int pad, GamepadButton button) => false;
+        public bool IsPadAvailable(int pad) => true;
+
+        public bool IsPadButtonDown(int pad, GamepadButton button) => PadHeld.Contains(button);
 
         public float PadAxis(int pad, GamepadAxis axis) => 0f;
 
@@ -87,5 +89,35 @@ public sealed class DeviceInputTests
         }
 
         Assert.Equal(presses, counted);
+    }
+
+    [Fact]
+    public void A_rebound_action_answers_its_new_key_only_and_the_pad_is_known_as_last_used()
+    {
+        var (run, keys, devices) = Open();
+        int jump = ControlActions.IndexOf("jump"), left = ControlActions.IndexOf(ControlActions.WalkLeft);
+        var mine = ControlBindings.Defaults.BindKey(jump, 0, KeyboardKey.K).Bindings!.BindKey(left, 1, KeyboardKey.H).Bindings!;
+        devices.Bindings = mine;
+        var input = run.Runtime.Input;
+
+        keys.Held.Add(KeyboardKey.Space);
+        keys.Held.Add(KeyboardKey.A);
+        devices.Update();
+        Assert.False(input.IsHeld("Jump"));
+        Assert.Equal(0f, input.GetAxisRaw(InputState.Horizontal));
+
+        keys.Held.Clear();
+        keys.Held.Add(KeyboardKey.K);
+        keys.Held.Add(KeyboardKey.H);
+        devices.Update();
+        Assert.True(input.IsHeld("Jump"));
+        Assert.Equal(-1f, input.GetAxisRaw(InputState.Horizontal));
+        Assert.False(devices.PadUsedLast);
+
+        keys.Held.Clear();
+        keys.PadHeld.Add(GamepadButton.RightFaceDown);
+        devices.Update();
+        Assert.True(input.IsHeld("Jump"));
+        Assert.True(devices.PadUsedLast);
     }
 }

@@ -80,12 +80,24 @@ public class CommandLineParserTests
     [InlineData(new[] { "--hold", "1:262:2" }, "--hold needs SECONDS:KEY:LENGTH")]
     [InlineData(new[] { "--hold", "1:Right:-2" }, "--hold needs SECONDS:KEY:LENGTH")]
     [InlineData(new[] { "--windowed=yes" }, "--windowed takes no value")]
+    [InlineData(new[] { "--data-dir", "--windowed" }, "--data-dir needs a value, not the option '--windowed'")]
+    [InlineData(new[] { "--record", "--fullscreen", "--scene", "Menu" }, "--record needs a value, not the option '--fullscreen'")]
+    [InlineData(new[] { "--screenshot", "--quit-after", "3" }, "--screenshot needs a value, not the option '--quit-after'")]
+    [InlineData(new[] { "--seed", "--help" }, "--seed needs a value, not the option '--help'")]
     public void A_bad_command_line_is_refused_with_the_reason(string[] args, string reason)
     {
         var result = CommandLineParser.Parse(args);
         Assert.False(result.Ok);
         Assert.Null(result.Options);
         Assert.StartsWith(reason, result.Error);
+    }
+
+    [Fact]
+    public void A_value_that_begins_like_an_option_is_taken_after_an_equals_sign_and_a_negative_seed_as_the_next_word()
+    {
+        var o = Parsed("--data-dir=--odd", "--seed", "-7");
+        Assert.Equal("--odd", o.DataDir);
+        Assert.Equal(-7, o.Seed);
     }
 
     [Fact]

@@ -34,6 +34,33 @@ public sealed class LaunchExitTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a device", false)]
+    [InlineData("a FIFO", false)]
+    [InlineData("a folder", false)]
+    [InlineData("a FIFO", true)]
+    public void A_recording_is_never_written_over_something_that_is_not_a_file(string what, bool headless)
+    {
+        string path = what switch
+        {
+            "a device" => "/dev/null",
+            _ => Path.Combine(game.Root, "target"),
+        };
+        if (what == "a FIFO") Assert.Equal(0, mkfifo(path, 0x1B6));
+        if (what == "a folder") Directory.CreateDirectory(path);
+        string[] replay = headless ? ["replay", Path.Combine(AppContext.BaseDirectory, "Replay", "proving-ground.replay"), "--headless"] : [];
+
+        var run = game.Run([.. replay, "--record", path]);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains($"--record {path}: something other than a file is there", run.Stderr);
+        Assert.Equal("", run.Stdout);
+        Assert.True(Sevenfold.Engine.RegularFile.IsSomethingElse(path), $"{what} at {path} became a file");
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo([System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path, uint mode);
+
+    [Theory]
     [InlineData(new[] { "--room", "Atlantis" }, "Atlantis", true)]
     [InlineData(new[] { "--scene", "Proving Ground", "--room", "SomovorWest" }, "SomovorWest", false)]
     public void An_unknown_room_is_named_with_the_rooms_of_its_scene_before_any_window_and_exits_2(string[] args, string room, bool wholeWorld)

@@ -54,6 +54,7 @@ public sealed class HeadlessReplayTests : IDisposable
         { "scene Proving Ground", "scene Game 9", "the replay starts in the scene \"Game 9\", which this game does not have" },
         { "volume 1 1", "volume loud", "is damaged: line 4: the volume needs two numbers from 0 to 1" },
         { "sevenfold-replay 1", "PNG", "is not a Sevenfold replay" },
+        { "axes Horizontal Vertical", "axes Horizontal Sideways", "is damaged: line 6: 'Sideways' is not an axis of this game" },
     };
 
     [Theory]

@@ -13,14 +13,16 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
 
     private SettingsFile File => new(Path.Combine(dir, "sevenfold", SettingsFile.FileName));
 
-    private static readonly DesktopSettings Changed = new() { MusicVolume = 0.25f, EffectsVolume = 0.75f, WindowWidth = 1600, WindowHeight = 900, Fullscreen = true };
+    private static readonly DesktopSettings Changed = new() { MusicVolume = 0.25f, EffectsVolume = 0.75f, WindowWidth = 1600, WindowHeight = 900, Fullscreen = true, GameSpeed = 0.8f, MercyAfterHit = true, VSync = false, ScreenShake = false, PitsWithoutDamage = true };
 
     [Fact]
-    public void A_missing_file_gives_the_defaults_without_complaint()
+    public void A_missing_file_gives_the_defaults_without_complaint_no_assist_and_a_view_that_shakes()
     {
         var loaded = File.Load();
         Assert.Equal(new DesktopSettings(), loaded.Settings);
         Assert.Null(loaded.Problem);
+        Assert.Equal((1f, false, false), (loaded.Settings.GameSpeed, loaded.Settings.MercyAfterHit, loaded.Settings.PitsWithoutDamage));
+        Assert.True(loaded.Settings.ScreenShake);
     }
 
     [Fact]
@@ -57,10 +59,58 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
 
         file.Save(Changed);
 
-        Assert.Equal(
+        Assert.StartsWith(
             "# mine\n\nshow_fps=true\nmusic_volume=0.25\n; later\nwindow_width=1600\nlanguage=pt\n"
-            + "effects_volume=0.75\nmusic_on=true\nwindow_height=900\nfullscreen=true\n",
+            + "effects_volume=0.75\nmusic_on=true\nwindow_height=900\nfullscreen=true\nvsync=false\nscreen_shake=false\n"
+            + "assist_game_speed=0.8\nassist_mercy_after_hit=true\nassist_pits_without_damage=true\n"
+            + "key.left=Left,A\npad.left=LeftFaceLeft\n",
             System.IO.File.ReadAllText(file.Path));
+    }
+
+    public static TheoryData<string, byte[]> MarkedFiles => new()
+    {
+        { "UTF-8", [0xEF, 0xBB, 0xBF, .. System.Text.Encoding.UTF8.GetBytes(MarkedText)] },
+        { "UTF-16 little-endian", [0xFF, 0xFE, .. System.Text.Encoding.Unicode.GetBytes(MarkedText)] },
+        { "UTF-16 big-endian", [0xFE, 0xFF, .. System.Text.Encoding.BigEndianUnicode.GetBytes(MarkedText)] },
+    };
+
+    private const string MarkedText = "music_volume=0.5\r\nwindow_width=800\r\n";
+
+    [Theory]
+    [MemberData(nameof(MarkedFiles))]
+    public void A_file_an_editor_began_with_a_byte_order_mark_is_read(string encoding, byte[] bytes)
+    {
+        var file = File;
+        Directory.CreateDirectory(Path.GetDirectoryName(file.Path)!);
+        System.IO.File.WriteAllBytes(file.Path, bytes);
+
+        var loaded = file.Load();
+
+        Assert.True(loaded.Problem == null, $"{encoding}: {loaded.Problem}");
+        Assert.Equal(new DesktopSettings { MusicVolume = 0.5f, WindowWidth = 800 }, loaded.Settings);
+        Assert.False(System.IO.File.Exists(file.BackupPath));
+        Assert.True(file.Save(loaded.Settings with { EffectsVolume = 0.25f }));
+        Assert.Equal(loaded.Settings with { EffectsVolume = 0.25f }, File.Load().Settings);
+    }
+
+    [Fact]
+    public void A_load_removes_the_temporary_files_of_killed_saves_and_nothing_else()
+    {
+        var file = File;
+        var folder = Path.GetDirectoryName(file.Path)!;
+        Directory.CreateDirectory(folder);
+        string unique = new('a', 32);
+        string stale = $"{SettingsFile.FileName}.{unique}.tmp", fresh = $"{SettingsFile.FileName}.{new string('b', 32)}.tmp";
+        string[] others = [$"{SettingsFile.FileName}.{unique[..31]}.tmp", $"{SettingsFile.FileName}.{unique.ToUpperInvariant()}.tmp", "notes.tmp", "other.ini." + unique + ".tmp"];
+        foreach (var name in others.Append(stale).Append(fresh))
+        {
+            System.IO.File.WriteAllText(Path.Combine(folder, name), "x");
+            if (name != fresh) System.IO.File.SetLastWriteTimeUtc(Path.Combine(folder, name), DateTime.UtcNow.AddMinutes(-5));
+        }
+
+        file.Load();
+
+        Assert.Equal(others.Append(fresh).Order(), Directory.GetFiles(folder).Select(Path.GetFileName).Order());
     }
 
     [Theory]
@@ -70,6 +120,11 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
     [InlineData("window_height=20\n")]
     [InlineData("fullscreen=maybe\n")]
     [InlineData("music_on=sometimes\n")]
+    [InlineData("assist_game_speed=0.5\n")]
+    [InlineData("vsync=sometimes\n")]
+    [InlineData("assist_mercy_after_hit=please\n")]
+    [InlineData("screen_shake=a little\n")]
+    [InlineData("assist_pits_without_damage=1\n")]
     [InlineData("garbage without equals\n")]
     [InlineData("\0\0\0\u0001")]
     public void A_damaged_file_gives_the_defaults_and_is_kept_as_a_backup(string text)

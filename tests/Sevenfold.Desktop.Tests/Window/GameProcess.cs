@@ -44,7 +44,9 @@ public sealed class GameProcess : IDisposable
     /// Runs the game. With a <paramref name="screen"/> size the game gets an X screen of its own of that size
     /// (through xvfb-run, where it is installed), so window sizes larger than the test's own display can be tried.
     /// </summary>
-    public RunResult Run(string[] args, bool withDataDir = true, Action<ProcessStartInfo>? adjust = null, (int Width, int Height)? screen = null)
+    /// <param name="killAfter">Kills the game (SIGKILL) this long after its start, as a crash would end it.</param>
+    public RunResult Run(string[] args, bool withDataDir = true, Action<ProcessStartInfo>? adjust = null, (int Width, int Height)? screen = null,
+        TimeSpan? killAfter = null)
     {
         bool ownScreen = screen != null && XvfbRun != null;
         var info = new ProcessStartInfo(ownScreen ? XvfbRun! : "dotnet")
@@ -72,6 +74,7 @@ public sealed class GameProcess : IDisposable
         using var process = Process.Start(info)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
+        if (killAfter is { } kill && !process.WaitForExit(kill)) process.Kill(entireProcessTree: true);
         if (!process.WaitForExit(Limit))
         {
             process.Kill(entireProcessTree: true);

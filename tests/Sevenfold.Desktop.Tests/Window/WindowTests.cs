@@ -98,6 +98,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void The_music_switched_off_on_the_title_survives_the_game_being_killed_right_after()
+    {
+        var toggle = ButtonInWindow("Music Toggle Button");
+
+        var run = game.Run(["--scene", "Menu", "--click", FormattableString.Invariant($"1.5:{toggle.X},{toggle.Y}")],
+            killAfter: TimeSpan.FromSeconds(8));
+
+        Assert.NotEqual(0, run.ExitCode);
+        var saved = new SettingsFile(SettingsPath).Load();
+        Assert.Null(saved.Problem);
+        Assert.False(saved.Settings.MusicOn);
+    }
+
+    [WindowFact]
     public void Fullscreen_from_the_command_line_is_for_that_run_only()
     {
         var run = game.Run(["--fullscreen", "--quit-after", "1"]);
@@ -155,12 +169,14 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>The centre of the menu's play button in window pixels, from the menu as the game builds it.</summary>
-    private static Vector2 PlayButtonInWindow()
+    private static Vector2 PlayButtonInWindow() => ButtonInWindow("Play Button");
+
+    private static Vector2 ButtonInWindow(string name)
     {
         var runtime = new GameRuntime(1);
         GameContent.Install(runtime);
         var menu = runtime.Open(GameContent.MenuIndex);
-        var button = menu.Find("Play Button") ?? throw new InvalidOperationException("The menu has no \"Play Button\".");
+        var button = menu.Find(name) ?? throw new InvalidOperationException($"The menu has no \"{name}\".");
         return new CanvasMapping(Window).CanvasToScreen(button.Require<UiRect>().CanvasCenter);
     }
 }

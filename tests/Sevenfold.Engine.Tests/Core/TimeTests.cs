@@ -35,6 +35,38 @@ public class TimeTests
         Assert.Equal(0f, run.Time.FrameTime);
     }
 
+    [Theory]
+    [InlineData(1f, 50)]
+    [InlineData(0.8f, 40)]
+    [InlineData(0.6f, 30)]
+    public void The_game_speed_assist_runs_game_time_slower_than_real_time_and_a_pause_still_freezes_it(float speed, int steps)
+    {
+        Probe probe = null!;
+        var run = HeadlessRunner.With(s => probe = s.CreateObject("p").Add<Probe>());
+        run.Runtime.Assists.GameSpeed = speed;
+
+        run.Frames(50, 0.02f);
+        float ran = run.Time.Now;
+        run.Runtime.Time.Scale = 0f;
+        run.Frames(50, 0.02f);
+
+        Assert.Equal(speed, ran, 3);
+        Assert.Equal(steps, probe.Count("FixedStep"));
+        Assert.Equal(ran, run.Time.Now);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.1f)]
+    [InlineData(0f)]
+    public void Only_the_offered_game_speeds_are_taken(float speed)
+    {
+        var assists = new AssistOptions();
+        Assert.Throws<ArgumentOutOfRangeException>(() => assists.GameSpeed = speed);
+        Assert.Equal(1f, assists.GameSpeed);
+        Assert.False(assists.AnyOn);
+    }
+
     [Fact]
     public void Fixed_steps_see_the_fixed_step_as_their_frame_time()
     {

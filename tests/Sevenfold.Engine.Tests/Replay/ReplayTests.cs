@@ -13,11 +13,12 @@ public class ReplayTests
     private static float LengthOf(int frame) => frame < 100 ? UnevenLengths[frame % UnevenLengths.Length] : 1f / 60f;
 
     /// <summary>A scripted run in a window of the given size, recorded as a host would.</summary>
-    internal static (Recording Recording, GameRuntime Runtime) Record(Vector2 window)
+    internal static (Recording Recording, GameRuntime Runtime) Record(Vector2 window, float gameSpeed = 1f)
     {
         var runtime = new GameRuntime(seed: 5);
         ReplayWorld.Install(runtime);
         runtime.Open(ReplayWorld.SceneName);
+        runtime.Assists.GameSpeed = gameSpeed;
         var recorder = new ReplayRecorder(runtime, ReplayWorld.Axes, ReplayWorld.Actions);
         var pointer = runtime.Pointer;
         pointer.SetScreenSize(window.X, window.Y);
@@ -75,6 +76,35 @@ public class ReplayTests
         Assert.Equal(walker.Object.Position, Find<Walker>(replayed).Object.Position);
         Assert.Equal(tapper.luck, Find<Tapper>(replayed).luck);
         Assert.Equal(pad.last, Find<Pad>(replayed).last);
+    }
+
+    [Fact]
+    public void A_run_played_slower_by_the_assist_replays_at_its_own_speed_and_differs_from_one_at_full_speed()
+    {
+        var (slow, slowRun) = Record(new Vector2(1280, 720), gameSpeed: 0.7f);
+        var (_, fullRun) = Record(new Vector2(1280, 720));
+        var file = RecordingFile.Parse(RecordingFile.Write(slow), "slow.replay");
+
+        var replayed = ReplayPlayer.OpenGame(file, ReplayWorld.Install);
+        var player = new ReplayPlayer(file, replayed);
+        player.PlayToEnd();
+
+        Assert.Equal(0.7f, replayed.Assists.GameSpeed);
+        Assert.Null(player.Divergence);
+        Assert.Equal(slow.Final!.Value.Hash, player.Hash());
+        Assert.NotEqual(fullRun.Time.Now, slowRun.Time.Now);
+    }
+
+    [Fact]
+    public void A_replay_opens_its_game_with_every_assist_its_file_names()
+    {
+        var (recording, _) = Record(new Vector2(1280, 720), gameSpeed: 0.9f);
+        (recording.MercyAfterHit, recording.PitsWithoutDamage) = (true, true);
+        var file = RecordingFile.Parse(RecordingFile.Write(recording), "assisted.replay");
+
+        var assists = ReplayPlayer.OpenGame(file, ReplayWorld.Install).Assists;
+
+        Assert.Equal((0.9f, true, true), (assists.GameSpeed, assists.MercyAfterHit, assists.PitsWithoutDamage));
     }
 
     [Fact]

@@ -91,6 +91,32 @@ public class PlayerDamageTests
     }
 
     [Theory]
+    [InlineData(false, 50, 750)]
+    [InlineData(true, 50, 15)]
+    [InlineData(true, 80, 30)]
+    public void With_the_mercy_assist_a_fire_hurts_once_then_spares_the_player_for_a_moment(bool mercy, int steps, int lost)
+    {
+        var world = Hurt("Fire11", 1);
+        world.Runner.Runtime.Assists.MercyAfterHit = mercy;
+
+        world.Runner.Frames(steps, Fixed);
+
+        Assert.Equal(1000 - lost, world.Stats.playerHealth);
+        Assert.Equal(lost / 15, world.Played("DanoSound"));
+    }
+
+    [Fact]
+    public void With_the_mercy_assist_two_attacks_entering_in_the_same_step_hurt_once()
+    {
+        var world = Hurt("LVL3", 2);
+        world.Runner.Runtime.Assists.MercyAfterHit = true;
+
+        world.Runner.Step(Fixed);
+
+        Assert.Equal(975, world.Stats.playerHealth);
+    }
+
+    [Theory]
     [InlineData(100, 100, 1f)]
     [InlineData(25, 100, 0.25f)]
     [InlineData(-40, 100, 0f)]
@@ -119,6 +145,26 @@ public class PlayerDamageTests
 
         Assert.Equal(fill, magic.FillAmount, 4);
         Assert.False(float.IsNaN(magic.FillAmount));
+    }
+
+    [Theory]
+    [InlineData(false, "LVL3", true, 975)]
+    [InlineData(true, "LVL3", true, 1000)]
+    [InlineData(true, "LVL3", false, 975)]
+    [InlineData(true, "Fire4", false, 990)]
+    [InlineData(true, "Deadly", false, 0)]
+    public void With_the_pit_assist_a_pit_takes_no_health_and_every_other_hurt_is_unchanged(bool assist, string tag, bool pit, int health)
+    {
+        var world = PlayerWorld.HeldStill((_, w) => w.Body.Object.Add(new SafeGround { controller = w.Controller }));
+        world.Stats.maxHealth = world.Stats.playerHealth = 1000;
+        world.Runner.Runtime.Assists.PitsWithoutDamage = assist;
+        var hazard = PlayerWorld.AddBox(world.Runner.Scene, "Hazard", world.Body.Object.Position, new Vector2(1f, 1f), trigger: true, tag: tag);
+        if (pit) hazard.Add(new PitReturn { safeGround = world.Body.Object.Require<SafeGround>() });
+        world.Runner.Scene.WakeTree(hazard);
+
+        world.Runner.Frames(10, Fixed);
+
+        Assert.Equal(health, world.Stats.playerHealth);
     }
 
     /// <summary>A still player with 1000 health and <paramref name="count"/> attack objects overlapping it.</summary>

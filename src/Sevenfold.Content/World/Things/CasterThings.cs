@@ -14,25 +14,21 @@ public static class CasterThings
 {
     public static SceneObject Mage(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return CasterTemplates.Mage(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"));
     }
 
     public static SceneObject Breather(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return CasterTemplates.Breather(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"));
     }
 
     public static SceneObject Ghost(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return CasterTemplates.Ghost(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"));
     }
 
     public static SceneObject Turret(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return CasterTemplates.Turret(c.Scene, c.Name, c.Position, c.Flag("left"), c.Link("player"), c.Link<PlayerStats>("player"));
     }
 
@@ -52,20 +48,7 @@ public static class CasterThings
 
     /// <summary>A barrel; "coins" lists the coin kinds (1 to 13, comma-separated) one of which it leaves.</summary>
     public static SceneObject Barrel(ThingContext c) =>
-        CritterTemplates.Barrel(c.Scene, c.Name, c.Position, c.Link<MultipleObjectDestroy>("group"), CoinKinds(c, c.Text("coins")));
-
-    /// <summary>Coin kinds 1 to 13, comma-separated.</summary>
-    public static int[] CoinKinds(ThingContext c, string list)
-    {
-        var kinds = new List<int>();
-        foreach (string part in list.Split(','))
-        {
-            if (!int.TryParse(part, out int kind) || kind < 1 || kind > CoinTemplates.Kinds)
-                throw c.Fail($"'{part}' is not a coin kind 1 to {CoinTemplates.Kinds}");
-            kinds.Add(kind);
-        }
-        return [.. kinds];
-    }
+        CritterTemplates.Barrel(c.Scene, c.Name, c.Position, c.Link<MultipleObjectDestroy>("group"), CoinThings.Kinds(c, c.Text("coins")));
 
     public static SceneObject ShockTrap(ThingContext c) => CritterTemplates.ShockTrap(c.Scene, c.Name, c.Position, c.Link<PlayerStats>("player"));
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Templates;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Items;
@@ -35,6 +36,9 @@ public static class ChaserThings
     public static readonly IReadOnlyList<string> Spawnable =
         ["crawler", "digger", "reptile", "crossroad", "mage", "fireBreather", "flameGhost", "bat", "soupFly", "barrel"];
 
+    /// <summary>The spawned fighters whose coins a spawner's "coins" names: every kind listed falls where a copy dies.</summary>
+    private static readonly IReadOnlyList<string> Paying = ["digger", "reptile", "crossroad", "mage", "fireBreather", "flameGhost"];
+
     /// <summary>What a spawned barrel leaves when its spawner names no "coins": the smallest two kinds.</summary>
     private const string SpawnedBarrelCoins = "1,2";
 
@@ -49,7 +53,6 @@ public static class ChaserThings
 
     public static SceneObject Crawler(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return ChaserTemplates.Crawler(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"), c.Link<MultipleObjectDestroy>("group"));
     }
 
@@ -57,20 +60,17 @@ public static class ChaserThings
 
     public static SceneObject Digger(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return ChaserTemplates.Digger(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"),
             [c.Link("hole1"), c.Link("hole2"), c.Link("hole3"), c.Link("hole4")]);
     }
 
     public static SceneObject Reptile(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return ChaserTemplates.Reptile(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"), [c.Link("hole1"), c.Link("hole2")]);
     }
 
     public static SceneObject Crossroad(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return ChaserTemplates.Skeleton(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"),
             [c.Link("trap1"), c.Link("trap2"), c.Link("trap3"), c.Link("trap4")]);
     }
@@ -82,20 +82,25 @@ public static class ChaserThings
         if (!Spawnable.Contains(enemy)) throw c.Fail($"'{enemy}' is not one of {string.Join(", ", Spawnable)}");
         string? tag = c.Has(TagProperty) ? c.Text(TagProperty) : null;
         if (tag != null && !SpawnBlockers.Watches(tag)) throw c.Fail($"'{tag}' is not one of {string.Join(", ", SpawnBlockers.Tags)}");
-        ChaserTemplates.SetUpLayers(c.Scene);
         var zone = PlacementThings.Zone(c);
-        if (c.Has("coins") && enemy != "barrel") throw c.Fail("only a spawner of barrels names the coins they leave");
-        int[] coins = CasterThings.CoinKinds(c, c.Has("coins") ? c.Text("coins") : SpawnedBarrelCoins);
-        zone.Add(new EnemiesSpawn { enemyNPC = Spawned(enemy, c.Link("player"), c.Link<PlayerStats>("player"), tag, coins), enemyPosition = c.Link("point") });
+        int[] barrelCoins = CoinThings.Kinds(c, enemy == "barrel" && c.Has(CoinThings.Reward) ? c.Text(CoinThings.Reward) : SpawnedBarrelCoins);
+        Template? reward = null;
+        if (enemy != "barrel" && c.Has(CoinThings.Reward))
+        {
+            if (!Paying.Contains(enemy)) throw c.Fail($"a spawned {enemy} leaves no coins of its own, so its spawner takes no 'coins'");
+            reward = CoinThings.RewardOf(c);
+        }
+        zone.Add(new EnemiesSpawn { enemyNPC = Spawned(enemy, c.Link("player"), c.Link<PlayerStats>("player"), tag, barrelCoins, reward), enemyPosition = c.Link("point") });
         return zone;
     }
 
     /// <summary>
     /// One enemy with what it needs around it, in a group object standing where it lands: a crawler's, a soup
     /// fly's or a barrel's own counter (the group goes with it), a digger's holes, a skeleton's trap points; and,
-    /// given a tag, its mark. A barrel leaves one coin of <paramref name="barrelCoins"/>.
+    /// given a tag, its mark. A barrel leaves one coin of <paramref name="barrelCoins"/>; a fighter given a
+    /// <paramref name="reward"/> leaves that instead of its kind's own coins.
     /// </summary>
-    public static Template Spawned(string enemy, SceneObject player, PlayerStats stats, string? tag = null, int[]? barrelCoins = null) => new("Spawned " + enemy, scene =>
+    public static Template Spawned(string enemy, SceneObject player, PlayerStats stats, string? tag = null, int[]? barrelCoins = null, Template? reward = null) => new("Spawned " + enemy, scene =>
     {
         var group = scene.CreateObject("Spawned " + enemy);
         MultipleObjectDestroy Alone() => group.Add(new MultipleObjectDestroy { limiteNumber = 1f, objectFolder = group });
@@ -114,6 +119,7 @@ public static class ChaserThings
         };
         figure.SetParent(group, keepWorldPose: false);
         if (tag != null) Mark(scene, figure, tag);
+        if (reward != null) CoinThings.Give(figure, reward);
         return group;
     });
 
@@ -126,7 +132,7 @@ public static class ChaserThings
         var rider = figure.GetInChildren<Body>()?.Object;
         var mark = scene.CreateObject(figure.Name + " Spawn Mark", rider ?? figure);
         mark.Tag = tag;
-        mark.Layer = ChaserTemplates.HitboxLayer;
+        mark.Layer = Layers.EnemyHitbox;
         mark.Add(new BoxCollider { Size = MarkSize, IsTrigger = true });
         if (rider == null) mark.Add(new Body { Kind = BodyKind.Kinematic });
     }

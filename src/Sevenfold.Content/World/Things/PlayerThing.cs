@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sevenfold.Content.Art;
 using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Templates;
 using Sevenfold.Engine;
@@ -44,6 +45,7 @@ public static class PlayerThing
         foreach (var (link, point) in VillagePoints)
             if (c.Has(link)) point(controller) = c.Link(link);
         c.Services.Add(parts);
+        CaveLight.Follow(c.Scene, parts.Player);
         return parts.Player;
     }
 

@@ -39,7 +39,7 @@ public static class SaveThings
             pauseButton = c.Scene.Find(Game1Ui.PauseButtonName)?.Get<UiButton>() ?? throw c.Fail("a save booth needs the game's pause button"),
         });
         var canvas = c.Scene.Find(PromptCanvasName) ?? UiKit.Canvas(c.Scene, PromptCanvasName, PromptOrder);
-        var prompt = UiKit.Button(canvas, c.Name + PromptSuffix, "SAVE [T]", PromptAt, PromptSize, UiArt.Button, Silent, use.Use);
+        var prompt = UiKit.Button(canvas, c.Name + PromptSuffix, $"SAVE [{KeyPrompt.Of(UseAction)}]", PromptAt, PromptSize, UiArt.Button, Silent, use.Use);
         prompt.Shortcut = UseAction;
         prompt.Object.Require<UiLabel>().FontSize = UiKit.TextSize;
         prompt.Object.SetShown(false);

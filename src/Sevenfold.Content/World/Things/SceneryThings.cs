@@ -34,6 +34,7 @@ public static class SceneryThings
             Sprite = sprite, Size = new Vector2(image.Width, image.Height) / 16f, Pivot = PlacementThings.StandingPivot,
             Order = PropOrder, FlipX = c.Flag("flip"),
         });
+        if (sprite == HouseArt.Mushrooms) prop.Add(CaveLight.Mushrooms());
         return prop;
     }
 

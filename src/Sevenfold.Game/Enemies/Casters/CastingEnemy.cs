@@ -30,15 +30,5 @@ public abstract class CastingEnemy<THealth> : WalkingCaster<THealth> where THeal
         enemyReload = enemyAttackRate;
     }
 
-    protected override void Frame()
-    {
-        TickPose();
-        if (!WalkOrHold()) return;
-        if (enemyReload <= 0f)
-        {
-            Strike(magesAttack);
-            enemyReload = enemyAttackRate;
-        }
-        else enemyReload -= Time.FrameTime;
-    }
+    protected override void Frame() => WalkAndStrike(ref enemyReload, enemyAttackRate, magesAttack);
 }

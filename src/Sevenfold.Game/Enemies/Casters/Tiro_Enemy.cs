@@ -1,4 +1,3 @@
-using System.Numerics;
 using Sevenfold.Engine;
 using Sevenfold.Game.World.Weapon;
 
@@ -12,8 +11,6 @@ namespace Sevenfold.Game.Enemies.Casters;
 /// </summary>
 public class Tiro_Enemy : Behaviour, IResettable, IKeepsNothingTouched
 {
-    private const string ShieldTag = "Shield";
-
     /// <summary>Flight speed, units a second.</summary>
     public float speed;
 
@@ -21,15 +18,11 @@ public class Tiro_Enemy : Behaviour, IResettable, IKeepsNothingTouched
 
     public Template? impactEffect;
 
-    protected override void Start()
-    {
-        var right = Object.Right;
-        rb.Velocity = new Vector2(right.X, right.Y) * speed;
-    }
+    protected override void Start() => ShotFlight.Launch(rb, Object, speed);
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == Tags.Player || other.Tag == ShieldTag) ProjectileEnd.WithEffect(this, impactEffect);
+        if (other.Tag == Tags.Player || other.Tag == Tags.Shield) ProjectileEnd.WithEffect(this, impactEffect);
     }
 
     /// <summary>Nothing changes during a flight: speed, body and effect are the builder's.</summary>

@@ -7,15 +7,13 @@ using Sevenfold.Game.Player;
 namespace Sevenfold.Game.Enemies.Casters;
 
 /// <summary>
-/// What the three walking casters share: the chase walk while the player is near (gravity 1), pinned to the
-/// ground while away (gravity 100), their death effect, the unused <see cref="Jump"/>, and
+/// What the three walking casters share: the chase walk of <see cref="ChasingEnemy{TAwake}.WalkOrHold"/>, their
+/// death effect, the unused <see cref="Jump"/>, and
 /// <see cref="Picture"/>, the pose the look shows, which turns to <see cref="ChargePose"/> just before an attack
 /// so the player sees it coming.
 /// </summary>
 public abstract class WalkingCaster<THealth> : ChasingEnemy<EnemyAwake_Mages> where THealth : EnemyHealth
 {
-    private const float PinnedGravity = 100f, ChasingGravity = 1f;
-
     /// <summary>Upward impulse of a jump.</summary>
     private const float JumpImpulse = 10f;
 
@@ -38,7 +36,6 @@ public abstract class WalkingCaster<THealth> : ChasingEnemy<EnemyAwake_Mages> wh
     /// <summary>True in the moments before this caster's next attack.</summary>
     protected abstract bool AboutToAttack { get; }
 
-    protected override bool IsAwake => enemyStart.spellPlayer;
 
     protected override Template? DeathEffect => magesDeathEffect;
 
@@ -47,18 +44,5 @@ public abstract class WalkingCaster<THealth> : ChasingEnemy<EnemyAwake_Mages> wh
     {
         rb.Velocity = new Vector2(rb.Velocity.X, 0f);
         rb.AddImpulse(new Vector2(0f, JumpImpulse));
-    }
-
-    /// <summary>One frame of walking or holding still; true when awake, so the caster may go on to attack.</summary>
-    protected bool WalkOrHold()
-    {
-        if (!enemyStart.spellPlayer)
-        {
-            IdleHold(PinnedGravity);
-            return false;
-        }
-        EnemyMoviment();
-        rb.GravityScale = ChasingGravity;
-        return true;
     }
 }

@@ -1,21 +1,19 @@
-using System.Numerics;
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies.Health;
 
 namespace Sevenfold.Game.Enemies.Chase;
 
 /// <summary>
-/// The chase walk every walking enemy shares: it turns to face the player and pushes its body along x
-/// towards them, up to a speed limit, and leaves y to gravity. Facing is an absolute rotation about the
-/// vertical axis (0° right, 180° left), so any number of turns leaves it exactly one of the two. Not awake,
-/// the enemy holds still (<see cref="IdleHold"/>). A controller derives from this, calls
-/// <see cref="EnemyMoviment"/> or <see cref="IdleHold"/> from its own frame step and reads
+/// The chase walk every walking enemy shares (<see cref="ChaseWalk"/>): it turns to face the player and pushes
+/// its body along x towards them, up to a speed limit, and leaves y to gravity. Not awake, the enemy holds still
+/// (<see cref="IdleHold"/>). A controller derives from this, starts its frame step with
+/// <see cref="WalkOrHold"/> (or calls <see cref="EnemyMoviment"/> and <see cref="IdleHold"/> itself) and reads
 /// <see cref="Pose"/> for its look.
 /// </summary>
 public abstract class ChasingEnemy<TAwake> : EnemyController<TAwake> where TAwake : ActivationZone
 {
-    /// <summary>Drag while the walk pushes, and while the enemy holds still.</summary>
-    private const float WalkDrag = 2f, HoldDrag = 10f;
+    /// <summary>Gravity while pinned to the ground away from the player, and while chasing.</summary>
+    private const float PinnedGravity = 100f, ChasingGravity = 1f;
 
     /// <summary>Seconds the attack pose shows after an attack is spawned.</summary>
     private const float AttackPoseSeconds = 0.4f;
@@ -42,43 +40,67 @@ public abstract class ChasingEnemy<TAwake> : EnemyController<TAwake> where TAwak
     private float attackPose;
 
     /// <summary>Drag once the speed limit is reached: none for the kamikaze crawler, 1 for the others.</summary>
-    protected virtual float CappedDrag => 1f;
+    protected virtual float CappedDrag => ChaseWalk.CappedDrag;
 
     /// <summary>The picture to show: idle, walking, or attacking just now.</summary>
     public string Pose => attackPose > 0f ? AttackPose : !IsAwake ? IdlePose : MathF.Abs(rb.Velocity.X) >= WalkingFrom ? WalkPose : IdlePose;
 
     /// <summary>True while the activation zone says the player is near.</summary>
-    protected abstract bool IsAwake { get; }
+    protected bool IsAwake => enemyStart.IsPlayerNear;
 
     protected override void Start() => rb = Object.Require<Body>();
 
     /// <summary>The chase walk, one step.</summary>
-    public void EnemyMoviment()
-    {
-        if (playerPosition.Position.X > rb.Position.X && !facingRight || playerPosition.Position.X < rb.Position.X && facingRight) Flip();
-        if (playerPosition.Position.X > rb.Position.X) Push(1f);
-        if (playerPosition.Position.X < rb.Position.X) Push(-1f);
-        var velocity = rb.Velocity;
-        if (MathF.Abs(velocity.X) >= maxSpeed)
-        {
-            rb.Velocity = new Vector2(maxSpeed * (velocity.X < 0f ? -1f : 1f), velocity.Y);
-            rb.Drag = CappedDrag;
-        }
-    }
+    public void EnemyMoviment() =>
+        ChaseWalk.Step(Object, ref facingRight, rb, playerPosition.Position.X, moveSpeed, maxSpeed, CappedDrag);
 
     /// <summary>Turns round: the rotation is set, never added to.</summary>
-    public void Flip()
-    {
-        facingRight = !facingRight;
-        Object.Euler = new Vector3(0f, facingRight ? 0f : 180f, 0f);
-    }
+    public void Flip() => Facing.Turn(Object, ref facingRight);
 
     /// <summary>Holds the enemy still, with <paramref name="gravityScale"/> pinning it (or not) to the ground.</summary>
     public void IdleHold(float gravityScale)
     {
-        rb.Drag = HoldDrag;
-        rb.Velocity = Vector2.Zero;
+        ChaseWalk.Hold(rb);
         rb.GravityScale = gravityScale;
+    }
+
+    /// <summary>
+    /// The frame's walk: the chase walk under gravity 1 while awake, else held still and pinned to the ground;
+    /// true when awake, so the enemy may go on to attack.
+    /// </summary>
+    protected bool WalkOrHold()
+    {
+        if (!IsAwake)
+        {
+            IdleHold(PinnedGravity);
+            return false;
+        }
+        EnemyMoviment();
+        rb.GravityScale = ChasingGravity;
+        return true;
+    }
+
+    /// <summary>
+    /// A countdown of the frame step: true when found at or below zero (the caller acts and resets it), else it
+    /// runs down by the frame's time.
+    /// </summary>
+    protected bool Due(ref float countdown)
+    {
+        if (countdown <= 0f) return true;
+        countdown -= Time.FrameTime;
+        return false;
+    }
+
+    /// <summary>
+    /// The frame of an enemy that walks and strikes on one timer: the walk, and while awake the countdown, which
+    /// spawns <paramref name="attack"/> and starts again from <paramref name="rate"/> when it runs out.
+    /// </summary>
+    protected void WalkAndStrike(ref float reload, float rate, Template attack)
+    {
+        TickPose();
+        if (!WalkOrHold() || !Due(ref reload)) return;
+        Strike(attack);
+        reload = rate;
     }
 
     /// <summary>Spawns an attack at the enemy, facing its way, and shows the attack pose.</summary>
@@ -92,11 +114,5 @@ public abstract class ChasingEnemy<TAwake> : EnemyController<TAwake> where TAwak
     protected void TickPose()
     {
         if (attackPose > 0f) attackPose -= Time.FrameTime;
-    }
-
-    private void Push(float direction)
-    {
-        rb.AddForce(new Vector2(moveSpeed * direction, 0f));
-        rb.Drag = WalkDrag;
     }
 }

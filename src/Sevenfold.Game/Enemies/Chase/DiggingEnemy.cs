@@ -18,9 +18,6 @@ public abstract class DiggingEnemy<THealth> : ChasingEnemy<EnemyAwake_Mages> whe
     /// <summary>The wait at the top of every round of the timetable, seconds.</summary>
     private const float RoundWait = 1f;
 
-    /// <summary>Drag while the player is away.</summary>
-    private const float AwayDrag = 10f;
-
     /// <summary>Seconds between attacks.</summary>
     public float enemyAttackRate;
 
@@ -62,7 +59,6 @@ public abstract class DiggingEnemy<THealth> : ChasingEnemy<EnemyAwake_Mages> whe
     /// <summary>The hole point numbered <paramref name="number"/> from 1.</summary>
     protected abstract SceneObject Hole(int number);
 
-    protected override bool IsAwake => enemyStart.spellPlayer;
 
     protected override SceneObject? DropPoint => coinDrop;
 
@@ -95,11 +91,7 @@ public abstract class DiggingEnemy<THealth> : ChasingEnemy<EnemyAwake_Mages> whe
                 enemyReload -= Time.FrameTime;
             }
         }
-        else
-        {
-            rb.Drag = AwayDrag;
-            rb.Velocity = Vector2.Zero;
-        }
+        else ChaseWalk.Hold(rb);
         rb.GravityScale = Gravt ? 1f : 0f;
     }
 

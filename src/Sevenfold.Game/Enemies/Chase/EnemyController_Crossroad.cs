@@ -16,8 +16,6 @@ public class EnemyController_Crossroad : ChasingEnemy<EnemyAwake_Mages>
     /// <summary>Seconds the trap timers add to the attack rate: first round of both, then the repeat of the second.</summary>
     private const float FirstTrapsAfter = 7f, SecondTrapsFirstAfter = 27f, SecondTrapsAfter = 12f;
 
-    private const float PinnedGravity = 100f, ChasingGravity = 1f;
-
     /// <summary>Seconds between attacks; the trap timers are counted from it too.</summary>
     public float enemyAttackRate;
 
@@ -50,7 +48,6 @@ public class EnemyController_Crossroad : ChasingEnemy<EnemyAwake_Mages>
 
     protected override Template? DeathEffect => magesDeathEffect;
 
-    protected override bool IsAwake => enemyStart.spellPlayer;
 
     protected override void Start()
     {
@@ -63,34 +60,25 @@ public class EnemyController_Crossroad : ChasingEnemy<EnemyAwake_Mages>
     protected override void Frame()
     {
         TickPose();
-        if (!enemyStart.spellPlayer)
-        {
-            IdleHold(PinnedGravity);
-            return;
-        }
-        EnemyMoviment();
-        rb.GravityScale = ChasingGravity;
+        if (!WalkOrHold()) return;
 
-        if (enemyReload <= 0f)
+        if (Due(ref enemyReload))
         {
             Strike(skelletonAttack);
             enemyReload = enemyAttackRate;
         }
-        else enemyReload -= Time.FrameTime;
 
-        if (trap1Reload <= 0f)
+        if (Due(ref trap1Reload))
         {
             Plant("CrossroadLaugh1", trapPosition1, trapPosition3);
             trap1Reload = enemyAttackRate + FirstTrapsAfter;
         }
-        else trap1Reload -= Time.FrameTime;
 
-        if (trap2Reload <= 0f)
+        if (Due(ref trap2Reload))
         {
             Plant("CrossroadLaugh2", trapPosition2, trapPosition4);
             trap2Reload = enemyAttackRate + SecondTrapsAfter;
         }
-        else trap2Reload -= Time.FrameTime;
     }
 
     private void Plant(string laugh, SceneObject first, SceneObject second)

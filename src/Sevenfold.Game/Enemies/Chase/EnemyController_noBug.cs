@@ -13,9 +13,6 @@ namespace Sevenfold.Game.Enemies.Chase;
 /// </summary>
 public class EnemyController_noBug : ChasingEnemy<EnemyAwake>
 {
-    /// <summary>Gravity while pinned to the ground, and while chasing.</summary>
-    private const float PinnedGravity = 100f, ChasingGravity = 1f;
-
     public EnemyStats_noBug enemyInfo = null!;
 
     public PlayerStats lifeStats = null!;
@@ -38,30 +35,21 @@ public class EnemyController_noBug : ChasingEnemy<EnemyAwake>
 
     protected override float CappedDrag => 0f;
 
-    protected override bool IsAwake => enemyStart.followPlayer;
 
     protected override void CountRemoval() => countDie.CountDestroyed(1f);
 
-    protected override void Frame()
-    {
-        if (enemyStart.followPlayer)
-        {
-            EnemyMoviment();
-            rb.GravityScale = ChasingGravity;
-        }
-        else
-        {
-            IdleHold(PinnedGravity);
-        }
-    }
+    protected override void Frame() => WalkOrHold();
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (exploded || other.Tag != Tags.Player) return;
         exploded = true;
         AudioManager.PlaySound("EnemiesKamikazeDeath");
-        lifeStats.playerHealth -= enemyInfo.enemyAttackPower;
-        lifeStats.UpdatePlayerHealth();
+        if (!lifeStats.SparedByMercy())
+        {
+            lifeStats.playerHealth -= enemyInfo.enemyAttackPower;
+            lifeStats.UpdatePlayerHealth();
+        }
         countDie.CountDestroyed(1f);
         Spawn(kamikaziEffect, Object.Position, Object.Euler);
         Destroy(Object);

@@ -45,7 +45,7 @@ public class TrapShot_Controller : Behaviour, IKeepsNothingTouched
     {
         if (other.Tag != Tags.Player || !applyDamage) return;
         StartRoutine(TakeDamage());
-        playerMana.playerHealth -= trapDamage;
+        if (!playerMana.SparedByMercy()) playerMana.playerHealth -= trapDamage;
     }
 
     private IEnumerable<Wait> TakeDamage()

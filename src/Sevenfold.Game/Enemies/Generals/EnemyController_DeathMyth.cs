@@ -25,8 +25,6 @@ public class EnemyController_DeathMyth : ChasingEnemy<EnemyAwake_Mages>
     /// <summary>Seconds of the shield, then of the flames.</summary>
     public const float ShieldSeconds = 3f, FlameSeconds = 3f;
 
-    private const float AwayDrag = 10f;
-
     /// <summary>Seconds between basic attacks; all three timers are counted from it.</summary>
     public float enemyAttackRate;
 
@@ -80,7 +78,6 @@ public class EnemyController_DeathMyth : ChasingEnemy<EnemyAwake_Mages>
 
     protected override Routine? RoutineToStop => ghostLaunch;
 
-    protected override bool IsAwake => enemyStart.spellPlayer;
 
     protected override void Start()
     {
@@ -121,8 +118,7 @@ public class EnemyController_DeathMyth : ChasingEnemy<EnemyAwake_Mages>
         }
         else
         {
-            rb.Drag = AwayDrag;
-            rb.Velocity = Vector2.Zero;
+            ChaseWalk.Hold(rb);
         }
 
         shieldDeath.SetShown(doTheShield);

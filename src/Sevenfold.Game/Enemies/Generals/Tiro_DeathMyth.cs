@@ -1,5 +1,5 @@
-using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game.World.Weapon;
 
 namespace Sevenfold.Game.Enemies.Generals;
 
@@ -16,11 +16,7 @@ public class Tiro_DeathMyth : Behaviour, IKeepsNothingTouched
 
     public Template impactEffect = null!;
 
-    protected override void Start()
-    {
-        var right = Object.Right;
-        rb.Velocity = new Vector2(right.X, right.Y) * speed;
-    }
+    protected override void Start() => ShotFlight.Launch(rb, Object, speed);
 
     protected override void OnTriggerEnter(Collider other)
     {

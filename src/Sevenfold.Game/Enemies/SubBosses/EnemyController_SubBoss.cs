@@ -12,8 +12,6 @@ namespace Sevenfold.Game.Enemies.SubBosses;
 /// </summary>
 public class EnemyController_SubBoss : ChasingEnemy<EnemyAwake_Mages>
 {
-    private const float PinnedGravity = 100f, ChasingGravity = 1f;
-
     /// <summary>Seconds between casts.</summary>
     public float enemyAttackRate;
 
@@ -47,7 +45,6 @@ public class EnemyController_SubBoss : ChasingEnemy<EnemyAwake_Mages>
 
     protected override SceneObject? SecondHidden => subBossFile;
 
-    protected override bool IsAwake => enemyStart.spellPlayer;
 
     protected override void Start()
     {
@@ -55,21 +52,5 @@ public class EnemyController_SubBoss : ChasingEnemy<EnemyAwake_Mages>
         enemyReload = enemyAttackRate;
     }
 
-    protected override void Frame()
-    {
-        TickPose();
-        if (!enemyStart.spellPlayer)
-        {
-            IdleHold(PinnedGravity);
-            return;
-        }
-        EnemyMoviment();
-        rb.GravityScale = ChasingGravity;
-        if (enemyReload <= 0f)
-        {
-            Strike(magesAttack);
-            enemyReload = enemyAttackRate;
-        }
-        else enemyReload -= Time.FrameTime;
-    }
+    protected override void Frame() => WalkAndStrike(ref enemyReload, enemyAttackRate, magesAttack);
 }

@@ -16,8 +16,6 @@ namespace Sevenfold.Game.Enemies.SubBosses;
 /// </summary>
 public class EnemyController_Viper : ChasingEnemy<EnemyAwake_Mages>
 {
-    private const float PinnedGravity = 100f, ChasingGravity = 1f;
-
     /// <summary>Seconds of charging, then of blasting.</summary>
     public const float ChargeSeconds = 3f, BlastSeconds = 3f;
 
@@ -65,7 +63,6 @@ public class EnemyController_Viper : ChasingEnemy<EnemyAwake_Mages>
 
     protected override SceneObject? SecondHidden => subBossFile;
 
-    protected override bool IsAwake => enemyStart.spellPlayer;
 
     protected override void Start()
     {
@@ -81,13 +78,7 @@ public class EnemyController_Viper : ChasingEnemy<EnemyAwake_Mages>
     protected override void Frame()
     {
         TickPose();
-        if (!enemyStart.spellPlayer)
-        {
-            IdleHold(PinnedGravity);
-            return;
-        }
-        EnemyMoviment();
-        rb.GravityScale = ChasingGravity;
+        if (!WalkOrHold()) return;
         if (enemyReload <= 0f && !megaAttack)
         {
             megaAttack = true;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
 
@@ -11,23 +10,17 @@ namespace Sevenfold.Game.World.Weapon;
 /// </summary>
 public class Tiro : Behaviour, IResettable, IKeepsNothingTouched
 {
-    private const string EnemyTag = "Enemy";
-
     /// <summary>Flight speed in world units a second.</summary>
     public float speed;
 
     public Body rb = null!;
     public Template? impactEffect;
 
-    protected override void Start()
-    {
-        var right = Object.Right;
-        rb.Velocity = new Vector2(right.X, right.Y) * speed;
-    }
+    protected override void Start() => ShotFlight.Launch(rb, Object, speed);
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != EnemyTag) return;
+        if (other.Tag != Tags.Enemy) return;
         ActionSounds.Play(ActionSounds.ShotImpact);
         ProjectileEnd.WithEffect(this, impactEffect);
     }

@@ -1,0 +1,45 @@
+using System.Numerics;
+using Sevenfold.Engine;
+
+namespace Sevenfold.Content.Art;
+
+/// <summary>
+/// How the caves look: a blue-black shade, dark enough to feel and not so dark that a ledge is lost, a pool of
+/// light round the player's chest, and the glowing mushrooms' pale teal.
+/// </summary>
+public static class CaveLight
+{
+    /// <summary>The shade reads as cave air rather than grey.</summary>
+    public static readonly Rgba Shade = new(6, 8, 22);
+
+    public const float Depth = 0.58f;
+
+    /// <summary>World units from the player to where the shade is whole, and the light's height over his feet.</summary>
+    public static readonly LightShape PlayerLight = new(5.5f, 0.4f);
+
+    public static readonly Rgba MushroomColour = new(110, 230, 215);
+
+    public const float MushroomStrength = 0.25f;
+
+    /// <summary>The glow reaches 2.2 units from the caps, half a unit over the prop's foot.</summary>
+    public static readonly LightShape MushroomLight = new(2.2f, 0.5f);
+
+    /// <summary>Makes a room's rectangle dark in the cave's shade.</summary>
+    public static void Darken(Scene scene, Vector2 min, Vector2 max)
+    {
+        var lighting = scene.Lighting;
+        lighting.ShadeColour = Shade;
+        lighting.Depth = Depth;
+        lighting.AddDarkArea(new WorldArea(min, max));
+    }
+
+    /// <summary>Lets the light follow the player.</summary>
+    public static void Follow(Scene scene, SceneObject player)
+    {
+        scene.Lighting.Viewer = player;
+        scene.Lighting.ViewerLight = PlayerLight;
+    }
+
+    /// <summary>The glow of a cluster of glowing mushrooms.</summary>
+    public static Glow Mushrooms() => new() { Colour = MushroomColour, Strength = MushroomStrength, Shape = MushroomLight };
+}
