@@ -13,8 +13,9 @@ public class RoomStartTests
         Assert.Equal(
         [
             "SomovorWest", "ViperFields", "OldMill", "WestFields", "ForestEdge", "DeepForest", "Lakeshore", "FarShore", "SomovorEast", "EastFields", "HillFortRoad",
-            "UpperFields", "OldBridge", "WestCellar", "MillCave", "RootCave", "GlowCave", "LakeCaves", "EastCellar", "WellCave", "FortCave", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "EnemyYard", "GeneralsPit", "KraniceCliffArena",
-            "KraniceUnderTownArena", "TramatyeHillRoadArena", "TramatyeTerraceArena", "GromaromShelfArena", "GromaromPitArena",
+            "UpperFields", "OldBridge", "WestCellar", "MillCave", "RootCave", "GlowCave", "LakeCaves", "EastCellar", "WellCave", "FortCave", "TramatyeFortGate", "TramatyeHillRoadArena",
+            "TramatyeHillRoad", "Tramatye", "TramatyeMillStair", "TramatyeWineCellar", "TramatyeTerraceArena", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "EnemyYard", "GeneralsPit", "KraniceCliffArena",
+            "KraniceUnderTownArena", "GromaromShelfArena", "GromaromPitArena",
             "VolpumorTunnelArena", "VolpumorFloodedHallArena", "XovurOuterRuinsArena", "XovurInnerGateArena",
         ], RoomStart.Rooms());
     }

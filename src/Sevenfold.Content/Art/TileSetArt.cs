@@ -64,6 +64,11 @@ public static class TileSetArt
             [Palette.GoldDark, Palette.Mix(Palette.GoldDark, Palette.Brown, 0.5f), Palette.Parchment],
             [Palette.Mix(Palette.Brown, Palette.BrownDark, 0.5f), Palette.BrownDark, Palette.GoldDark],
             Palette.Parchment, Palette.GoldLight, 3, 8, true, Body.Scatter, [Detail.Shell, Detail.Stone, Detail.Shell]),
+        // Tramatye's terraces: warm sandstone under a lip of vine leaves, ochre in the evening light.
+        new("Terrace",
+            [Palette.Mix(Palette.GoldDark, Palette.Brown, 0.35f), Palette.GoldDark, Palette.Mix(Palette.Brown, Palette.Ember, 0.25f)],
+            [Palette.Mix(Palette.Brown, Palette.BrownDark, 0.6f), Palette.BrownDark, Palette.Mix(Palette.BrownDark, Palette.VioletDark, 0.4f)],
+            Palette.GrassDark, Palette.VioletDark, 4, 9, true, Body.Cobbles, [Detail.Stone, Detail.Flower, Detail.Crack]),
         new("Water",
             [Palette.Blue, Palette.BlueDark, Palette.TealDark],
             [Palette.BlueDark, Palette.Mix(Palette.BlueDark, Palette.Ink, 0.4f), Palette.TealDark],
@@ -77,6 +82,8 @@ public static class TileSetArt
     public static string Cave(Open open) => Name("Cave", open);
 
     public static string Shore(Open open) => Name("Shore", open);
+
+    public static string Terrace(Open open) => Name("Terrace", open);
 
     public static string Water(Open open) => Name("Water", open);
 
