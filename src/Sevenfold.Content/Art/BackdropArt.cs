@@ -22,6 +22,9 @@ public static class BackdropArt
     /// <summary>Rows a far and a near strip hang below their foot: deeper than any room's ground lies under them.</summary>
     public const int FarSkirt = 192, NearSkirt = 128;
 
+    /// <summary>Tramatye's layers hang deeper: its terraces step down a whole hillside under a backdrop set over the top path.</summary>
+    public const int HillsSkirt = 512;
+
     /// <summary>Width of one strip in world units.</summary>
     public const float WidthUnits = Width / 16f;
 
@@ -49,6 +52,7 @@ public static class BackdropArt
     {
         if (sprite == Far("Cave")) return (CaveWallHeight, 0);
         if (sprite == Near("Cave")) return (Height, 0);
+        if (sprite == Far("Hills") || sprite == Near("Hills")) return (Height + HillsSkirt, HillsSkirt);
         int skirt = sprite.EndsWith("Far", StringComparison.Ordinal) ? FarSkirt : NearSkirt;
         return (Height + skirt, skirt);
     }
@@ -94,9 +98,9 @@ public static class BackdropArt
     /// stands on its crest (<paramref name="crest"/>: far trees, far roofs), so the depth between the ridge and the
     /// near layer reads in steps instead of one flat wash.
     /// </summary>
-    private static PixelImage Ridge(string name, int baseline, (int Waves, float Amplitude)[] shape, Crest crest = Crest.None)
+    private static PixelImage Ridge(string name, int baseline, (int Waves, float Amplitude)[] shape, Crest crest = Crest.None, int skirt = FarSkirt)
     {
-        var image = Strip(name, FarSkirt, FarMid);
+        var image = Strip(name, skirt, FarMid);
         for (int x = 0; x < Width; x++)
         {
             int top = Math.Max(0, baseline - (int)Wave(x, shape));
@@ -243,7 +247,7 @@ public static class BackdropArt
     private static PixelImage Roofs(string name)
     {
         const int Band = 52;
-        var image = Strip(name, NearSkirt, NearColour);
+        var image = Strip(name, HillsSkirt, NearColour);
         image.Fill(0, Band, Width, Height - Band, NearColour);
         image.Fill(0, Band, Width, 1, NearRim);
         (int X, int W, int H)[] houses = [(4, 22, 18), (34, 28, 24), (70, 18, 14), (96, 26, 20), (134, 30, 26), (172, 18, 16), (198, 24, 22), (230, 20, 14)];
@@ -401,7 +405,7 @@ public static class BackdropArt
     private static PixelImage Lowlands()
     {
         (int, float)[] shape = [(1, 4f), (4, 2f)];
-        var image = Ridge(Far("Hills"), HillsBaseline, shape);
+        var image = Ridge(Far("Hills"), HillsBaseline, shape, skirt: HillsSkirt);
         uint haze = Palette.Mix(FarColour, Palette.Ember, 0.35f), glow = Palette.Mix(FarColour, Palette.GoldDark, 0.55f);
         for (int x = 0; x < Width; x++)
         {
@@ -427,7 +431,7 @@ public static class BackdropArt
     private static PixelImage Vines(string name)
     {
         const int Band = 52;
-        var image = Strip(name, NearSkirt, NearColour);
+        var image = Strip(name, HillsSkirt, NearColour);
         uint leaf = Palette.Mix(NearColour, Palette.GrassDark, 0.35f), grape = Palette.Mix(NearColour, Palette.VioletDark, 0.6f);
         uint rim = Palette.Mix(NearRim, Palette.Ember, 0.3f);
         image.Fill(0, Band, Width, Height - Band, NearColour);

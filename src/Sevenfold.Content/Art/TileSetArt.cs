@@ -66,9 +66,9 @@ public static class TileSetArt
             Palette.Parchment, Palette.GoldLight, 3, 8, true, Body.Scatter, [Detail.Shell, Detail.Stone, Detail.Shell]),
         // Tramatye's terraces: warm sandstone under a lip of vine leaves, ochre in the evening light.
         new("Terrace",
-            [Palette.Mix(Palette.GoldDark, Palette.Brown, 0.35f), Palette.GoldDark, Palette.Mix(Palette.Brown, Palette.Ember, 0.25f)],
-            [Palette.Mix(Palette.Brown, Palette.BrownDark, 0.6f), Palette.BrownDark, Palette.Mix(Palette.BrownDark, Palette.VioletDark, 0.4f)],
-            Palette.GrassDark, Palette.VioletDark, 4, 9, true, Body.Cobbles, [Detail.Stone, Detail.Flower, Detail.Crack]),
+            [Palette.GoldDark, Palette.Mix(Palette.GoldDark, Palette.Parchment, 0.3f), Palette.Mix(Palette.Brown, Palette.GoldDark, 0.5f)],
+            [Palette.Mix(Palette.Brown, Palette.Ember, 0.2f), Palette.Brown, Palette.Mix(Palette.BrownDark, Palette.VioletDark, 0.4f)],
+            Palette.Mix(Palette.Grass, Palette.Gold, 0.35f), Palette.VioletDark, 4, 9, true, Body.Cobbles, [Detail.Stone, Detail.Flower, Detail.Crack]),
         new("Water",
             [Palette.Blue, Palette.BlueDark, Palette.TealDark],
             [Palette.BlueDark, Palette.Mix(Palette.BlueDark, Palette.Ink, 0.4f), Palette.TealDark],
