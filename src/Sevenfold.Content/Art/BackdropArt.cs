@@ -247,7 +247,7 @@ public static class BackdropArt
     private static PixelImage Roofs(string name)
     {
         const int Band = 52;
-        var image = Strip(name, HillsSkirt, NearColour);
+        var image = Strip(name, NearSkirt, NearColour);
         image.Fill(0, Band, Width, Height - Band, NearColour);
         image.Fill(0, Band, Width, 1, NearRim);
         (int X, int W, int H)[] houses = [(4, 22, 18), (34, 28, 24), (70, 18, 14), (96, 26, 20), (134, 30, 26), (172, 18, 16), (198, 24, 22), (230, 20, 14)];
