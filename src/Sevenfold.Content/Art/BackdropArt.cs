@@ -520,7 +520,9 @@ public static class BackdropArt
         (int, float)[] shape = [(1, 5f), (4, 2f)];
         var image = Ridge(Looks.Name(Far("Shore"), 0, frame), 46, shape);
         const int FallsX = 150, FallsW = 7;
-        int top = 46 - (int)Wave(FallsX, shape);
+        // The lip sits where the ridge is lowest across the fall's width, so none of it stands out against the sky.
+        int top = 0;
+        for (int x = FallsX - 1; x <= FallsX + FallsW; x++) top = Math.Max(top, 46 - (int)Wave(x, shape) + 1);
         uint water = Palette.Mix(FarColour, Palette.Teal, 0.35f), streak = Palette.Mix(FarColour, Palette.Steel, 0.55f);
         // The river's lip at the top, and a cleft of darker rock either side of the fall.
         image.Fill(FallsX - 1, top, FallsW + 2, 1, streak);

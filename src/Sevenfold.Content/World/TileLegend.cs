@@ -1,6 +1,6 @@
 using Sevenfold.Content.Art;
-using Sevenfold.Content.Stage;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 
 namespace Sevenfold.Content.World;
 
@@ -15,8 +15,6 @@ public static class TileLegend
     /// <summary>How much of its cell the top row of water fills.</summary>
     private const float WaterSurface = 0.75f;
 
-    public const int GroundLayer = Layers.Ground;
-
     /// <summary>Tiles draw under the props (1), hazards (2) and figures.</summary>
     public const int TileOrder = 0;
 
@@ -24,9 +22,9 @@ public static class TileLegend
     {
         ['#'] = new(WorldArt.DirtTile, Solid: true),
         ['='] = new(WorldArt.GrassTile, Solid: true),
-        ['~'] = new(HazardArt.Brambles, Tag: "Deadly"),
+        ['~'] = new(HazardArt.Brambles, Tag: Tags.Deadly),
         // A row of first-tier spikes, half a cell high, as the "hazard" thing's spikes.
-        ['^'] = new(HazardArt.Spikes, Tag: "LVL1") { Height = 0.5f },
+        ['^'] = new(HazardArt.Spikes, Tag: DamageTiers.Hit(1)) { Height = 0.5f },
     };
 
     /// <summary>
@@ -41,7 +39,7 @@ public static class TileLegend
         ['s'] = new(TileSetArt.Shore, Solid: true),
         ['t'] = new(TileSetArt.Terrace, Solid: true),
         // Deep water: nobody swims in it, the boatman carries the player across. Its surface lies a little under the cell's top.
-        ['w'] = new(TileSetArt.Water, Tag: "Deadly") { SurfaceHeight = WaterSurface },
+        ['w'] = new(TileSetArt.Water, Tag: Tags.Deadly) { SurfaceHeight = WaterSurface },
     };
 
     public static bool IsTile(char c) => Tiles.ContainsKey(c) || Sets.ContainsKey(c);

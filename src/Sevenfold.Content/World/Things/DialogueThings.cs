@@ -30,7 +30,7 @@ public static class DialogueThings
 
     /// <summary>The "TALK" button on the game canvas with the random lines.</summary>
     public static SceneObject TalkButton(ThingContext c) =>
-        Conversations.RandomTalk(c.Scene, c.Services.Get<Game1Hud>().Canvas, SpeechCanvas(c.Scene)).Object;
+        Conversations.RandomTalk(c.Scene, c.Services.Get<Game1Hud>().Canvas, SpeechCanvas(c.Scene), c.Link("player")).Object;
 
     /// <summary>The message the first coin in the purse brings up.</summary>
     public static SceneObject CoinMessage(ThingContext c)
