@@ -66,16 +66,17 @@ public static class Conversations
     }
 
     /// <summary>
-    /// A "TALK" button on <paramref name="canvas"/> that opens one of the random lines, each with a close button; it shows
-    /// while <paramref name="player"/> stands near a villager who talks.
+    /// A "TALK" button on <paramref name="canvas"/> that opens one of the random lines (the boxes <paramref name="prefix"/>1
+    /// to 5, a village's own words), each with a close button; it shows while <paramref name="player"/> stands near a
+    /// villager who talks.
     /// </summary>
-    public static Talk_DialogueRandom RandomTalk(Scene scene, SceneObject canvas, SceneObject speechCanvas, SceneObject player)
+    public static Talk_DialogueRandom RandomTalk(Scene scene, SceneObject canvas, SceneObject speechCanvas, SceneObject player, string prefix = RandomTalkPrefix)
     {
         var talk = scene.CreateObject("Random Talk").Add<Talk_DialogueRandom>();
         talk.FolderText = new SceneObject[RandomTalkCount];
         for (int i = 0; i < RandomTalkCount; i++)
         {
-            var box = SpeechBox.Build(speechCanvas, LineBook.Game[RandomTalkPrefix + (i + 1)], SpeechBox.TalkAt, SpeechBox.TalkSize);
+            var box = SpeechBox.Build(speechCanvas, LineBook.Game[prefix + (i + 1)], SpeechBox.TalkAt, SpeechBox.TalkSize);
             UiKit.Button(box, box.Name + " Close", "X", CloseAt, CloseSize, FilmArt.HelpButton, () => { }, talk.ButtonClickOff);
             talk.FolderText[i] = box;
         }

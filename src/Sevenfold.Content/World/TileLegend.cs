@@ -37,7 +37,13 @@ public static class TileLegend
         ['f'] = new(TileSetArt.Forest, Solid: true),
         ['c'] = new(TileSetArt.Cave, Solid: true),
         ['s'] = new(TileSetArt.Shore, Solid: true),
+        // Kranice: the pale sea cliffs, the caves under them, the terraces and stairs cut into them, and the planks of its rope bridges.
+        ['k'] = new(TileSetArt.Cliff, Solid: true),
+        ['r'] = new(TileSetArt.Grotto, Solid: true),
         ['t'] = new(TileSetArt.Terrace, Solid: true),
+        ['b'] = new(TileSetArt.Bridge, Solid: true),
+        // Tramatye: the sandstone of its vineyard terraces under dry vine leaves.
+        ['h'] = new(TileSetArt.Hillside, Solid: true),
         // Deep water: nobody swims in it, the boatman carries the player across. Its surface lies a little under the cell's top.
         ['w'] = new(TileSetArt.Water, Tag: Tags.Deadly) { SurfaceHeight = WaterSurface },
     };

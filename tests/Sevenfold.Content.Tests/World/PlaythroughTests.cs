@@ -22,14 +22,14 @@ namespace Sevenfold.Content.Tests.World;
 public class PlaythroughTests
 {
     /// <summary>The new game's first steps: right to the shopkeeper, who gives the first Attack and Health for nothing.</summary>
-    private static readonly (string Leg, Action<Autopilot> Play)[] FirstSteps =
+    internal static readonly (string Leg, Action<Autopilot> Play)[] FirstSteps =
     [
         ("SomovorWest: to the shopkeeper a few steps ahead", p => p.WalkTo("SomovorWest", 24f)),
         ("SomovorWest: take the free first Attack and Health", p => p.Shop("Shop Button Damage1", "Shop Button Life1")),
     ];
 
     /// <summary>The road from the shopkeeper to SomovorEast's bell tower, by room and x from the room's left edge.</summary>
-    private static readonly (string Leg, Action<Autopilot> Play)[] ToSomovorEast =
+    internal static readonly (string Leg, Action<Autopilot> Play)[] ToSomovorEast =
     [
         ("SomovorWest: walk into Elder Vasko", p => p.WalkTo("SomovorWest", 26f)),
         ("SomovorWest: open the chest under the guard's eye", p => p.WalkTo("SomovorWest", 34.5f)),
@@ -91,7 +91,7 @@ public class PlaythroughTests
     }
 
     /// <summary>The start card, the menu's PLAY, and the tutorial film skipped, as a player starts.</summary>
-    private static HeadlessRunner NewGameFromTheTitle(string dataDir)
+    internal static HeadlessRunner NewGameFromTheTitle(string dataDir)
     {
         var runner = FromTheTitle(dataDir);
         Assert.True(runner.Get<FilmPlayer>().IsPlaying, "the new game did not start with the tutorial film");
@@ -100,7 +100,7 @@ public class PlaythroughTests
     }
 
     /// <summary>The start card and Enter on the title's first button: PLAY, or CONTINUE once a slot holds a save.</summary>
-    private static HeadlessRunner FromTheTitle(string dataDir)
+    internal static HeadlessRunner FromTheTitle(string dataDir)
     {
         var runner = new HeadlessRunner(dataDir: dataDir);
         GameContent.Install(runner.Runtime);

@@ -31,7 +31,14 @@ public static class BossThings
     private const float NameBelow = 54f;
     private const string BarNamesCanvas = "Health Bar Names";
 
-    public static SceneObject Entry(ThingContext c) => PlacementThings.Point(c);
+    /// <summary>Damage levels the shop sells before the lines part.</summary>
+    private const int DamageLevels = 5;
+
+    public static SceneObject Entry(ThingContext c)
+    {
+        if (c.Has("loadout") && c.Int("loadout") is < 1 or > DamageLevels) throw c.Fail($"loadout is a number of damage levels, 1 to {DamageLevels}");
+        return PlacementThings.Point(c);
+    }
 
     public static SceneObject StaffBoss(ThingContext c)
     {

@@ -28,7 +28,7 @@ public static class MageThings
     private static readonly string BlastTag = DamageTiers.Fire(8);
     private const string SpeechLines = "mage.speech";
 
-    /// <summary>Health a showing starts with: forty shots at the fourth damage level, which the sanctum's shrine gives.</summary>
+    /// <summary>Health a showing starts with: forty shots at the fourth damage level, which a player started in the sanctum arrives with.</summary>
     public const int FullHealth = 1800;
 
     /// <summary>Force units before the fight first sets one, and the walk's speed cap in units a second.</summary>
