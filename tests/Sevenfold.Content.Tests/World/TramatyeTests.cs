@@ -14,7 +14,17 @@ public class TramatyeTests
         var region = Tramatye.Value;
 
         Assert.True(region.Joined);
-        Assert.True(!region.Faults.Any(), string.Join("\n", region.Faults));
+        Assert.Empty(region.Faults);
+    }
+
+    /// <summary>No gap on the way is wider than two cells, one short of the longest jump, so no jump must be perfect.</summary>
+    [Fact]
+    public void No_gap_in_Tramatye_is_wider_than_a_jump_that_need_not_be_perfect()
+    {
+        var rooms = WorldFiles.All().Where(f => f.File.StartsWith("World/Somovor/", StringComparison.Ordinal) || f.File.StartsWith("World/Tramatye/", StringComparison.Ordinal))
+            .Select(f => RoomParser.Parse(f.File, f.Text)).ToList();
+
+        Assert.DoesNotContain(Walkway.FromNewGame(rooms).Gaps(wider: 3), gap => gap.StartsWith("Tramatye", StringComparison.Ordinal));
     }
 
     [Theory]
