@@ -9,7 +9,7 @@ namespace Sevenfold.Content.Art;
 /// near one darker with a moonlit rim. Under its foot each strip hangs a skirt of its own colour, so no view
 /// between the paths ever looks through a layer's bottom edge onto bare sky.
 /// </summary>
-public static class BackdropArt
+public static partial class BackdropArt
 {
     public const int Width = 256;
 
@@ -26,7 +26,7 @@ public static class BackdropArt
     public const float WidthUnits = Width / 16f;
 
     /// <summary>The kinds a room's backdrop may be: "Town" is the second village's, stone gables under a bell tower.</summary>
-    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town"];
+    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Quarry"];
 
     public static string Far(string kind) => "Backdrop" + kind + "Far";
 
@@ -72,6 +72,8 @@ public static class BackdropArt
             .. Frames(f => Reeds(Looks.Name(Near("Shore"), 0, f), f)),
             MillHills(),
             Gables(Near("Town")),
+            QuarryFaces(),
+            Scaffolds(Near("Quarry")),
         ];
     }
 

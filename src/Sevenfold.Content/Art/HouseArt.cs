@@ -41,6 +41,7 @@ public static class HouseArt
         ["house"] = House, ["cottage"] = Cottage, ["well"] = Well, ["fence"] = Fence, ["lamp"] = Lamp, ["pine"] = Pine, ["crates"] = Crates,
         ["barrel"] = Barrel, ["stall"] = Stall, ["bench"] = Bench, ["flowers"] = Flowers, ["bush"] = Bush, ["rock"] = Rock,
         ["stump"] = Stump, ["mushrooms"] = Mushrooms, ["waterfall"] = Waterfall,
+        ["crane"] = QuarryPropArt.Crane, ["scaffold"] = QuarryPropArt.Scaffold, ["blocks"] = QuarryPropArt.Blocks,
     };
 
     public static PixelImage[] Make()
@@ -63,6 +64,7 @@ public static class HouseArt
         images.Add(MakeStump());
         images.Add(MakeMushrooms());
         for (int f = 0; f < FallFrames; f++) images.Add(MakeWaterfall(f));
+        images.AddRange(QuarryPropArt.Make());
         return [.. images];
     }
 

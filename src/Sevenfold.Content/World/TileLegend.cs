@@ -39,6 +39,8 @@ public static class TileLegend
         ['f'] = new(TileSetArt.Forest, Solid: true),
         ['c'] = new(TileSetArt.Cave, Solid: true),
         ['s'] = new(TileSetArt.Shore, Solid: true),
+        ['q'] = new(TileSetArt.Quarry, Solid: true),
+        ['r'] = new(TileSetArt.Rubble, Solid: true),
         // Deep water: nobody swims in it, the boatman carries the player across. Its surface lies a little under the cell's top.
         ['w'] = new(TileSetArt.Water, Tag: "Deadly") { SurfaceHeight = WaterSurface },
     };
