@@ -12,17 +12,17 @@ public class BossArenaTests
     private static HeadlessRunner StartedIn(string room) => ContentGame.Installed().StartedIn(room, 0.5f);
 
     [Theory]
-    [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera", "Staff Arena Barrier")]
-    [InlineData("BerserkerArena", "Berserker Boss", "Berserker Arena Camera", "Berserker Arena Barrier")]
-    [InlineData("SinBossArena", "Sin Boss", "Sin Arena Camera", "Sin Arena Barrier")]
+    [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera", "Staff Arena Barrier", 1f)]
+    [InlineData("BerserkerArena", "Berserker Boss", "Berserker Arena Camera", "Berserker Arena Barrier", -1f)]
+    [InlineData("SinBossArena", "Sin Boss", "Sin Arena Camera", "Sin Arena Barrier", 1f)]
     public void Walking_in_past_the_gate_closes_the_arena_and_brings_out_the_boss_with_its_camera_and_full_health_bar(
-        string room, string boss, string camera, string barrier)
+        string room, string boss, string camera, string barrier, float inwards)
     {
         var runner = StartedIn(room);
         var file = runner.Find(boss);
         Assert.False(file.ShownSelf);
 
-        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
+        runner.Hold("Horizontal", inwards).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
         runner.Hold("Horizontal", 0f).Run(0.5f);
 
         Assert.Equal(25, runner.Get<PlayerStats>().playerDamage);
@@ -35,11 +35,11 @@ public class BossArenaTests
     }
 
     [Theory]
-    [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera", "Staff Arena Barrier")]
-    [InlineData("BerserkerArena", "Berserker Boss", "Berserker Arena Camera", "Berserker Arena Barrier")]
-    [InlineData("SinBossArena", "Sin Boss", "Sin Arena Camera", "Sin Arena Barrier")]
+    [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera", "Staff Arena Barrier", 1f)]
+    [InlineData("BerserkerArena", "Berserker Boss", "Berserker Arena Camera", "Berserker Arena Barrier", -1f)]
+    [InlineData("SinBossArena", "Sin Boss", "Sin Arena Camera", "Sin Arena Barrier", 1f)]
     public void Dying_in_the_fight_and_loading_a_save_brings_back_the_game_camera_and_the_arena_as_it_started(
-        string room, string boss, string camera, string barrier)
+        string room, string boss, string camera, string barrier, float inwards)
     {
         using var game = new SlotGame();
         var runner = game.Runner;
@@ -47,7 +47,7 @@ public class BossArenaTests
         runner.Run(0.5f);
         game.One.SaveSaveSave();
         var file = runner.Find(boss);
-        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
+        runner.Hold("Horizontal", inwards).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
         runner.Hold("Horizontal", 0f).Run(0.5f);
 
         game.Stats.playerHealth = 0;
@@ -65,7 +65,7 @@ public class BossArenaTests
         Assert.InRange(view.Position.X - runner.Find("Player").Position.X, -half.X, half.X);
 
         // Walking in again opens the fight afresh.
-        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
+        runner.Hold("Horizontal", inwards).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
         Assert.True(runner.Find(barrier).ShownSelf);
         Assert.True(runner.Find(camera).ShownSelf);
     }
@@ -109,7 +109,7 @@ public class BossArenaTests
     {
         var runner = StartedIn("BerserkerArena");
         var file = runner.Find("Berserker Boss");
-        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
+        runner.Hold("Horizontal", -1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
         runner.Hold("Horizontal", 0f);
         var boss = runner.Get<EnemyController_TheBoss_Berserker>();
         float west = runner.Find("Berserker West Wall").Position.X, east = runner.Find("Berserker East Wall").Position.X;

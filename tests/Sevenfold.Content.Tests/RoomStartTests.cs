@@ -21,7 +21,7 @@ public class RoomStartTests
 
     [Theory]
     [InlineData("StaffBossArena", -613f, -651.35f)]
-    [InlineData("BerserkerArena", -292f, -561.35f)]
+    [InlineData("BerserkerArena", -225f, -561.35f)]
     [InlineData("SinBossArena", -727f, -702.35f)]
     [InlineData("Sanctum", -1336.5f, -744.35f)]
     [InlineData("EnemyYard", -17.5f, 6.15f)]

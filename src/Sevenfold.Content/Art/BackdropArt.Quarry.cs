@@ -12,7 +12,7 @@ public static partial class BackdropArt
     private static PixelImage QuarryFaces()
     {
         var image = Strip(Far("Quarry"), FarSkirt, FarMid);
-        (int From, int Top)[] benches = [(0, 14), (40, 22), (72, 10), (110, 26), (150, 18), (196, 30), (224, 16)];
+        (int From, int Top)[] benches = [(0, 16), (40, 22), (72, 10), (110, 26), (150, 18), (196, 30), (224, 16)];
         for (int b = 0; b < benches.Length; b++)
         {
             var (from, top) = benches[b];

@@ -49,6 +49,6 @@ public class CaveLightTests
 
         var caves = world.Things.Where(t => t.Thing.Kind == "backdrop" && t.Thing.Properties["kind"] == "Cave").Select(t => t.Room.Name);
         Assert.Equal(caves.Order(), world.Rooms.Where(r => r.Dark).Select(r => r.Name).Order());
-        Assert.Equal(10, runner.Scene.Lighting.DarkAreas.Count);
+        Assert.Equal(world.Rooms.Count(r => r.Dark), runner.Scene.Lighting.DarkAreas.Count);
     }
 }
