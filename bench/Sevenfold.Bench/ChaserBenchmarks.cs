@@ -4,6 +4,7 @@ using Sevenfold.Content;
 using Sevenfold.Content.Templates;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
+using Sevenfold.Game;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Chase;
 using Sevenfold.Game.Player;
@@ -76,7 +77,7 @@ public class ChaserBenchmarks
 
     private void Build(Scene scene, PlayerStats stats)
     {
-        ChaserTemplates.SetUpLayers(scene);
+        Layers.SetUp(scene.Physics);
         lure = scene.Spawn(new Template("Lure", s => s.CreateObject("Lure")), new Vector3(SweepFrom, FloorY, 0f), Vector3.Zero);
         var counter = scene.Spawn(new Template("Bench Counter", s =>
         {

@@ -6,6 +6,7 @@ using Sevenfold.Content.Templates;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
+using Sevenfold.Game;
 using Sevenfold.Game.Enemies.Health;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Weapon;
@@ -112,7 +113,7 @@ public class CombatBenchmarks
     private static SceneObject ReturningShot(Scene scene, float speed, float turnSeconds)
     {
         var shot = scene.CreateObject("Returning Shot");
-        shot.Tag = WeaponTemplates.ShotTag;
+        shot.Tag = Tags.BulletShot;
         var body = shot.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0f });
         shot.Add(new BoxCollider { Size = new Vector2(0.5f, 0.3f), IsTrigger = true });
         shot.Add(new SpriteRenderer { Sprite = WeaponArt.Star, Size = new Vector2(0.6f, 0.4f) });

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Sevenfold.Content.Tests;
 
-/// <summary>The room the world's notes give as their example loads as the notes say it does.</summary>
+/// <summary>The world's notes hold to the loader: their example room loads as they say, and they describe every kind.</summary>
 public class DocsExampleTests
 {
     private const string Heading = "### A complete small example";
@@ -23,6 +23,16 @@ public class DocsExampleTests
         Assert.Same(spawner, world.Find("sampleRearm")!.Require<EnemiesSpawn_Support>().enemyCollider);
         Assert.NotNull(world.Find("sampleCoin"));
         Assert.NotNull(world.Find("sampleSpikes"));
+    }
+
+    [Fact]
+    public void Every_kind_a_room_can_place_is_described_in_the_world_notes()
+    {
+        var notes = File.ReadAllText(RepositoryFolder.File("docs", "world.md"));
+
+        var undescribed = ThingKinds.All.Keys.Where(kind => !notes.Contains($"`{kind}`", StringComparison.Ordinal)).Order();
+
+        Assert.Empty(undescribed);
     }
 
     /// <summary>The indented block under the example's heading, its four-space indent taken off.</summary>

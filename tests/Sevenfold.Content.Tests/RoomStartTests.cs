@@ -8,15 +8,26 @@ namespace Sevenfold.Content.Tests;
 public class RoomStartTests
 {
     [Fact]
-    public void The_rooms_with_an_entry_are_Somovors_villages_and_landmarks_the_boss_arenas_the_enemy_yard_the_generals_pit_and_the_arenas()
+    public void The_rooms_with_an_entry_are_the_villages_and_landmarks_of_Somovor_and_Kranice_the_boss_arenas_and_the_arenas()
     {
         Assert.Equal(
         [
             "SomovorWest", "ViperFields", "OldMill", "WestFields", "ForestEdge", "DeepForest", "Lakeshore", "FarShore", "SomovorEast", "EastFields", "HillFortRoad",
-            "UpperFields", "OldBridge", "WestCellar", "MillCave", "RootCave", "GlowCave", "LakeCaves", "EastCellar", "WellCave", "FortCave", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "EnemyYard", "GeneralsPit", "KraniceCliffArena",
-            "KraniceUnderTownArena", "TramatyeHillRoadArena", "TramatyeTerraceArena", "GromaromShelfArena", "GromaromPitArena",
+            "UpperFields", "OldBridge", "WestCellar", "MillCave", "RootCave", "GlowCave", "LakeCaves", "EastCellar", "WellCave", "FortCave",
+            "CliffGate", "RopeBridges", "CliffStair", "KraniceCliffArena", "TownGate", "Kranice", "SeaCliffs", "GullRocks", "WestCrag", "SeaCave",
+            "KraniceUnderTownArena", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "TramatyeHillRoadArena", "TramatyeTerraceArena", "GromaromShelfArena", "GromaromPitArena",
             "VolpumorTunnelArena", "VolpumorFloodedHallArena", "XovurOuterRuinsArena", "XovurInnerGateArena",
         ], RoomStart.Rooms());
+    }
+
+    [Fact]
+    public void The_enemy_yard_and_the_generals_pit_are_started_in_the_training_world()
+    {
+        var training = RoomStart.Rooms(WorldFiles.Training());
+
+        Assert.Contains("EnemyYard", training);
+        Assert.Contains("GeneralsPit", training);
+        Assert.Contains("StaffBossArena", training);
     }
 
     [Theory]

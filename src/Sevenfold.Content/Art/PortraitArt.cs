@@ -107,6 +107,8 @@ public static class PortraitArt
         ("quennet", Haired, Plain, Palette.Skin, Palette.Gold, Palette.GoldDark, Palette.Brown, Palette.Violet, Palette.VioletDark),
         ("eastelder", Veiled, Plain, Palette.SkinShade, Palette.White, Palette.Steel, Palette.Brown, Palette.Teal, Palette.TealDark),
         ("trader", Hooded, Bearded, Palette.Skin, Palette.Brown, Palette.BrownDark, Palette.BrownDark, Palette.Gold, Palette.GoldDark),
+        ("marit", Veiled, Plain, Palette.SkinShade, Palette.Steel, Palette.SteelDark, Palette.Brown, Palette.TealDark, Palette.Ink),
+        ("tomsa", Haired, Bearded, Palette.Skin, Palette.Brown, Palette.BrownDark, Palette.Brown, Palette.GoldDark, Palette.BrownDark),
         ("ostrik", Helmeted, Bearded, Palette.SkinShade, Palette.Parchment, Palette.Brown, Palette.Steel, Palette.Brown, Palette.BrownDark),
         ("hedda", Haired, Plain, Palette.Skin, Palette.Ember, Palette.EmberDark, Palette.Brown, Palette.Steel, Palette.SteelDark),
         ("lord", Horned, Plain, Palette.Ember, Palette.Ink, Palette.SteelDark, Palette.Ink, Palette.Night, Palette.EmberDark),

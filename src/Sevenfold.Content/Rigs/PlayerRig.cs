@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Reflection;
 using Sevenfold.Content.Art;
-using Sevenfold.Content.Stage;
 using Sevenfold.Content.Templates;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
@@ -31,8 +30,6 @@ public sealed record PlayerParts(
 /// </summary>
 public static class PlayerRig
 {
-    public const int PlayerLayer = Layers.Player;
-
     private const float FramesPerSecondStand = 2f;
     private const float FramesPerSecondWalk = 10f;
     private const float FramesPerSecondAttack = 10f;
@@ -53,7 +50,7 @@ public static class PlayerRig
     {
         var player = scene.CreateObject("Player");
         player.Tag = Tags.Player;
-        player.Layer = PlayerLayer;
+        player.Layer = Layers.Player;
         player.Position = start;
         player.Add(new Body { Mass = tuning.Mass });
         player.Add(new BoxCollider { Size = tuning.ColliderSize });
@@ -82,6 +79,8 @@ public static class PlayerRig
         player.Add(new LandingSound { controller = controller });
         var stats = player.Add(new PlayerStats { playerBody = controller });
         player.Add(new PlayerDamageTaken { playerMana = stats });
+        player.Add(new SafeGround { controller = controller });
+        player.Add(new HitFlash { health = () => stats.playerHealth, look = player.Require<SpriteRenderer>(), shakesView = true });
         var wallet = player.Add(new CashWallet());
         var items = StoryItems.Build(scene, player, controller);
 

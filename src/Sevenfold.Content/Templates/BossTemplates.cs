@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Bosses;
 using Sevenfold.Game.Player;
 
@@ -13,7 +14,7 @@ namespace Sevenfold.Content.Templates;
 public static class BossTemplates
 {
     /// <summary>Every boss attack hurts at the first tier as it enters the player: ten hits take a fresh player's health.</summary>
-    public const string AttackTag = "LVL1";
+    public static readonly string AttackTag = DamageTiers.Hit(1);
 
     private const int Order = 6;
     private const float ShotSpeed = 7f, ShotLifetime = 4f;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Casters;
 using Sevenfold.Game.Enemies.Health;
@@ -50,7 +51,7 @@ public static class CasterTemplates
             moveSpeed = t.MoveSpeed, maxSpeed = t.MaxSpeed, playerPosition = player, enemyStart = awake, enemyAttackRate = t.AttackRate,
             lifeStats = stats, rewardDrop = Reward(t), magesAttack = Bolt, magesDeathEffect = Fallen(t), fullDestoryObject = group,
         });
-        controller.enemyInfo = mage.Add(new EnemyStats_Mages { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        controller.enemyInfo = HitFlash.On(mage.Add(new EnemyStats_Mages { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         Look(mage, t, () => controller.Picture);
         return group;
     }
@@ -65,7 +66,7 @@ public static class CasterTemplates
             lifeStats = stats, rewardDrop = Reward(t), magesAttack = Flame(scene, breather, t.HitTag), magesDeathEffect = Fallen(t),
             fullDestoryObject = group,
         });
-        controller.enemyInfo = breather.Add(new EnemyStats_FireBreathe { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        controller.enemyInfo = HitFlash.On(breather.Add(new EnemyStats_FireBreathe { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         Look(breather, t, () => controller.Picture);
         return group;
     }
@@ -82,7 +83,7 @@ public static class CasterTemplates
             lifeStats = stats, dropGranade = Grenade, dropPosition = drop, rewardDrop = Reward(t), magesAttack = Wisp,
             magesDeathEffect = Fallen(t), fullDestoryObject = group,
         });
-        controller.enemyInfo = ghost.Add(new EnemyStats_FlamesGhostBurn { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        controller.enemyInfo = HitFlash.On(ghost.Add(new EnemyStats_FlamesGhostBurn { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         Look(ghost, t, () => controller.Picture);
         return group;
     }
@@ -91,14 +92,14 @@ public static class CasterTemplates
     public static SceneObject Turret(Scene scene, string name, Vector2 at, bool left, SceneObject player, PlayerStats stats)
     {
         var turret = scene.CreateObject(name);
-        turret.Tag = ChaserTemplates.EnemyTag;
-        turret.Layer = ChaserTemplates.HitboxLayer;
+        turret.Tag = Tags.Enemy;
+        turret.Layer = Layers.EnemyHitbox;
         turret.Position = new Vector3(at.X, at.Y, 0f);
         if (left) turret.Euler = new Vector3(0f, 180f, 0f);
         turret.Add(new BoxCollider { Size = TurretSize, Offset = new Vector2(0f, TurretSize.Y / 2f), IsTrigger = true });
         turret.Add(new SpriteRenderer { Sprite = CasterArt.TurretIdle, Size = TurretSize, Pivot = new Vector2(0.5f, 0f), Order = Order });
         var zone = scene.CreateObject(name + " Awake Zone", turret);
-        zone.Layer = ChaserTemplates.AwakeLayer;
+        zone.Layer = Layers.EnemyAwake;
         zone.LocalPosition = new Vector3(0f, TurretSize.Y / 2f, 0f);
         zone.Add(new BoxCollider { Size = TurretAwakeZone, IsTrigger = true });
         var awake = zone.Add(new EnemyAwake_Mages { enemyPosition = turret });
@@ -141,7 +142,7 @@ public static class CasterTemplates
         var clip = new AnimationClip("Boom", [CasterArt.Boom0, CasterArt.Boom1, CasterArt.Boom2], BoomPerSecond, loop: false);
         var boom = scene.CreateObject("Grenade Burst");
         boom.Tag = CasterTuning.GrenadeBurstTag;
-        boom.Layer = ChaserTemplates.HitLayer;
+        boom.Layer = Layers.EnemyHit;
         boom.Add(new SpriteRenderer { Sprite = CasterArt.Boom0, Size = BoomSize, Order = EffectOrder });
         boom.Add(new BoxCollider { Size = BoomSize * 0.8f, IsTrigger = true });
         boom.Add(new Animator { Animations = new AnimationSet(_ => "Boom", clip) });
@@ -153,14 +154,14 @@ public static class CasterTemplates
     public static Template Grenade { get; } = new("Flame Grenade", scene =>
     {
         var grenade = scene.CreateObject("Flame Grenade");
-        grenade.Layer = ChaserTemplates.HitLayer;
+        grenade.Layer = Layers.EnemyHit;
         grenade.Add(new Body { FixedRotation = true });
         grenade.Add(new CircleCollider { Radius = GrenadeRadius, IsTrigger = true });
         grenade.Add(new SpriteRenderer { Sprite = CasterArt.Grenade0, Size = GrenadeSize, Order = EffectOrder });
         grenade.Add(new Animator { Animations = new AnimationSet(_ => "Fuse", new AnimationClip("Fuse", [CasterArt.Grenade0, CasterArt.Grenade1], FlickerPerSecond)) });
         grenade.Add(new Tiro_FlamesGranade { boomEffect = Boom, lifeTime = CasterTuning.GrenadeFuse });
         var weight = scene.CreateObject("Flame Grenade Weight", grenade);
-        weight.Layer = ChaserTemplates.FeetLayer;
+        weight.Layer = Layers.EnemyFeet;
         weight.Add(new CircleCollider { Radius = GrenadeRadius });
         return grenade;
     }) { ReusesCopies = true };
@@ -202,7 +203,7 @@ public static class CasterTemplates
     {
         var flame = scene.CreateObject(breather.Name + " Flame", breather);
         flame.Tag = tag;
-        flame.Layer = ChaserTemplates.HitLayer;
+        flame.Layer = Layers.EnemyHit;
         flame.LocalPosition = new Vector3(FlameOffset, 0f);
         flame.Add(new SpriteRenderer { Sprite = CasterArt.Breath0, Size = FlameSize, Order = EffectOrder });
         flame.Add(new BoxCollider { Size = FlameSize * new Vector2(0.9f, 0.7f), IsTrigger = true });
@@ -217,17 +218,17 @@ public static class CasterTemplates
         var group = scene.CreateObject(name + " Group");
         group.Position = new Vector3(at.X, at.Y, 0f);
         var walker = scene.CreateObject(name, group);
-        walker.Tag = ChaserTemplates.EnemyTag;
-        walker.Layer = ChaserTemplates.HitboxLayer;
+        walker.Tag = Tags.Enemy;
+        walker.Layer = Layers.EnemyHitbox;
         walker.LocalPosition = new Vector3(0f, t.Size.Y / 2f, 0f);
         walker.Add(new Body { FixedRotation = true });
         walker.Add(new CapsuleCollider { Size = new Vector2(MathF.Max(t.Size.X, HitboxWidth), t.Size.Y * 0.95f), IsTrigger = true });
         walker.Add(new SpriteRenderer { Sprite = CasterArt.Frame(t.Art, "Idle"), Size = t.Size, Order = Order });
         var feet = scene.CreateObject(name + " Feet", walker);
-        feet.Layer = ChaserTemplates.FeetLayer;
+        feet.Layer = Layers.EnemyFeet;
         feet.Add(new BoxCollider { Size = t.Size * new Vector2(0.6f, 1f) });
         var zone = scene.CreateObject(name + " Awake Zone", walker);
-        zone.Layer = ChaserTemplates.AwakeLayer;
+        zone.Layer = Layers.EnemyAwake;
         zone.Add(new BoxCollider { Size = AwakeZone, IsTrigger = true });
         return (group, walker, zone.Add(new EnemyAwake_Mages { enemyPosition = walker }));
     }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
-using Sevenfold.Content.Stage;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Chase;
 using Sevenfold.Game.Enemies.Health;
@@ -20,14 +20,6 @@ namespace Sevenfold.Content.Templates;
 /// </summary>
 public static class ChaserTemplates
 {
-    public const string EnemyTag = "Enemy";
-    /// <summary>
-    /// The layers a chaser's parts live on, each meeting only what it must: the hitbox meets shots, zones and
-    /// the player but not the ground or other chasers; the feet only the ground; the activation zone and the
-    /// hits only the player.
-    /// </summary>
-    public const int HitboxLayer = 12, FeetLayer = 13, AwakeLayer = 14, HitLayer = 15;
-    private const int GroundLayer = Layers.Ground, CoinLayer = Layers.Coin, PlayerLayer = Layers.Player;
     private const int Order = 4, EffectOrder = 6;
 
     /// <summary>Tall enough to see the player jump; how wide is each kind's own.</summary>
@@ -48,20 +40,6 @@ public static class ChaserTemplates
     /// <summary>The coins a fallen enemy leaves appear this high over its feet and fall.</summary>
     private const float DropHeight = 0.3f;
 
-    /// <summary>Sets up who meets whom on the chasers' layers; call before building enemies (again is harmless).</summary>
-    public static void SetUpLayers(Scene scene)
-    {
-        var physics = scene.Physics;
-        for (int layer = 0; layer < 32; layer++)
-        {
-            physics.SetLayerCollision(FeetLayer, layer, layer == GroundLayer);
-            physics.SetLayerCollision(AwakeLayer, layer, layer == PlayerLayer);
-            physics.SetLayerCollision(HitLayer, layer, layer == PlayerLayer);
-        }
-        foreach (int layer in new[] { GroundLayer, CoinLayer, HitboxLayer })
-            physics.SetLayerCollision(HitboxLayer, layer, false);
-    }
-
     /// <summary>A kamikaze crawler counting into <paramref name="counter"/>.</summary>
     public static SceneObject Crawler(Scene scene, string name, Vector2 at, SceneObject player, PlayerStats stats, MultipleObjectDestroy counter)
     {
@@ -79,6 +57,7 @@ public static class ChaserTemplates
             controllerEnemy = controller, playerAttack = stats, enemyFullHealth = t.Health, enemyAttackPower = t.AttackPower,
         });
         Look(crawler, t, () => controller.Pose);
+        HitFlash.On(controller.enemyInfo);
         return crawler;
     }
 
@@ -87,7 +66,7 @@ public static class ChaserTemplates
     {
         var (digger, controller) = Digging<EnemyController_Medium, EnemyStats_Medium>(scene, name, at, player, stats, ChaserTuning.Digger, ClawHit);
         (controller.digHole1, controller.digHole2, controller.digHole3, controller.digHole4) = (holes[0], holes[1], holes[2], holes[3]);
-        digger.Add(new EnemyStats_Medium { controllerReptile = controller, playerAttack = stats, enemyFullHealth = ChaserTuning.Digger.Health });
+        HitFlash.On(digger.Add(new EnemyStats_Medium { controllerReptile = controller, playerAttack = stats, enemyFullHealth = ChaserTuning.Digger.Health }));
         return digger;
     }
 
@@ -96,7 +75,7 @@ public static class ChaserTemplates
     {
         var (reptile, controller) = Digging<EnemyController_Reptile, EnemyStats_Reptile>(scene, name, at, player, stats, ChaserTuning.Reptile, BiteHit);
         (controller.digHole1, controller.digHole2) = (holes[0], holes[1]);
-        reptile.Add(new EnemyStats_Reptile { controllerReptile = controller, playerAttack = stats, enemyFullHealth = ChaserTuning.Reptile.Health });
+        HitFlash.On(reptile.Add(new EnemyStats_Reptile { controllerReptile = controller, playerAttack = stats, enemyFullHealth = ChaserTuning.Reptile.Health }));
         return reptile;
     }
 
@@ -113,7 +92,7 @@ public static class ChaserTemplates
             trapPosition1 = traps[0], trapPosition2 = traps[1], trapPosition3 = traps[2], trapPosition4 = traps[3],
             magesDeathEffect = Fallen(t), fullDestoryObject = skeleton,
         });
-        controller.enemyInfo = skeleton.Add(new EnemyStats_Crossroad { controllerSkelleton = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        controller.enemyInfo = HitFlash.On(skeleton.Add(new EnemyStats_Crossroad { controllerSkelleton = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         Look(skeleton, t, () => controller.Pose);
         return skeleton;
     }
@@ -163,7 +142,7 @@ public static class ChaserTemplates
     {
         var trap = scene.CreateObject("Bone Trap");
         trap.Tag = ChaserTuning.TrapTag;
-        trap.Layer = HitLayer;
+        trap.Layer = Layers.EnemyHit;
         trap.Add(new SpriteRenderer { Size = TrapSize, Pivot = new Vector2(0.5f, 0f), Order = EffectOrder });
         trap.Add(new BoxCollider { Size = TrapSize, Offset = new Vector2(0f, TrapSize.Y / 2f), IsTrigger = true });
         trap.Add(new TelegraphedHit { windUp = TrapWindUp, strikeTime = TrapStrike, warningSprite = ChaserArt.TrapWarn, strikeSprite = ChaserArt.Trap });
@@ -174,7 +153,7 @@ public static class ChaserTemplates
     {
         var hit = scene.CreateObject(name);
         hit.Tag = tag;
-        hit.Layer = HitLayer;
+        hit.Layer = Layers.EnemyHit;
         var offset = new Vector2(HitReach, 0f);
         hit.Add(new SpriteRenderer { Size = pictureSize, Pivot = new Vector2(0.5f - HitReach / pictureSize.X, 0.5f), Order = EffectOrder });
         hit.Add(new BoxCollider { Size = HitSize, Offset = offset, IsTrigger = true });
@@ -202,8 +181,8 @@ public static class ChaserTemplates
     private static SceneObject Figure(Scene scene, string name, Vector2 at, ChaserTuning t)
     {
         var figure = scene.CreateObject(name);
-        figure.Tag = EnemyTag;
-        figure.Layer = HitboxLayer;
+        figure.Tag = Tags.Enemy;
+        figure.Layer = Layers.EnemyHitbox;
         figure.Position = new Vector3(at.X, at.Y + CentreHeight(t), 0f);
         figure.Add(new Body { FixedRotation = true });
         // As wide as the picture, or wider: a chaser ends up level with the player, and a shot fired from the hand
@@ -211,7 +190,7 @@ public static class ChaserTemplates
         figure.Add(new CapsuleCollider { Size = new Vector2(MathF.Max(t.Size.X, HitboxWidth), t.Size.Y), IsTrigger = true });
         figure.Add(new SpriteRenderer { Sprite = ChaserArt.Frame(t.Art, "Idle"), Size = t.Size, Order = Order });
         var feet = scene.CreateObject(name + " Feet", figure);
-        feet.Layer = FeetLayer;
+        feet.Layer = Layers.EnemyFeet;
         feet.Add(new BoxCollider { Size = t.Size * new Vector2(0.6f, 1f) });
         return figure;
     }
@@ -219,7 +198,7 @@ public static class ChaserTemplates
     private static SceneObject Zone(Scene scene, SceneObject enemy, ChaserTuning t)
     {
         var zone = scene.CreateObject(enemy.Name + " Awake Zone", enemy);
-        zone.Layer = AwakeLayer;
+        zone.Layer = Layers.EnemyAwake;
         zone.Add(new BoxCollider { Size = new Vector2(t.AwakeWidth, AwakeHeight), IsTrigger = true });
         return zone;
     }

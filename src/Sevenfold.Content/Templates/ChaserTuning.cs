@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sevenfold.Game;
 
 namespace Sevenfold.Content.Templates;
 
@@ -24,14 +25,14 @@ public sealed record ChaserTuning(
     public static readonly ChaserTuning Crawler = new("Crawler", 6f, 0.8f, 30, 0f, "", 25, [1, 1], new(1f, 0.625f), AwakeWidth: 16f);
 
     /// <summary>Ten shots; its claw ("LVL2", 15) every 1.4 s while up.</summary>
-    public static readonly ChaserTuning Digger = new("Digger", 8f, 1.4f, 100, 1.4f, "LVL2", 0, [1, 3, 3], new(1f, 0.875f));
+    public static readonly ChaserTuning Digger = new("Digger", 8f, 1.4f, 100, 1.4f, DamageTiers.Hit(2), 0, [1, 3, 3], new(1f, 0.875f));
 
     /// <summary>Eight shots; its bite ("LVL3", 25) every 2.8 s while up.</summary>
-    public static readonly ChaserTuning Reptile = new("Reptile", 8f, 1.8f, 80, 2.8f, "LVL3", 0, [3, 3, 4], new(1.06f, 0.625f));
+    public static readonly ChaserTuning Reptile = new("Reptile", 8f, 1.8f, 80, 2.8f, DamageTiers.Hit(3), 0, [3, 3, 4], new(1.06f, 0.625f));
 
     /// <summary>Ten shots; its blade ("LVL2", 15) every 3 s, its traps (also "LVL2") on their own timers; drawn twice as large, it towers over the rest.</summary>
-    public static readonly ChaserTuning Skeleton = new("Skeleton", 6f, 1.2f, 100, 3f, "LVL2", 0, [3, 4, 4, 5], new(2f, 1.875f));
+    public static readonly ChaserTuning Skeleton = new("Skeleton", 6f, 1.2f, 100, 3f, DamageTiers.Hit(2), 0, [3, 4, 4, 5], new(2f, 1.875f));
 
     /// <summary>What the skeleton's traps carry.</summary>
-    public const string TrapTag = "LVL2";
+    public static readonly string TrapTag = DamageTiers.Hit(2);
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
-using Sevenfold.Content.Stage;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Player;
 
 namespace Sevenfold.Content.Templates;
@@ -12,8 +12,6 @@ namespace Sevenfold.Content.Templates;
 /// </summary>
 public static class CoinTemplates
 {
-    public const int CoinLayer = Layers.Coin;
-
     public const int Kinds = 13;
 
     /// <summary>Coin size in world units (8 pixels at 16 to the unit).</summary>
@@ -62,7 +60,7 @@ public static class CoinTemplates
     private static SceneObject Build(Scene scene, int kind, Template pickupEffect, Vector2? drift)
     {
         var coin = scene.CreateObject("Coin " + Tag(kind));
-        coin.Layer = CoinLayer;
+        coin.Layer = Layers.Coins;
         var body = coin.Add(new Body { Kind = drift == null ? BodyKind.Dynamic : BodyKind.Kinematic, Velocity = drift ?? Vector2.Zero });
         body.Drag = 1f;
         coin.Add(new CircleCollider { Radius = CoinSize / 2f });

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Enemies.Critters;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Items;
@@ -20,11 +21,11 @@ public static class CritterTemplates
 
     /// <summary>The bat: seconds between turns, units a second, and the tag that hurts the player ("LVL1", 10).</summary>
     public const float BatTurn = 1.6f, BatSpeed = 2.2f;
-    public const string BatTag = "LVL1";
+    public static readonly string BatTag = DamageTiers.Hit(1);
 
     /// <summary>The soup fly: seconds between turns, units a second; touching it costs "LVL1" (10) as it bursts.</summary>
     public const float FlyTurn = 1.2f, FlySpeed = 1.4f;
-    public const string FlyTag = "LVL1";
+    public static readonly string FlyTag = DamageTiers.Hit(1);
 
     /// <summary>The shock trap: seconds between two hurts and the health each takes.</summary>
     public const float TrapDelay = 1f;
@@ -53,7 +54,7 @@ public static class CritterTemplates
     public static SceneObject Barrel(Scene scene, string name, Vector2 at, MultipleObjectDestroy counter, int[] coinKinds)
     {
         var barrel = scene.CreateObject(name);
-        barrel.Tag = ChaserTemplates.EnemyTag;
+        barrel.Tag = Tags.Enemy;
         barrel.Position = new Vector3(at.X, at.Y, 0f);
         barrel.Add(new BoxCollider { Size = BarrelSize, Offset = new Vector2(0f, BarrelSize.Y / 2f), IsTrigger = true });
         var whole = Look(scene, barrel, name + " Whole", CritterArt.BarrelWhole);

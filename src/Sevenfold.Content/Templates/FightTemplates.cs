@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Chase;
 using Sevenfold.Game.Enemies.Generals;
@@ -45,7 +46,7 @@ public static class FightTemplates
             digEffect = ChaserTemplates.DigSpray, magesDeathEffect = Fallen(t.Art), fullDestoryObject = general,
             digHole1 = hole1, digHole2 = hole2, backupAttack = crawlers, backupPosition = backup,
         });
-        general.Add(new EnemyStats_GeneralGrogre { controllerReptile = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        HitFlash.On(general.Add(new EnemyStats_GeneralGrogre { controllerReptile = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         Look(general, t.Art, () => controller.Pose);
         return general;
     }
@@ -57,7 +58,7 @@ public static class FightTemplates
         var general = Figure(scene, name, at, t.Art);
         var skull = scene.CreateObject(name + " Skull Point", general);
         skull.LocalPosition = new Vector3(0.6f, 1.2f, 0f);
-        var shield = Part(scene, general, name + " Shield", FightArt.Shield, new Vector2(3.375f), Vector2.Zero, "LVL2", new Vector2(3f));
+        var shield = Part(scene, general, name + " Shield", FightArt.Shield, new Vector2(3.375f), Vector2.Zero, DamageTiers.Hit(2), new Vector2(3f));
         var warning = scene.CreateObject(name + " Flame Warning", general);
         var flames = scene.CreateObject(name + " Big Flames", general);
         foreach (float side in new[] { -1f, 1f })
@@ -65,7 +66,7 @@ public static class FightTemplates
             // The flames reach from under the general out to either side: nowhere near it is safe.
             var pale = Part(scene, warning, name + " Flame Warning Side", FightArt.BigFlame0, FlameSize, new Vector2(side * FlameSize.X / 2f, -0.1f), null, Vector2.Zero);
             pale.Get<SpriteRenderer>()!.Tint = new Rgba(255, 255, 255, 90);
-            var wall = Part(scene, flames, name + " Big Flames Side", FightArt.BigFlame0, FlameSize, new Vector2(side * FlameSize.X / 2f, -0.1f), "Fire4", FlameSize * new Vector2(1f, 0.9f));
+            var wall = Part(scene, flames, name + " Big Flames Side", FightArt.BigFlame0, FlameSize, new Vector2(side * FlameSize.X / 2f, -0.1f), DamageTiers.Fire(4), FlameSize * new Vector2(1f, 0.9f));
             wall.Add(new Animator { Animations = new AnimationSet(_ => "Flames", new AnimationClip("Flames", [FightArt.BigFlame0, FightArt.BigFlame1], EffectFramesPerSecond)) });
         }
         shield.SetShown(false);
@@ -78,7 +79,7 @@ public static class FightTemplates
             fireSkull = SkullShot, skullPosition = skull, ghostAttack = GhostShot, magesDeathEffect = Fallen(t.Art),
             shieldDeath = shield, bigFlameDeath = warning, attackBigFlames = flames, fullDestoryObject = general,
         });
-        general.Add(new EnemyStats_DeathMyth { controllerReptile = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        HitFlash.On(general.Add(new EnemyStats_DeathMyth { controllerReptile = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         Look(general, t.Art, () => controller.Pose);
         return general;
     }
@@ -98,7 +99,7 @@ public static class FightTemplates
             lifeStats = stats, rewardDrop = Reward(t), dropPosition = drop, magesAttack = FirePillar,
             ladyfireEffect = Fallen(t.Art), fullDestoryObject = arena, subBossFile = file ?? lady,
         });
-        lady.Add(new EnemyStats_SubBoss { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        HitFlash.On(lady.Add(new EnemyStats_SubBoss { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         Look(lady, t.Art, () => controller.Pose);
         return lady;
     }
@@ -115,7 +116,7 @@ public static class FightTemplates
         var fireIdle = Part(scene, viper, name + " Fire", FightArt.FireIdle, new Vector2(0.75f), new Vector2(1f, 0.1f), null, Vector2.Zero);
         var loading = Part(scene, viper, name + " Charging Fire", FightArt.FireCharge, new Vector2(1.25f), new Vector2(1.3f, 0.2f), null, Vector2.Zero);
         // From just behind the viper, which often stands on the player, out along its facing.
-        var blast = Part(scene, viper, name + " Blast", FightArt.Blast0, new Vector2(4f, 1.25f), new Vector2(2.6f, 0.1f), "Fire4", new Vector2(5.2f, 1.1f));
+        var blast = Part(scene, viper, name + " Blast", FightArt.Blast0, new Vector2(4f, 1.25f), new Vector2(2.6f, 0.1f), DamageTiers.Fire(4), new Vector2(5.2f, 1.1f));
         blast.Add(new Animator { Animations = new AnimationSet(_ => "Blast", new AnimationClip("Blast", [FightArt.Blast0, FightArt.Blast1], EffectFramesPerSecond)) });
         attack.SetShown(false);
         loading.SetShown(false);
@@ -124,7 +125,7 @@ public static class FightTemplates
         var top = scene.CreateObject(name + " Staff Top", arena);
         top.Position = new Vector3(at.X, at.Y + FightTuning.StaffRise, 0f);
         var staff = scene.CreateObject(name + " Staff", arena);
-        staff.Tag = "LVL2";
+        staff.Tag = DamageTiers.Hit(2);
         staff.Position = top.Position;
         var staffBody = staff.Add(new Body { Kind = BodyKind.Kinematic });
         staff.Add(new BoxCollider { Size = new Vector2(1.9f, 0.4f), IsTrigger = true });
@@ -144,7 +145,7 @@ public static class FightTemplates
             fireBlast = blast, lifeStats = stats, rewardDrop = Reward(t), dropPosition = drop, deadEffect = Fallen(t.Art),
             fullDestoryObject = arena, subBossFile = file ?? viper,
         });
-        viper.Add(new EnemyStats_Viper { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        HitFlash.On(viper.Add(new EnemyStats_Viper { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         normal.Add(new Animator { Animations = Poses(t.Art, () => controller.Pose) });
         return viper;
     }
@@ -180,15 +181,15 @@ public static class FightTemplates
         return spirit;
     });
 
-    public static Template GrogreBite { get; } = Hit("Grogre Bite", ChaserArt.BiteWarn, ChaserArt.Bite, "LVL3", new Vector2(1.25f, 0.875f), 1.3f);
+    public static Template GrogreBite { get; } = Hit("Grogre Bite", ChaserArt.BiteWarn, ChaserArt.Bite, DamageTiers.Hit(3), new Vector2(1.25f, 0.875f), 1.3f);
 
-    public static Template MythSlash { get; } = Hit("Death-myth Slash", ChaserArt.SlashWarn, ChaserArt.Slash, "LVL3", new Vector2(1.5f, 1f), 1.4f);
+    public static Template MythSlash { get; } = Hit("Death-myth Slash", ChaserArt.SlashWarn, ChaserArt.Slash, DamageTiers.Hit(3), new Vector2(1.5f, 1f), 1.4f);
 
     /// <summary>A pillar of fire that rises round the lady after a pale warning: she chases right onto the player.</summary>
     public static Template FirePillar { get; } = new("Fire Pillar", scene =>
     {
         var pillar = scene.CreateObject("Fire Pillar");
-        pillar.Tag = "LVL2";
+        pillar.Tag = DamageTiers.Hit(2);
         var size = new Vector2(1.25f, 2f);
         pillar.Add(new SpriteRenderer { Size = size, Pivot = new Vector2(0.5f, 0.3f), Order = EffectOrder });
         pillar.Add(new BoxCollider { Size = new Vector2(1.1f, 1.9f), Offset = new Vector2(0f, 0.35f), IsTrigger = true });
@@ -196,11 +197,11 @@ public static class FightTemplates
         return pillar;
     });
 
-    public static Template SkullShot { get; } = Shot("Flaming Skull", [FightArt.Skull], new Vector2(0.75f, 0.5f), "LVL3", FightTuning.SkullSpeed);
+    public static Template SkullShot { get; } = Shot("Flaming Skull", [FightArt.Skull], new Vector2(0.75f, 0.5f), DamageTiers.Hit(3), FightTuning.SkullSpeed);
 
-    public static Template GhostShot { get; } = Shot("Ghost", [FightArt.Ghost], new Vector2(0.75f, 0.8125f), "LVL2", FightTuning.GhostSpeed);
+    public static Template GhostShot { get; } = Shot("Ghost", [FightArt.Ghost], new Vector2(0.75f, 0.8125f), DamageTiers.Hit(2), FightTuning.GhostSpeed);
 
-    public static Template FireBallShot { get; } = Shot("Staff Fire Ball", [FightArt.FireBall0, FightArt.FireBall1], new Vector2(0.5f, 0.375f), "LVL2", FightTuning.FireBallSpeed);
+    public static Template FireBallShot { get; } = Shot("Staff Fire Ball", [FightArt.FireBall0, FightArt.FireBall1], new Vector2(0.5f, 0.375f), DamageTiers.Hit(2), FightTuning.FireBallSpeed);
 
     private static Template Shot(string name, string[] frames, Vector2 size, string tag, float speed) => new(name, scene =>
     {
@@ -242,14 +243,14 @@ public static class FightTemplates
     private static SceneObject Figure(Scene scene, string name, Vector2 at, string kind, bool ownPicture = true)
     {
         var figure = scene.CreateObject(name);
-        figure.Tag = ChaserTemplates.EnemyTag;
+        figure.Tag = Tags.Enemy;
         var size = FigureSize;
         figure.Position = new Vector3(at.X, at.Y + size.Y / 2f, 0f);
         figure.Add(new Body { FixedRotation = true });
         figure.Add(new CapsuleCollider { Size = size * new Vector2(0.7f, 1f), IsTrigger = true });
         if (ownPicture) figure.Add(new SpriteRenderer { Sprite = FightArt.Frame(kind, "Idle"), Size = size, Order = Order });
         var feet = scene.CreateObject(name + " Feet", figure);
-        feet.Layer = ChaserTemplates.FeetLayer;
+        feet.Layer = Layers.EnemyFeet;
         feet.Add(new BoxCollider { Size = size * new Vector2(0.5f, 1f) });
         return figure;
     }

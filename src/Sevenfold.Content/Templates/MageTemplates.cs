@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Bosses;
 using Sevenfold.Game.World.Weapon;
 
@@ -10,7 +11,7 @@ namespace Sevenfold.Content.Templates;
 public static class MageTemplates
 {
     /// <summary>The shot's hurt: the fourth tier, 45 health a hit.</summary>
-    public const string ShotTag = "LVL4";
+    public static readonly string ShotTag = DamageTiers.Hit(4);
 
     /// <summary>Units a second; slow enough to jump over once seen.</summary>
     private const float ShotSpeed = 6f;

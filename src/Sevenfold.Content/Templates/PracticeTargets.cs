@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Health;
 using Sevenfold.Game.Player;
@@ -15,7 +16,6 @@ namespace Sevenfold.Content.Templates;
 public static class PracticeTargets
 {
     public const string Name = "Practice Target";
-    public const string EnemyTag = "Enemy";
 
     /// <summary>Health of a target: five shots at damage 10.</summary>
     public const int FullHealth = 50;
@@ -44,7 +44,7 @@ public static class PracticeTargets
     public static SceneObject Build(Scene scene, PlayerStats stats, string name)
     {
         var target = scene.CreateObject(name);
-        target.Tag = EnemyTag;
+        target.Tag = Tags.Enemy;
         target.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0f });
         target.Add(new BoxCollider { Size = Size, Offset = new Vector2(0f, Size.Y / 2f), IsTrigger = true });
         target.Add(new SpriteRenderer { Sprite = WeaponArt.Target, Size = Size, Pivot = new Vector2(0.5f, 0f), Order = Order });
@@ -63,7 +63,7 @@ public static class PracticeTargets
             magesDeathEffect = WeaponTemplates.DeathBurst,
             fullDestoryObject = target,
         });
-        target.Add(new EnemyStats_Medium { controllerReptile = controller, playerAttack = stats, enemyFullHealth = FullHealth });
+        HitFlash.On(target.Add(new EnemyStats_Medium { controllerReptile = controller, playerAttack = stats, enemyFullHealth = FullHealth }));
         return target;
     }
 }

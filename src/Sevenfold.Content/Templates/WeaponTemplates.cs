@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.World.Weapon;
 
 namespace Sevenfold.Content.Templates;
@@ -12,8 +13,6 @@ namespace Sevenfold.Content.Templates;
 /// </summary>
 public static class WeaponTemplates
 {
-    public const string ShotTag = "BulletShot";
-
     /// <summary>Flight speed of each shot type, 1 to 4, in world units a second.</summary>
     private static readonly float[] Speeds = [14f, 16f, 12f, 18f];
 
@@ -73,7 +72,7 @@ public static class WeaponTemplates
     private static SceneObject Shot(Scene scene, int type)
     {
         var shot = scene.CreateObject("Shot " + type);
-        shot.Tag = ShotTag;
+        shot.Tag = Tags.BulletShot;
         var body = shot.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0f });
         shot.Add(new BoxCollider { Size = ShotBox, IsTrigger = true });
         shot.Add(new SpriteRenderer { Sprite = WeaponArt.Shots[type - 1], Size = ShotSize, Order = EffectOrder });

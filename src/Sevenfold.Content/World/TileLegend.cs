@@ -1,6 +1,6 @@
 using Sevenfold.Content.Art;
-using Sevenfold.Content.Stage;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 
 namespace Sevenfold.Content.World;
 
@@ -15,8 +15,6 @@ public static class TileLegend
     /// <summary>How much of its cell the top row of water fills.</summary>
     private const float WaterSurface = 0.75f;
 
-    public const int GroundLayer = Layers.Ground;
-
     /// <summary>Tiles draw under the props (1), hazards (2) and figures.</summary>
     public const int TileOrder = 0;
 
@@ -24,9 +22,9 @@ public static class TileLegend
     {
         ['#'] = new(WorldArt.DirtTile, Solid: true),
         ['='] = new(WorldArt.GrassTile, Solid: true),
-        ['~'] = new(HazardArt.Brambles, Tag: "Deadly"),
+        ['~'] = new(HazardArt.Brambles, Tag: Tags.Deadly),
         // A row of first-tier spikes, half a cell high, as the "hazard" thing's spikes.
-        ['^'] = new(HazardArt.Spikes, Tag: "LVL1") { Height = 0.5f },
+        ['^'] = new(HazardArt.Spikes, Tag: DamageTiers.Hit(1)) { Height = 0.5f },
     };
 
     /// <summary>
@@ -39,10 +37,16 @@ public static class TileLegend
         ['f'] = new(TileSetArt.Forest, Solid: true),
         ['c'] = new(TileSetArt.Cave, Solid: true),
         ['s'] = new(TileSetArt.Shore, Solid: true),
+        // Kranice: the pale sea cliffs, the caves under them, the terraces and stairs cut into them, and the planks of its rope bridges.
+        ['k'] = new(TileSetArt.Cliff, Solid: true),
+        ['r'] = new(TileSetArt.Grotto, Solid: true),
+        ['t'] = new(TileSetArt.Terrace, Solid: true),
+        ['b'] = new(TileSetArt.Bridge, Solid: true),
+        // Gromarom: the quarry's cut stone and the raw rock of its galleries and shafts.
         ['q'] = new(TileSetArt.Quarry, Solid: true),
-        ['r'] = new(TileSetArt.Rubble, Solid: true),
+        ['u'] = new(TileSetArt.Rubble, Solid: true),
         // Deep water: nobody swims in it, the boatman carries the player across. Its surface lies a little under the cell's top.
-        ['w'] = new(TileSetArt.Water, Tag: "Deadly") { SurfaceHeight = WaterSurface },
+        ['w'] = new(TileSetArt.Water, Tag: Tags.Deadly) { SurfaceHeight = WaterSurface },
     };
 
     public static bool IsTile(char c) => Tiles.ContainsKey(c) || Sets.ContainsKey(c);

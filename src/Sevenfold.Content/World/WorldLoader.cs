@@ -2,6 +2,7 @@ using Sevenfold.Content.Art;
 using System.Globalization;
 using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 
 namespace Sevenfold.Content.World;
 
@@ -142,6 +143,10 @@ public static class WorldLoader
                 return ThingContext.Colours.ContainsKey(value) ? null : $"'{value}' is not a palette colour";
             case PropertyType.Flag:
                 return value is "true" or "false" ? null : $"'{value}' is not true or false";
+            case PropertyType.Tier:
+                return DamageTiers.IsTier(value) ? null : $"'{value}' is not a damage tier; the tiers are {string.Join(", ", DamageTiers.Tags)}";
+            case PropertyType.Tag:
+                return Tags.IsKnown(value) ? null : $"'{value}' is not a tag the game knows; the tags are {string.Join(", ", Tags.All)}";
             case PropertyType.Link:
                 if (!placed.TryGetValue(value, out var target)) return $"no thing has the id '{value}'";
                 return rule.LinkKinds.Contains(target.Thing.Kind) ? null : $"'{value}' is a {target.Thing.Kind}, not a {string.Join(" or ", rule.LinkKinds)}";
@@ -172,7 +177,7 @@ public static class WorldLoader
         var tiles = new TileGrid(room.Width, room.Height, kinds);
         for (int r = 0; r < room.Height; r++)
             for (int c = 0; c < room.Width; c++) tiles[c, r] = grid[r, c];
-        return TileLayers.Create(scene, room.Name + " Tiles", room.Origin, tiles, TileLegend.TileOrder, TileLegend.GroundLayer);
+        return TileLayers.Create(scene, room.Name + " Tiles", room.Origin, tiles, TileLegend.TileOrder, Layers.Ground);
     }
 
     /// <summary>Row 0 is the bottom row; a side at the room's border counts as closed, so ground running on into the next room shows no edge.</summary>

@@ -17,6 +17,17 @@ public static class RoomChoice
     public static IReadOnlyList<string> Rooms(string scene) =>
         scene == Game1Scene.TrainingName ? RoomStart.Rooms(WorldFiles.Training()) : RoomStart.Rooms();
 
+    /// <summary>
+    /// Null when the room can be started at in the scene; for a room only the training world holds, the option that
+    /// starts it there; else the message naming the rooms that can.
+    /// </summary>
+    public static string? Problem(string room, string scene)
+    {
+        var problem = Problem(room, Rooms(scene));
+        if (problem == null || scene == Game1Scene.TrainingName || !Rooms(Game1Scene.TrainingName).Contains(room, StringComparer.Ordinal)) return problem;
+        return $"the room \"{room}\" is in the training world: start it with --scene \"{Game1Scene.TrainingName}\" --room {room}.";
+    }
+
     /// <summary>Null when the room can be started at, else the message naming the rooms that can.</summary>
     public static string? Problem(string room, IReadOnlyList<string> rooms)
     {

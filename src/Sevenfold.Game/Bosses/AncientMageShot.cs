@@ -10,8 +10,6 @@ namespace Sevenfold.Game.Bosses;
 /// </summary>
 public sealed class AncientMageShot : Behaviour
 {
-    private const string ShieldTag = "Shield";
-
     /// <summary>Units a second.</summary>
     public float speed;
 
@@ -23,7 +21,7 @@ public sealed class AncientMageShot : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != Tags.Player && other.Tag != ShieldTag) return;
+        if (other.Tag != Tags.Player && other.Tag != Tags.Shield) return;
         Spawn(impactEffect, Object.Position, Object.Euler);
         Destroy(Object);
     }

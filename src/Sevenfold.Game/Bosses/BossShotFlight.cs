@@ -10,9 +10,6 @@ namespace Sevenfold.Game.Bosses;
 /// </summary>
 public sealed class BossShotFlight : Behaviour
 {
-    private const string ShieldTag = "Shield";
-    private const string WallTag = "Elevator";
-
     /// <summary>Units a second.</summary>
     public float speed = 8f;
 
@@ -27,6 +24,6 @@ public sealed class BossShotFlight : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag is ShieldTag or WallTag) Destroy(Object);
+        if (other.Tag is Tags.Shield or Tags.Elevator) Destroy(Object);
     }
 }

@@ -15,8 +15,6 @@ namespace Sevenfold.Game.Bosses;
 /// </summary>
 public class EnemyController_TheBoss_Berserker : BossController<EnemyAwake_Mages>, IBerserkerPhases
 {
-    private const string WallTag = "Elevator";
-
     /// <summary>Charging speed, units a second.</summary>
     private const float ChargeSpeed = 15f;
 
@@ -102,7 +100,7 @@ public class EnemyController_TheBoss_Berserker : BossController<EnemyAwake_Mages
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != WallTag) return;
+        if (other.Tag != Tags.Elevator) return;
         countIn += 1f;
         changingDirection = true;
     }

@@ -10,9 +10,6 @@ namespace Sevenfold.Game.Player;
 /// </summary>
 public class CashWallet : Behaviour
 {
-    private static readonly string[] DropTags =
-        ["Drop1", "Drop2", "Drop3", "Drop4", "Drop5", "Drop6", "Drop7", "Drop8", "Drop9", "Drop10", "Drop11", "Drop12", "Drop13"];
-
     private static readonly FieldRef<CashWallet, CoinController>[] Coins =
     [
         w => ref w.coinDrop1, w => ref w.coinDrop2, w => ref w.coinDrop3, w => ref w.coinDrop4, w => ref w.coinDrop5,
@@ -36,8 +33,8 @@ public class CashWallet : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        for (int i = 0; i < DropTags.Length; i++)
-            if (other.Tag == DropTags[i]) AddScore(Coins[i](this).coinValue);
+        for (int i = 0; i < Tags.Coins.Count; i++)
+            if (other.Tag == Tags.Coins[i]) AddScore(Coins[i](this).coinValue);
     }
 
     public void UpdateMoney()

@@ -9,8 +9,6 @@ namespace Sevenfold.Game.Player;
 /// </summary>
 public class CoinTriggerPosition : Behaviour
 {
-    private const string ViewTag = "MainCamera";
-
     public CoinController controllerCoin = null!;
     public SceneObject coinPosition = null!;
     public Template dropEffect = null!;
@@ -31,7 +29,7 @@ public class CoinTriggerPosition : Behaviour
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag == ViewTag) RemoveCoin();
+        if (other.Tag == Tags.MainCamera) RemoveCoin();
     }
 
     private void RemoveCoin()

@@ -53,8 +53,6 @@ public class PlayerController : Behaviour
     /// <summary>How far before a face found by a side ray its seam test looks, in units.</summary>
     private const float SeamProbe = 0.001f;
 
-    private const string PoowTag = "Poow";
-
     private static readonly Look[] Looks =
     [
         new(c => ref c.basic1, "lvl1b", 0),
@@ -156,6 +154,9 @@ public class PlayerController : Behaviour
     public bool StandsOn(SceneObject ground) =>
         GroundRay(1f)?.Collider.Object == ground || GroundRay(-1f)?.Collider.Object == ground;
 
+    /// <summary>Both ground rays find ground: the player stands with both feet on it, not hanging over an edge.</summary>
+    public bool StandsFirm => GroundRay(1f) != null && GroundRay(-1f) != null;
+
     /// <summary>A ground ray: straight down from one side of the feet (<paramref name="side"/> 1 or -1).</summary>
     private RaycastHit? GroundRay(float side)
     {
@@ -173,12 +174,12 @@ public class PlayerController : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PoowTag) powPow.SetShown(true);
+        if (other.Tag == Tags.Poow) powPow.SetShown(true);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag == PoowTag) powPow.SetShown(false);
+        if (other.Tag == Tags.Poow) powPow.SetShown(false);
     }
 
     /// <summary>The jump button: only accepted on the ground.</summary>

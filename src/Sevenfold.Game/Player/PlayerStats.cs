@@ -40,8 +40,6 @@ public partial class PlayerStats : Behaviour
     /// <summary>Seconds a potion's effect object stays shown.</summary>
     private const float PotionEffectSeconds = 2f;
 
-    private const string DeadlyTag = "Deadly";
-
     public StatsModifier statsModifier = null!;
     public PlayerController playerBody = null!;
     public ArmaPrefab boolShot = null!;
@@ -148,7 +146,7 @@ public partial class PlayerStats : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == DeadlyTag) playerHealth = 0;
+        if (other.Tag == Tags.Deadly) playerHealth = 0;
     }
 
     // ---- the upgrade pass -----------------------------------------------------------------------

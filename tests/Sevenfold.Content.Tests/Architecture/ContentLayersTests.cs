@@ -49,7 +49,7 @@ public sealed class ContentLayersTests
     [InlineData("namespace Sevenfold.Content.Templates;\nstatic class A { const int L = Sevenfold.Content.World.TileLegend.GroundLayer; }", "World")]
     [InlineData("namespace Sevenfold.Content.Ui;\nstatic class A { static void B() => GameContent.InstallWorldAssets(null!); }", "Scenes")]
     [InlineData("using Sevenfold.Content.Templates;\nnamespace Sevenfold.Content.Ui;\nstatic class A { const int L = CoinTemplates.CoinLayer; }", "Templates")]
-    [InlineData("using Sevenfold.Content.Stage;\nnamespace Sevenfold.Content.Templates;\nstatic class A { const int L = Layers.Player; }", null)]
+    [InlineData("using Sevenfold.Content.Stage;\nnamespace Sevenfold.Content.Templates;\nstatic class A { const int L = DrawOrders.Sky; }", null)]
     [InlineData("using Sevenfold.Content.Rigs;\nnamespace Sevenfold.Content.World.Things;\nstatic class A { const int L = PlayerRig.PlayerLayer; }", null)]
     [InlineData("namespace Sevenfold.Content.Templates;\n// PlayerRig.PlayerLayer, said in a comment\nstatic class A { const string S = \"GameContent\"; static int Layers(int x) => x; }", null)]
     public void The_check_names_a_reference_against_the_order(string source, string? wrongWay)

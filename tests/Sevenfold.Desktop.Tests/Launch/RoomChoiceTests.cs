@@ -31,4 +31,15 @@ public class RoomChoiceTests
     {
         Assert.Equal(problem, RoomChoice.Problem(room, Rooms));
     }
+
+    [Theory]
+    [InlineData("GeneralsPit", "Game 1", "the room \"GeneralsPit\" is in the training world: start it with --scene \"Proving Ground\" --room GeneralsPit.")]
+    [InlineData("EnemyYard", "Game 1", "the room \"EnemyYard\" is in the training world: start it with --scene \"Proving Ground\" --room EnemyYard.")]
+    [InlineData("GeneralsPit", "Proving Ground", null)]
+    [InlineData("EnemyYard", "Proving Ground", null)]
+    [InlineData("SinBossArena", "Game 1", null)]
+    public void The_yard_and_the_generals_pit_start_in_the_training_world_and_the_world_points_there(string room, string scene, string? problem)
+    {
+        Assert.Equal(problem, RoomChoice.Problem(room, scene));
+    }
 }

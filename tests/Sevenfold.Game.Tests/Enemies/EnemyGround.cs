@@ -10,7 +10,7 @@ namespace Sevenfold.Game.Tests.Enemies;
 /// </summary>
 public static class EnemyGround
 {
-    public const int GroundLayer = 8, FeetLayer = 13;
+    public const int GroundLayer = Layers.Ground, FeetLayer = Layers.EnemyFeet;
 
     public static SceneObject Build(Scene scene, Vector3 playerAt)
     {

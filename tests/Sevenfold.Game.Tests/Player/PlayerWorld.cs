@@ -16,7 +16,7 @@ namespace Sevenfold.Game.Tests.Player;
 /// </summary>
 public sealed class PlayerWorld
 {
-    public const int GroundLayer = 8;
+    public const int GroundLayer = Layers.Ground;
 
     /// <summary>Player's box: one unit tall, standing with its feet at y = 0 when placed at y = 0.5.</summary>
     public static readonly Vector2 PlayerSize = new(0.6f, 1f);

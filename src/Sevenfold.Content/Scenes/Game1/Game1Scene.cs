@@ -3,10 +3,12 @@ using Sevenfold.Content.Art;
 using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Sounds;
 using Sevenfold.Content.Stage;
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Content.Templates;
 using Sevenfold.Content.World;
 using Sevenfold.Content.World.Things;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.Flow;
 using Sevenfold.Game.Player;
@@ -39,14 +41,16 @@ public static class Game1Scene
 
     private static IEnumerable<float> Build(Scene scene, IReadOnlyList<(string File, string Text)> rooms)
     {
+        Layers.SetUp(scene.Physics);
         GameContent.InstallWorldAssets(scene.Runtime);
+        FocusKit.Router(scene);
         var sound = scene.CreateObject("Audio Manager");
         sound.Add<AudioSource>();
         sound.Add<AudioManager>();
         var manager = scene.CreateObject("Game Manager").Add<GameManager>();
 
         var camera = scene.CreateObject("Main Camera");
-        camera.Tag = "MainCamera";
+        camera.Tag = Tags.MainCamera;
         camera.Position = CameraAt;
         camera.Add(new Camera { OrthographicSize = ViewHalfHeight, Background = Palette.ToRgba(Palette.Dusk) });
         var sky = scene.CreateObject("Sky", camera);
@@ -58,8 +62,6 @@ public static class Game1Scene
         var hud = Game1Ui.Build(scene, manager);
         yield return 0.5f;
 
-        scene.Physics.SetLayerCollision(CoinTemplates.CoinLayer, PlayerRig.PlayerLayer, false);
-        scene.Physics.SetLayerCollision(CoinTemplates.CoinLayer, 0, false);
         var services = new WorldServices().Add(hud);
         var world = WorldLoader.Load(scene, rooms, services);
         scene.CreateObject("World").Add(new WorldIndex { World = world });

@@ -3,6 +3,7 @@ using Sevenfold.Content.Art;
 using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Stage;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.World;
 
@@ -19,7 +20,6 @@ public static class ArenaThings
     private const float CameraDepth = -10f;
     private const float ViewAspect = 16f / 9f;
     private const int FigureOrder = 2;
-    private const string MainCameraTag = "MainCamera";
     private static readonly Vector2 FigureSize = new(1.2f, 1.6f);
 
     public static SceneObject Camera(ThingContext c)
@@ -28,10 +28,14 @@ public static class ArenaThings
         if (half <= 0f) throw c.Fail("the half height is above 0");
         var camera = c.Scene.CreateObject(c.Name);
         camera.Position = new Vector3(c.Position, CameraDepth);
-        camera.Add(new Camera { OrthographicSize = half, Background = Palette.ToRgba(Palette.Night) });
+        // The framing given is the stretch the fight may show; the view itself is drawn closer and follows the player.
+        float shown = MathF.Min(half, ArenaFollow.HalfHeight);
+        camera.Add(new Camera { OrthographicSize = shown, Background = Palette.ToRgba(Palette.Night) });
+        var reach = new Vector2(half * ViewAspect, half);
+        camera.Add(new ArenaFollow { min = c.Position - reach, max = c.Position + reach, aspect = ViewAspect });
         var sky = c.Scene.CreateObject(c.Name + " Sky", camera);
         sky.LocalPosition = new Vector3(0f, 0f, -CameraDepth);
-        sky.Add(new SpriteRenderer { Sprite = UiArt.Sky, Size = new Vector2(2f * half * ViewAspect, 2f * half), Order = DrawOrders.Sky });
+        sky.Add(new SpriteRenderer { Sprite = UiArt.Sky, Size = new Vector2(2f * shown * ViewAspect, 2f * shown), Order = DrawOrders.Sky });
         camera.SetShown(false);
         return camera;
     }
@@ -65,7 +69,7 @@ public static class ArenaThings
     private static SceneObject MainCamera(ThingContext c)
     {
         foreach (var o in c.Scene.Objects)
-            if (o.Tag == MainCameraTag && o.Get<Camera>() != null) return o;
+            if (o.Tag == Tags.MainCamera && o.Get<Camera>() != null) return o;
         throw c.Fail("the sub-boss needs the main camera in the scene");
     }
 }

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Templates;
+using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Bosses;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Health;
@@ -19,16 +21,24 @@ namespace Sevenfold.Content.World.Things;
 /// </summary>
 public static class BossThings
 {
-    private const string EnemyTag = "Enemy";
-    private const string ShieldTag = "Shield";
-    private const string WallTag = "Elevator";
-    private const string MainCameraTag = "MainCamera";
     private const int BossOrder = 4, PartOrder = 5;
 
     /// <summary>The health bar's fill at full health; it starts at the view's centre, right of the player's panel.</summary>
     private static readonly Vector2 BarSize = new(10f, 0.45f);
 
-    public static SceneObject Entry(ThingContext c) => PlacementThings.Point(c);
+    /// <summary>Where a health bar shows on the screen (canvas units), and its name, under it.</summary>
+    private static readonly Vector2 BarAt = new(1060, 72);
+    private const float NameBelow = 54f;
+    private const string BarNamesCanvas = "Health Bar Names";
+
+    /// <summary>Damage levels the shop sells before the lines part.</summary>
+    private const int DamageLevels = 5;
+
+    public static SceneObject Entry(ThingContext c)
+    {
+        if (c.Has("loadout") && c.Int("loadout") is < 1 or > DamageLevels) throw c.Fail($"loadout is a number of damage levels, 1 to {DamageLevels}");
+        return PlacementThings.Point(c);
+    }
 
     public static SceneObject StaffBoss(ThingContext c)
     {
@@ -37,9 +47,9 @@ public static class BossThings
         var down = Part(scene, boss, "Staff Down", BossArt.StaffDown, new Vector2(1.4f, 0.7f), new Vector2(0.5f, 1f));
         var spear = Part(scene, boss, "Staff Spear", BossArt.StaffSpear, new Vector2(2.4f, 0.5f), new Vector2(1.4f, 1f), BossTemplates.AttackTag);
         var up = Part(scene, boss, "Staff Up", BossArt.StaffUp, new Vector2(0.6f, 1.9f), new Vector2(0.9f, 1.5f));
-        var shield = Part(scene, boss, "Staff Shield", BossArt.StaffShield, new Vector2(1.1f, 1.3f), new Vector2(1.3f, 1.1f), ShieldTag);
+        var shield = Part(scene, boss, "Staff Shield", BossArt.StaffShield, new Vector2(1.1f, 1.3f), new Vector2(1.3f, 1.1f), Tags.Shield);
         var loading = Part(scene, boss, "Loading Flame Ball", BossArt.FlameBall0, new Vector2(0.6f, 0.6f), new Vector2(0.9f, 2.7f));
-        var ball = Part(scene, boss, "Flame Ball", BossArt.FlameBall0, new Vector2(1.6f, 1.6f), new Vector2(0f, 3.4f), "Fire6");
+        var ball = Part(scene, boss, "Flame Ball", BossArt.FlameBall0, new Vector2(1.6f, 1.6f), new Vector2(0f, 3.4f), DamageTiers.Fire(6));
         Flicker(loading, BossArt.FlameBall0, BossArt.FlameBall1);
         Flicker(ball, BossArt.FlameBall0, BossArt.FlameBall1);
         // The flame ball brings the fire rain down over the arena each time it is out.
@@ -72,8 +82,8 @@ public static class BossThings
         var scene = c.Scene;
         var hold = Part(scene, boss, "Spear Hold", BossArt.Spear, new Vector2(0.6f, 2.4f), new Vector2(0.9f, 1.2f), shown: true);
         var attack = Part(scene, boss, "Spear Attack", BossArt.SpearThrust, new Vector2(2.8f, 0.6f), new Vector2(1.8f, 0.9f), BossTemplates.AttackTag);
-        var shield = Part(scene, boss, "Spear Shield", BossArt.SpearShield, new Vector2(1.3f, 1.5f), new Vector2(1.2f, 0.9f), ShieldTag);
-        var hurricane = Part(scene, boss, "Hurricane", BossArt.Hurricane0, new Vector2(3.4f, 3f), new Vector2(0f, 1.4f), "Fire5");
+        var shield = Part(scene, boss, "Spear Shield", BossArt.SpearShield, new Vector2(1.3f, 1.5f), new Vector2(1.2f, 0.9f), Tags.Shield);
+        var hurricane = Part(scene, boss, "Hurricane", BossArt.Hurricane0, new Vector2(3.4f, 3f), new Vector2(0f, 1.4f), DamageTiers.Fire(5));
         Flicker(hurricane, BossArt.Hurricane0, BossArt.Hurricane1);
         var spinner = Part(scene, hurricane, "Spinning Spear", BossArt.SpearThrust, new Vector2(3.2f, 0.5f), new Vector2(0f, 3.4f), BossTemplates.AttackTag, shown: true);
         var spinBody = spinner.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0f });
@@ -183,7 +193,7 @@ public static class BossThings
         int height = c.Int("height");
         if (height < 1) throw c.Fail("a wall is at least one tile tall");
         var wall = PlacementThings.Point(c);
-        wall.Tag = WallTag;
+        wall.Tag = Tags.Elevator;
         var size = new Vector2(1f, height);
         wall.Add(new SpriteRenderer { Sprite = HazardArt.Barrier, Size = size, Pivot = PlacementThings.StandingPivot, Order = PlacementThings.PropOrder, Tint = Palette.ToRgba(Palette.Steel) });
         wall.Add(new BoxCollider { Size = size, Offset = new Vector2(0f, height / 2f), IsTrigger = true });
@@ -197,7 +207,7 @@ public static class BossThings
         var file = scene.CreateObject(c.Name);
         var boss = scene.CreateObject(c.Name + " " + title, file);
         boss.Position = new Vector3(c.Position, 0f);
-        boss.Tag = EnemyTag;
+        boss.Tag = Tags.Enemy;
         boss.Add(new Body { Kind = kind, GravityScale = kind == BodyKind.Dynamic ? 1f : 0f });
         // Walkers stand on the ground on a solid box, which also takes the player's shots; the berserker runs
         // through its walls on a trigger.
@@ -219,20 +229,29 @@ public static class BossThings
         controller.fullDestoryObject = file;
         health.playerAttack = c.Link<PlayerStats>("player");
         health.enemyFullHealth = c.Int("health");
-        boss.Add(health);
+        HitFlash.On(boss.Add(health));
         var camera = c.Link("camera");
         file.Add(new CameraSupportBossFight { mainCamera = MainCamera(c), subBossCamera = camera });
         HealthBar(c, camera, health);
         file.SetShown(false);
     }
 
-    /// <summary>The boss's health bar at the top of its arena's camera, shown with that camera.</summary>
+    /// <summary>
+    /// The fighter's health bar at the top of its arena's camera, between the player's panel and the icon row, shown with
+    /// that camera, and its name under it on the screen.
+    /// </summary>
     public static void HealthBar(ThingContext c, SceneObject camera, EnemyHealth health)
     {
         var scene = c.Scene;
         float top = camera.Require<Camera>().OrthographicSize;
+        float perUnit = UiKit.ScreenCenter.Y / top;
         var bar = scene.CreateObject(c.Name + " Health Bar", camera);
-        bar.LocalPosition = new Vector3(BarSize.X / 2f + 0.3f, top - 0.9f, 10f);
+        bar.LocalPosition = new Vector3((BarAt.X - UiKit.ScreenCenter.X) / perUnit, (UiKit.ScreenCenter.Y - BarAt.Y) / perUnit, 10f);
+        var names = scene.Find(BarNamesCanvas) ?? UiKit.Canvas(scene, BarNamesCanvas);
+        var name = UiKit.Label(names, c.Name + " Name", c.Name.ToUpperInvariant(), BarAt + new Vector2(0f, NameBelow), new Vector2(BarSize.X * perUnit, 44f),
+            UiKit.TextSize, UiKit.HeadingColour).Object;
+        name.SetShown(false);
+        bar.Add(new ShownAlong { target = name });
         bar.Add(new SpriteRenderer { Sprite = BossArt.BarFrame, Size = BarSize + new Vector2(0.3f), Order = 20 });
         var fill = scene.CreateObject(c.Name + " Health Fill", bar);
         fill.LocalPosition = new Vector3(-BarSize.X / 2f, 0f, 0f);
@@ -272,7 +291,7 @@ public static class BossThings
     private static SceneObject MainCamera(ThingContext c)
     {
         foreach (var o in c.Scene.Objects)
-            if (o.Tag == MainCameraTag && o.Get<Camera>() != null) return o;
+            if (o.Tag == Tags.MainCamera && o.Get<Camera>() != null) return o;
         throw c.Fail("a boss needs the main camera in the scene");
     }
 }

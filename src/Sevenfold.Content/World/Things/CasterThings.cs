@@ -14,25 +14,21 @@ public static class CasterThings
 {
     public static SceneObject Mage(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return CasterTemplates.Mage(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"));
     }
 
     public static SceneObject Breather(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return CasterTemplates.Breather(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"));
     }
 
     public static SceneObject Ghost(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return CasterTemplates.Ghost(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"));
     }
 
     public static SceneObject Turret(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return CasterTemplates.Turret(c.Scene, c.Name, c.Position, c.Flag("left"), c.Link("player"), c.Link<PlayerStats>("player"));
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Templates;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Items;
@@ -52,7 +53,6 @@ public static class ChaserThings
 
     public static SceneObject Crawler(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return ChaserTemplates.Crawler(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"), c.Link<MultipleObjectDestroy>("group"));
     }
 
@@ -60,20 +60,17 @@ public static class ChaserThings
 
     public static SceneObject Digger(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return ChaserTemplates.Digger(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"),
             [c.Link("hole1"), c.Link("hole2"), c.Link("hole3"), c.Link("hole4")]);
     }
 
     public static SceneObject Reptile(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return ChaserTemplates.Reptile(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"), [c.Link("hole1"), c.Link("hole2")]);
     }
 
     public static SceneObject Crossroad(ThingContext c)
     {
-        ChaserTemplates.SetUpLayers(c.Scene);
         return ChaserTemplates.Skeleton(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"),
             [c.Link("trap1"), c.Link("trap2"), c.Link("trap3"), c.Link("trap4")]);
     }
@@ -85,7 +82,6 @@ public static class ChaserThings
         if (!Spawnable.Contains(enemy)) throw c.Fail($"'{enemy}' is not one of {string.Join(", ", Spawnable)}");
         string? tag = c.Has(TagProperty) ? c.Text(TagProperty) : null;
         if (tag != null && !SpawnBlockers.Watches(tag)) throw c.Fail($"'{tag}' is not one of {string.Join(", ", SpawnBlockers.Tags)}");
-        ChaserTemplates.SetUpLayers(c.Scene);
         var zone = PlacementThings.Zone(c);
         int[] barrelCoins = CoinThings.Kinds(c, enemy == "barrel" && c.Has(CoinThings.Reward) ? c.Text(CoinThings.Reward) : SpawnedBarrelCoins);
         Template? reward = null;
@@ -136,7 +132,7 @@ public static class ChaserThings
         var rider = figure.GetInChildren<Body>()?.Object;
         var mark = scene.CreateObject(figure.Name + " Spawn Mark", rider ?? figure);
         mark.Tag = tag;
-        mark.Layer = ChaserTemplates.HitboxLayer;
+        mark.Layer = Layers.EnemyHitbox;
         mark.Add(new BoxCollider { Size = MarkSize, IsTrigger = true });
         if (rider == null) mark.Add(new Body { Kind = BodyKind.Kinematic });
     }

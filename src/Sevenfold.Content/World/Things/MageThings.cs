@@ -5,6 +5,7 @@ using Sevenfold.Content.Templates;
 using Sevenfold.Content.Text;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Bosses;
 using Sevenfold.Game.Enemies;
 using Sevenfold.Game.Enemies.Health;
@@ -24,10 +25,10 @@ namespace Sevenfold.Content.World.Things;
 public static class MageThings
 {
     public const string FightSlot = "TheEndBoss";
-    private const string MainCameraTag = "MainCamera", EnemyTag = "Enemy", BlastTag = "Fire8";
+    private static readonly string BlastTag = DamageTiers.Fire(8);
     private const string SpeechLines = "mage.speech";
 
-    /// <summary>Health a showing starts with: forty shots at the fourth damage level, which the sanctum's shrine gives.</summary>
+    /// <summary>Health a showing starts with: forty shots at the fourth damage level, which a player started in the sanctum arrives with.</summary>
     public const int FullHealth = 1800;
 
     /// <summary>Force units before the fight first sets one, and the walk's speed cap in units a second.</summary>
@@ -44,9 +45,6 @@ public static class MageThings
 
     private const int FigureOrder = 2, StaffOrder = 3;
 
-    /// <summary>The speech box stands at the top of the screen, clear of the mage and the player on the sanctum's floor.</summary>
-    private static readonly Vector2 SpeechAt = new(960, 240);
-
     /// <summary>The mage's boss file, hidden until the gate brings it out; the mage inside faces left, towards the gate.</summary>
     public static SceneObject Mage(ThingContext c)
     {
@@ -60,7 +58,7 @@ public static class MageThings
         file.Add(new StoryCue { cue = story.FinalFightMage });
 
         var mage = scene.CreateObject(c.Name + " Figure", file);
-        mage.Tag = EnemyTag;
+        mage.Tag = Tags.Enemy;
         mage.Euler = new Vector3(0f, 180f, 0f);
         mage.Add(new Body { Kind = BodyKind.Dynamic, FixedRotation = true });
         mage.Add(new BoxCollider { Size = MageBox, Offset = new Vector2(0f, MageBox.Y / 2f) });
@@ -88,7 +86,7 @@ public static class MageThings
         var awake = zone.Add(new EnemyAwake_Mages { enemyPosition = mage });
 
         var speechCanvas = UiKit.Canvas(scene, c.Name + " Speech Canvas", SpeechBox.Order);
-        var talk = SpeechBox.Build(speechCanvas, LineBook.Game[SpeechLines], SpeechAt, SpeechBox.TalkSize);
+        var talk = SpeechBox.Build(speechCanvas, LineBook.Game[SpeechLines], SpeechBox.TalkAt, SpeechBox.TalkSize);
         var ending = EndingScreens.GameOver(scene, story, manager, c.Link("closing"));
 
         var controller = mage.Add(new EnemyController_TheBoss_AncientMage
@@ -110,7 +108,7 @@ public static class MageThings
             BossEffect = MageTemplates.Fall,
             BossFile = file,
         });
-        var health = mage.Add(new EnemyStats_TheBoss_AncientMage { controllerMages = controller, playerAttack = c.Link<PlayerStats>("player"), enemyFullHealth = FullHealth });
+        var health = HitFlash.On(mage.Add(new EnemyStats_TheBoss_AncientMage { controllerMages = controller, playerAttack = c.Link<PlayerStats>("player"), enemyFullHealth = FullHealth }));
         BossThings.HealthBar(c, c.Link("camera"), health);
         file.SetShown(false);
         return file;
@@ -145,7 +143,7 @@ public static class MageThings
     private static SceneObject MainCamera(ThingContext c)
     {
         foreach (var o in c.Scene.Objects)
-            if (o.Tag == MainCameraTag && o.Get<Camera>() != null) return o;
+            if (o.Tag == Tags.MainCamera && o.Get<Camera>() != null) return o;
         throw c.Fail("the mage needs the main camera in the scene");
     }
 }

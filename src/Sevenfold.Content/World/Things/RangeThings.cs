@@ -2,6 +2,7 @@ using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Templates;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World;
 using Sevenfold.Game.World.Weapon;
@@ -15,8 +16,6 @@ namespace Sevenfold.Content.World.Things;
 /// </summary>
 public static class RangeThings
 {
-    private const string RemovalTag = "DisableEnemy";
-    private const string WallTag = "Elevator";
     private const float PadHeight = 0.5f;
     private static readonly Vector2 PedestalSize = new(1f, 2f);
 
@@ -37,7 +36,7 @@ public static class RangeThings
     public static SceneObject RemovalZone(ThingContext c)
     {
         var zone = PlacementThings.Zone(c);
-        zone.Tag = RemovalTag;
+        zone.Tag = Tags.DisableEnemy;
         zone.Add(new SpriteRenderer
         {
             Sprite = HazardArt.Glow,
@@ -57,7 +56,7 @@ public static class RangeThings
         int height = c.Int("height");
         if (height < 1) throw c.Fail("a wall is at least one tile tall");
         var wall = PlacementThings.Point(c);
-        wall.Tag = WallTag;
+        wall.Tag = Tags.Elevator;
         var size = new Vector2(ScreenWidth, height);
         wall.Add(new SpriteRenderer
         {

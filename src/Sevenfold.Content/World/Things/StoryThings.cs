@@ -4,6 +4,7 @@ using Sevenfold.Content.Templates;
 using Sevenfold.Content.Text;
 using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
+using Sevenfold.Game;
 using Sevenfold.Game.Flow.Dialogue;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Items;
@@ -36,8 +37,6 @@ public static class StoryThings
     /// <summary>The Lord's warning reaches this far round his altar; the altar's step is the pact.</summary>
     private static readonly Vector2 WarningZone = new(7f, 3f), PactStep = new(1f, 1.5f);
     private const string WarningBox = "lord.warning";
-
-    private const string PoowTag = "Poow";
 
     public static SceneObject Pickup(ThingContext c)
     {
@@ -121,7 +120,7 @@ public static class StoryThings
     {
         float width = c.Number("width");
         if (width <= 0f) throw c.Fail("a power spot is wider than nothing");
-        return StoryObjectTemplates.PowerSpot(c.Scene, c.Name, new Vector3(c.Position, 0f), width, PoowTag);
+        return StoryObjectTemplates.PowerSpot(c.Scene, c.Name, new Vector3(c.Position, 0f), width, Tags.Poow);
     }
 
     /// <summary>
@@ -163,7 +162,7 @@ public static class StoryThings
         var items = c.Services.Get<PlayerParts>().Items;
         try
         {
-            return StoryItems.Place(items, new StoryPlacement(field, new Vector3(c.Position + offset, 0f), height), TileLegend.GroundLayer);
+            return StoryItems.Place(items, new StoryPlacement(field, new Vector3(c.Position + offset, 0f), height), Layers.Ground);
         }
         catch (ArgumentException e)
         {

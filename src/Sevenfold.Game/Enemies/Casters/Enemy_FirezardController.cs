@@ -13,8 +13,6 @@ namespace Sevenfold.Game.Enemies.Casters;
 /// </summary>
 public class Enemy_FirezardController : EnemyController<EnemyAwake_Mages>
 {
-    private const string PlayerShotTag = "BulletShot";
-
     public const int Muzzles = 3;
 
     /// <summary>Seconds before a shot that its muzzle glows.</summary>
@@ -70,7 +68,7 @@ public class Enemy_FirezardController : EnemyController<EnemyAwake_Mages>
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PlayerShotTag) enemyMana -= playerAttack.playerDamage;
+        if (other.Tag == Tags.BulletShot) enemyMana -= playerAttack.playerDamage;
     }
 
     protected override void Frame()

@@ -11,8 +11,6 @@ namespace Sevenfold.Game.Enemies.Casters;
 /// </summary>
 public class Tiro_Enemy : Behaviour
 {
-    private const string ShieldTag = "Shield";
-
     /// <summary>Flight speed, units a second.</summary>
     public float speed;
 
@@ -24,6 +22,6 @@ public class Tiro_Enemy : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == Tags.Player || other.Tag == ShieldTag) ProjectileEnd.WithEffect(this, impactEffect);
+        if (other.Tag == Tags.Player || other.Tag == Tags.Shield) ProjectileEnd.WithEffect(this, impactEffect);
     }
 }

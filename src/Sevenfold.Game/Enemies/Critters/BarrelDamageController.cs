@@ -13,8 +13,6 @@ namespace Sevenfold.Game.Enemies.Critters;
 /// </summary>
 public class BarrelDamageController : Behaviour
 {
-    private const string PlayerShotTag = "BulletShot";
-
     /// <summary>Shots a barrel takes.</summary>
     private const float FullLife = 3f;
 
@@ -48,7 +46,7 @@ public class BarrelDamageController : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != PlayerShotTag) return;
+        if (other.Tag != Tags.BulletShot) return;
         barrelLife -= 1f;
         if (barrelLife == 2f) AudioManager.PlaySound("Barril1");
         if (barrelLife == 1f) AudioManager.PlaySound("Barril2");

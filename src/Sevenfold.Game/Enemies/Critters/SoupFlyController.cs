@@ -11,8 +11,6 @@ namespace Sevenfold.Game.Enemies.Critters;
 /// </summary>
 public class SoupFlyController : FlyingCritter
 {
-    private const string PlayerShotTag = "BulletShot", RemovalZoneTag = "DisableEnemy";
-
     /// <summary>What a fixed step in a removal zone counts into the group.</summary>
     private const float RemovalZoneCount = 5f;
 
@@ -35,7 +33,7 @@ public class SoupFlyController : FlyingCritter
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (burst || other.Tag != Tags.Player && other.Tag != PlayerShotTag) return;
+        if (burst || other.Tag != Tags.Player && other.Tag != Tags.BulletShot) return;
         burst = true;
         countDie.CountDestroyed(1f);
         StopFlight();
@@ -45,6 +43,6 @@ public class SoupFlyController : FlyingCritter
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Tag == RemovalZoneTag) countDie.CountDestroyed(RemovalZoneCount);
+        if (other.Tag == Tags.DisableEnemy) countDie.CountDestroyed(RemovalZoneCount);
     }
 }

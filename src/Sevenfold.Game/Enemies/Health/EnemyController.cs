@@ -26,8 +26,6 @@ namespace Sevenfold.Game.Enemies.Health;
 /// </summary>
 public abstract class EnemyController<TAwake> : Behaviour, IEnemyController where TAwake : ActivationZone
 {
-    private const string RemovalZoneTag = "DisableEnemy";
-
     /// <summary>The activation zone that tells this controller the player is near.</summary>
     public TAwake enemyStart = null!;
 
@@ -77,7 +75,7 @@ public abstract class EnemyController<TAwake> : Behaviour, IEnemyController wher
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (leaving || other.Tag != RemovalZoneTag || !Row.LeavesInRemovalZone) return;
+        if (leaving || other.Tag != Tags.DisableEnemy || !Row.LeavesInRemovalZone) return;
         CountRemoval();
         leaving = true;
         Destroy(Object);

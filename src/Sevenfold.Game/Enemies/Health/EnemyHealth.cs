@@ -15,8 +15,6 @@ namespace Sevenfold.Game.Enemies.Health;
 /// </summary>
 public abstract class EnemyHealth : Behaviour
 {
-    private const string PlayerShotTag = "BulletShot";
-
     public PlayerStats playerAttack = null!;
 
     private int enemyMana;
@@ -48,7 +46,7 @@ public abstract class EnemyHealth : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == PlayerShotTag) enemyMana -= playerAttack.playerDamage;
+        if (other.Tag == Tags.BulletShot) enemyMana -= playerAttack.playerDamage;
     }
 
     protected override void Frame()

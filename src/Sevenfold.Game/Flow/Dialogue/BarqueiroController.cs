@@ -16,8 +16,6 @@ public sealed class BarqueiroController : Behaviour
     /// <summary>Units a second above which the boat counts as sailing for its rider.</summary>
     private const float MakingWay = 0.1f;
 
-    public const string StopTag = "EndBarco";
-
     /// <summary>The boat's body, taken from the boat at start.</summary>
     public Body rbShip = null!;
 
@@ -57,7 +55,7 @@ public sealed class BarqueiroController : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != StopTag) return;
+        if (other.Tag != Tags.EndBarco) return;
         if (barqueiroBool.moveShip) ActionSounds.Play(ActionSounds.BoatLand);
         barqueiroBool.moveShip = false;
         barqueiroBool.moveshipCollider.Enabled = false;

@@ -10,8 +10,6 @@ namespace Sevenfold.Game.World.Weapon;
 /// </summary>
 public class Tiro : Behaviour, IResettable
 {
-    private const string EnemyTag = "Enemy";
-
     /// <summary>Flight speed in world units a second.</summary>
     public float speed;
 
@@ -22,7 +20,7 @@ public class Tiro : Behaviour, IResettable
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != EnemyTag) return;
+        if (other.Tag != Tags.Enemy) return;
         ActionSounds.Play(ActionSounds.ShotImpact);
         ProjectileEnd.WithEffect(this, impactEffect);
     }

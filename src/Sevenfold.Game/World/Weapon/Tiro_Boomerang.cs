@@ -11,8 +11,6 @@ namespace Sevenfold.Game.World.Weapon;
 /// </summary>
 public class Tiro_Boomerang : Behaviour
 {
-    private const string ShieldTag = "Shield";
-
     /// <summary>Flight speed in world units a second.</summary>
     public float speed;
 
@@ -53,6 +51,6 @@ public class Tiro_Boomerang : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == Tags.Player || other.Tag == ShieldTag) ProjectileEnd.WithEffect(this, impactEffect);
+        if (other.Tag == Tags.Player || other.Tag == Tags.Shield) ProjectileEnd.WithEffect(this, impactEffect);
     }
 }

@@ -7,8 +7,6 @@ namespace Sevenfold.Game.World.Weapon;
 /// <summary>Stops a projectile at walls and floors tagged "Elevator", with an unrotated effect at <see cref="pointBoom"/>.</summary>
 public class Tiro_DestroyByLayer : Behaviour, IResettable
 {
-    private const string WallTag = "Elevator";
-
     public Template? groundEffect;
 
     /// <summary>A point of the projectile, at its nose, where the wall effect appears.</summary>
@@ -16,7 +14,7 @@ public class Tiro_DestroyByLayer : Behaviour, IResettable
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != WallTag) return;
+        if (other.Tag != Tags.Elevator) return;
         ActionSounds.Play(ActionSounds.ShotImpact);
         if (groundEffect != null) Emit(groundEffect, pointBoom.Position, Vector3.Zero);
         Destroy(Object);

@@ -5,11 +5,9 @@ namespace Sevenfold.Game.World.Weapon;
 /// <summary>Removes a projectile, without an effect, once it has left the camera's view trigger.</summary>
 public class Tiro_DestroyByOutGameView : Behaviour, IResettable
 {
-    private const string ViewTag = "MainCamera";
-
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag == ViewTag) Destroy(Object);
+        if (other.Tag == Tags.MainCamera) Destroy(Object);
     }
 
     /// <summary>It holds nothing.</summary>

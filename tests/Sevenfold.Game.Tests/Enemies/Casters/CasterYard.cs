@@ -21,7 +21,7 @@ public sealed class CasterYard
     public const int FullHealth = 30;
     public static readonly Vector3 Near = new(-1f, 0.5f, 0f);
     public static readonly Vector3 GrenadeAt = new(0.3f, 1.5f, 0f);
-    private const int GroundLayer = 8, FeetLayer = 13;
+    private const int GroundLayer = Layers.Ground, FeetLayer = Layers.EnemyFeet;
 
     public CasterYard(Caster kind, bool near = false)
     {

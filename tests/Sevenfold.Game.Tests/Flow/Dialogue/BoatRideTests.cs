@@ -31,7 +31,7 @@ public class BoatRideTests
             boat = hull.Add(new BarqueiroController { barqueiroBool = boatman, moveSpeed = moveSpeed, maxSpeed = MaxSpeed });
 
             var stop = s.CreateObject("Stop");
-            stop.Tag = BarqueiroController.StopTag;
+            stop.Tag = Tags.EndBarco;
             stop.Position = StopAt;
             stop.Add(new BoxCollider { Size = new Vector2(1f, 4f) });
         });
