@@ -39,14 +39,14 @@ public class BossArenaTests
 
     /// <summary>The player is 0.9 units tall: at 1280 × 720 he stands 48 pixels or more in every arena's view, which keeps him in it.</summary>
     [Theory]
-    [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera")]
-    [InlineData("BerserkerArena", "Berserker Boss", "Berserker Arena Camera")]
-    [InlineData("SinBossArena", "Sin Boss", "Sin Arena Camera")]
-    public void The_arena_camera_draws_the_fighters_tall_and_follows_the_player_across_the_arena(string room, string boss, string camera)
+    [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera", 1f)]
+    [InlineData("BerserkerArena", "Berserker Boss", "Berserker Arena Camera", -1f)]
+    [InlineData("SinBossArena", "Sin Boss", "Sin Arena Camera", 1f)]
+    public void The_arena_camera_draws_the_fighters_tall_and_follows_the_player_across_the_arena(string room, string boss, string camera, float inwards)
     {
         var runner = StartedIn(room);
         var file = runner.Find(boss);
-        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f).Run(2f).Hold("Horizontal", 0f).Run(1f);
+        runner.Hold("Horizontal", inwards).RunUntil(() => file.ShownSelf, maxSeconds: 5f).Run(2f).Hold("Horizontal", 0f).Run(1f);
 
         var view = runner.Find(camera).Require<Camera>();
         var player = runner.Get<PlayerController>().Object.Position;
