@@ -37,6 +37,15 @@ public class GromaromTests
     }
 
     [Fact]
+    public void From_New_Game_the_walk_over_the_whole_world_joins_Gromarom_with_nothing_out_of_reach()
+    {
+        var gromarom = WorldReport.Of(WorldFiles.All()).Regions.Single(r => r.Name == "Gromarom");
+
+        Assert.True(gromarom.Joined);
+        Assert.Empty(gromarom.Faults);
+    }
+
+    [Fact]
     public void Gromarom_holds_its_village_its_four_numbered_items_its_two_sub_boss_fights_its_general_and_the_berserker()
     {
         var ids = Walk.Value.Things.Select(t => t.Thing).ToList();
