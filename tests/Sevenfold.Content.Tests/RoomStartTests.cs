@@ -19,6 +19,7 @@ public class RoomStartTests
             "TramatyeTerraceArena", "StaffBossArena", "SinBossArena", "Sanctum",
             "VolpumorTunnelArena", "VolpumorFloodedHallArena", "XovurOuterRuinsArena", "XovurInnerGateArena",
             "QuarryStair", "GromaromShelfArena", "QuarryShelf", "OldGalleries", "GeneralsGallery", "Gromarom", "LiftHead", "UpperLift", "GromaromPitArena", "LowerLift", "BerserkerArena",
+            "VolpumorWellShaft", "VolpumorWellTunnel", "VolpumorEastTunnel",
         ], RoomStart.Rooms());
     }
 
