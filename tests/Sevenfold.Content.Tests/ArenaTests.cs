@@ -29,7 +29,8 @@ public class ArenaTests
 
     private sealed record Arena(HeadlessRunner Runner, Room Room, SceneObject Gate, SceneObject Barrier, SceneObject SubBoss, SceneObject Camera, SceneObject Drop)
     {
-        public Vector3 At(float x) => new(Room.Origin.X + x, Room.Origin.Y + 4.6f, 0f);
+        /// <summary>A step <paramref name="past"/> units beyond the gate, on the way in: towards the fight the camera frames.</summary>
+        public Vector3 Past(float past) => Gate.Position + new Vector3(MathF.Sign(Camera.Position.X - Gate.Position.X) * past, 0.6f, 0f);
     }
 
     private static Arena Open(HeadlessRunner runner, string room)
@@ -42,9 +43,9 @@ public class ArenaTests
 
     private static void WalkIn(Arena arena, SceneObject player)
     {
-        foreach (float x in new[] { 10f, 15.5f, 22f })
+        foreach (float past in new[] { -5.5f, 0f, 6.5f })
         {
-            player.Position = arena.At(x);
+            player.Position = arena.Past(past);
             arena.Runner.Run(0.1f);
         }
     }

@@ -15,7 +15,8 @@ public class RoomStartTests
             "SomovorWest", "ViperFields", "OldMill", "WestFields", "ForestEdge", "DeepForest", "Lakeshore", "FarShore", "SomovorEast", "EastFields", "HillFortRoad",
             "UpperFields", "OldBridge", "WestCellar", "MillCave", "RootCave", "GlowCave", "LakeCaves", "EastCellar", "WellCave", "FortCave", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "KraniceCliffArena",
             "KraniceUnderTownArena", "TramatyeHillRoadArena", "TramatyeTerraceArena", "GromaromShelfArena", "GromaromPitArena",
-            "VolpumorTunnelArena", "VolpumorFloodedHallArena", "XovurOuterRuinsArena", "XovurInnerGateArena",
+            "VolpumorTunnelArena", "VolpumorFloodedHallArena", "RuinsStair", "OuterRuins", "XovurOuterRuinsArena", "XovurXama", "HallOfPillars", "VillageWell", "XovurInnerGateArena", "MuralGallery",
+            "RuinedLibrary", "SanctumStair",
         ], RoomStart.Rooms());
     }
 

@@ -26,7 +26,7 @@ public static class BackdropArt
     public const float WidthUnits = Width / 16f;
 
     /// <summary>The kinds a room's backdrop may be: "Town" is the second village's, stone gables under a bell tower.</summary>
-    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town"];
+    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Ruins"];
 
     public static string Far(string kind) => "Backdrop" + kind + "Far";
 
@@ -44,7 +44,7 @@ public static class BackdropArt
 
     private static (int Total, int Skirt) Rows(string sprite)
     {
-        if (sprite == Far("Cave")) return (CaveWallHeight, 0);
+        if (sprite == Far("Cave") || sprite == Far("Ruins")) return (CaveWallHeight, 0);
         if (sprite == Near("Cave")) return (Height, 0);
         int skirt = sprite.EndsWith("Far", StringComparison.Ordinal) ? FarSkirt : NearSkirt;
         return (Height + skirt, skirt);
@@ -72,6 +72,8 @@ public static class BackdropArt
             .. Frames(f => Reeds(Looks.Name(Near("Shore"), 0, f), f)),
             MillHills(),
             Gables(Near("Town")),
+            RuinHall(),
+            Colonnade(Near("Ruins")),
         ];
     }
 
@@ -442,6 +444,80 @@ public static class BackdropArt
                     image[x, y + sag + 2] = flag;
                 }
             }
+        return image;
+    }
+
+    /// <summary>
+    /// The far wall of XovurXama's sunken halls: courses of great blocks, tall arches open on a pale light from above,
+    /// and old murals of robed figures fading between them; like the cave's wall, tall enough to hide any sky.
+    /// </summary>
+    private static PixelImage RuinHall()
+    {
+        var image = new PixelImage(Far("Ruins"), Width, CaveWallHeight);
+        uint stone = Palette.Mix(Palette.Night, Palette.SteelDark, 0.35f), joint = Palette.Mix(stone, Palette.Ink, 0.6f);
+        uint worn = Palette.Mix(stone, Palette.Steel, 0.18f), glow = Palette.Mix(Palette.Dusk, Palette.Steel, 0.45f);
+        uint paint = Palette.Mix(stone, Palette.EmberDark, 0.4f), gilt = Palette.Mix(stone, Palette.GoldDark, 0.45f);
+        const int Course = 24, Block = 32;
+        for (int y = 0; y < CaveWallHeight; y++)
+        {
+            int course = y / Course, shift = course % 2 * Block / 2;
+            for (int x = 0; x < Width; x++)
+            {
+                bool seam = y % Course == Course - 1 || (x + shift) % Block == 0;
+                image[x, y] = seam ? joint : y % Course == 0 ? worn : stone;
+            }
+        }
+        // Arches every 128 pixels, their openings lit from above and darkening downwards.
+        for (int arch = 0; arch < Width / 128; arch++)
+        {
+            int cx = 64 + arch * 128;
+            for (int y = 200; y < CaveWallHeight; y += 240)
+                for (int dy = 0; dy < 120; dy++)
+                {
+                    int half = dy < 24 ? (int)MathF.Sqrt(24 * 24 - (24 - dy) * (24 - dy)) : 24;
+                    for (int dx = -half; dx < half; dx++)
+                    {
+                        uint light = Palette.Mix(glow, Palette.Night, dy / 160f);
+                        image[cx + dx, y + dy] = Math.Abs(dx) >= half - 2 ? worn : light;
+                    }
+                }
+        }
+        // Murals between the arches: a robed figure with a gilt halo on a band of faded red.
+        for (int m = 0; m < Width / 128; m++)
+        {
+            int mx = 128 * m + 4;
+            for (int y = 230; y < CaveWallHeight; y += 240)
+            {
+                image.Fill(mx, y, 24, 60, paint);
+                image.Fill(mx + 10, y + 8, 6, 6, gilt);
+                image.Fill(mx + 8, y + 16, 10, 30, Palette.Mix(stone, Palette.TealDark, 0.5f));
+                image.Fill(mx + 6, y + 46, 14, 4, Palette.Mix(stone, Palette.TealDark, 0.5f));
+                for (int i = 0; i < 24; i += 3) image[mx + i, y + (i * 7) % 60] = stone;
+            }
+        }
+        return image;
+    }
+
+    /// <summary>A colonnade of broken pillars on a stone band, some whole to the frame, some snapped short, their left sides caught by the pale light.</summary>
+    private static PixelImage Colonnade(string name)
+    {
+        const int Band = 56;
+        var image = Strip(name, NearSkirt, NearColour);
+        image.Fill(0, Band, Width, Height - Band, NearColour);
+        image.Fill(0, Band, Width, 1, NearRim);
+        (int X, int Top)[] pillars = [(10, 0), (42, 22), (74, 4), (106, 34), (138, 0), (170, 16), (202, 2), (234, 28)];
+        foreach (var (x, top) in pillars)
+        {
+            image.Fill(x - 1, Band - 3, 12, 3, NearColour);
+            image.Fill(x, top, 10, Band - top, NearColour);
+            image.Fill(x, top, 1, Band - top, NearRim);
+            for (int y = top + 3; y < Band - 3; y += 4) image[x + 5, y] = NearRim;
+            // A snapped pillar ends in a jagged break; a whole one carries its capital.
+            if (top > 0)
+                for (int i = 0; i < 10; i++) image[x + i, top - 1 + (i * 5) % 3] = NearRim;
+            else image.Fill(x - 2, 0, 14, 3, NearColour);
+        }
+        image.Fill(0, 0, Width, 2, NearColour);
         return image;
     }
 

@@ -37,6 +37,9 @@ public static class TileLegend
         ['f'] = new(TileSetArt.Forest, Solid: true),
         ['c'] = new(TileSetArt.Cave, Solid: true),
         ['s'] = new(TileSetArt.Shore, Solid: true),
+        // XovurXama: the ruins' dressed stone, and the rubble of what fell.
+        ['x'] = new(TileSetArt.Ruin, Solid: true),
+        ['q'] = new(TileSetArt.Rubble, Solid: true),
         // Deep water: nobody swims in it, the boatman carries the player across. Its surface lies a little under the cell's top.
         ['w'] = new(TileSetArt.Water, Tag: Tags.Deadly) { SurfaceHeight = WaterSurface },
     };
