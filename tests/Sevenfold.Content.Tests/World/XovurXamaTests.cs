@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.World;
+using Sevenfold.Engine;
 using Xunit;
 
 namespace Sevenfold.Content.Tests.World;
@@ -40,5 +41,22 @@ public class XovurXamaTests
             .Where(t => WorldReport.Collected.Contains(t.Thing.Kind) || WorldReport.Visited.Contains(t.Thing.Kind) || gates.Contains(t.Thing.Kind))
             .Where(t => !walk.Touches(t.At)).Select(t => $"{t.Room.Name}: {t.Thing.Id}");
         Assert.Empty(beyond);
+    }
+
+    /// <summary>
+    /// The plan's row for the ruins: 160,000 lying about, 250,000 from the enemies, 80,000 from the two sub-bosses and one
+    /// chest's 45; the ruins pay it in fewer, richer enemies and more gems, and pay it whole before Volpumor joins them.
+    /// </summary>
+    [Fact]
+    public void The_ruins_pay_the_plans_row_for_the_last_region_of_the_road()
+    {
+        var runner = ContentGame.World();
+        runner.Runtime.Open(GameContent.Game1Index);
+        runner.Step();
+
+        var purse = WorldPurse.Count(runner.Scene, runner.Find("World").Require<WorldIndex>().World)["XovurXama"];
+
+        Assert.Equal(45, purse.Chests);
+        Assert.InRange(purse.All, 490_045, 600_000);
     }
 }
