@@ -13,8 +13,8 @@ using Sevenfold.Game.Player;
 namespace Sevenfold.Bench;
 
 /// <summary>
-/// "Game 1" over the region of Somovor as a new game opens it, over the region with generated rooms laid on
-/// to the right of it (each with a floor and pit, platforms, coins, hazards and a spawner), and over the
+/// "Game 1" over the whole world as a new game opens it (every region built so far), over Somovor's rooms alone,
+/// over the world with generated rooms laid on to the right of it (each with a floor and pit, platforms, coins, hazards and a spawner), and over the
 /// proving ground for comparison: opening the scene (the loader and everything else it builds) and one
 /// 1/60 s headless frame of the player walking back and forth from the start, the tutorial film skipped.
 /// Setup prints the draw work a frame submits: the tile cells and sprites inside the view, and every shown sprite.
@@ -26,12 +26,14 @@ public class WorldBenchmarks
     private const int RoomWidth = 40;
     private const float FirstX = 101.5f;
 
-    public const string Region = "Somovor", Grown = "Somovor+174", Training = "ProvingGround";
+    public const string Region = "World", Alone = "Somovor", Grown = "World+Generated", Training = "ProvingGround";
+
+    private const string SomovorFolder = "World/Somovor/", KranicePoint = "kranice=kranicePoint", KraniceLeftOut = "kranice=west";
 
     /// <summary>The generated rooms bring the grown world to 200 rooms.</summary>
     private const int GrownRooms = 200;
 
-    [Params(Region, Grown, Training)]
+    [Params(Region, Alone, Grown, Training)]
     public string World = Region;
 
     private IReadOnlyList<(string File, string Text)> files = null!;
@@ -42,7 +44,13 @@ public class WorldBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var all = new List<(string, string)>(World == Training ? WorldFiles.Training() : WorldFiles.All());
+        var all = new List<(string File, string Text)>(World == Training ? WorldFiles.Training() : WorldFiles.All());
+        if (World == Alone)
+        {
+            all.RemoveAll(f => !f.File.StartsWith(SomovorFolder, StringComparison.Ordinal));
+            // Alone, the player's arrival point in Kranice is SomovorWest's own, as before Kranice was built.
+            all = [.. all.Select(f => (f.File, f.Text.Replace(KranicePoint, KraniceLeftOut, StringComparison.Ordinal)))];
+        }
         int first = all.Count;
         for (int i = all.Count; World == Grown && i < GrownRooms; i++) all.Add(($"World/Generated/Room{i}.room", Generated(i, FirstX + (i - first) * RoomWidth)));
         files = all;

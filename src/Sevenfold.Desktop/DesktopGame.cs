@@ -103,6 +103,9 @@ public sealed class DesktopGame
         runtime.Audio.MusicOn = replay?.MusicOn ?? settings.MusicOn;
         runtime.Assists.GameSpeed = replay?.GameSpeed ?? settings.GameSpeed;
         runtime.Assists.MercyAfterHit = replay?.MercyAfterHit ?? settings.MercyAfterHit;
+        runtime.Assists.PitsWithoutDamage = replay?.PitsWithoutDamage ?? settings.PitsWithoutDamage;
+        // Only the picture shakes, so a replay keeps the player's choice.
+        runtime.ScreenShake = settings.ScreenShake;
         runtime.Open(start);
         if (room != null && !RoomStart.PlaceAtEntry(runtime.CurrentScene, room))
         {

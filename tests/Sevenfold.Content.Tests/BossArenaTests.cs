@@ -32,6 +32,29 @@ public class BossArenaTests
         var bar = runner.Find(boss + " Health Bar");
         Assert.True(bar.ShownInScene);
         Assert.Equal(1f, bar.Get<BossHealthBar>()!.Shown);
+        var name = runner.Find(boss + " Name");
+        Assert.True(name.ShownInScene);
+        Assert.Equal(boss.ToUpperInvariant(), name.Require<UiLabel>().Text);
+    }
+
+    /// <summary>The player is 0.9 units tall: at 1280 × 720 he stands 48 pixels or more in every arena's view, which keeps him in it.</summary>
+    [Theory]
+    [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera")]
+    [InlineData("BerserkerArena", "Berserker Boss", "Berserker Arena Camera")]
+    [InlineData("SinBossArena", "Sin Boss", "Sin Arena Camera")]
+    public void The_arena_camera_draws_the_fighters_tall_and_follows_the_player_across_the_arena(string room, string boss, string camera)
+    {
+        var runner = StartedIn(room);
+        var file = runner.Find(boss);
+        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f).Run(2f).Hold("Horizontal", 0f).Run(1f);
+
+        var view = runner.Find(camera).Require<Camera>();
+        var player = runner.Get<PlayerController>().Object.Position;
+        float pixelsPerUnit = 720f / (2f * view.OrthographicSize);
+        Assert.True(0.9f * pixelsPerUnit >= 48f, $"the player stands {0.9f * pixelsPerUnit:0} pixels tall");
+        var eye = view.Eye;
+        Assert.InRange(player.X, eye.X - view.OrthographicSize * 16f / 9f, eye.X + view.OrthographicSize * 16f / 9f);
+        Assert.InRange(player.Y, eye.Y - view.OrthographicSize, eye.Y + view.OrthographicSize);
     }
 
     [Theory]

@@ -34,7 +34,7 @@ public class FlowTests
     [Theory]
     [InlineData("Quick Start Button", SceneNames.Game1)]
     [InlineData("Quit Button", SceneNames.Menu)]
-    public void The_other_title_buttons_open_game_1_or_quit_with_the_general_click(string button, string after)
+    public void The_other_title_buttons_open_game_1_or_ask_to_quit_with_the_general_click(string button, string after)
     {
         var runner = ContentGame.OpenedOn(GameContent.MenuIndex);
 
@@ -43,7 +43,32 @@ public class FlowTests
 
         Assert.Equal(["OthersButtons"], runner.Runtime.Audio.Log.Where(p => p.Category == AudioCategory.Effects).Select(p => p.ClipName));
         Assert.Equal(after, runner.Scene.Name);
-        Assert.Equal(button == "Quit Button", runner.Runtime.QuitRequested);
+        Assert.False(runner.Runtime.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("click")]
+    [InlineData("Cancel")]
+    public void Quit_and_Backspace_on_the_title_ask_first_and_only_yes_closes_the_game(string how)
+    {
+        var runner = ContentGame.OpenedOn(GameContent.MenuIndex);
+        void AskToQuit()
+        {
+            if (how == "click") runner.Click(runner.Button("Quit Button"));
+            else runner.Press(how);
+            runner.Step();
+        }
+
+        AskToQuit();
+        Assert.True(runner.Find("Quit Question").ShownInScene);
+        Assert.Equal("Quit the game?", runner.Find("Quit Question Text").Require<UiLabel>().Text);
+        runner.Press("Submit");
+        Assert.False(runner.Find("Quit Question").ShownInScene);
+        Assert.False(runner.Runtime.QuitRequested);
+
+        AskToQuit();
+        runner.Click(runner.Button("Quit Question Yes"));
+        Assert.True(runner.Runtime.QuitRequested);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public class MapScreenTests
     }
 
     [Fact]
-    public void The_map_key_toggles_the_paused_map_the_pause_key_waits_meanwhile_and_the_pause_panel_holds_the_map_key()
+    public void The_map_key_toggles_the_paused_map_Esc_closes_it_without_pausing_and_the_pause_panel_holds_the_map_key()
     {
         var runner = ContentGame.OpenedOn(GameContent.Game1Index);
         var map = runner.Find("Map Panel");
@@ -63,9 +63,10 @@ public class MapScreenTests
 
         runner.Press("Map");
         Assert.Equal((true, false, 0f), State());
-        runner.Press("Pause");
-        Assert.Equal((true, false, 0f), State());
         runner.Press("Map");
+        Assert.Equal((false, false, 1f), State());
+        runner.Press("Map");
+        runner.Press("Pause");
         Assert.Equal((false, false, 1f), State());
         runner.Press("Pause");
         Assert.Equal((false, true, 0f), State());
@@ -92,7 +93,8 @@ public class MapScreenTests
         runner.Click(runner.Button("Map View GROMAROM ZOOM"));
         var player = runner.Get<PlayerController>().Object.Position;
         Assert.Equal((player.X, -279f, 180f), (mapCamera.Position.X, mapCamera.Position.Y, mapCamera.Require<Camera>().OrthographicSize));
-        Assert.Equal("GROMAROM ZOOM", viewName.Text);
+        // The proving ground lies beyond every region's framing: the player has seen nothing of Gromarom.
+        Assert.Equal("GROMAROM ZOOM" + MapScreenRig.NotDiscovered, viewName.Text);
     }
 
     /// <summary>A room of its own area far east of the proving ground, with one coin.</summary>
@@ -138,6 +140,58 @@ public class MapScreenTests
         Assert.True(player.ShownInScene);
         Assert.Equal((true, true), (Seen("ProvingGround"), Seen("Far")));
         Assert.False(Seen("SpawnerAnnex"));
+    }
+}
+
+public class MapDiscoveryTests
+{
+    [Fact]
+    public void A_new_game_has_seen_only_the_room_it_starts_in_and_a_region_not_reached_says_so()
+    {
+        var runner = ContentGame.World();
+        runner.Runtime.Open(GameContent.Game1Index);
+        runner.Step();
+        var map = runner.Get<Sevenfold.Game.World.Map.WorldMap>();
+        runner.Click(runner.Button("Skip Button"));
+
+        Assert.Equal(["SomovorWest"], map.Rooms.Where(r => r.Seen).Select(r => r.Tiles.Object.Name.Replace(" Tiles", "")));
+        runner.Press("Map");
+        runner.Click(runner.Button("Map View XOVUR XAMA"));
+        Assert.Equal("XOVUR XAMA" + MapScreenRig.NotDiscovered, runner.Find("Map View Name").Require<UiLabel>().Text);
+        runner.Click(runner.Button("Map View SOMOVOR"));
+        Assert.Equal("SOMOVOR", runner.Find("Map View Name").Require<UiLabel>().Text);
+    }
+
+    [Fact]
+    public void A_save_keeps_the_rooms_seen_in_a_file_beside_the_slot_and_a_load_brings_back_exactly_those()
+    {
+        using var game = new SlotGame();
+        var map = game.Runner.Get<Sevenfold.Game.World.Map.WorldMap>();
+        var seenAtSave = map.Rooms.Where(r => r.Seen).Select(r => r.Name).ToList();
+        Assert.NotEmpty(seenAtSave);
+        game.ClickPaused("Save Load Button", "Save Slot 1 Button");
+        var slotBytes = File.ReadAllBytes(game.PathOf("/GameData.dat"));
+        Assert.Equal(seenAtSave, File.ReadAllLines(game.PathOf("/GameData.dat" + Sevenfold.Game.World.Map.SeenRooms.Suffix)));
+        map.DiscoverAll();
+
+        game.Runner.Click(game.Runner.Button("Load Slot 1 Button"));
+        game.Runner.Step();
+
+        Assert.Equal(seenAtSave, map.Rooms.Where(r => r.Seen).Select(r => r.Name));
+        Assert.Equal(slotBytes, File.ReadAllBytes(game.PathOf("/GameData.dat")));
+    }
+
+    [Fact]
+    public void After_loading_a_slot_with_no_file_of_rooms_beside_it_every_room_counts_as_seen()
+    {
+        using var game = new SlotGame();
+        var map = game.Runner.Get<Sevenfold.Game.World.Map.WorldMap>();
+        game.One.SaveSaveSave();
+        Assert.Contains(map.Rooms, r => !r.Seen);
+
+        game.ClickPaused("Save Load Button", "Load Slot 1 Button");
+
+        Assert.All(map.Rooms, r => Assert.True(r.Seen));
     }
 }
 

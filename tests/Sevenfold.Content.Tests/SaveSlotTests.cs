@@ -118,14 +118,19 @@ public class SaveSlotTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void While_an_assist_is_on_the_save_screen_marks_each_slot_and_the_save_is_the_same_bytes(bool assist)
+    [InlineData(null)]
+    [InlineData("speed")]
+    [InlineData("mercy")]
+    [InlineData("pits")]
+    public void While_an_assist_is_on_the_save_screen_marks_each_slot_and_the_save_is_the_same_bytes(string? on)
     {
         using var plain = new SlotGame();
         using var game = new SlotGame();
-        game.Runner.Runtime.Assists.MercyAfterHit = assist;
-        game.Runner.Runtime.Assists.GameSpeed = assist ? 0.7f : 1f;
+        bool assist = on != null;
+        var assists = game.Runner.Runtime.Assists;
+        assists.GameSpeed = on == "speed" ? 0.7f : 1f;
+        assists.MercyAfterHit = on == "mercy";
+        assists.PitsWithoutDamage = on == "pits";
 
         game.ClickPaused(SaveSlots.SaveLoadButtonName, "Save Slot 1 Button");
         plain.ClickPaused(SaveSlots.SaveLoadButtonName, "Save Slot 1 Button");
@@ -263,6 +268,24 @@ public class SaveSlotTests
         Assert.Equal(start.X, controller.Object.Position.X, 0.1f);
         Assert.Equal(1f, game.Runner.Time.Scale);
         Assert.False(game.Runner.Find("Pause Panel").ShownInScene);
+    }
+
+    [Fact]
+    public void After_a_load_the_life_bar_and_its_number_show_the_loaded_health_in_the_next_frame()
+    {
+        using var game = new SlotGame();
+        game.Stats.playerHealth = 30;
+        game.Runner.Run(0.2f);
+        game.One.SaveSaveSave();
+        game.Stats.playerHealth = game.Stats.maxHealth;
+        game.Runner.Run(0.2f);
+
+        game.ClickPaused("Save Load Button", "Load Slot 1 Button");
+        game.Runner.Step();
+
+        float full = game.Stats.maxHealth;
+        Assert.Equal(30f / full, game.Runner.Find("Life Bar").Require<UiImage>().FillAmount, 3);
+        Assert.Equal($"30 / {game.Stats.maxHealth}", game.Runner.Find("Life Bar Number").Require<UiLabel>().Text);
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public class ShopScreenTests
             Runner = HeadlessRunner.With(scene =>
             {
                 foreach (var (_, resource) in AudioManager.Table) scene.Runtime.Audio.AddClip(new SoundClip(resource, new float[10], 1000));
+                foreach (var key in ActionSounds.Keys) scene.Runtime.Audio.AddClip(new SoundClip(key, new float[10], 1000));
                 scene.CreateObject("Audio Manager").Add<AudioSource>().Object.Add<AudioManager>();
                 var floor = scene.CreateObject("Floor");
                 floor.Layer = Layers.Ground;
@@ -110,6 +111,29 @@ public class ShopScreenTests
         var shop = new ShopScene(cash, flags).Open();
 
         Assert.Equal(state, shop.State(item));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_the_purse_cannot_pay_shakes_its_slot_says_not_enough_coins_and_buzzes(bool byKey)
+    {
+        var shop = new ShopScene(cash: 99).Open();
+        var slot = shop.Screen.slots[(int)ShopItem.Delay1].slotImage.Rect!;
+        var rest = slot.Center;
+        Assert.Equal(ShopSlotState.TooExpensive, shop.State(ShopItem.Delay1));
+
+        if (byKey) shop.Runner.Press("Submit");
+        else shop.Runner.Click(shop.Slot(ShopItem.Delay1));
+        shop.Runner.Frames(3);
+
+        Assert.NotEqual(rest, slot.Center);
+        Assert.Equal(ShopNavigator.NotEnoughCoins, shop.Runner.Find("Shop Details").Require<UiLabel>().Text);
+        Assert.Contains(ActionSounds.ShopRefuse, shop.Runner.Sounds);
+        Assert.Equal(99, shop.Parts.Wallet.cash);
+        shop.Runner.Frames(120);
+        Assert.Equal(rest, slot.Center);
+        Assert.NotEqual(ShopNavigator.NotEnoughCoins, shop.Runner.Find("Shop Details").Require<UiLabel>().Text);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Sevenfold.Content.World;
+using Sevenfold.Game.Player;
 using Xunit;
 
 namespace Sevenfold.Content.Tests;
@@ -6,18 +8,23 @@ namespace Sevenfold.Content.Tests;
 public class TalkButtonTests
 {
     [Fact]
-    public void The_talk_button_shows_only_while_the_player_is_in_its_area()
+    public void The_talk_button_shows_only_while_the_player_stands_near_a_villager_who_talks()
     {
-        var runner = ContentGame.Installed();
+        var runner = ContentGame.World();
         runner.Runtime.Open(GameContent.Game1Index);
+        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, "SomovorWest"));
         runner.Run(0.5f);
-        bool shownAtHome = runner.Find("Talk Button").ShownInScene;
+        var player = runner.Get<PlayerController>().Object;
+        var warden = runner.Find("Guard Brannoc").Position;
+        bool atTheStart = runner.Find("Talk Button").ShownInScene;
 
-        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, "StaffBossArena"));
-        runner.Run(1f);
+        player.Position = warden - new Vector3(3f, 0f, 0f);
+        runner.Run(0.3f);
+        bool besideHim = runner.Find("Talk Button").ShownInScene;
+        player.Position = warden - new Vector3(12f, 0f, 0f);
+        runner.Run(0.3f);
 
-        Assert.True(shownAtHome);
-        Assert.False(runner.Find("Talk Button").ShownInScene);
+        Assert.Equal((false, true, false), (atTheStart, besideHim, runner.Find("Talk Button").ShownInScene));
     }
 
     /// <summary>The desktop moves the player to the chosen room before the first frame, as these do.</summary>
@@ -34,16 +41,5 @@ public class TalkButtonTests
 
         Assert.False(runner.Find("Talk Button").ShownInScene);
         Assert.False(runner.Find("Area SomovorWest").ShownSelf);
-    }
-
-    [Fact]
-    public void A_game_started_in_the_first_village_shows_the_talk_button()
-    {
-        var runner = ContentGame.World();
-        runner.Runtime.Open(GameContent.Game1Index);
-        Assert.True(RoomStart.PlaceAtEntry(runner.Scene, "SomovorWest"));
-        runner.Run(1f);
-
-        Assert.True(runner.Find("Talk Button").ShownInScene);
     }
 }

@@ -22,11 +22,20 @@ public static class BackdropArt
     /// <summary>Rows a far and a near strip hang below their foot: deeper than any room's ground lies under them.</summary>
     public const int FarSkirt = 192, NearSkirt = 128;
 
+    /// <summary>
+    /// Rows Kranice's sea hangs below its foot: the cliff road's rooms are tall, and the sea lies far below all of
+    /// them, so its horizon may stand high in a room with water under it all the way down.
+    /// </summary>
+    public const int SeaSkirt = 640;
+
     /// <summary>Width of one strip in world units.</summary>
     public const float WidthUnits = Width / 16f;
 
-    /// <summary>The kinds a room's backdrop may be: "Town" is the second village's, stone gables under a bell tower.</summary>
-    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Ruins"];
+    /// <summary>
+    /// The kinds a room's backdrop may be: "Town" is the second village's, stone gables under a bell tower; "Cliffs"
+    /// is Kranice's, the open sea far below and the spurs of the cliff town against it; "Ruins" is XovurXama's sunken halls.
+    /// </summary>
+    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Cliffs", "Ruins"];
 
     public static string Far(string kind) => "Backdrop" + kind + "Far";
 
@@ -46,6 +55,7 @@ public static class BackdropArt
     {
         if (sprite == Far("Cave") || sprite == Far("Ruins")) return (CaveWallHeight, 0);
         if (sprite == Near("Cave")) return (Height, 0);
+        if (sprite == Far("Cliffs")) return (Height + SeaSkirt, SeaSkirt);
         int skirt = sprite.EndsWith("Far", StringComparison.Ordinal) ? FarSkirt : NearSkirt;
         return (Height + skirt, skirt);
     }
@@ -72,6 +82,8 @@ public static class BackdropArt
             .. Frames(f => Reeds(Looks.Name(Near("Shore"), 0, f), f)),
             MillHills(),
             Gables(Near("Town")),
+            Sea(Far("Cliffs")),
+            Spurs(Near("Cliffs")),
             RuinHall(),
             Colonnade(Near("Ruins")),
         ];
@@ -448,6 +460,82 @@ public static class BackdropArt
     }
 
     /// <summary>
+    /// The sea seen from high on the cliffs: a low line of far headlands on the horizon, then water all the way
+    /// down, lines of moonlight lying on it, a few sea stacks standing out of it and a sail far off.
+    /// </summary>
+    private static PixelImage Sea(string name)
+    {
+        const int Horizon = 30;
+        uint sea = Palette.Mix(FarColour, Palette.BlueDark, 0.45f), deep = Palette.Mix(sea, Palette.Ink, 0.3f);
+        uint shine = Palette.Mix(sea, Palette.Lilac, 0.45f);
+        var image = Strip(name, SeaSkirt, deep);
+        (int, float)[] headlands = [(2, 5f), (5, 2f)];
+        for (int x = 0; x < Width; x++)
+        {
+            int top = Horizon - (int)Wave(x, headlands);
+            image.Fill(x, top, 1, Horizon - top, FarMid);
+            image[x, top] = FarColour;
+            for (int y = Horizon; y < image.Height; y++)
+                image[x, y] = y - Horizon > 40 + Bayer[(y & 3) * 4 + (x & 3)] * 3 ? deep : sea;
+        }
+        for (int y = Horizon + 2; y < Horizon + 60; y += 3 + (y - Horizon) / 12)
+            for (int x = (y * 29) % 13; x < Width; x += 19 + y % 9) image.Fill(x, y, 2 + (x + y) % 6, 1, shine);
+        (int X, int W, int H)[] stacks = [(40, 6, 16), (47, 3, 9), (162, 8, 22), (214, 4, 11)];
+        foreach (var (x, w, h) in stacks)
+            for (int row = 0; row < h; row++)
+            {
+                int half = w / 2 + row / 6;
+                image.Fill(x - half, Horizon + 30 - h + row, 2 * half, 1, FarLow);
+                image[x - half, Horizon + 30 - h + row] = FarRim;
+            }
+        // A far sail catching the moon.
+        for (int row = 0; row < 5; row++) image.Fill(118, Horizon + 6 + row, 1 + row / 2, 1, FarRim);
+        image.Fill(116, Horizon + 11, 6, 1, FarMid);
+        return image;
+    }
+
+    /// <summary>
+    /// Spurs of the cliff the town is cut into: rock standing from the foot with terraces stepped into its flanks,
+    /// little flat-roofed houses on them with a lit window each, and a rope bridge sagging between two spurs.
+    /// </summary>
+    private static PixelImage Spurs(string name)
+    {
+        const int Band = 56;
+        var image = Strip(name, NearSkirt, NearColour);
+        image.Fill(0, Band, Width, Height - Band, NearColour);
+        uint lit = Palette.Mix(Palette.GoldDark, Palette.Flame, 0.3f), strata = Palette.Mix(NearColour, Palette.Ink, 0.35f);
+        (int X, int W, int H)[] spurs = [(6, 44, 40), (78, 30, 52), (128, 50, 34), (196, 40, 46)];
+        foreach (var (x, w, h) in spurs)
+        {
+            int top = Band - h;
+            for (int y = top; y < Band; y++)
+            {
+                // Each spur widens in steps towards its foot: the terraces.
+                int step = (y - top) / 8, inset = Math.Max(0, 8 - step * 3);
+                image.Fill(x + inset, y, w - 2 * inset, 1, NearColour);
+                image[x + inset, y] = NearRim;
+                if ((y - top) % 8 == 0) image.Fill(x + inset, y, w - 2 * inset, 1, NearRim);
+                else if ((y - top) % 4 == 2) image.Fill(x + inset + 2, y, w - 2 * inset - 4, 1, strata);
+            }
+            for (int house = 0; house < w / 14; house++)
+            {
+                int hx = x + 6 + house * 14, hy = top + 8 + house % 2 * 8;
+                image.Fill(hx, hy - 6, 8, 6, NearColour);
+                image.Fill(hx - 1, hy - 7, 10, 1, NearRim);
+                image.Fill(hx + 3, hy - 4, 2, 2, (hx + hy) % 3 == 0 ? Palette.Mix(NearColour, Palette.GoldDark, 0.45f) : lit);
+            }
+        }
+        // The rope bridge between the second and third spurs.
+        for (int x = 108; x <= 128; x++)
+        {
+            int sag = (int)(4f * MathF.Sin((x - 108) * MathF.PI / 20f));
+            image[x, Band - 30 + sag] = NearRim;
+            image[x, Band - 33 + sag / 2] = NearRim;
+        }
+        return image;
+    }
+
+    /// <summary>
     /// The far wall of XovurXama's sunken halls: courses of great blocks, tall arches open on a pale light from above,
     /// and old murals of robed figures fading between them; like the cave's wall, tall enough to hide any sky.
     /// </summary>
@@ -537,7 +625,9 @@ public static class BackdropArt
         (int, float)[] shape = [(1, 5f), (4, 2f)];
         var image = Ridge(Looks.Name(Far("Shore"), 0, frame), 46, shape);
         const int FallsX = 150, FallsW = 7;
-        int top = 46 - (int)Wave(FallsX, shape);
+        // The lip sits where the ridge is lowest across the fall's width, so none of it stands out against the sky.
+        int top = 0;
+        for (int x = FallsX - 1; x <= FallsX + FallsW; x++) top = Math.Max(top, 46 - (int)Wave(x, shape) + 1);
         uint water = Palette.Mix(FarColour, Palette.Teal, 0.35f), streak = Palette.Mix(FarColour, Palette.Steel, 0.55f);
         // The river's lip at the top, and a cleft of darker rock either side of the fall.
         image.Fill(FallsX - 1, top, FallsW + 2, 1, streak);

@@ -4,7 +4,7 @@ namespace Sevenfold.Content.Art;
 
 /// <summary>
 /// What hurts in the proving ground: spikes and flames drawn pale so each damage tier can tint them, the
-/// brambles of a deadly pit, the glowing barrier, and the small effects around the player.
+/// brambles of a pit, the glowing barrier, and the small effects around the player.
 /// </summary>
 public static class HazardArt
 {
@@ -59,15 +59,16 @@ public static class HazardArt
             "yfrrrffrrRrrfrfy",
             "yfrRRrrRRRrrrrfy",
             "kkkkkkkkkkkkkkkk"),
+        // Thorns tipped pale over red stems: danger at a glance, against any ground.
         PixelImage.FromGrid(Brambles, Colours,
-            "kP.kk..P.kk.Pk.k",
-            "PkPPkkPPkPPkkPPk",
-            ".kPrPkkPPkkPrPk.",
-            "kPPkkPPPkkPPkkPP",
-            "PkkPPkkrkPPkkPPk",
-            "kPPkkPPkkPkkPPkk",
-            "PkkPPkkPPkkPPkkP",
-            "kkPkkPkkkPkkPkkk"),
+            "w...w..w...w..w.",
+            "ak.kak.ak.kak.ka",
+            "kRkRkRkRkRRkRkRk",
+            "RrRkRRrRkRrRkRrR",
+            "kRRrRkRRrRkRRrRk",
+            "RkrRRrkRRkrRRrkR",
+            "rRRkRRRrRRRkRrRR",
+            "kRkkRkkRkkRkkRkk"),
         PixelImage.FromGrid(Barrier, Colours,
             ".plllp..",
             "plwwllp.",

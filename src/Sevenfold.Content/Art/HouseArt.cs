@@ -28,11 +28,12 @@ public static class HouseArt
     public const string Stump = "PropStump";
     public const string Mushrooms = "PropMushrooms";
     public const string Waterfall = "PropWaterfall";
+    public const string Pennant = "PropPennant";
     public const string Pillar = "PropPillar";
     public const string Mural = "PropMural";
 
-    /// <summary>Frames of the moving props: smoke, flame and falling water.</summary>
-    public const int SmokeFrames = 4, FlameFrames = 2, FallFrames = 4;
+    /// <summary>Frames of the moving props: smoke, flame, falling water and a pennant in the wind.</summary>
+    public const int SmokeFrames = 4, FlameFrames = 2, FallFrames = 4, WindFrames = 4;
 
     /// <summary>Rows above a house's roof left for its chimney's smoke.</summary>
     private const int SmokeRows = 12;
@@ -42,7 +43,7 @@ public static class HouseArt
     {
         ["house"] = House, ["cottage"] = Cottage, ["well"] = Well, ["fence"] = Fence, ["lamp"] = Lamp, ["pine"] = Pine, ["crates"] = Crates,
         ["barrel"] = Barrel, ["stall"] = Stall, ["bench"] = Bench, ["flowers"] = Flowers, ["bush"] = Bush, ["rock"] = Rock,
-        ["stump"] = Stump, ["mushrooms"] = Mushrooms, ["waterfall"] = Waterfall,
+        ["stump"] = Stump, ["mushrooms"] = Mushrooms, ["waterfall"] = Waterfall, ["pennant"] = Pennant,
         ["pillar"] = Pillar, ["mural"] = Mural,
     };
 
@@ -66,6 +67,7 @@ public static class HouseArt
         images.Add(MakeStump());
         images.Add(MakeMushrooms());
         for (int f = 0; f < FallFrames; f++) images.Add(MakeWaterfall(f));
+        for (int f = 0; f < WindFrames; f++) images.Add(MakePennant(f));
         images.Add(MakePillar());
         images.Add(MakeMural());
         return [.. images];
@@ -109,6 +111,36 @@ public static class HouseArt
         // Cracks and a corner broken away.
         for (int i = 0; i < 14; i++) image[6 + i, 3 + i * 2 % 24] = Palette.Mix(plaster, Palette.Ink, 0.6f);
         for (int i = 0; i < 8; i++) image.Fill(40 + i / 2, 0, 8 - i / 2, 1 + i, 0);
+        return image;
+    }
+
+    /// <summary>
+    /// A tall pole with a long pennant streaming out on the sea wind, Kranice's colours: the cloth ripples along its
+    /// length as the frames turn, a wave running out to its forked tail.
+    /// </summary>
+    private static PixelImage MakePennant(int frame)
+    {
+        const int W = 32, H = 56, Pole = 3, Top = 4, Cloth = 9, Length = 27;
+        var image = new PixelImage(Looks.Name(Pennant, 0, frame), W, H);
+        image.Fill(Pole, Top, 2, H - Top, Palette.BrownDark);
+        image.Fill(Pole, Top, 1, H - Top, Palette.Brown);
+        image.Fill(Pole - 1, Top - 2, 4, 2, Palette.Gold);
+        image.Fill(Pole - 2, H - 3, 6, 3, Palette.Ink);
+        for (int x = 0; x < Length; x++)
+        {
+            // The cloth narrows to its tail and waves more the further it flies from the pole.
+            int height = Cloth - x * (Cloth - 2) / Length;
+            int wave = (int)MathF.Round(MathF.Sin((x - frame * 4) * MathF.Tau / 16f) * x / 9f);
+            int top = Top + 1 + wave + (Cloth - height) / 2;
+            bool fork = x > Length - 5;
+            for (int y = 0; y < height; y++)
+            {
+                if (fork && y > height / 3 && y < height - height / 3) continue;
+                uint colour = y < height / 2 ? Palette.Teal : Palette.TealDark;
+                image[Pole + 2 + x, top + y] = y == 0 ? Palette.Mix(Palette.Teal, Palette.White, 0.4f) : colour;
+            }
+            if (x % 6 == 2) image[Pole + 2 + x, top + height / 2] = Palette.Gold;
+        }
         return image;
     }
 

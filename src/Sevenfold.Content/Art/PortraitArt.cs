@@ -107,6 +107,8 @@ public static class PortraitArt
         ("quennet", Haired, Plain, Palette.Skin, Palette.Gold, Palette.GoldDark, Palette.Brown, Palette.Violet, Palette.VioletDark),
         ("eastelder", Veiled, Plain, Palette.SkinShade, Palette.White, Palette.Steel, Palette.Brown, Palette.Teal, Palette.TealDark),
         ("trader", Hooded, Bearded, Palette.Skin, Palette.Brown, Palette.BrownDark, Palette.BrownDark, Palette.Gold, Palette.GoldDark),
+        ("marit", Veiled, Plain, Palette.SkinShade, Palette.Steel, Palette.SteelDark, Palette.Brown, Palette.TealDark, Palette.Ink),
+        ("tomsa", Haired, Bearded, Palette.Skin, Palette.Brown, Palette.BrownDark, Palette.Brown, Palette.GoldDark, Palette.BrownDark),
         ("keeper", Hooded, Bearded, Palette.SkinShade, Palette.Steel, Palette.SteelDark, Palette.White, Palette.TealDark, Palette.Ink),
         ("ilsa", Veiled, Plain, Palette.Skin, Palette.Lilac, Palette.Violet, Palette.Brown, Palette.SteelDark, Palette.VioletDark),
         ("lord", Horned, Plain, Palette.Ember, Palette.Ink, Palette.SteelDark, Palette.Ink, Palette.Night, Palette.EmberDark),

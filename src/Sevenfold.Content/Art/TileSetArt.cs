@@ -3,8 +3,9 @@ using Sevenfold.Engine;
 namespace Sevenfold.Content.Art;
 
 /// <summary>
-/// The ground of the regions, one set per kind of ground: village paving, forest earth under turf, cave rock and
-/// the sand of the water's edge, plus open water. Each set is sixteen tiles, one for every way the cell's four
+/// The ground of the regions, one set per kind of ground: village paving, forest earth under turf, cave rock, the
+/// sand of the water's edge, Kranice's pale cliff rock, its sea caves and the cut stone of its terraces, plus open water and the
+/// planks of a rope bridge. Each set is sixteen tiles, one for every way the cell's four
 /// sides may lie open (<see cref="Open"/>), so the ground gets its lips, edges and rounded corners by itself.
 /// A tile under an open top carries the surface (turf, paving, sand) and fades into the set's deep ground, which
 /// fills every cell further down, darker and quieter so the mass reads as ground rather than a wall. Every tile
@@ -27,7 +28,7 @@ public static class TileSetArt
 
     private const int Side = 16;
 
-    private enum Body { Scatter, Cobbles }
+    private enum Body { Scatter, Cobbles, Strata, Planks }
 
     private enum Detail { None, Stone, Root, Flower, Crystal, Shell, Crack }
 
@@ -68,6 +69,27 @@ public static class TileSetArt
             [Palette.Blue, Palette.BlueDark, Palette.TealDark],
             [Palette.BlueDark, Palette.Mix(Palette.BlueDark, Palette.Ink, 0.4f), Palette.TealDark],
             Palette.Teal, Palette.White, 2, 5, false, Body.Scatter, [], Ripples: true),
+        // Kranice's sea cliffs: pale limestone laid in bands, tufts of salt grass on the ledges.
+        new("Cliff",
+            [Palette.Mix(Palette.Parchment, Palette.Steel, 0.45f), Palette.Mix(Palette.Steel, Palette.Parchment, 0.3f), Palette.Mix(Palette.SteelDark, Palette.Steel, 0.4f)],
+            [Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.Violet, 0.3f), Palette.Ink, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.5f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.2f)],
+            Palette.Mix(Palette.Grass, Palette.Teal, 0.35f), Palette.Mix(Palette.GrassDark, Palette.TealDark, 0.4f), 2, 8, true, Body.Strata,
+            [Detail.Crack, Detail.Shell, Detail.Crack, Detail.Stone]),
+        // The sea caves under Kranice: the same limestone in the dark, wet and weeded along its ledges.
+        new("Grotto",
+            [Palette.Mix(Palette.SteelDark, Palette.TealDark, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.3f), Palette.Mix(Palette.SteelDark, Palette.TealDark, 0.6f)],
+            [Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.Ink, 0.55f), Palette.TealDark, 0.2f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.7f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.45f)],
+            Palette.Mix(Palette.Teal, Palette.Steel, 0.4f), Palette.TealDark, 2, 7, true, Body.Strata, [Detail.Shell, Detail.Crystal, Detail.Crack]),
+        // The terraces and stairs cut into the cliff: dressed blocks, worn pale along their tops.
+        new("Terrace",
+            [Palette.Mix(Palette.GoldDark, Palette.Steel, 0.5f), Palette.Mix(Palette.GoldDark, Palette.Parchment, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.3f)],
+            [Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.BrownDark, 0.4f), Palette.Ink, 0.4f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.5f), Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.BrownDark, 0.4f), Palette.Ink, 0.5f)],
+            Palette.Parchment, Palette.Mix(Palette.GoldDark, Palette.Steel, 0.4f), 2, 12, true, Body.Cobbles, [Detail.Crack, Detail.Stone]),
+        // A rope bridge's deck: planks on two ropes, open to the drop below.
+        new("Bridge",
+            [Palette.Brown, Palette.Mix(Palette.Brown, Palette.GoldDark, 0.4f), Palette.BrownDark],
+            [Palette.Brown, Palette.BrownDark, Palette.Ink],
+            Palette.Mix(Palette.Brown, Palette.Parchment, 0.35f), Palette.BrownDark, 1, 16, false, Body.Planks, []),
         // XovurXama's ruins: pale dressed blocks under the dust of ages, and the fallen rubble of its halls and tower.
         new("Ruin",
             [Palette.Mix(Palette.Steel, Palette.Lilac, 0.3f), Palette.Mix(Palette.SteelDark, Palette.Lilac, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.35f)],
@@ -93,6 +115,14 @@ public static class TileSetArt
 
     public static string Rubble(Open open) => Name("Rubble", open);
 
+    public static string Cliff(Open open) => Name("Cliff", open);
+
+    public static string Grotto(Open open) => Name("Grotto", open);
+
+    public static string Terrace(Open open) => Name("Terrace", open);
+
+    public static string Bridge(Open open) => Name("Bridge", open);
+
     private static string Name(string set, Open open) => "Tile" + set + (int)open;
 
     public static PixelImage[] Make()
@@ -108,6 +138,7 @@ public static class TileSetArt
 
     private static PixelImage Draw(Look look, Open open, int kind, int frame)
     {
+        if (look.Body == Body.Planks) return Planks(look, open, kind);
         var image = new PixelImage(Looks.Name(Name(look.Name, open), kind, frame), Side, Side);
         bool top = open.HasFlag(Open.Up);
         int seed = kind * 7919 + 13;
@@ -120,7 +151,13 @@ public static class TileSetArt
                     // Water darkens in ragged rows, ground in an even dither.
                     ? y >= look.FadeFrom + Noise(nx & (Side - 1), seed) % 4
                     : Bayer[(y & 3) * 4 + (x & 3)] < 16 * (y - look.FadeFrom + 1) / (Side - look.FadeFrom + 1)));
-                image[x, y] = deep ? Scatter(look.Deep, nx, y, seed) : look.Body == Body.Cobbles ? Cobble(look, x, y, kind) : Scatter(look.Surface, nx, y, seed);
+                image[x, y] = look.Body switch
+                {
+                    _ when deep && look.Body != Body.Strata => Scatter(look.Deep, nx, y, seed),
+                    Body.Cobbles => Cobble(look, x, y, kind),
+                    Body.Strata => Stratum(look, x, y, seed, deep),
+                    _ => Scatter(look.Surface, nx, y, seed),
+                };
             }
         if (top)
             for (int x = 0; x < Side; x++)
@@ -174,6 +211,45 @@ public static class TileSetArt
         uint colour = Noise(stone + row * 3, kind + 5) % 3 == 0 ? look.Surface[1] : look.Surface[0];
         // A lighter top edge on each stone, worn by feet.
         return y % 4 == 0 ? Palette.Mix(colour, look.Lip, 0.18f) : colour;
+    }
+
+    /// <summary>
+    /// Rock laid down in bands: two bands of eight rows a tile, each a shade of its own with a broken dark seam under
+    /// it, so the cliff reads as layered limestone; the bands run level across tiles, so a cliff face joins into long strata.
+    /// </summary>
+    private static uint Stratum(Look look, int x, int y, int seed, bool deep)
+    {
+        var colours = deep ? look.Deep : look.Surface;
+        int band = y / 8;
+        if (y % 8 == 7 && Noise(x / 3, band + 31 + seed) % 5 != 0) return colours[1];
+        uint body = band % 2 == 0 ? colours[0] : Palette.Mix(colours[0], colours[2], 0.4f);
+        return Noise(x, y + seed) % 40 == 0 ? colours[1] : body;
+    }
+
+    /// <summary>
+    /// A bridge deck: a row of planks over the cell's top five pixels, a gap between every other pair, the two ropes
+    /// under them sagging a little, and nothing else: the drop shows through. The end tiles (an open side) show the
+    /// post the ropes are tied to.
+    /// </summary>
+    private static PixelImage Planks(Look look, Open open, int kind)
+    {
+        var image = new PixelImage(Looks.Name(Name(look.Name, open), kind, 0), Side, Side);
+        for (int x = 0; x < Side; x++)
+        {
+            bool seam = x % 4 == 3;
+            for (int y = 0; y < 4; y++)
+                image[x, y] = seam ? look.Deep[1] : y == 0 ? look.Lip : Noise(x / 4 + kind, y) % 5 == 0 ? look.Surface[1] : look.Surface[0];
+            image[x, 4] = seam ? 0 : look.Surface[2];
+            int sag = (int)(1.5f * MathF.Sin(x * MathF.PI / Side));
+            image[x, 6 + sag] = look.Deep[1];
+        }
+        foreach (var (side, x) in (ReadOnlySpan<(Open, int)>)[(Open.Left, 0), (Open.Right, Side - 3)])
+            if (open.HasFlag(side))
+            {
+                image.Fill(x, 0, 3, Side, look.Deep[1]);
+                image.Fill(x + 1, 0, 1, Side, look.Surface[1]);
+            }
+        return image;
     }
 
     /// <summary>What sets a variant apart, drawn in its middle, clear of any outline.</summary>

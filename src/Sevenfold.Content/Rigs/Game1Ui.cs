@@ -2,6 +2,7 @@ using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Text;
 using Sevenfold.Content.Ui;
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Engine;
 using Sevenfold.Game.Flow;
 
@@ -87,6 +88,7 @@ public static class Game1Ui
         toggle.open = pause;
         toggle.close = resume;
         toggle.action = PauseAction;
+        toggle.focus = scene.FindBehaviour<FocusRouter>();
         film.pauseKey = toggle;
 
         manager.PanelLoad = FlowPanels.LoadingPanel(scene);

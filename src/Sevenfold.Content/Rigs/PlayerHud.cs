@@ -8,9 +8,10 @@ using Sevenfold.Game.World.Weapon;
 namespace Sevenfold.Content.Rigs;
 
 /// <summary>
-/// The player's HUD, one panel in the top-left corner: the life and power bars with their numbers on them, the
-/// five numbers in a row of captioned columns, and the purse. On a canvas of their own, the on-screen controls:
-/// joystick, jump, the two potions and the fire button, each with its keyboard action.
+/// The player's HUD, one panel in the top-left corner: the life and power bars with their numbers on them, four of
+/// the five numbers under short captions (health is the life bar's own number), and the purse. The pause panel shows
+/// all five under their full names. On a canvas of their own, the on-screen controls: joystick, jump, the two
+/// potions and the fire button, each with its keyboard action.
 /// </summary>
 public static class PlayerHud
 {
@@ -24,15 +25,24 @@ public static class PlayerHud
     private const float Rim = 4f;
 
     /// <summary>Offsets from the panel's top-left corner; the panel's inner width is shared by every row.</summary>
-    private const float Padding = 20f;
+    private const float Padding = 16f;
     private static float Inner => HudLayout.PanelSize.X - 2f * Padding;
 
-    private const float LifeBarTop = 20f, LifeBarHeight = 48f;
-    private const float PowerBarTop = 76f, PowerBarHeight = 40f;
+    private const float LifeBarTop = 14f, LifeBarHeight = 56f;
+    private const float PowerBarTop = 78f, PowerBarHeight = 40f;
     private const float BarFrame = 4f;
 
-    private const float CaptionTop = 128f, CaptionHeight = 36f, ValueHeight = 40f;
-    private const float PurseTop = 212f, PurseHeight = 52f;
+    private const float CaptionTop = 124f, CaptionHeight = 36f, ValueHeight = 40f;
+    private const float PurseTop = 202f, PurseHeight = 52f;
+
+    /// <summary>The HUD's four numbers, in its order, by their full names (the pause panel's) and the labels the HUD made.</summary>
+    private static readonly (string Full, Func<PlayerStats, UiLabel> Label)[] Columns =
+    [
+        ("ATTACK", s => s.textDamage), ("DELAY", s => s.textDelay), ("POTION", s => s.textMedkit), ("MANA", s => s.textMana),
+    ];
+
+    /// <summary>The pause panel's row of all five, over its frame and under the icon row.</summary>
+    private static readonly Vector2 PauseStatsAt = new(1200, 170), PauseStatsSize = new(1160, 90);
 
     /// <summary>
     /// One letter height for the whole panel, so its text keeps one size against the panel at every window
@@ -63,11 +73,11 @@ public static class PlayerHud
         power.Bar.Object.Add(new BarReadout { label = power.Text, now = () => (int)MathF.Round(stats.maxDamage), most = () => stats.playerDamage });
 
         // Labels change only when their value does, so they start with the start values.
-        stats.textDamage = Number(panel, 0, "ATTACK", "0");
-        stats.textDelay = Number(panel, 1, "DELAY", "0.8 s");
-        stats.textHealth = Number(panel, 2, "HEALTH", "10");
-        stats.textMedkit = Number(panel, 3, "POTION", "30");
-        stats.textMana = Number(panel, 4, "MANA", "0");
+        stats.textDamage = Number(panel, 0, "ATK", "0");
+        stats.textDelay = Number(panel, 1, "DLY", "0.8 s");
+        stats.textMedkit = Number(panel, 2, "POT", "30");
+        stats.textMana = Number(panel, 3, "MP", "0");
+        PauseStats(scene, hud, stats);
 
         float purseY = PurseTop + PurseHeight / 2f;
         UiKit.Image(panel, "Purse Icon", At(Padding + PurseHeight / 2f, purseY), new Vector2(PurseHeight), CoinArt.Coin, Palette.ToRgba(Palette.Gold));
@@ -133,12 +143,38 @@ public static class PlayerHud
 
     private static UiLabel Number(SceneObject panel, int index, string caption, string start)
     {
-        float column = Inner / 5f;
+        float column = Inner / Columns.Length;
         float x = Padding + column * (index + 0.5f);
         var size = new Vector2(column, CaptionHeight);
         UiKit.Label(panel, caption + " Caption", caption, At(x, CaptionTop + CaptionHeight / 2f), size, TextSize, UiKit.TextColour);
         return UiKit.Label(panel, caption + " Value", start, At(x, CaptionTop + CaptionHeight + ValueHeight / 2f), new Vector2(column, ValueHeight),
             TextSize, UiKit.CaptionColour);
+    }
+
+    /// <summary>
+    /// The five numbers under their full names on the pause panel: the HUD's four copied as they change, and the
+    /// health label itself, which the HUD leaves to its bar. A scene without a pause panel keeps the row hidden.
+    /// </summary>
+    private static void PauseStats(Scene scene, SceneObject hud, PlayerStats stats)
+    {
+        var pause = scene.Find("Pause Panel");
+        var row = UiKit.Image(pause ?? hud, "Pause Stats", PauseStatsAt - UiKit.ScreenCenter, PauseStatsSize, null,
+            Palette.ToRgba(Palette.Night).WithAlpha(GlassAlpha)).Object;
+        float column = PauseStatsSize.X / (Columns.Length + 1);
+        UiLabel Full(int index, string caption, string start)
+        {
+            float x = -PauseStatsSize.X / 2f + column * (index + 0.5f);
+            UiKit.Label(row, "Pause " + caption + " Caption", caption, new Vector2(x, -22f), new Vector2(column, 40f), TextSize, UiKit.TextColour);
+            return UiKit.Label(row, "Pause " + caption + " Value", start, new Vector2(x, 22f), new Vector2(column, 44f), TextSize, UiKit.CaptionColour);
+        }
+        if (pause == null) row.SetShown(false);
+        for (int i = 0, slot = 0; i < Columns.Length; i++, slot++)
+        {
+            if (i == 2) stats.textHealth = Full(slot++, "HEALTH", "10");
+            var (full, label) = Columns[i];
+            var source = label(stats);
+            row.Add(new LabelMirror { source = source, target = Full(slot, full, source.Text) });
+        }
     }
 
     private static JoyButtons Joystick(SceneObject controls)

@@ -79,6 +79,8 @@ public static class PlayerRig
         player.Add(new LandingSound { controller = controller });
         var stats = player.Add(new PlayerStats { playerBody = controller });
         player.Add(new PlayerDamageTaken { playerMana = stats });
+        player.Add(new SafeGround { controller = controller });
+        player.Add(new HitFlash { health = () => stats.playerHealth, look = player.Require<SpriteRenderer>(), shakesView = true });
         var wallet = player.Add(new CashWallet());
         var items = StoryItems.Build(scene, player, controller);
 

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Sevenfold.Content.Ui;
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Engine;
 using Sevenfold.Game.Flow;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.Save;
 using Sevenfold.Game.World;
+using Sevenfold.Game.World.Map;
 using Sevenfold.Game.World.Travel;
 
 namespace Sevenfold.Content.Rigs;
@@ -22,6 +24,9 @@ public static class SaveSlots
     public const string SaveLoadButtonName = "Save Load Button";
 
     private const int PanelOrder = 25, NoticeOrder = 30;
+
+    /// <summary>Which panel's focus takes the keys: the slot panels over the game-over panel over the pause panel.</summary>
+    private const int PauseFocus = 10, GameOverFocus = 20, SlotsFocus = 25;
 
     /// <summary>Short enough to leave the pause panel's sound settings below it in view.</summary>
     private static readonly Vector2 PanelSize = new(1500, 660);
@@ -59,10 +64,30 @@ public static class SaveSlots
         Wire(one, parts, camera, travel, notice);
         Wire(two, parts, camera, travel, notice);
         Wire(three, parts, camera, travel, notice);
+        var map = scene.FindBehaviour<WorldMap>();
+        slots.Add(new SlotFromTitle { one = one, two = two, three = three, film = scene.FindBehaviour<FilmOnNewGame>(), map = map });
+        var overwrite = QuestionBox.Build(scene, "Overwrite Question", manager.MenuButtons);
+        Func<string?>[] paths = [() => one.FilePath, () => two.FilePath, () => three.FilePath];
         Action[] checks = [one.CheckLoad1, two.CheckLoad2, three.CheckLoad3];
         Action[] saves = [one.SaveSaveSave, two.SaveSaveSave2, three.SaveSaveSave3];
-        Action[] loads = [one.LoadGameSave, two.LoadGameSave2, three.LoadGameSave3];
         Func<bool>[] loaded = [() => one.Loaded, () => two.Loaded, () => three.Loaded];
+        Action[] loads = [one.LoadGameSave, two.LoadGameSave2, three.LoadGameSave3];
+        // The rooms seen go in a companion file beside the slot's, written with each save and read with each load.
+        for (int i = 0; i < loads.Length; i++)
+        {
+            var (write, load, done, path) = (saves[i], loads[i], loaded[i], paths[i]);
+            saves[i] = () =>
+            {
+                var before = path() is { } file && File.Exists(file) ? File.GetLastWriteTimeUtc(file) : DateTime.MinValue;
+                write();
+                if (map != null && path() is { } saved && File.Exists(saved) && File.GetLastWriteTimeUtc(saved) != before) SeenRooms.Save(map, saved);
+            };
+            loads[i] = () =>
+            {
+                load();
+                if (done() && map != null && path() is { } file) SeenRooms.Load(map, file);
+            };
+        }
         List<UiLabel>[] summaries = [one.summaries, two.summaries, three.summaries];
 
         var pausePanel = scene.Find("Pause Panel")!;
@@ -75,23 +100,31 @@ public static class SaveSlots
         }
 
         var gameOver = parts.Controller.gameEnd;
-        var save = Panel(pausePanel, Vector2.Zero, "Save Panel", "SAVE AND LOAD", pauseFrame, gameOver, checks, manager);
+        var (save, saveBack) = Panel(pausePanel, Vector2.Zero, "Save Panel", "SAVE AND LOAD", pauseFrame, checks, manager);
         var loadSave = new UiButton[3];
+        var saveRows = new UiButton[6];
         var assistSigns = save.Add(new AssistSign { signs = new SceneObject[3] });
         for (int i = 0; i < 3; i++)
         {
             int slot = i;
             summaries[i].Add(Summary(save, i));
             assistSigns.signs[i] = Sign(save, i);
-            RowButton(save, $"Save Slot {i + 1} Button", "SAVE", FirstButtonX, i, manager, saves[i]);
-            loadSave[i] = RowButton(save, $"Load Slot {i + 1} Button", "LOAD", SecondButtonX, i, manager, () =>
+            saveRows[2 * i] = RowButton(save, $"Save Slot {i + 1} Button", "SAVE", FirstButtonX, i, manager, () =>
+            {
+                // A save replaces the slot's file: a slot that holds one asks first.
+                if (paths[slot]() is { } path && File.Exists(path)) overwrite.Ask($"Overwrite slot {slot + 1}?", saves[slot]);
+                else saves[slot]();
+            });
+            saveRows[2 * i + 1] = loadSave[i] = RowButton(save, $"Load Slot {i + 1} Button", "LOAD", SecondButtonX, i, manager, () =>
             {
                 loads[slot]();
                 if (loaded[slot]()) BackToGame();
             });
         }
 
-        var fresh = Panel(pausePanel, Vector2.Zero, "New Game Panel", "NEW GAME", pauseFrame, gameOver, checks, manager);
+        FocusKit.Attach(save, SlotsFocus, saveBack, [.. saveRows, saveBack]);
+
+        var (fresh, freshBack) = Panel(pausePanel, Vector2.Zero, "New Game Panel", "NEW GAME", pauseFrame, checks, manager);
         var loadMenu = new UiButton[3];
         for (int i = 0; i < 3; i++)
         {
@@ -103,12 +136,13 @@ public static class SaveSlots
                 if (loaded[slot]()) BackToGame();
             });
         }
-        FooterButton(fresh, "Start Over Button", "START OVER", StartOverAt, manager, () =>
+        var startOver = FooterButton(fresh, "Start Over Button", "START OVER", StartOverAt, manager, () =>
         {
             parts.Controller.startNewGame();
             camera.startNewGame();
             BackToGame();
         });
+        FocusKit.Attach(fresh, SlotsFocus, freshBack, [.. loadMenu, startOver, freshBack]);
 
         // Esc resumes through the resume button: the slot panels close with the pause panel.
         resume.AddClick(() =>
@@ -117,11 +151,13 @@ public static class SaveSlots
             fresh.SetShown(false);
             pauseFrame.SetShown(true);
         });
-        OpenButton(pauseFrame, SaveLoadButtonName, "SAVE/LOAD", Game1Ui.SaveLoadAt, Game1Ui.FrameButtonSize, manager, save, pauseFrame);
-        OpenButton(pauseFrame, "New Game Button", "NEW GAME", Game1Ui.NewGameAt, Game1Ui.FrameButtonSize, manager, fresh, pauseFrame);
+        var saveLoad = OpenButton(pauseFrame, SaveLoadButtonName, "SAVE/LOAD", Game1Ui.SaveLoadAt, Game1Ui.FrameButtonSize, manager, save, pauseFrame);
+        var newGame = OpenButton(pauseFrame, "New Game Button", "NEW GAME", Game1Ui.NewGameAt, Game1Ui.FrameButtonSize, manager, fresh, pauseFrame);
+        FocusKit.Attach(pausePanel, PauseFocus, resume, resume, saveLoad, newGame, Button(scene, "Back To Menu Button"), Button(scene, "Tutorial Button"),
+            Button(scene, Game1Ui.SettingsButtonName), SoundControls.MusicToggle(pausePanel.FindChild("Sound Frame")!));
 
         var gameOverFrame = scene.Find("Game Over Panel")!;
-        var revive = Panel(gameOver, UiKit.ScreenCenter, "Game Over Load Panel", "LOAD A SAVE", gameOverFrame, pausePanel, checks, manager);
+        var (revive, reviveBack) = Panel(gameOver, UiKit.ScreenCenter, "Game Over Load Panel", "LOAD A SAVE", gameOverFrame, checks, manager);
         var loadGameOver = new UiButton[3];
         for (int i = 0; i < 3; i++)
         {
@@ -138,7 +174,9 @@ public static class SaveSlots
                 parts.Controller.joyOff.SetShown(true);
             });
         }
-        OpenButton(gameOverFrame, "Game Over Load Button", "LOAD GAME", GameOverPanel.LoadAt, GameOverPanel.ButtonSize, manager, revive, gameOverFrame);
+        FocusKit.Attach(revive, SlotsFocus, reviveBack, [.. loadGameOver, reviveBack]);
+        var loadGame = OpenButton(gameOverFrame, "Game Over Load Button", "LOAD GAME", GameOverPanel.LoadAt, GameOverPanel.ButtonSize, manager, revive, gameOverFrame);
+        FocusKit.Attach(gameOver, GameOverFocus, null, loadGame, Button(scene, "Music On Button"), Button(scene, "Game Over Menu Button"));
 
         (one.loadONE, one.loadSave1, one.loadGameOver1) = (loadMenu[0], loadSave[0], loadGameOver[0]);
         (two.loadTWO, two.loadSave2, two.loadGameOver2) = (loadMenu[1], loadSave[1], loadGameOver[1]);
@@ -167,8 +205,11 @@ public static class SaveSlots
         slot.notice = notice;
     }
 
-    /// <summary>A hidden panel over <paramref name="cover"/>, which it hides while open; BACK brings the cover back.</summary>
-    private static SceneObject Panel(SceneObject parent, Vector2 center, string name, string title, SceneObject cover, SceneObject over,
+    private static UiButton Button(Scene scene, string name) =>
+        scene.Find(name)?.Get<UiButton>() ?? throw new InvalidOperationException($"The save slots need the button '{name}' in the scene.");
+
+    /// <summary>A hidden panel over <paramref name="cover"/>, which it hides while open; BACK (and so Esc) brings the cover back.</summary>
+    private static (SceneObject Panel, UiButton Back) Panel(SceneObject parent, Vector2 center, string name, string title, SceneObject cover,
         Action[] checks, GameManager manager)
     {
         var panel = UiKit.Panel(parent, name, center, PanelSize).Object;
@@ -179,12 +220,8 @@ public static class SaveSlots
             panel.SetShown(false);
             cover.SetShown(true);
         });
-        // Esc steps back out of the panel; while it is hidden the button cannot be clicked and the key does nothing
-        // here. A panel shown over this one (the game-over panel over the pause panel) keeps the key for itself.
-        var key = panel.Scene.CreateObject(name + " Key").Add<ShortcutToggle>();
-        (key.open, key.close, key.action, key.blockedBy) = (back, back, Game1Ui.PauseAction, over);
         panel.SetShown(false);
-        return panel;
+        return (panel, back);
     }
 
     private static UiLabel Summary(SceneObject panel, int row)
@@ -210,14 +247,12 @@ public static class SaveSlots
         Small(UiKit.Button(panel, name, caption, at, FooterButtonSize, Art.UiArt.Button, manager.MenuButtons, onClick));
 
     /// <summary>A button of <paramref name="frame"/> that swaps it for <paramref name="panel"/>.</summary>
-    private static void OpenButton(SceneObject frame, string name, string caption, Vector2 at, Vector2 size, GameManager manager, SceneObject panel, SceneObject cover)
-    {
+    private static UiButton OpenButton(SceneObject frame, string name, string caption, Vector2 at, Vector2 size, GameManager manager, SceneObject panel, SceneObject cover) =>
         UiKit.Button(frame, name, caption, at, size, Art.UiArt.Button, manager.MenuButtons, () =>
         {
             cover.SetShown(false);
             panel.SetShown(true);
         });
-    }
 
     private static UiButton Small(UiButton button)
     {

@@ -51,7 +51,7 @@ public static class CasterTemplates
             moveSpeed = t.MoveSpeed, maxSpeed = t.MaxSpeed, playerPosition = player, enemyStart = awake, enemyAttackRate = t.AttackRate,
             lifeStats = stats, rewardDrop = Reward(t), magesAttack = Bolt, magesDeathEffect = Fallen(t), fullDestoryObject = group,
         });
-        controller.enemyInfo = mage.Add(new EnemyStats_Mages { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        controller.enemyInfo = HitFlash.On(mage.Add(new EnemyStats_Mages { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         Look(mage, t, () => controller.Picture);
         return group;
     }
@@ -66,7 +66,7 @@ public static class CasterTemplates
             lifeStats = stats, rewardDrop = Reward(t), magesAttack = Flame(scene, breather, t.HitTag), magesDeathEffect = Fallen(t),
             fullDestoryObject = group,
         });
-        controller.enemyInfo = breather.Add(new EnemyStats_FireBreathe { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        controller.enemyInfo = HitFlash.On(breather.Add(new EnemyStats_FireBreathe { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         Look(breather, t, () => controller.Picture);
         return group;
     }
@@ -83,7 +83,7 @@ public static class CasterTemplates
             lifeStats = stats, dropGranade = Grenade, dropPosition = drop, rewardDrop = Reward(t), magesAttack = Wisp,
             magesDeathEffect = Fallen(t), fullDestoryObject = group,
         });
-        controller.enemyInfo = ghost.Add(new EnemyStats_FlamesGhostBurn { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        controller.enemyInfo = HitFlash.On(ghost.Add(new EnemyStats_FlamesGhostBurn { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         Look(ghost, t, () => controller.Picture);
         return group;
     }

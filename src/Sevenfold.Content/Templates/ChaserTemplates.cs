@@ -57,6 +57,7 @@ public static class ChaserTemplates
             controllerEnemy = controller, playerAttack = stats, enemyFullHealth = t.Health, enemyAttackPower = t.AttackPower,
         });
         Look(crawler, t, () => controller.Pose);
+        HitFlash.On(controller.enemyInfo);
         return crawler;
     }
 
@@ -65,7 +66,7 @@ public static class ChaserTemplates
     {
         var (digger, controller) = Digging<EnemyController_Medium, EnemyStats_Medium>(scene, name, at, player, stats, ChaserTuning.Digger, ClawHit);
         (controller.digHole1, controller.digHole2, controller.digHole3, controller.digHole4) = (holes[0], holes[1], holes[2], holes[3]);
-        digger.Add(new EnemyStats_Medium { controllerReptile = controller, playerAttack = stats, enemyFullHealth = ChaserTuning.Digger.Health });
+        HitFlash.On(digger.Add(new EnemyStats_Medium { controllerReptile = controller, playerAttack = stats, enemyFullHealth = ChaserTuning.Digger.Health }));
         return digger;
     }
 
@@ -74,7 +75,7 @@ public static class ChaserTemplates
     {
         var (reptile, controller) = Digging<EnemyController_Reptile, EnemyStats_Reptile>(scene, name, at, player, stats, ChaserTuning.Reptile, BiteHit);
         (controller.digHole1, controller.digHole2) = (holes[0], holes[1]);
-        reptile.Add(new EnemyStats_Reptile { controllerReptile = controller, playerAttack = stats, enemyFullHealth = ChaserTuning.Reptile.Health });
+        HitFlash.On(reptile.Add(new EnemyStats_Reptile { controllerReptile = controller, playerAttack = stats, enemyFullHealth = ChaserTuning.Reptile.Health }));
         return reptile;
     }
 
@@ -91,7 +92,7 @@ public static class ChaserTemplates
             trapPosition1 = traps[0], trapPosition2 = traps[1], trapPosition3 = traps[2], trapPosition4 = traps[3],
             magesDeathEffect = Fallen(t), fullDestoryObject = skeleton,
         });
-        controller.enemyInfo = skeleton.Add(new EnemyStats_Crossroad { controllerSkelleton = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        controller.enemyInfo = HitFlash.On(skeleton.Add(new EnemyStats_Crossroad { controllerSkelleton = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         Look(skeleton, t, () => controller.Pose);
         return skeleton;
     }

@@ -46,7 +46,7 @@ public static class FightTemplates
             digEffect = ChaserTemplates.DigSpray, magesDeathEffect = Fallen(t.Art), fullDestoryObject = general,
             digHole1 = hole1, digHole2 = hole2, backupAttack = crawlers, backupPosition = backup,
         });
-        general.Add(new EnemyStats_GeneralGrogre { controllerReptile = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        HitFlash.On(general.Add(new EnemyStats_GeneralGrogre { controllerReptile = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         Look(general, t.Art, () => controller.Pose);
         return general;
     }
@@ -79,7 +79,7 @@ public static class FightTemplates
             fireSkull = SkullShot, skullPosition = skull, ghostAttack = GhostShot, magesDeathEffect = Fallen(t.Art),
             shieldDeath = shield, bigFlameDeath = warning, attackBigFlames = flames, fullDestoryObject = general,
         });
-        general.Add(new EnemyStats_DeathMyth { controllerReptile = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        HitFlash.On(general.Add(new EnemyStats_DeathMyth { controllerReptile = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         Look(general, t.Art, () => controller.Pose);
         return general;
     }
@@ -99,7 +99,7 @@ public static class FightTemplates
             lifeStats = stats, rewardDrop = Reward(t), dropPosition = drop, magesAttack = FirePillar,
             ladyfireEffect = Fallen(t.Art), fullDestoryObject = arena, subBossFile = file ?? lady,
         });
-        lady.Add(new EnemyStats_SubBoss { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        HitFlash.On(lady.Add(new EnemyStats_SubBoss { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         Look(lady, t.Art, () => controller.Pose);
         return lady;
     }
@@ -145,7 +145,7 @@ public static class FightTemplates
             fireBlast = blast, lifeStats = stats, rewardDrop = Reward(t), dropPosition = drop, deadEffect = Fallen(t.Art),
             fullDestoryObject = arena, subBossFile = file ?? viper,
         });
-        viper.Add(new EnemyStats_Viper { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health });
+        HitFlash.On(viper.Add(new EnemyStats_Viper { controllerMages = controller, playerAttack = stats, enemyFullHealth = t.Health }));
         normal.Add(new Animator { Animations = Poses(t.Art, () => controller.Pose) });
         return viper;
     }

@@ -63,7 +63,7 @@ public static class PracticeTargets
             magesDeathEffect = WeaponTemplates.DeathBurst,
             fullDestoryObject = target,
         });
-        target.Add(new EnemyStats_Medium { controllerReptile = controller, playerAttack = stats, enemyFullHealth = FullHealth });
+        HitFlash.On(target.Add(new EnemyStats_Medium { controllerReptile = controller, playerAttack = stats, enemyFullHealth = FullHealth }));
         return target;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Engine;
 
 namespace Sevenfold.Content.Ui;
@@ -31,6 +32,8 @@ public static class CollectionPanel
     /// <summary>The total starts a letter's width after the count, so a row reads "3 / 7".</summary>
     private static readonly Vector2 TotalOffset = new(285, 0), TotalSize = new(100, 56);
     private static readonly Vector2 ProgressAt = new(0, 236), ProgressSize = new(560, 70);
+    /// <summary>The close button in the frame's top right corner, level with the title.</summary>
+    private static readonly Vector2 CloseAt = new(PanelSize.X / 2f - 70, -238), CloseSize = new(72, 72);
 
     /// <summary>The seven kinds as the panel names them, with their pictures and how many there are.</summary>
     public static readonly IReadOnlyList<(string Name, string Sprite, int Total)> Kinds =
@@ -67,6 +70,10 @@ public static class CollectionPanel
 
         var toggle = scene.CreateObject("Collection Key").Add(new PanelToggle { panel = panel, action = ToggleAction });
         UiKit.Button(canvas, "Collection Button", "", HudLayout.IconButton("Collection"), HudLayout.IconButtonSize, ItemArt.CollectionIcon, clickSound, toggle.Toggle);
+        var close = UiKit.Button(panel, "Collection Close Button", "X", CloseAt, CloseSize, UiArt.Button, clickSound, toggle.Toggle);
+        close.Object.Require<UiLabel>().FontSize = UiKit.TextSize;
+        // Play goes on behind the panel: Back closes it, the arrows and the jump button stay the player's.
+        FocusKit.Attach(panel, PanelOrder, close, close).overPlay = true;
         return new CollectionLabels(panel, counts, progress);
     }
 }

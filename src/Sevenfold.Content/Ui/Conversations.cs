@@ -35,6 +35,9 @@ public static class Conversations
     /// <summary>The boat's deck and the trigger that meets the stop marker, in world units.</summary>
     private static readonly Vector2 DeckSize = new(3f, 0.4f), HullZone = new(3f, 1f), StopZone = new(0.5f, 4f);
 
+    /// <summary>The rail across the bow while the boat sails: thin, and taller than the rider.</summary>
+    private static readonly Vector2 BowRailSize = new(0.2f, 2.5f);
+
     /// <summary>Heavy enough that the rider's weight hardly moves it.</summary>
     private const float BoatMass = 200f;
 
@@ -62,20 +65,24 @@ public static class Conversations
         });
     }
 
-    /// <summary>A "TALK" button on <paramref name="canvas"/> that opens one of the random lines; each has a close button.</summary>
-    public static Talk_DialogueRandom RandomTalk(Scene scene, SceneObject canvas, SceneObject speechCanvas)
+    /// <summary>
+    /// A "TALK" button on <paramref name="canvas"/> that opens one of the random lines (the boxes <paramref name="prefix"/>1
+    /// to 5, a village's own words), each with a close button; it shows while <paramref name="player"/> stands near a
+    /// villager who talks.
+    /// </summary>
+    public static Talk_DialogueRandom RandomTalk(Scene scene, SceneObject canvas, SceneObject speechCanvas, SceneObject player, string prefix = RandomTalkPrefix)
     {
         var talk = scene.CreateObject("Random Talk").Add<Talk_DialogueRandom>();
         talk.FolderText = new SceneObject[RandomTalkCount];
         for (int i = 0; i < RandomTalkCount; i++)
         {
-            var box = SpeechBox.Build(speechCanvas, LineBook.Game[RandomTalkPrefix + (i + 1)], SpeechBox.TalkAt, SpeechBox.TalkSize);
+            var box = SpeechBox.Build(speechCanvas, LineBook.Game[prefix + (i + 1)], SpeechBox.TalkAt, SpeechBox.TalkSize);
             UiKit.Button(box, box.Name + " Close", "X", CloseAt, CloseSize, FilmArt.HelpButton, () => { }, talk.ButtonClickOff);
             talk.FolderText[i] = box;
         }
         var button = UiKit.Button(canvas, "Talk Button", "TALK", HudLayout.TalkAt, TalkButtonSize, UiArt.Button, () => { }, talk.ButtonClickOn);
         button.Object.SetShown(false);
-        talk.Object.Add(new ShownAlong { target = button.Object });
+        talk.Object.Add(new NearTalker { player = player, button = button.Object });
         return talk;
     }
 
@@ -124,6 +131,11 @@ public static class Conversations
         boatman.Add(new SpriteRenderer { Sprite = FigureArt.Boatman });
         var zone = boatman.Add(new BoxCollider { Size = FigureZone, IsTrigger = true });
         var barqueiro = boatman.Add(new Barqueiro { playerJoystick = controls, moveshipCollider = zone });
+        var bow = scene.CreateObject("Boat Bow Rail", boat);
+        bow.Layer = Layers.Ground;
+        bow.LocalPosition = new Vector3(DeckSize.X / 2f + BowRailSize.X / 2f, DeckTop + BowRailSize.Y / 2f, 0f);
+        var rail = bow.Add(new BoxCollider { Size = BowRailSize, Enabled = false });
+        boat.Add(new BowRail { boatman = barqueiro, rail = rail });
 
         var marker = scene.CreateObject("EndBarco");
         marker.Tag = Tags.EndBarco;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.Flow;
@@ -20,6 +21,9 @@ public static class EndingScreens
 {
     /// <summary>Over the posters (80), under the loading panel (90).</summary>
     public const int EndingOrder = 85, CaptionOrder = 86;
+
+    /// <summary>The posters' focus, as their canvas's order.</summary>
+    private const int PosterFocus = 80;
 
     private const string ButtonSound = "GeralButtons";
     private const byte CaptionVeil = 0xC8;
@@ -43,7 +47,10 @@ public static class EndingScreens
         frame.Add(new ControlsAway { player = player, backAfter = true });
         Deal(ending, CreditCards.Build(frame, "Return Home Card"));
         foreach (var poster in new[] { story.posterFinalKnightLord, story.posterFinalCouncil, story.posterFinalSombrioLord })
-            UiKit.Button(poster, poster.Name + " Continue", "CONTINUE", ContinueAt, Click, () => poster.SetShown(false));
+        {
+            var away = UiKit.Button(poster, poster.Name + " Continue", "CONTINUE", ContinueAt, Click, () => poster.SetShown(false));
+            FocusKit.Attach(poster, PosterFocus, away, away);
+        }
         frame.SetShown(false);
         return ending;
     }
@@ -64,7 +71,8 @@ public static class EndingScreens
         var caption = UiKit.Veil(captionCanvas, "gameOverText", CaptionVeil).Object;
         UiKit.Label(caption, "Game Over Caption", "GAME OVER", CaptionAt, LineSize, UiKit.HeadingSize * 1.5f, Palette.ToRgba(Palette.FlameLight));
         UiKit.Label(caption, "Game Over Line", "The Lord Below is awake.", CaptionAt + new Vector2(0, 110), LineSize, UiKit.TextSize, UiKit.TextColour);
-        UiKit.Button(caption, "Game Over Menu", "MENU", MenuAt, Click, manager.BackMainMenu);
+        var menu = UiKit.Button(caption, "Game Over Menu", "MENU", MenuAt, Click, manager.BackMainMenu);
+        FocusKit.Attach(caption, CaptionOrder, null, menu);
         caption.SetShown(false);
 
         var ending = frame.Add(new EndGameAncientMageController
@@ -86,9 +94,16 @@ public static class EndingScreens
 
     private static void Click() => AudioManager.PlaySound(ButtonSound);
 
-    /// <summary>A black frame over the whole screen that takes the pointer, so the game below is left alone.</summary>
-    private static SceneObject Frame(SceneObject parent, string name) =>
-        UiKit.Image(parent, name, UiKit.ScreenCenter, UiKit.FullScreen, null, Palette.ToRgba(Palette.Night)).Object;
+    /// <summary>
+    /// A black frame over the whole screen that takes the pointer, so the game below is left alone. It darkens in
+    /// until just before the first credit card, so the wait for it shows the game fading rather than black.
+    /// </summary>
+    private static SceneObject Frame(SceneObject parent, string name)
+    {
+        var frame = UiKit.Image(parent, name, UiKit.ScreenCenter, UiKit.FullScreen, null, Palette.ToRgba(Palette.Night));
+        frame.Object.Add(new FadeIn { image = frame, seconds = CreditsRoll.CardSeconds - 1f });
+        return frame.Object;
+    }
 
     private static void Deal(CreditsRoll ending, SceneObject[] cards)
     {

@@ -23,8 +23,8 @@ public static class HudLayout
 
     private const float IconGap = 16f;
 
-    /// <summary>The player's panel, from the top-left corner.</summary>
-    public static readonly Vector2 PanelSize = new(840, 284);
+    /// <summary>The player's panel, from the top-left corner: a third of the screen's width, the bars across it.</summary>
+    public static readonly Vector2 PanelSize = new(600, 268);
 
     public static Vector2 PanelCenter => new(Margin + PanelSize.X / 2f, Margin + PanelSize.Y / 2f);
 

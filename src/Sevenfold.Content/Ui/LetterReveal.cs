@@ -3,15 +3,15 @@ using Sevenfold.Engine;
 namespace Sevenfold.Content.Ui;
 
 /// <summary>
-/// Writes a box's text out letter by letter each time the box shows; the confirm key, or a click on the
-/// box, shows the rest at once. Every prefix is made once, so revealing allocates nothing per frame; each
+/// Writes a box's text out letter by letter each time the box shows, the whole of it within
+/// <see cref="RevealSeconds"/>; the confirm key, or a click on the box, shows the rest at once. Every prefix is made once, so revealing allocates nothing per frame; each
 /// keeps the line breaks still to come, so the text block has its full height from the first letter and
 /// lines do not move as they fill.
 /// </summary>
 public sealed class LetterReveal : Behaviour
 {
-    /// <summary>Letters written per second of game time.</summary>
-    public const float LettersPerSecond = 40f;
+    /// <summary>Seconds of game time the whole text takes to write out, however long it is.</summary>
+    public const float RevealSeconds = 0.4f;
 
     public const string ShowAllAction = "Submit";
 
@@ -55,7 +55,7 @@ public sealed class LetterReveal : Behaviour
             ShowAll();
             return;
         }
-        shown = MathF.Min(text.Length, shown + LettersPerSecond * Time.FrameTime);
+        shown = MathF.Min(text.Length, shown + text.Length / RevealSeconds * Time.FrameTime);
         label.Text = prefixes[(int)shown];
     }
 }

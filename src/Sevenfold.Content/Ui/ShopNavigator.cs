@@ -1,3 +1,5 @@
+using System.Numerics;
+using Sevenfold.Content.Art;
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.Player;
@@ -9,12 +11,23 @@ namespace Sevenfold.Content.Ui;
 /// <summary>
 /// The open shop screen: holds the game still while it is open, moves the focus over the level slots with the
 /// arrows, stick or D-pad, buys the focused level with Submit, closes with Cancel, and asks before a line
-/// level that changes the player's look and shot. Taps on a slot go through the same purchase.
+/// level that changes the player's look and shot. Taps on a slot go through the same purchase. A level it cannot
+/// sell shakes its slot with the refusal sound, and one the purse cannot pay says "NOT ENOUGH COINS" in the details line.
 /// </summary>
 public sealed class ShopNavigator : Behaviour
 {
     /// <summary>A vertical move looks for a slot at most this many columns away before it settles for the nearest.</summary>
     private const int VerticalReach = 2;
+
+    public const string NotEnoughCoins = "NOT ENOUGH COINS";
+
+    /// <summary>Real seconds, for the game stands still while the shop is open: how long the words and the shake last.</summary>
+    private const float RefusalSeconds = 1.5f, ShakeSeconds = 0.35f;
+
+    /// <summary>How far the slot swings either way, in canvas units, and how fast (radians a second).</summary>
+    private const float ShakeReach = 10f, ShakeRate = 60f;
+
+    private static readonly Rgba RefusalColour = Palette.ToRgba(Palette.Ember);
 
     public StatsModifier shop = null!;
     public PlayerController player = null!;
@@ -40,9 +53,18 @@ public sealed class ShopNavigator : Behaviour
     private float lastHorizontal, lastVertical;
     private int lastRow;
 
+    private int shaking = -1;
+    private Vector2 shakeFrom;
+    private float shakeLeft, refusalLeft;
+    private Rgba detailsColour;
+
+    /// <summary>While the last refusal was for want of coins, the details line says so.</summary>
+    public bool SaysNotEnoughCoins => refusalLeft > 0f;
+
     protected override void Awake()
     {
         foreach (int row in slotRows) lastRow = Math.Max(lastRow, row);
+        detailsColour = details.Color;
     }
 
     public void Open()
@@ -57,6 +79,8 @@ public sealed class ShopNavigator : Behaviour
     {
         AudioManager.PlaySound("GeralButtons");
         Decline();
+        StopShaking();
+        refusalLeft = 0f;
         Object.SetShown(false);
         player.joyOff.SetShown(true);
         Time.Scale = 1f;
@@ -90,19 +114,48 @@ public sealed class ShopNavigator : Behaviour
         confirmation.SetShown(false);
     }
 
-    private void Buy(ShopItem item) => Bought(shop.Purchase(item));
-
     /// <summary>A sale rings like a coin; a refusal (too few coins, or nothing left to buy) buzzes.</summary>
-    private static void Bought(bool sold)
+    private void Buy(ShopItem item)
     {
-        if (sold) AudioManager.PlaySound("CoinPick");
-        else ActionSounds.Play(ActionSounds.ShopRefuse);
+        if (shop.Purchase(item)) AudioManager.PlaySound("CoinPick");
+        else Refuse(item);
+    }
+
+    /// <summary>The level cannot be had now: the buzz, the slot shaken, and the words when the purse is short.</summary>
+    public void Refuse(ShopItem item)
+    {
+        ActionSounds.Play(ActionSounds.ShopRefuse);
+        StopShaking();
+        var slot = slots[(int)item].slotImage.Rect!;
+        (shaking, shakeFrom, shakeLeft) = ((int)item, slot.Center, ShakeSeconds);
+        refusalLeft = slots[(int)item].State == ShopSlotState.TooExpensive ? RefusalSeconds : 0f;
+    }
+
+    private void StopShaking()
+    {
+        if (shaking >= 0) slots[shaking].slotImage.Rect!.Center = shakeFrom;
+        shaking = -1;
+    }
+
+    private void Shake(float seconds)
+    {
+        refusalLeft = MathF.Max(0f, refusalLeft - seconds);
+        if (shaking < 0) return;
+        shakeLeft -= seconds;
+        if (shakeLeft <= 0f)
+        {
+            StopShaking();
+            return;
+        }
+        float swing = MathF.Sin(shakeLeft * ShakeRate) * ShakeReach * shakeLeft / ShakeSeconds;
+        slots[shaking].slotImage.Rect!.Center = shakeFrom + new Vector2(swing, 0f);
     }
 
     protected override void Frame()
     {
         // A resume from the pause panel would let the world run behind the open shop.
         if (Time.Scale != 0f) Time.Scale = 0f;
+        Shake(Time.RealFrameTime);
         if (Asking != null)
         {
             if (Input.WasPressed("Submit")) Confirm();
@@ -125,10 +178,11 @@ public sealed class ShopNavigator : Behaviour
         if (Input.WasPressed("Submit"))
         {
             if (focused.button.CanClick) focused.button.Click();
-            else ActionSounds.Play(ActionSounds.ShopRefuse);
+            else Refuse(focused.item);
         }
         focusFrame.Center = focused.slotImage.Rect!.Center;
-        details.Text = ShopTexts.Describe(focused.item);
+        details.Text = SaysNotEnoughCoins ? NotEnoughCoins : ShopTexts.Describe(focused.item);
+        details.Color = SaysNotEnoughCoins ? RefusalColour : detailsColour;
     }
 
     /// <summary>To the next slot of the same row, if there is one.</summary>

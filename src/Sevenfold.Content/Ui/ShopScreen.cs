@@ -168,11 +168,12 @@ public static class ShopScreen
             var price = UiKit.Label(slot.Object, "Shop Price " + level.Item, "", new Vector2(0, 24), new Vector2(96, 34),
                 UiKit.SmallTextSize * 0.75f, UiKit.TextColour);
 
-            navigator.slots[index] = slot.Object.Add(new ShopSlotLook
+            var look = navigator.slots[index] = slot.Object.Add(new ShopSlotLook
             {
                 item = item, shop = shop, prices = prices, wallet = wallet, button = button,
                 slotImage = slot, buttonImage = buttonImage, priceLabel = price,
             });
+            buttonObject.Add(new ShopSlotTap { navigator = navigator, slot = look });
             navigator.slotRows[index] = row;
             navigator.slotColumns[index] = column;
         }

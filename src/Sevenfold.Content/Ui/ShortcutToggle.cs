@@ -1,3 +1,4 @@
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Engine;
 
 namespace Sevenfold.Content.Ui;
@@ -19,10 +20,14 @@ public sealed class ShortcutToggle : Behaviour
     /// <summary>While this is shown (a panel above both buttons) the key does nothing; null for never.</summary>
     public SceneObject? blockedBy;
 
+    /// <summary>While a panel has the keyboard focus the key is the panel's (Esc goes back there); null for never.</summary>
+    [Optional] public FocusRouter? focus;
+
     protected override void Frame()
     {
         if (!Input.WasPressed(action)) return;
         if (blockedBy != null && blockedBy.ShownInScene) return;
+        if (focus?.Top != null) return;
         if (close.CanClick) close.Click();
         else open.Click();
     }

@@ -3,8 +3,8 @@ using Sevenfold.Engine;
 namespace Sevenfold.Content.Ui;
 
 /// <summary>
-/// Shows a UI object only while this world object is shown, so a button that belongs to one place (the TALK button of
-/// a village) sleeps with that place's area instead of staying on screen everywhere.
+/// Shows a UI object only while this world object is shown, so a screen's piece that belongs to something of the world
+/// (a boss's name over its health bar) comes and goes with it.
 /// </summary>
 public sealed class ShownAlong : Behaviour
 {

@@ -32,6 +32,9 @@ public static class SoundControls
         return frame;
     }
 
+    /// <summary>The music on/off button of a frame <see cref="Build"/> made.</summary>
+    public static UiButton MusicToggle(SceneObject frame) => frame.FindChild("Music Toggle Button")!.Require<UiButton>();
+
     private static void Row(SceneObject frame, string name, string caption, Vector2 at, AudioCategory category)
     {
         UiKit.Label(frame, name + " Volume Label", caption, at + new Vector2(LabelX, 0), LabelSize, UiKit.TextSize, UiKit.TextColour);

@@ -14,16 +14,19 @@ public static class SpeechBox
     /// <summary>Over the HUD, the banners and the collection, under the shop, the map and every panel (a talk waits behind a pause).</summary>
     public const int Order = 7;
 
-    /// <summary>Where talks show (over the hidden controls) and where short messages show (clear of them).</summary>
-    public static readonly Vector2 TalkAt = new(960, 855);
+    /// <summary>
+    /// Where talks show: the top right, beside the player's panel and under the icon row, above the ground the camera
+    /// keeps the player on, so the player, his bars and the fight stay in view; and where short messages show.
+    /// </summary>
+    public static readonly Vector2 TalkAt = new(1390, 295);
     public static Vector2 MessageAt => HudLayout.MessageAt;
 
-    public static readonly Vector2 TalkSize = new(1440, 400), MessageSize = new(840, 250);
+    public static readonly Vector2 TalkSize = new(1020, 350), MessageSize = new(840, 250);
 
-    public const float TextSize = 40f, NameSize = 36f;
+    public const float TextSize = 30f, NameSize = 28f;
     /// <summary>Room kept inside the frame's border, in canvas units.</summary>
-    private const float Padding = 48f;
-    private static readonly float PortraitSide = PortraitArt.Size * 14;
+    private const float Padding = 40f;
+    private static readonly float PortraitSide = PortraitArt.Size * 10;
     private static readonly Rgba NameColour = Palette.ToRgba(Palette.Gold);
 
     /// <summary>A canvas of its own for boxes, over the HUD and the controls.</summary>

@@ -17,9 +17,9 @@ public static class TutorialFilm
     public const string BoxPrefix = "film.";
 
     private const byte BackdropAlpha = 0x70;
-    /// <summary>The card and the Skip button sit between the HUD's panel and banners and the talks' speech box
-    /// (<see cref="SpeechBox.TalkAt"/>), so a villager walked into while the film plays speaks under it, not over it.</summary>
-    private static readonly Vector2 CardAt = new(1360, 455), CardSize = new(960, 384);
+    /// <summary>The card sits under the talks' speech box (<see cref="SpeechBox.TalkAt"/>), so a villager walked into
+    /// while the film plays speaks beside it, not under it.</summary>
+    private static readonly Vector2 CardAt = new(1360, 670), CardSize = new(960, 384);
     private static readonly Vector2 TitleAt = new(0, -132), TitleSize = new(880, 56);
     private const float PictureY = -50f, PictureScale = 5f, PictureGap = 14f, GroupGap = 48f;
     private static readonly Vector2 CaptionAt = new(0, 88), CaptionSize = new(880, 150);
@@ -48,7 +48,7 @@ public static class TutorialFilm
         new([KeyPrompt.Of("left"), KeyPrompt.Of("right")], FilmArt.PadPart.Stick, true, null, new(200, 690), Point.Down),
         new([Key("Jump", 0), Key("Jump", 1)], FilmArt.PadPart.A, true, null, new(1730, 790), Point.Down),
         new([Key("Fire", 0), Key("Fire", 1)], FilmArt.PadPart.X, true, null, new(1480, 790), Point.Down),
-        new([], null, false, FilmArt.Bars, new(600, 84), Point.Left),
+        new([], null, false, FilmArt.Bars, new(680, 84), Point.Left),
         new([Key("PotionHealth", 0), Key("PotionMana", 0)], FilmArt.PadPart.Bumpers, true, null, new(1730, 720), Point.Down),
         new([Key("Pause", 0), Key("Pause", 1)], FilmArt.PadPart.Start, true, null, new(1690, 110), Point.Right),
         new([], null, false, CoinArt.Coin, new(380, 265), Point.Left),

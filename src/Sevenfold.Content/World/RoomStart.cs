@@ -1,17 +1,23 @@
+using System.Globalization;
 using System.Numerics;
 using Sevenfold.Engine;
+using Sevenfold.Game.Player;
 using Sevenfold.Game.World;
+using Sevenfold.Game.World.Weapon;
 
 namespace Sevenfold.Content.World;
 
 /// <summary>
 /// Starting "Game 1" in a chosen room: a room that places an <c>entry</c> thing can be started at that entry,
 /// which is how a far-off arena is reached directly. The player and the game camera are moved there once
-/// the scene is built, and the areas wake and sleep as if the player had walked there.
+/// the scene is built, and the areas wake and sleep as if the player had walked there. An entry with a
+/// <c>loadout</c> (an arena's or a boss's) hands the player that many damage levels on arrival, what a player
+/// walking there would have bought, so its fight lands on its phase values.
 /// </summary>
 public static class RoomStart
 {
     public const string EntryKind = "entry";
+    public const string LoadoutProperty = "loadout";
     private const string PlayerKind = "player";
 
     /// <summary>The rooms of the built-in world that have an entry, in load order.</summary>
@@ -39,6 +45,15 @@ public static class RoomStart
         var at = entry.Object.Position;
         player.Object.Position = new Vector3(at.X, at.Y, player.Object.Position.Z);
         WorldAreas.WakeAround(world.Areas, new Vector2(at.X, at.Y));
+        if (entry.Thing.Properties.TryGetValue(LoadoutProperty, out var levels) && scene.FindBehaviour<PlayerStats>() is { } stats)
+        {
+            var loadout = scene.CreateObject(room + " Loadout");
+            loadout.Add(new ArrivalLoadout
+            {
+                shopState = stats.statsModifier, playerStats = stats, damageLevels = int.Parse(levels, CultureInfo.InvariantCulture),
+            });
+            scene.WakeTree(loadout);
+        }
         if (scene.FindBehaviour<CameraController>() is { } camera)
         {
             var view = camera.Object;

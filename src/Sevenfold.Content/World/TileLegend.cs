@@ -37,6 +37,11 @@ public static class TileLegend
         ['f'] = new(TileSetArt.Forest, Solid: true),
         ['c'] = new(TileSetArt.Cave, Solid: true),
         ['s'] = new(TileSetArt.Shore, Solid: true),
+        // Kranice: the pale sea cliffs, the caves under them, the terraces and stairs cut into them, and the planks of its rope bridges.
+        ['k'] = new(TileSetArt.Cliff, Solid: true),
+        ['r'] = new(TileSetArt.Grotto, Solid: true),
+        ['t'] = new(TileSetArt.Terrace, Solid: true),
+        ['b'] = new(TileSetArt.Bridge, Solid: true),
         // XovurXama: the ruins' dressed stone, and the rubble of what fell.
         ['x'] = new(TileSetArt.Ruin, Solid: true),
         ['q'] = new(TileSetArt.Rubble, Solid: true),

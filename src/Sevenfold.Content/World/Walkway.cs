@@ -4,15 +4,20 @@ namespace Sevenfold.Content.World;
 
 /// <summary>
 /// Where a player can get to in a set of rooms, by a flood fill over the cells a player can stand in: walking,
-/// jumping up to two cells and across a gap of up to three (with room over the head for the arc), dropping down any
-/// height, and riding the boatman's boat from its dock to its stop. Solid tiles and tagged tiles (brambles,
-/// water) are never passed through, and nothing outside the rooms is.
+/// jumping up to two cells and across a gap of up to two (one cell short of the longest jump, three, so a jump never
+/// needs to be perfect; with room over the head for the arc), dropping down any height, and riding the boatman's boat
+/// from its dock to its stop. Solid tiles, tagged tiles (brambles, water) and pits are never passed through, and
+/// nothing outside the rooms is.
 /// </summary>
 public sealed class Walkway
 {
-    private const int Rise = 2, Reach = 4, Drop = 80;
+    private const int Rise = 2, Reach = 3, Drop = 80;
+
+    /// <summary>Wider than this, open ground is a valley or a lake, not a gap anyone would try to jump.</summary>
+    private const int LongestGap = 8;
 
     private readonly Dictionary<(int X, int Y), char> cells = new();
+    private readonly HashSet<(int X, int Y)> pits = new();
     private readonly List<Room> rooms;
     private readonly HashSet<(int X, int Y)> reached = new();
     private readonly HashSet<Room> visited = new();
@@ -30,6 +35,11 @@ public sealed class Walkway
         foreach (var room in rooms)
             for (int r = 0; r < room.Height; r++)
                 for (int c = 0; c < room.Width; c++) cells[((int)MathF.Floor(room.Origin.X) + c, (int)MathF.Floor(room.Origin.Y) + r)] = room.Rows[r][c];
+        foreach (var (thing, _, at) in Things.Where(t => t.Thing.Kind == "pit"))
+        {
+            int width = int.Parse(thing.Properties["width"], System.Globalization.CultureInfo.InvariantCulture);
+            for (int c = 0; c < width; c++) pits.Add(((int)MathF.Floor(at.X - width / 2f) + c, (int)MathF.Floor(at.Y)));
+        }
         Fill(Cell(start));
     }
 
@@ -78,6 +88,53 @@ public sealed class Walkway
             .Distinct().Select(r => r.Name);
     }
 
+    /// <summary>
+    /// Gaps in the ground the player walks, as the room and the cell after the take-off: runs of columns he cannot cross
+    /// on foot (a pit or hazard under them, or a drop he could not hop back up from) between two places to stand at one
+    /// height, <paramref name="wider"/> cells or more across.
+    /// </summary>
+    public IEnumerable<string> Gaps(int wider)
+    {
+        foreach (var (x, y) in reached)
+        {
+            int k = 1;
+            while (k <= LongestGap && Hole(x + k, y)) k++;
+            if (k - 1 >= wider && Standing(x + k, y)) yield return $"{rooms.First(r => Inside(r, x, y)).Name} at x {x + 1}, y {y}";
+        }
+    }
+
+    /// <summary>
+    /// Tiles tagged <paramref name="tag"/> that a jump from somewhere reached lands on, a cell further than the walk's
+    /// jumps go either way, as the room and the tile.
+    /// </summary>
+    public IEnumerable<string> Landings(string tag)
+    {
+        var found = new HashSet<string>();
+        foreach (var (x, y) in reached)
+            for (int c = x - Reach - 1; c <= x + Reach + 1; c++)
+            {
+                int below = y;
+                while (below > y - Drop && Open(c, below)) below--;
+                if (below < y && cells.TryGetValue((c, below), out char t) && TileTag(t) == tag)
+                    found.Add($"{rooms.First(r => Inside(r, c, below)).Name} at x {c}, y {below}");
+            }
+        return found;
+    }
+
+    private static string? TileTag(char c) =>
+        TileLegend.Tiles.TryGetValue(c, out var tile) ? tile.Tag : TileLegend.Sets.TryGetValue(c, out var set) ? set.Tag : null;
+
+    private bool Hole(int x, int y)
+    {
+        if (!Open(x, y)) return false;
+        for (int below = y - 1; below > y - Drop; below--)
+        {
+            if (Open(x, below)) continue;
+            return !Solid(x, below) || y - (below + 1) > Rise;
+        }
+        return true;
+    }
+
     private static bool Inside(Room room, int x, int y) =>
         x >= room.Origin.X && x < room.Origin.X + room.Width && y >= room.Origin.Y && y < room.Origin.Y + room.Height;
 
@@ -85,8 +142,7 @@ public sealed class Walkway
 
     private bool Solid(int x, int y) => cells.TryGetValue((x, y), out char c) && (TileLegend.Tiles.TryGetValue(c, out var k) ? k.Solid : TileLegend.Sets.TryGetValue(c, out var s) && s.Solid);
 
-    private bool Open(int x, int y) => cells.TryGetValue((x, y), out char c) && !Solid(x, y) &&
-        !(TileLegend.Tiles.TryGetValue(c, out var k) && k.Tag != null) && !(TileLegend.Sets.TryGetValue(c, out var s) && s.Tag != null);
+    private bool Open(int x, int y) => cells.TryGetValue((x, y), out char c) && !Solid(x, y) && !pits.Contains((x, y)) && TileTag(c) == null;
 
     private bool Standing(int x, int y) => Open(x, y) && Open(x, y + 1) && Solid(x, y - 1);
 

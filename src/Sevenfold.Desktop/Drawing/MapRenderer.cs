@@ -7,10 +7,11 @@ using Sevenfold.Game.World.Map;
 namespace Sevenfold.Desktop;
 
 /// <summary>
-/// Draws the map screen's picture from the live world through the map camera: each room's cells as a small
-/// picture (a pixel a cell, all rooms made once into one picture), bright where the player has been and dim elsewhere, a frame round
-/// the area the player is in, the region and area names, the village markers and the player's marker, which waits
-/// at the edge, pointing, when the player is outside the framing. Names and markers keep their size at every zoom.
+/// Draws the map screen's picture from the live world through the map camera: each room the player has seen as a
+/// small picture (a pixel a cell, all rooms made once into one picture; rooms not yet seen are not drawn), a frame
+/// round the area the player is in, the village, area and region names (in that order of importance: a name already
+/// written, or one that would touch a name written, is left out), the village markers and the player's marker, which
+/// waits at the edge, pointing, when the player is outside the framing. Names and markers keep their size at every zoom.
 /// </summary>
 public sealed class MapRenderer : IDisposable
 {
@@ -27,7 +28,9 @@ public sealed class MapRenderer : IDisposable
     private static readonly Color Solid = Colors.ToRaylib(Palette.ToRgba(Palette.Parchment));
     private static readonly Color Hazard = Colors.ToRaylib(Palette.ToRgba(Palette.Ember));
     private static readonly Color SeenTint = Color.White;
-    private static readonly Color UnseenTint = new(110, 100, 130, 150);
+
+    /// <summary>The names written this frame and where, so no name is written twice or over another.</summary>
+    private readonly List<(string Name, RectF Box)> written = new();
     private static readonly Color AreaFill = new(90, 63, 138, 70);
     private static readonly Color AreaFrame = Colors.ToRaylib(Palette.ToRgba(Palette.Gold));
     private static readonly Color RegionText = new(242, 193, 78, 170);
@@ -72,13 +75,8 @@ public sealed class MapRenderer : IDisposable
         }
         foreach (var room in map.Rooms) DrawRoom(room, view);
         foreach (var area in map.Areas)
-        {
-            var r = ScreenRect(view, area.Min, area.Max);
-            if (area.Select.ShownSelf) Raylib.DrawRectangleLinesEx(r, MathF.Max(1f, AreaFrameWidth * scale), AreaFrame);
-            DrawText(area.Name, new Vector2(r.X + r.Width / 2f, r.Y - AreaTextSize * scale), AreaTextSize * scale, AreaText);
-        }
-        foreach (var region in map.Regions)
-            DrawText(region.Name, view.WorldToScreen(region.Position), RegionTextSize * scale, RegionText);
+            if (area.Select.ShownSelf) Raylib.DrawRectangleLinesEx(ScreenRect(view, area.Min, area.Max), MathF.Max(1f, AreaFrameWidth * scale), AreaFrame);
+        written.Clear();
         foreach (var village in map.Villages)
         {
             if (!village.IsShown) continue;
@@ -88,14 +86,22 @@ public sealed class MapRenderer : IDisposable
             Raylib.DrawCircleV(at, radius, VillageFill);
             DrawText(village.Name, at - new Vector2(0f, radius + VillageTextSize * scale), VillageTextSize * scale, VillageText);
         }
+        foreach (var area in map.Areas)
+        {
+            if (!map.AnySeenIn(area.Min, area.Max)) continue;
+            var r = ScreenRect(view, area.Min, area.Max);
+            DrawText(area.Name, new Vector2(r.X + r.Width / 2f, r.Y - AreaTextSize * scale), AreaTextSize * scale, AreaText);
+        }
+        foreach (var region in map.Regions)
+            DrawText(region.Name, view.WorldToScreen(region.Position), RegionTextSize * scale, RegionText);
         DrawPlayer(map, view, pixels, scale);
         Raylib.EndScissorMode();
     }
 
     private void DrawRoom(MapRoom room, ViewTransform view)
     {
-        if (!places.TryGetValue(room.Tiles, out var source)) return;
-        Raylib.DrawTexturePro(atlas, source, ScreenRect(view, room.Min, room.Max), Vector2.Zero, 0f, room.Seen ? SeenTint : UnseenTint);
+        if (!room.Seen || !places.TryGetValue(room.Tiles, out var source)) return;
+        Raylib.DrawTexturePro(atlas, source, ScreenRect(view, room.Min, room.Max), Vector2.Zero, 0f, SeenTint);
     }
 
     private static void DrawPlayer(WorldMap map, ViewTransform view, RectF pixels, float scale)
@@ -127,14 +133,24 @@ public sealed class MapRenderer : IDisposable
         return new Rectangle(topLeft.X, topLeft.Y, bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y);
     }
 
-    /// <summary>Centred on <paramref name="centre"/>, in whole pixels so the letters stay crisp.</summary>
+    /// <summary>
+    /// Centred on <paramref name="centre"/>, in whole pixels so the letters stay crisp; left out when the same name is
+    /// already written or it would touch one that is.
+    /// </summary>
     private void DrawText(string caption, Vector2 centre, float pixels, Color colour)
     {
         if (pixels <= 0f || !Near(centre)) return;
         int scale = PixelText.PixelScale(pixels);
+        var size = PixelText.Measure(caption, scale) + new Vector2(2f * scale);
+        var box = new RectF(centre.X - size.X / 2f, centre.Y - size.Y / 2f, size.X, size.Y);
+        foreach (var (name, other) in written)
+            if (name == caption || Touch(box, other)) return;
+        written.Add((caption, box));
         text.Draw(caption, new RectF(centre.X + scale, centre.Y + scale, 0f, 0f), scale, TextAlignment.Center, Ink);
         text.Draw(caption, new RectF(centre.X, centre.Y, 0f, 0f), scale, TextAlignment.Center, colour);
     }
+
+    private static bool Touch(RectF a, RectF b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     /// <summary>A name centred here may reach into the picture.</summary>
     private bool Near(Vector2 centre) =>

@@ -19,7 +19,7 @@ public readonly struct ViewTransform
     public ViewTransform(Camera camera, RectF pixels, bool onWholePixels = false)
     {
         Pixels = pixels;
-        var p = camera.Object.Position;
+        var p = camera.Eye;
         float aspect = pixels.Height > 0f ? pixels.Width / pixels.Height : 0f;
         var half = new Vector2(camera.OrthographicSize * aspect, camera.OrthographicSize);
         PixelsPerUnit = half.Y > 0f ? pixels.Height / (2f * half.Y) : 0f;

@@ -24,11 +24,17 @@ public sealed record DesktopSettings
     /// <summary>Frames wait for the screen's refresh: steady, without tearing.</summary>
     public bool VSync { get; init; } = true;
 
+    /// <summary>A hit shakes the view a little; the player may keep the view still.</summary>
+    public bool ScreenShake { get; init; } = true;
+
     /// <summary>The game-speed assist, one of <see cref="Sevenfold.Engine.AssistOptions.Speeds"/>; 1 is off.</summary>
     public float GameSpeed { get; init; } = 1f;
 
     /// <summary>The mercy assist: a moment after each hit in which the player cannot be hurt again.</summary>
     public bool MercyAfterHit { get; init; }
+
+    /// <summary>The pit assist: a pit puts the player back without taking health.</summary>
+    public bool PitsWithoutDamage { get; init; }
 
     /// <summary>The player's keys and pad buttons.</summary>
     public ControlBindings Controls { get; init; } = ControlBindings.Defaults;

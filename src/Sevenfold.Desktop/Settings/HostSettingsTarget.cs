@@ -64,6 +64,12 @@ public sealed class HostSettingsTarget : ISettingsTarget
         set => GameWindow.SetVSync(value);
     }
 
+    public bool ScreenShake
+    {
+        get => runtime.ScreenShake;
+        set => runtime.ScreenShake = value;
+    }
+
     public float GameSpeed
     {
         get => runtime.Assists.GameSpeed;
@@ -74,6 +80,12 @@ public sealed class HostSettingsTarget : ISettingsTarget
     {
         get => runtime.Assists.MercyAfterHit;
         set => runtime.Assists.MercyAfterHit = value;
+    }
+
+    public bool PitsWithoutDamage
+    {
+        get => runtime.Assists.PitsWithoutDamage;
+        set => runtime.Assists.PitsWithoutDamage = value;
     }
 
     private void SetVolume(AudioCategory category, float volume)

@@ -16,7 +16,12 @@ public interface ISettingsTarget
 
     bool VSync { set; }
 
+    /// <summary>Whether a hit shakes the view.</summary>
+    bool ScreenShake { get; set; }
+
     float GameSpeed { get; set; }
 
     bool MercyAfterHit { get; set; }
+
+    bool PitsWithoutDamage { get; set; }
 }

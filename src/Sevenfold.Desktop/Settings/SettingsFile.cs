@@ -25,8 +25,10 @@ public sealed class SettingsFile
     private const string HeightKey = "window_height";
     private const string FullscreenKey = "fullscreen";
     private const string VSyncKey = "vsync";
+    private const string ShakeKey = "screen_shake";
     private const string SpeedKey = "assist_game_speed";
     private const string MercyKey = "assist_mercy_after_hit";
+    private const string PitsKey = "assist_pits_without_damage";
 
     /// <summary>Prefixes of an action's keys ("key.jump=Space,Up") and pad buttons ("pad.jump=RightFaceDown").</summary>
     private const string KeysPrefix = "key.", PadsPrefix = "pad.";
@@ -117,8 +119,10 @@ public sealed class SettingsFile
             (HeightKey, settings.WindowHeight.ToString(CultureInfo.InvariantCulture)),
             (FullscreenKey, settings.Fullscreen ? "true" : "false"),
             (VSyncKey, settings.VSync ? "true" : "false"),
+            (ShakeKey, settings.ScreenShake ? "true" : "false"),
             (SpeedKey, settings.GameSpeed.ToString("0.#", CultureInfo.InvariantCulture)),
             (MercyKey, settings.MercyAfterHit ? "true" : "false"),
+            (PitsKey, settings.PitsWithoutDamage ? "true" : "false"),
         };
         for (int row = 0; row < ControlActions.All.Length; row++)
         {
@@ -207,8 +211,10 @@ public sealed class SettingsFile
                 HeightKey => Side(value, DesktopSettings.MinWindowHeight, out var h) ?? Set(ref settings, settings with { WindowHeight = h }),
                 FullscreenKey => Bool(value, out var f) ?? Set(ref settings, settings with { Fullscreen = f }),
                 VSyncKey => Bool(value, out var vsync) ?? Set(ref settings, settings with { VSync = vsync }),
+                ShakeKey => Bool(value, out var shake) ?? Set(ref settings, settings with { ScreenShake = shake }),
                 SpeedKey => Speed(value, out var s) ?? Set(ref settings, settings with { GameSpeed = s }),
                 MercyKey => Bool(value, out var mercy) ?? Set(ref settings, settings with { MercyAfterHit = mercy }),
+                PitsKey => Bool(value, out var pits) ?? Set(ref settings, settings with { PitsWithoutDamage = pits }),
                 // Keys of newer versions are left alone, and kept when saving.
                 _ => null,
             };

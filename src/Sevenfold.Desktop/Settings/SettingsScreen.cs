@@ -5,9 +5,10 @@ using Sevenfold.Engine;
 namespace Sevenfold.Desktop;
 
 /// <summary>
-/// The settings screen's rows and what choosing them does: sound, display, assists and every action's keys and
-/// pad buttons. Up and down move the focus over the rows; left and right change a value, or move over a control
-/// row's four cells (two keys, two pad buttons); choosing a cell waits for the key or button to bind ("press a
+/// The settings screen's rows and what choosing them does: sound, display, screen shake, assists and every
+/// action's keys and pad buttons. Up and down move the focus over the rows; left and right change a value, or move
+/// over a control row's four cells (two keys, two pad buttons); past the last row or cell the focus wraps round to
+/// the first, as it does on every panel of the game. Choosing a cell waits for the key or button to bind ("press a
 /// key"), which a mouse click or five seconds without one cancel. Each change takes effect at once and goes to
 /// the <see cref="SettingsKeeper"/>, which writes it. The screen knows no device: the host hands it commands.
 /// </summary>
@@ -15,8 +16,9 @@ public sealed class SettingsScreen
 {
     public const double CaptureSeconds = 5, MessageSeconds = 3;
 
-    public const int Music = 0, Effects = 1, MusicSwitch = 2, Fullscreen = 3, WindowSize = 4, VSync = 5, GameSpeed = 6, Mercy = 7;
-    public const int FirstControl = 8;
+    public const int Music = 0, Effects = 1, MusicSwitch = 2, Fullscreen = 3, WindowSize = 4, VSync = 5, ScreenShake = 6;
+    public const int GameSpeed = 7, Mercy = 8, Pits = 9;
+    public const int FirstControl = 10;
     public static readonly int ResetControls = FirstControl + ControlActions.All.Length, Back = ResetControls + 1, RowCount = Back + 1;
 
     /// <summary>Cells of a control row: two keys, then two pad buttons.</summary>
@@ -91,7 +93,7 @@ public sealed class SettingsScreen
         if (Capturing) return;
         if (IsControl(Row))
         {
-            Cell = Math.Clamp(Cell + step, 0, ControlCells - 1);
+            Cell = (Cell + step + ControlCells) % ControlCells;
             Version++;
             return;
         }
@@ -103,6 +105,10 @@ public sealed class SettingsScreen
             case Fullscreen: target.Fullscreen = !target.Fullscreen; break;
             case WindowSize: ChooseSize(step); break;
             case VSync: SetVSync(!keeper.Current.VSync); break;
+            case ScreenShake:
+                target.ScreenShake = !target.ScreenShake;
+                keeper.Change(keeper.Current with { ScreenShake = target.ScreenShake });
+                break;
             case GameSpeed:
                 int speed = Math.Clamp(Array.IndexOf(AssistOptions.Speeds, target.GameSpeed) + step, 0, AssistOptions.Speeds.Length - 1);
                 target.GameSpeed = AssistOptions.Speeds[speed];
@@ -111,6 +117,10 @@ public sealed class SettingsScreen
             case Mercy:
                 target.MercyAfterHit = !target.MercyAfterHit;
                 keeper.Change(keeper.Current with { MercyAfterHit = target.MercyAfterHit });
+                break;
+            case Pits:
+                target.PitsWithoutDamage = !target.PitsWithoutDamage;
+                keeper.Change(keeper.Current with { PitsWithoutDamage = target.PitsWithoutDamage });
                 break;
             default: return;
         }
@@ -198,8 +208,10 @@ public sealed class SettingsScreen
         Fullscreen => "FULLSCREEN",
         WindowSize => "WINDOW SIZE",
         VSync => "VSYNC",
+        ScreenShake => "SCREEN SHAKE",
         GameSpeed => "ASSIST: GAME SPEED",
         Mercy => "ASSIST: MERCY AFTER A HIT",
+        Pits => "ASSIST: NO DAMAGE FROM PITS",
         _ when IsControl(row) => ControlActions.All[row - FirstControl].Label,
         _ when row == ResetControls => "RESET CONTROLS TO DEFAULTS",
         _ => "BACK",
@@ -214,8 +226,10 @@ public sealed class SettingsScreen
         Fullscreen => OnOff(target.Fullscreen),
         WindowSize => $"{target.WindowSize.Width} X {target.WindowSize.Height}",
         VSync => OnOff(keeper.Current.VSync),
+        ScreenShake => OnOff(target.ScreenShake),
         GameSpeed => Percent(target.GameSpeed),
         Mercy => OnOff(target.MercyAfterHit),
+        Pits => OnOff(target.PitsWithoutDamage),
         _ => "",
     };
 

@@ -3,16 +3,17 @@ using Raylib_cs;
 namespace Sevenfold.Desktop;
 
 /// <summary>
-/// Hands the settings screen what the keyboard, the pad and the mouse do, with keys of its own that no rebinding
-/// touches: arrows, the D-pad or the left stick move, Enter, Space or pad A choose, Esc, Backspace or pad B go
-/// back, Delete or pad X empty a cell; the mouse points at a row and clicks it. While a prompt waits, the first key or button
-/// pressed is the answer. After the screen closes the game gets no input until its keys are let go, so the Esc
+/// Hands the settings screen what the keyboard, the pad and the mouse do. Its keys are those every panel's focus
+/// answers by default, fixed here so that no rebinding can lock the player out of the screen that mends it: arrows,
+/// the D-pad or the left stick move, Enter or pad A choose, Esc, Backspace or pad B go back; Delete or pad X empty
+/// a cell; the mouse points at a row and clicks it. While a prompt waits, the first key or button pressed is the
+/// answer. After the screen closes the game gets no input until its keys are let go, so the Esc
 /// that closed it does not also close the pause panel.
 /// </summary>
 public sealed class SettingsScreenInput
 {
     private static readonly KeyboardKey[] ReleaseFirst =
-        [KeyboardKey.Escape, KeyboardKey.Backspace, KeyboardKey.Enter, KeyboardKey.KpEnter, KeyboardKey.Space];
+        [KeyboardKey.Escape, KeyboardKey.Backspace, KeyboardKey.Enter, KeyboardKey.KpEnter];
 
     private static readonly GamepadButton[] PadButtons = Enum.GetValues<GamepadButton>();
 
@@ -90,7 +91,7 @@ public sealed class SettingsScreenInput
                 case KeyboardKey.Down: screen.MoveRow(1); break;
                 case KeyboardKey.Left: screen.Change(-1, now); break;
                 case KeyboardKey.Right: screen.Change(1, now); break;
-                case KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Space: screen.Choose(now); break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter: screen.Choose(now); break;
                 case KeyboardKey.Escape or KeyboardKey.Backspace: screen.GoBack(); break;
                 case KeyboardKey.Delete: screen.Clear(now); break;
             }

@@ -1,8 +1,9 @@
 namespace Sevenfold.Engine;
 
 /// <summary>
-/// The assists a player may choose, all off unless he does: a slower game, and a moment after each hit in which
-/// the player cannot be hurt again. A replay runs with the assists it was recorded with.
+/// The assists a player may choose, all off unless he does: a slower game, a moment after each hit in which the
+/// player cannot be hurt again, and pits that put him back without a hurt. A replay runs with the assists it was
+/// recorded with.
 /// </summary>
 public sealed class AssistOptions
 {
@@ -26,6 +27,9 @@ public sealed class AssistOptions
     /// <summary>After a hit, the player cannot be hurt again for <see cref="MercySeconds"/>.</summary>
     public bool MercyAfterHit { get; set; }
 
+    /// <summary>A pit still puts the player back on the ledge he jumped from, but takes no health for it.</summary>
+    public bool PitsWithoutDamage { get; set; }
+
     /// <summary>True while any assist is on.</summary>
-    public bool AnyOn => gameSpeed != 1f || MercyAfterHit;
+    public bool AnyOn => gameSpeed != 1f || MercyAfterHit || PitsWithoutDamage;
 }

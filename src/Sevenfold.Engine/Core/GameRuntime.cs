@@ -40,6 +40,12 @@ public sealed class GameRuntime
     public AssistOptions Assists { get; } = new();
 
     /// <summary>
+    /// Whether the view shows a camera's shake (<see cref="Camera.ShakeOffset"/>). Only the picture reads it: the
+    /// shake is worked out the same either way, so it is no part of the game's state.
+    /// </summary>
+    public bool ScreenShake { get; set; } = true;
+
+    /// <summary>
     /// Set by a SETTINGS button: the host opens its settings screen and clears the request. A host without one
     /// (a test, a headless replay) leaves it set; it is no part of the game's state.
     /// </summary>

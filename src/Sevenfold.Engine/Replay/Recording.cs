@@ -53,6 +53,16 @@ public sealed class Recording
     /// <summary>Whether the run was played with the mercy assist.</summary>
     public bool MercyAfterHit { get; set; }
 
+    /// <summary>Whether the run was played with pits that take no health.</summary>
+    public bool PitsWithoutDamage { get; set; }
+
+    /// <summary>True when the run was played with any assist on.</summary>
+    public bool AnyAssist => GameSpeed != 1f || MercyAfterHit || PitsWithoutDamage;
+
+    /// <summary>True when <paramref name="assists"/> are the ones the run was played with.</summary>
+    public bool PlayedWith(AssistOptions assists) =>
+        assists.GameSpeed == GameSpeed && assists.MercyAfterHit == MercyAfterHit && assists.PitsWithoutDamage == PitsWithoutDamage;
+
     public IReadOnlyList<string> Axes { get; }
 
     public IReadOnlyList<string> Actions { get; }

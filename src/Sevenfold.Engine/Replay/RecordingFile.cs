@@ -13,7 +13,7 @@ namespace Sevenfold.Engine;
 /// room SinBossArena             (only for a run started at a room's entry)
 /// volume 1 0.8                  (music, effects)
 /// music on                      (the music switch: on or off)
-/// assists speed 0.8 mercy on    (only for a run played with an assist)
+/// assists speed 0.8 mercy on pits off   (only for a run played with an assist; "pits" may be left out, for off)
 /// axes Horizontal Vertical
 /// actions Jump Fire ...
 /// frames
@@ -62,8 +62,9 @@ public static class RecordingFile
         if (recording.Room != null) sb.Append("room ").Append(recording.Room).Append('\n');
         sb.Append("volume ").Append(Number(recording.MusicVolume)).Append(' ').Append(Number(recording.EffectsVolume)).Append('\n');
         sb.Append("music ").Append(recording.MusicOn ? "on" : "off").Append('\n');
-        if (recording.GameSpeed != 1f || recording.MercyAfterHit)
-            sb.Append("assists speed ").Append(Number(recording.GameSpeed)).Append(" mercy ").Append(recording.MercyAfterHit ? "on" : "off").Append('\n');
+        if (recording.AnyAssist)
+            sb.Append("assists speed ").Append(Number(recording.GameSpeed)).Append(" mercy ").Append(OnOff(recording.MercyAfterHit))
+                .Append(" pits ").Append(OnOff(recording.PitsWithoutDamage)).Append('\n');
         sb.Append("axes");
         foreach (var a in recording.Axes) sb.Append(' ').Append(a);
         sb.Append("\nactions");
@@ -134,6 +135,8 @@ public static class RecordingFile
     };
 
     private static string Number(float value) => value.ToString("R", Inv);
+
+    private static string OnOff(bool on) => on ? "on" : "off";
 
     public static Recording Parse(string text, string fileName)
     {
@@ -208,17 +211,22 @@ public static class RecordingFile
         string? room = header.GetValueOrDefault(RoomKey);
         if (room != null && room.Trim().Length == 0) throw new ReplayFormatException(At(RoomKey, "the room has no name"));
         float speed = 1f;
-        bool mercy = false;
+        bool mercy = false, pits = false;
         if (header.GetValueOrDefault(AssistsKey) is { } assists)
         {
+            // Recordings made before the pit assist end after "mercy".
             var words = assists.Split(' ');
-            if (words is not ["speed", var speedText, "mercy", "on" or "off"]
-                || !float.TryParse(speedText, NumberStyles.Float, Inv, out speed) || Array.IndexOf(AssistOptions.Speeds, speed) < 0)
-                throw new ReplayFormatException(At(AssistsKey, "the assists need 'speed' 1, 0.9, 0.8, 0.7 or 0.6 and 'mercy' on or off"));
+            if (words is not (["speed", _, "mercy", "on" or "off"] or ["speed", _, "mercy", "on" or "off", "pits", "on" or "off"])
+                || !float.TryParse(words[1], NumberStyles.Float, Inv, out speed) || Array.IndexOf(AssistOptions.Speeds, speed) < 0)
+                throw new ReplayFormatException(At(AssistsKey, "the assists need 'speed' 1, 0.9, 0.8, 0.7 or 0.6, 'mercy' on or off and 'pits' on or off"));
             mercy = words[3] == "on";
+            pits = words.Length > 4 && words[5] == "on";
         }
         n = framesLine;
-        var recording = new Recording(seed, scene, music, effects, musicOn, axes, actions) { Room = room, GameSpeed = speed, MercyAfterHit = mercy };
+        var recording = new Recording(seed, scene, music, effects, musicOn, axes, actions)
+        {
+            Room = room, GameSpeed = speed, MercyAfterHit = mercy, PitsWithoutDamage = pits,
+        };
 
         var axisValues = new sbyte[axes.Length];
         var frameInputs = new List<ReplayInput>();

@@ -42,6 +42,7 @@ public sealed class ReplayPlayer
         runtime.Audio.MusicOn = recording.MusicOn;
         runtime.Assists.GameSpeed = recording.GameSpeed;
         runtime.Assists.MercyAfterHit = recording.MercyAfterHit;
+        runtime.Assists.PitsWithoutDamage = recording.PitsWithoutDamage;
         runtime.Open(scene);
         if (recording.Room != null && (startInRoom == null || !startInRoom(runtime, recording.Room)))
             throw new ReplayFormatException($"the replay starts in the room \"{recording.Room}\", which this game cannot start in");

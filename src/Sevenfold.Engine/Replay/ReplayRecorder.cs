@@ -21,6 +21,7 @@ public sealed class ReplayRecorder
         Recording = new Recording(runtime.Random.Seed, runtime.CurrentScene.Name, runtime.Audio.MusicVolume, runtime.Audio.EffectsVolume, runtime.Audio.MusicOn, axes, actions);
         Recording.GameSpeed = runtime.Assists.GameSpeed;
         Recording.MercyAfterHit = runtime.Assists.MercyAfterHit;
+        Recording.PitsWithoutDamage = runtime.Assists.PitsWithoutDamage;
         axisValues = new sbyte[axes.Count];
         suspended = runtime.IsSuspended;
     }
@@ -35,7 +36,7 @@ public sealed class ReplayRecorder
 
     public void BeforeStep(float seconds)
     {
-        if (runtime.Assists.GameSpeed != Recording.GameSpeed || runtime.Assists.MercyAfterHit != Recording.MercyAfterHit) AssistsChanged = true;
+        if (!Recording.PlayedWith(runtime.Assists)) AssistsChanged = true;
         var input = runtime.Input;
         var axes = Recording.Axes;
         for (int i = 0; i < axes.Count; i++) axisValues[i] = (sbyte)input.GetAxisRaw(axes[i]);

@@ -154,6 +154,9 @@ public class PlayerController : Behaviour
     public bool StandsOn(SceneObject ground) =>
         GroundRay(1f)?.Collider.Object == ground || GroundRay(-1f)?.Collider.Object == ground;
 
+    /// <summary>Both ground rays find ground: the player stands with both feet on it, not hanging over an edge.</summary>
+    public bool StandsFirm => GroundRay(1f) != null && GroundRay(-1f) != null;
+
     /// <summary>A ground ray: straight down from one side of the feet (<paramref name="side"/> 1 or -1).</summary>
     private RaycastHit? GroundRay(float side)
     {

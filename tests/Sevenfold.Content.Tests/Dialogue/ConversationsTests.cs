@@ -55,7 +55,7 @@ public class ConversationsTests
             var speech = SpeechBox.Canvas(s);
             yard.Talk = Conversations.Talker(s, speech, FigureArt.Knight, new Vector3(10f, 0f, 0f), "guard.greeting",
                 yard.Controls, yard.Information, yard.Afterwards);
-            yard.Random = Conversations.RandomTalk(s, canvas, speech);
+            yard.Random = Conversations.RandomTalk(s, canvas, speech, yard.Player);
             yard.Wallet = s.CreateObject("Wallet").Add<CashWallet>();
             yard.Wallet.moneyText = UiKit.Label(canvas, "Purse", "0", Vector2.One * 100, Vector2.One * 50, 30f, Rgba.White);
             yard.CoinBox = Conversations.FirstCoin(s, yard.Information, yard.Wallet);
@@ -91,6 +91,8 @@ public class ConversationsTests
     public void The_talk_button_opens_a_random_line_and_its_close_button_hides_it()
     {
         var yard = Build();
+        // Near the guard, short of walking into him.
+        yard.MovePlayer(new Vector3(7f, 0f, 0f));
 
         yard.Runner.Click(yard.Runner.Button("Talk Button"));
         var box = yard.Random.ChatText!;

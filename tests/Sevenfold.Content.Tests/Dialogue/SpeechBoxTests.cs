@@ -38,16 +38,19 @@ public class SpeechBoxTests
     }
 
     [Fact]
-    public void The_text_is_written_out_letter_by_letter_without_moving_its_lines()
+    public void The_text_is_written_out_letter_by_letter_without_moving_its_lines_and_shows_whole_within_half_a_second()
     {
         var (runner, _, text) = Shown();
+        int whole = Letters(Whole).Length;
 
-        runner.Run(0.5f);
+        runner.Run(LetterReveal.RevealSeconds / 2f);
 
         string part = Letters(text.Text);
-        Assert.InRange(part.Length, 15, 25);
+        Assert.InRange(part.Length, whole / 3, whole * 2 / 3);
         Assert.StartsWith(part, Letters(Whole));
         Assert.Equal(TextWrap.LineCount(Whole), TextWrap.LineCount(text.Text));
+        runner.Run(0.5f - LetterReveal.RevealSeconds / 2f);
+        Assert.Equal(Whole, text.Text);
     }
 
     [Theory]
@@ -76,7 +79,7 @@ public class SpeechBoxTests
         box.SetShown(true);
         runner.Run(0.1f);
 
-        Assert.InRange(Letters(text.Text).Length, 1, 6);
+        Assert.InRange(Letters(text.Text).Length, 1, Letters(Whole).Length / 2);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ using Xunit;
 namespace Sevenfold.Content.Tests.Replay;
 
 /// <summary>
-/// A staff boss fight recorded in the window from the arena's entry: walk in through the pedestals and the
+/// A staff boss fight recorded in the window from the arena's entry, armed as the entry declares: walk in through the
 /// gate, then shoot her eight times. Recorded with
 /// <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project src/Sevenfold.Desktop -- --scene "Proving Ground"
 /// --room StaffBossArena --seed 7 --hold 0.5:Right:2.2 --hold 3:J:0.15 --hold 4:J:0.15 ... --hold 10:J:0.15

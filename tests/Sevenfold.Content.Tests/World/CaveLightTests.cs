@@ -47,8 +47,10 @@ public class CaveLightTests
         runner.Runtime.Open(GameContent.Game1Index);
         var world = runner.Get<WorldIndex>().World;
 
-        var caves = world.Things.Where(t => t.Thing.Kind == "backdrop" && t.Thing.Properties["kind"] == "Cave").Select(t => t.Room.Name);
+        var caves = world.Things.Where(t => t.Thing.Kind == "backdrop" && t.Thing.Properties["kind"] == "Cave").Select(t => t.Room.Name).ToList();
         Assert.Equal(caves.Order(), world.Rooms.Where(r => r.Dark).Select(r => r.Name).Order());
-        Assert.Equal(10, runner.Scene.Lighting.DarkAreas.Count);
+        // Somovor's ten caves and shafts and Kranice's five, each a dark area of its own.
+        Assert.Equal(15, caves.Count);
+        Assert.Equal(caves.Count, runner.Scene.Lighting.DarkAreas.Count);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Scenes;
 using Sevenfold.Content.Ui;
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Flow;
@@ -16,19 +17,19 @@ namespace Sevenfold.Content.Tests.World;
 /// A new game played from the title to SomovorEast and back through the player's own inputs: the free first Attack
 /// and Health taken at the shopkeeper before anything else, the second Health bought with the first village's coins,
 /// both villages freed, the travel stones used, an upgrade bought with coins found on the way, a save, and a later
-/// game that loads it.
+/// game that continues it from the title.
 /// </summary>
 public class PlaythroughTests
 {
     /// <summary>The new game's first steps: right to the shopkeeper, who gives the first Attack and Health for nothing.</summary>
-    private static readonly (string Leg, Action<Autopilot> Play)[] FirstSteps =
+    internal static readonly (string Leg, Action<Autopilot> Play)[] FirstSteps =
     [
         ("SomovorWest: to the shopkeeper a few steps ahead", p => p.WalkTo("SomovorWest", 24f)),
         ("SomovorWest: take the free first Attack and Health", p => p.Shop("Shop Button Damage1", "Shop Button Life1")),
     ];
 
     /// <summary>The road from the shopkeeper to SomovorEast's bell tower, by room and x from the room's left edge.</summary>
-    private static readonly (string Leg, Action<Autopilot> Play)[] ToSomovorEast =
+    internal static readonly (string Leg, Action<Autopilot> Play)[] ToSomovorEast =
     [
         ("SomovorWest: walk into Elder Vasko", p => p.WalkTo("SomovorWest", 26f)),
         ("SomovorWest: open the chest under the guard's eye", p => p.WalkTo("SomovorWest", 34.5f)),
@@ -90,7 +91,16 @@ public class PlaythroughTests
     }
 
     /// <summary>The start card, the menu's PLAY, and the tutorial film skipped, as a player starts.</summary>
-    private static HeadlessRunner NewGameFromTheTitle(string dataDir)
+    internal static HeadlessRunner NewGameFromTheTitle(string dataDir)
+    {
+        var runner = FromTheTitle(dataDir);
+        Assert.True(runner.Get<FilmPlayer>().IsPlaying, "the new game did not start with the tutorial film");
+        runner.Click(runner.Button("Skip Button"));
+        return runner;
+    }
+
+    /// <summary>The start card and Enter on the title's first button: PLAY, or CONTINUE once a slot holds a save.</summary>
+    internal static HeadlessRunner FromTheTitle(string dataDir)
     {
         var runner = new HeadlessRunner(dataDir: dataDir);
         GameContent.Install(runner.Runtime);
@@ -98,11 +108,8 @@ public class PlaythroughTests
         runner.Step();
         runner.Press("Submit");
         runner.RunUntil(() => runner.Scene.Name == SceneNames.Menu, maxSeconds: 3.5f).Step();
-        runner.Press(MenuScene.PlayShortcut);
-        runner.RunUntil(() => runner.Scene.Name == SceneNames.Game1, maxSeconds: 2f).Step();
-        Assert.True(runner.Get<FilmPlayer>().IsPlaying, "the new game did not start with the tutorial film");
-        runner.Click(runner.Button("Skip Button"));
-        return runner;
+        runner.Press(FocusRouter.Submit);
+        return runner.RunUntil(() => runner.Scene.Name == SceneNames.Game1, maxSeconds: 2f).Step();
     }
 
     private static void Play(Autopilot pilot, (string Leg, Action<Autopilot> Play)[] route)
@@ -115,7 +122,7 @@ public class PlaythroughTests
     }
 
     [Fact]
-    public void A_new_player_frees_both_villages_buys_an_upgrade_travels_saves_and_a_later_game_loads_it_all_back()
+    public void A_new_player_frees_both_villages_buys_an_upgrade_travels_saves_and_a_later_game_continues_it_all_from_the_title()
     {
         var folder = Directory.CreateTempSubdirectory("sevenfold-playthrough-").FullName;
         try
@@ -148,16 +155,11 @@ public class PlaythroughTests
             Assert.Equal(played, ProgressOf(runner));
             pilot.Press("Pause");
 
-            var later = NewGameFromTheTitle(folder);
-            var again = new Autopilot(later) { Leg = "A later game: load slot 1" };
-            Assert.NotEqual(played, ProgressOf(later));
-            again.Press("Pause");
-            again.Tap("New Game Button");
-            again.Tap("Continue Slot 1 Button");
+            var later = FromTheTitle(folder);
             later.Step();
 
             Assert.Equal(played, ProgressOf(later));
-            Assert.False(later.Find("Pause Panel").ShownSelf);
+            Assert.False(later.Get<FilmPlayer>().IsPlaying, "a continued game played the new game's film");
         }
         finally
         {

@@ -34,6 +34,7 @@ public sealed class SaveBoothTests : IDisposable
     [InlineData("SomovorWest Save Spot", true)]
     [InlineData("SomovorEast Save Spot", true)]
     [InlineData("SomovorEast Save Spot", false)]
+    [InlineData("Kranice Save Spot", true)]
     public void At_a_booth_the_use_key_or_its_prompt_opens_the_pause_panels_save_screen_and_a_slot_saves_there(string booth, bool key)
     {
         var runner = NewGame();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.Templates;
+using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Player;
@@ -12,8 +13,9 @@ namespace Sevenfold.Content.Tests.World;
 /// <summary>What Somovor pays a player who takes everything it holds once: what the shop's first levels are priced against.</summary>
 public class SomovorPurseTests
 {
-    /// <summary>The map's framing of Somovor, which holds all its rooms.</summary>
-    private static readonly (Vector2 Min, Vector2 Max) Framing = (new(-1584f, -401f), new(-712f, 89f));
+    /// <summary>Somovor's rooms: its map framing takes in the sea cliffs of Kranice too, so the rooms are what tell the region.</summary>
+    private static readonly Room[] Rooms =
+        [.. WorldFiles.All().Where(f => f.File.StartsWith("World/Somovor/", StringComparison.Ordinal)).Select(f => RoomParser.Parse(f.File, f.Text))];
 
     /// <summary>Coins of the region in three heaps: lying about (talkers' gifts among them), in the chests, and left by the enemies placed in its rooms.</summary>
     private sealed record Purse(int Lying, int Chests, int Enemies)
@@ -23,8 +25,8 @@ public class SomovorPurseTests
 
     private static readonly Lazy<Purse> Somovor = new(Count);
 
-    private static bool Inside(SceneObject thing) =>
-        thing.Position.X >= Framing.Min.X && thing.Position.X <= Framing.Max.X && thing.Position.Y >= Framing.Min.Y && thing.Position.Y <= Framing.Max.Y;
+    private static bool Inside(SceneObject thing) => Rooms.Any(r =>
+        thing.Position.X >= r.Origin.X && thing.Position.X <= r.Origin.X + r.Width && thing.Position.Y >= r.Origin.Y && thing.Position.Y <= r.Origin.Y + r.Height);
 
     private static Purse Count()
     {

@@ -7,7 +7,7 @@ using Xunit;
 
 namespace Sevenfold.Content.Tests.World;
 
-/// <summary>Somovor's three spawners: one enemy at a time while it stays in the fight, another after the player has left and come back.</summary>
+/// <summary>Somovor's three spawners and Kranice's two: one enemy at a time while it stays in the fight, another after the player has left and come back.</summary>
 public class SomovorSpawnerTests
 {
     private sealed record Fight(HeadlessRunner Runner, SceneObject Player, SceneObject Pad, SceneObject Rearm, string Group)
@@ -31,11 +31,11 @@ public class SomovorSpawnerTests
             return StepOnPad();
         }
 
-        /// <summary>What a lethal shot does: the enemy's health calls its controller's death.</summary>
+        /// <summary>What a lethal shot does: the enemy's health calls its controller's death, and it is gone once its fall has played.</summary>
         public void Defeat(SceneObject enemy)
         {
             enemy.Behaviours.OfType<IEnemyController>().Single().Death();
-            Runner.Run(0.2f);
+            Runner.RunUntil(() => !enemy.Exists, maxSeconds: 3f);
         }
 
         private void StandAt(float x)
@@ -61,6 +61,8 @@ public class SomovorSpawnerTests
     [InlineData("West Fields Spawner", "crawler")]
     [InlineData("Deep Forest Spawner", "digger")]
     [InlineData("East Fields Spawner", "reptile")]
+    [InlineData("Town Gate Spawner", "reptile")]
+    [InlineData("Sea Cliffs Spawner", "crossroad")]
     public void A_spawner_sends_one_enemy_blocked_while_it_stays_and_another_once_it_is_gone_and_the_player_comes_back(string spawner, string enemy)
     {
         var fight = At(spawner, enemy);

@@ -38,12 +38,28 @@ public class SomovorTests
         Assert.Empty(beyond);
     }
 
-    /// <summary>A ledge two cells up is in a jump's reach, three is not; a gap of three cells is, four is not. Rows top first, '/' between.</summary>
+    [Fact]
+    public void No_gap_the_player_must_jump_is_as_wide_as_his_longest_jump_of_three_cells()
+    {
+        Assert.Empty(FromStart().Gaps(wider: 3));
+    }
+
+    [Fact]
+    public void No_deadly_tile_lies_where_a_jump_falling_short_or_long_lands_but_the_lake_the_boatman_carries_the_player_over()
+    {
+        string[] lake = ["Lakeshore", "Lake", "FarShore"];
+
+        var landings = FromStart().Landings("Deadly").Where(at => !lake.Contains(at[..at.IndexOf(' ')])).ToList();
+
+        Assert.Empty(landings);
+    }
+
+    /// <summary>A ledge two cells up is in a jump's reach, three is not; a gap of two cells is, three is not. Rows top first, '/' between.</summary>
     [Theory]
     [InlineData("....###/......./###....", 5.5f, 3f, true)]
     [InlineData("....###/......./......./###....", 5.5f, 4f, false)]
-    [InlineData("###...###", 7.5f, 1f, true)]
-    [InlineData("###....###", 8.5f, 1f, false)]
+    [InlineData("###..###", 6.5f, 1f, true)]
+    [InlineData("###...###", 7.5f, 1f, false)]
     public void The_walk_reaches_ledges_and_gaps_a_jump_covers_and_no_further(string grid, float coinX, float coinY, bool reached)
     {
         string room = $"room Yard\norigin 0 0\nsize 10 8\narea A\nmusic A\ncamera 0 0 10 8\nfill .\ngrid\n{grid.Replace('/', '\n')}\nend\nthings\n" +
@@ -79,6 +95,39 @@ public class SomovorTests
         runner.Step();
 
         Assert.False(film.IsPlaying);
+    }
+
+    /// <summary>Walked into from the ledge west of it, with the health the shop's free first level gives; with the pit assist it costs nothing.</summary>
+    [Theory]
+    [InlineData("West Gate Brambles", 3f, false, 40)]
+    [InlineData("Mill Cave Brambles", 1f, false, 40)]
+    [InlineData("Lake Caves Brambles 1", 1f, false, 40)]
+    [InlineData("West Gate Brambles", 3f, true, 50)]
+    public void Walking_into_a_bramble_pit_costs_the_first_tier_and_stands_the_player_back_on_the_ledge_he_left(string pit, float depth, bool assist, int health)
+    {
+        var runner = NewGame();
+        runner.Runtime.Assists.PitsWithoutDamage = assist;
+        runner.Button("Skip Button").Click();
+        var stats = runner.Get<PlayerStats>();
+        stats.playerHealth = stats.maxHealth = 50;
+        var player = runner.Get<PlayerController>().Object;
+        var brambles = runner.Find(pit).Position;
+        player.Position = new Vector3(brambles.X - 3f, brambles.Y + depth + 0.7f, 0f);
+        runner.Run(0.5f);
+
+        // Stopped as the pit hurts, or, when it takes nothing, as it lifts him back onto the ledge in one step.
+        float lastY = player.Position.Y;
+        bool Returned()
+        {
+            (bool lifted, lastY) = (player.Position.Y > lastY + 0.8f, player.Position.Y);
+            return lifted;
+        }
+        runner.Hold("Horizontal", 1f).RunUntil(() => stats.playerHealth < 50 || Returned(), maxSeconds: 3f).Hold("Horizontal", 0f).Run(1f);
+
+        Assert.Equal(health, stats.playerHealth);
+        Assert.True(stats.playerIsAlive);
+        Assert.InRange(player.Position.X, brambles.X - 3.5f, brambles.X - 0.5f);
+        Assert.InRange(player.Position.Y, brambles.Y + depth, brambles.Y + depth + 1f);
     }
 
     /// <summary>
@@ -169,6 +218,23 @@ public class SomovorTests
         Assert.InRange(boat.Position.X, landing.X - 3f, landing.X);
         Assert.InRange(player.Object.Position.X, landing.X - 4f, landing.X + 2f);
         Assert.True(runner.Get<PlayerStats>().playerIsAlive);
+    }
+
+    [Fact]
+    public void A_rider_who_keeps_walking_east_on_the_boat_stays_aboard_and_walks_ashore_at_the_landing()
+    {
+        var runner = NewGame();
+        runner.Step();
+        runner.Button("Skip Button").Click();
+        var boat = runner.Find("Boat");
+        var landing = runner.Find("EndBarco Landing").Position;
+        var player = runner.Get<PlayerController>();
+        player.Object.Position = boat.Position + new Vector3(-1f, 0.9f, 0f);
+
+        runner.Hold("Horizontal", 1f).RunUntil(() => player.Object.Position.X > landing.X + 2f, maxSeconds: 45f);
+
+        Assert.True(runner.Get<PlayerStats>().playerIsAlive, "the rider walked off the bow into the lake");
+        Assert.True(player.Object.Position.X > landing.X + 2f, "the rider never walked ashore");
     }
 
     [Theory]

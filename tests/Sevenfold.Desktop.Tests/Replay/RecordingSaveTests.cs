@@ -10,10 +10,12 @@ public sealed class RecordingSaveTests : IDisposable
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 1)]
-    public void A_run_whose_assists_changed_midway_is_not_written_since_no_replay_could_follow_it(bool change, int exit)
+    [InlineData(null, 0)]
+    [InlineData("speed", 1)]
+    [InlineData("pits", 1)]
+    public void A_run_whose_assists_changed_midway_is_not_written_since_no_replay_could_follow_it(string? changed, int exit)
     {
+        bool change = changed != null;
         var runtime = new GameRuntime(3);
         runtime.AddScene(SceneDefinition.Simple("Empty", _ => { }));
         runtime.Open(0);
@@ -21,7 +23,8 @@ public sealed class RecordingSaveTests : IDisposable
         var recorder = new ReplayRecorder(runtime, RecordedInputs.Axes(), RecordedInputs.Actions());
         for (int f = 0; f < 10; f++)
         {
-            if (change && f == 5) runtime.Assists.GameSpeed = 0.8f;
+            if (changed == "speed" && f == 5) runtime.Assists.GameSpeed = 0.8f;
+            if (changed == "pits" && f == 5) runtime.Assists.PitsWithoutDamage = true;
             recorder.BeforeStep(1f / 60f);
             runtime.Step(1f / 60f);
             recorder.AfterStep();

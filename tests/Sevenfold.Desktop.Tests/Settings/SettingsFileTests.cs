@@ -13,15 +13,16 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
 
     private SettingsFile File => new(Path.Combine(dir, "sevenfold", SettingsFile.FileName));
 
-    private static readonly DesktopSettings Changed = new() { MusicVolume = 0.25f, EffectsVolume = 0.75f, WindowWidth = 1600, WindowHeight = 900, Fullscreen = true, GameSpeed = 0.8f, MercyAfterHit = true, VSync = false };
+    private static readonly DesktopSettings Changed = new() { MusicVolume = 0.25f, EffectsVolume = 0.75f, WindowWidth = 1600, WindowHeight = 900, Fullscreen = true, GameSpeed = 0.8f, MercyAfterHit = true, VSync = false, ScreenShake = false, PitsWithoutDamage = true };
 
     [Fact]
-    public void A_missing_file_gives_the_defaults_without_complaint_and_no_assist()
+    public void A_missing_file_gives_the_defaults_without_complaint_no_assist_and_a_view_that_shakes()
     {
         var loaded = File.Load();
         Assert.Equal(new DesktopSettings(), loaded.Settings);
         Assert.Null(loaded.Problem);
-        Assert.Equal((1f, false), (loaded.Settings.GameSpeed, loaded.Settings.MercyAfterHit));
+        Assert.Equal((1f, false, false), (loaded.Settings.GameSpeed, loaded.Settings.MercyAfterHit, loaded.Settings.PitsWithoutDamage));
+        Assert.True(loaded.Settings.ScreenShake);
     }
 
     [Fact]
@@ -60,7 +61,8 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
 
         Assert.StartsWith(
             "# mine\n\nshow_fps=true\nmusic_volume=0.25\n; later\nwindow_width=1600\nlanguage=pt\n"
-            + "effects_volume=0.75\nmusic_on=true\nwindow_height=900\nfullscreen=true\nvsync=false\nassist_game_speed=0.8\nassist_mercy_after_hit=true\n"
+            + "effects_volume=0.75\nmusic_on=true\nwindow_height=900\nfullscreen=true\nvsync=false\nscreen_shake=false\n"
+            + "assist_game_speed=0.8\nassist_mercy_after_hit=true\nassist_pits_without_damage=true\n"
             + "key.left=Left,A\npad.left=LeftFaceLeft\n",
             System.IO.File.ReadAllText(file.Path));
     }
@@ -121,6 +123,8 @@ public sealed class SettingsFileTests(ITestOutputHelper output) : IDisposable
     [InlineData("assist_game_speed=0.5\n")]
     [InlineData("vsync=sometimes\n")]
     [InlineData("assist_mercy_after_hit=please\n")]
+    [InlineData("screen_shake=a little\n")]
+    [InlineData("assist_pits_without_damage=1\n")]
     [InlineData("garbage without equals\n")]
     [InlineData("\0\0\0\u0001")]
     public void A_damaged_file_gives_the_defaults_and_is_kept_as_a_backup(string text)

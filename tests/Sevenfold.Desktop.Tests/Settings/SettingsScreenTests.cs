@@ -35,6 +35,8 @@ public sealed class SettingsScreenTests : IDisposable
         public bool VSync { set => VSyncSet = value; }
         public float GameSpeed { get; set; } = 1f;
         public bool MercyAfterHit { get; set; }
+        public bool ScreenShake { get; set; } = true;
+        public bool PitsWithoutDamage { get; set; }
     }
 
     private DesktopSettings OnDisk()
@@ -60,19 +62,41 @@ public sealed class SettingsScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_assists_and_vsync_take_effect_at_once_and_are_kept()
+    public void The_assists_vsync_and_screen_shake_take_effect_at_once_and_are_kept()
     {
+        Assert.Equal(("SCREEN SHAKE", "ON"), (screen.LabelOf(SettingsScreen.ScreenShake), screen.ValueOf(SettingsScreen.ScreenShake)));
+        Assert.Equal(("ASSIST: NO DAMAGE FROM PITS", "OFF"), (screen.LabelOf(SettingsScreen.Pits), screen.ValueOf(SettingsScreen.Pits)));
         GoTo(SettingsScreen.GameSpeed);
         screen.Change(1, 0);
         screen.Change(1, 0);
         GoTo(SettingsScreen.Mercy);
         screen.Choose(0);
+        GoTo(SettingsScreen.Pits);
+        screen.Change(1, 0);
         GoTo(SettingsScreen.VSync);
         screen.Choose(0);
+        GoTo(SettingsScreen.ScreenShake);
+        screen.Choose(0);
 
-        Assert.Equal((0.8f, true, false), (target.GameSpeed, target.MercyAfterHit, target.VSyncSet));
+        Assert.Equal((0.8f, true, true, false, false), (target.GameSpeed, target.MercyAfterHit, target.PitsWithoutDamage, target.VSyncSet, target.ScreenShake));
+        Assert.Equal(("OFF", "ON"), (screen.ValueOf(SettingsScreen.ScreenShake), screen.ValueOf(SettingsScreen.Pits)));
         var kept = OnDisk();
-        Assert.Equal((0.8f, true, false), (kept.GameSpeed, kept.MercyAfterHit, kept.VSync));
+        Assert.Equal((0.8f, true, true, false, false), (kept.GameSpeed, kept.MercyAfterHit, kept.PitsWithoutDamage, kept.VSync, kept.ScreenShake));
+    }
+
+    [Fact]
+    public void The_focus_wraps_round_past_the_last_row_and_past_a_control_rows_last_cell_as_on_every_panel()
+    {
+        screen.MoveRow(-1);
+        Assert.Equal(SettingsScreen.Back, screen.Row);
+        screen.MoveRow(1);
+        Assert.Equal(SettingsScreen.Music, screen.Row);
+
+        GoTo(JumpRow);
+        screen.Change(-1, 0);
+        Assert.Equal(SettingsScreen.ControlCells - 1, screen.Cell);
+        screen.Change(1, 0);
+        Assert.Equal(0, screen.Cell);
     }
 
     [Fact]

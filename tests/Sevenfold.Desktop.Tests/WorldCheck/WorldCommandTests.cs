@@ -40,7 +40,7 @@ public sealed class WorldCommandTests : IDisposable
     }
 
     [Fact]
-    public void On_Game_1_Somovor_is_joined_with_its_twelve_items_reached_and_the_later_arenas_wait_not_joined()
+    public void On_Game_1_Somovor_is_joined_with_its_twelve_items_reached_Kranice_joined_beyond_it_and_the_later_arenas_wait_not_joined()
     {
         var (code, output, error) = Run("check");
 
@@ -54,8 +54,9 @@ public sealed class WorldCommandTests : IDisposable
         Assert.Equal("  out of reach: nothing", Line(output, "Somovor", "out of reach").TrimEnd());
         Assert.Matches(@"^  purse: \d+ \(\d+ lying, 90 from chests, \d+ from enemies\); the road to its end pays \d+, the plan's levels up to its end cost 1150 ",
             Line(output, "Somovor", "purse"));
-        Assert.Contains("Kranice: not joined", output);
-        Assert.Contains("Viper1 KraniceCliffArena (out of reach)", Line(output, "Kranice", "arenas"));
+        Assert.Contains("Kranice: joined", output);
+        Assert.Equal("  arenas: Viper1 KraniceCliffArena; FireLady1 KraniceUnderTownArena", Line(output, "Kranice", "arenas").TrimEnd());
+        Assert.Equal("  out of reach: nothing", Line(output, "Kranice", "out of reach").TrimEnd());
         Assert.Contains("TheEndBoss Sanctum (out of reach)", Line(output, "XovurXama", "arenas"));
         Assert.EndsWith("world check: no faults", output.TrimEnd());
     }

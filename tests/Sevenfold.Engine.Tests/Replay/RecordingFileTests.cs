@@ -60,9 +60,12 @@ public class RecordingFileTests
     [InlineData("music off", "music loud", "line 5: the music switch needs 'on' or 'off'")]
     [InlineData("axes Horizontal Vertical", "axes Horizontal Sideways", "line 6: 'Sideways' is not an axis of this game")]
     [InlineData("axes Horizontal Vertical", "axes Vertical Vertical", "line 6: an axis is named twice")]
-    [InlineData("music off", "music off\nassists speed 0.5 mercy on", "line 6: the assists need 'speed' 1, 0.9, 0.8, 0.7 or 0.6 and 'mercy' on or off")]
+    [InlineData("music off", "music off\nassists speed 0.5 mercy on", "line 6: the assists need 'speed' 1, 0.9, 0.8, 0.7 or 0.6, 'mercy' on or off and 'pits' on or off")]
     [InlineData("music off", "music off\nassists speed 0.8", "line 6: the assists need")]
     [InlineData("music off", "music off\nassists speed 0.8 mercy maybe", "line 6: the assists need")]
+    [InlineData("music off", "music off\nassists speed 0.8 mercy on pits", "line 6: the assists need")]
+    [InlineData("music off", "music off\nassists speed 0.8 mercy on pits soft", "line 6: the assists need")]
+    [InlineData("music off", "music off\nassists speed 0.8 mercy on pits on pits on", "line 6: the assists need")]
     [InlineData("frames", Cut, "the file ends before its frames")]
     [InlineData("scene Replay Yard", "scene Replay Yard\nroom ", "line 4: the room has no name")]
     [InlineData("scene Replay Yard", "scene Replay Yard\nroom A\nroom B", "line 5: 'room' is given twice")]
@@ -95,21 +98,31 @@ public class RecordingFileTests
     }
 
     [Theory]
-    [InlineData(1f, false)]
-    [InlineData(0.7f, false)]
-    [InlineData(1f, true)]
-    [InlineData(0.6f, true)]
-    public void A_run_played_with_assists_keeps_them_through_writing_and_reading_and_a_run_without_names_none(float speed, bool mercy)
+    [InlineData(1f, false, false)]
+    [InlineData(0.7f, false, false)]
+    [InlineData(1f, true, false)]
+    [InlineData(1f, false, true)]
+    [InlineData(0.6f, true, true)]
+    public void A_run_played_with_assists_keeps_them_through_writing_and_reading_and_a_run_without_names_none(float speed, bool mercy, bool pits)
     {
         var r = RecordingFile.Parse(Valid, "hand.replay");
         r.GameSpeed = speed;
         r.MercyAfterHit = mercy;
+        r.PitsWithoutDamage = pits;
 
         var text = RecordingFile.Write(r);
         var back = RecordingFile.Parse(text, "again.replay");
 
-        Assert.Equal((speed, mercy), (back.GameSpeed, back.MercyAfterHit));
-        Assert.Equal(speed != 1f || mercy, text.Contains("\nassists "));
+        Assert.Equal((speed, mercy, pits), (back.GameSpeed, back.MercyAfterHit, back.PitsWithoutDamage));
+        Assert.Equal(speed != 1f || mercy || pits, text.Contains("\nassists "));
+    }
+
+    [Fact]
+    public void An_assists_line_written_before_the_pit_assist_reads_with_pits_off()
+    {
+        var read = RecordingFile.Parse(Valid.Replace("music off", "music off\nassists speed 0.8 mercy on"), "older.replay");
+
+        Assert.Equal((0.8f, true, false), (read.GameSpeed, read.MercyAfterHit, read.PitsWithoutDamage));
     }
 
     [Theory]

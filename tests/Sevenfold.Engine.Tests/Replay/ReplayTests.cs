@@ -96,6 +96,18 @@ public class ReplayTests
     }
 
     [Fact]
+    public void A_replay_opens_its_game_with_every_assist_its_file_names()
+    {
+        var (recording, _) = Record(new Vector2(1280, 720), gameSpeed: 0.9f);
+        (recording.MercyAfterHit, recording.PitsWithoutDamage) = (true, true);
+        var file = RecordingFile.Parse(RecordingFile.Write(recording), "assisted.replay");
+
+        var assists = ReplayPlayer.OpenGame(file, ReplayWorld.Install).Assists;
+
+        Assert.Equal((0.9f, true, true), (assists.GameSpeed, assists.MercyAfterHit, assists.PitsWithoutDamage));
+    }
+
+    [Fact]
     public void A_replay_whose_input_was_changed_names_the_first_hash_it_missed()
     {
         var (recording, _) = Record(new Vector2(1280, 720));

@@ -147,6 +147,26 @@ public class PlayerDamageTests
         Assert.False(float.IsNaN(magic.FillAmount));
     }
 
+    [Theory]
+    [InlineData(false, "LVL3", true, 975)]
+    [InlineData(true, "LVL3", true, 1000)]
+    [InlineData(true, "LVL3", false, 975)]
+    [InlineData(true, "Fire4", false, 990)]
+    [InlineData(true, "Deadly", false, 0)]
+    public void With_the_pit_assist_a_pit_takes_no_health_and_every_other_hurt_is_unchanged(bool assist, string tag, bool pit, int health)
+    {
+        var world = PlayerWorld.HeldStill((_, w) => w.Body.Object.Add(new SafeGround { controller = w.Controller }));
+        world.Stats.maxHealth = world.Stats.playerHealth = 1000;
+        world.Runner.Runtime.Assists.PitsWithoutDamage = assist;
+        var hazard = PlayerWorld.AddBox(world.Runner.Scene, "Hazard", world.Body.Object.Position, new Vector2(1f, 1f), trigger: true, tag: tag);
+        if (pit) hazard.Add(new PitReturn { safeGround = world.Body.Object.Require<SafeGround>() });
+        world.Runner.Scene.WakeTree(hazard);
+
+        world.Runner.Frames(10, Fixed);
+
+        Assert.Equal(health, world.Stats.playerHealth);
+    }
+
     /// <summary>A still player with 1000 health and <paramref name="count"/> attack objects overlapping it.</summary>
     private static PlayerWorld Hurt(string tag, int count)
     {

@@ -3,6 +3,7 @@ using Sevenfold.Content.Art;
 using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Sounds;
 using Sevenfold.Content.Stage;
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Content.Templates;
 using Sevenfold.Content.World;
 using Sevenfold.Content.World.Things;
@@ -42,6 +43,7 @@ public static class Game1Scene
     {
         Layers.SetUp(scene.Physics);
         GameContent.InstallWorldAssets(scene.Runtime);
+        FocusKit.Router(scene);
         var sound = scene.CreateObject("Audio Manager");
         sound.Add<AudioSource>();
         sound.Add<AudioManager>();

@@ -3,6 +3,7 @@ using System.Text;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Ui;
+using Sevenfold.Content.Ui.Focus;
 using Sevenfold.Content.World;
 using Sevenfold.Content.World.Things;
 using Sevenfold.Engine;
@@ -98,16 +99,17 @@ public static class MapScreenRig
             viewName = viewName,
         });
 
+        var focusable = new List<UiButton>();
         for (int i = 0; i < Views.Length; i++)
         {
             var (caption, select) = Views[i];
-            Small(UiKit.Button(frame, "Map View " + caption, caption, new Vector2(-ColumnX, ColumnTop + i * RowSpacing),
+            focusable.Add(Small(UiKit.Button(frame, "Map View " + caption, caption, new Vector2(-ColumnX, ColumnTop + i * RowSpacing),
                 ColumnButtonSize, UiArt.Button, manager.MenuButtons, () =>
                 {
                     select(view);
                     view.UpdateMap();
-                    viewName.Text = caption;
-                }));
+                    viewName.Text = Discovered(camera, map) ? caption : caption + NotDiscovered;
+                })));
         }
         var standIns = scene.CreateObject("Villages Not Yet Built");
         standIns.SetShown(false);
@@ -122,8 +124,11 @@ public static class MapScreenRig
             Slots[i].Button(travel, TravelArrivals.Has(parts.Controller, i)
                 ? button
                 : scene.CreateObject(TravelThings.Villages[i].Village + " Travel Stand-in", standIns).Add(new UiButton { Interactable = false }));
+            focusable.Add(button);
         }
-        Small(UiKit.Button(frame, "Map Close Button", "CLOSE", CloseAt, ColumnButtonSize, UiArt.Button, manager.MenuButtons, screen.Close));
+        var close = Small(UiKit.Button(frame, "Map Close Button", "CLOSE", CloseAt, ColumnButtonSize, UiArt.Button, manager.MenuButtons, screen.Close));
+        focusable.Add(close);
+        FocusKit.Attach(panel, CanvasOrder, close, [.. focusable]);
         panel.SetShown(false);
 
         var placed = new bool[TravelThings.Villages.Count];
@@ -151,6 +156,16 @@ public static class MapScreenRig
         screen.blockers = [Required(scene, "Pause Panel"), Required(scene, "Game Over")];
         screen.hiddenWhileOpen = [Required(scene, Game1Ui.PauseButtonName)];
         return screen;
+    }
+
+    public const string NotDiscovered = ": NOT YET DISCOVERED";
+
+    /// <summary>Whether the map camera's framing holds a room the player has seen.</summary>
+    private static bool Discovered(Camera camera, WorldMap map)
+    {
+        var centre = new Vector2(camera.Object.Position.X, camera.Object.Position.Y);
+        var half = new Vector2(camera.OrthographicSize * PictureSize.X / PictureSize.Y, camera.OrthographicSize);
+        return map.AnySeenIn(centre - half, centre + half);
     }
 
     private static SceneObject Required(Scene scene, string name) =>

@@ -28,10 +28,14 @@ public static class ArenaThings
         if (half <= 0f) throw c.Fail("the half height is above 0");
         var camera = c.Scene.CreateObject(c.Name);
         camera.Position = new Vector3(c.Position, CameraDepth);
-        camera.Add(new Camera { OrthographicSize = half, Background = Palette.ToRgba(Palette.Night) });
+        // The framing given is the stretch the fight may show; the view itself is drawn closer and follows the player.
+        float shown = MathF.Min(half, ArenaFollow.HalfHeight);
+        camera.Add(new Camera { OrthographicSize = shown, Background = Palette.ToRgba(Palette.Night) });
+        var reach = new Vector2(half * ViewAspect, half);
+        camera.Add(new ArenaFollow { min = c.Position - reach, max = c.Position + reach, aspect = ViewAspect });
         var sky = c.Scene.CreateObject(c.Name + " Sky", camera);
         sky.LocalPosition = new Vector3(0f, 0f, -CameraDepth);
-        sky.Add(new SpriteRenderer { Sprite = UiArt.Sky, Size = new Vector2(2f * half * ViewAspect, 2f * half), Order = DrawOrders.Sky });
+        sky.Add(new SpriteRenderer { Sprite = UiArt.Sky, Size = new Vector2(2f * shown * ViewAspect, 2f * shown), Order = DrawOrders.Sky });
         camera.SetShown(false);
         return camera;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Art;
 using Sevenfold.Content.Templates;
+using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
 using Sevenfold.Game;
 using Sevenfold.Game.Bosses;
@@ -25,7 +26,19 @@ public static class BossThings
     /// <summary>The health bar's fill at full health; it starts at the view's centre, right of the player's panel.</summary>
     private static readonly Vector2 BarSize = new(10f, 0.45f);
 
-    public static SceneObject Entry(ThingContext c) => PlacementThings.Point(c);
+    /// <summary>Where a health bar shows on the screen (canvas units), and its name, under it.</summary>
+    private static readonly Vector2 BarAt = new(1060, 72);
+    private const float NameBelow = 54f;
+    private const string BarNamesCanvas = "Health Bar Names";
+
+    /// <summary>Damage levels the shop sells before the lines part.</summary>
+    private const int DamageLevels = 5;
+
+    public static SceneObject Entry(ThingContext c)
+    {
+        if (c.Has("loadout") && c.Int("loadout") is < 1 or > DamageLevels) throw c.Fail($"loadout is a number of damage levels, 1 to {DamageLevels}");
+        return PlacementThings.Point(c);
+    }
 
     public static SceneObject StaffBoss(ThingContext c)
     {
@@ -216,20 +229,29 @@ public static class BossThings
         controller.fullDestoryObject = file;
         health.playerAttack = c.Link<PlayerStats>("player");
         health.enemyFullHealth = c.Int("health");
-        boss.Add(health);
+        HitFlash.On(boss.Add(health));
         var camera = c.Link("camera");
         file.Add(new CameraSupportBossFight { mainCamera = MainCamera(c), subBossCamera = camera });
         HealthBar(c, camera, health);
         file.SetShown(false);
     }
 
-    /// <summary>The boss's health bar at the top of its arena's camera, shown with that camera.</summary>
+    /// <summary>
+    /// The fighter's health bar at the top of its arena's camera, between the player's panel and the icon row, shown with
+    /// that camera, and its name under it on the screen.
+    /// </summary>
     public static void HealthBar(ThingContext c, SceneObject camera, EnemyHealth health)
     {
         var scene = c.Scene;
         float top = camera.Require<Camera>().OrthographicSize;
+        float perUnit = UiKit.ScreenCenter.Y / top;
         var bar = scene.CreateObject(c.Name + " Health Bar", camera);
-        bar.LocalPosition = new Vector3(BarSize.X / 2f + 0.3f, top - 0.9f, 10f);
+        bar.LocalPosition = new Vector3((BarAt.X - UiKit.ScreenCenter.X) / perUnit, (UiKit.ScreenCenter.Y - BarAt.Y) / perUnit, 10f);
+        var names = scene.Find(BarNamesCanvas) ?? UiKit.Canvas(scene, BarNamesCanvas);
+        var name = UiKit.Label(names, c.Name + " Name", c.Name.ToUpperInvariant(), BarAt + new Vector2(0f, NameBelow), new Vector2(BarSize.X * perUnit, 44f),
+            UiKit.TextSize, UiKit.HeadingColour).Object;
+        name.SetShown(false);
+        bar.Add(new ShownAlong { target = name });
         bar.Add(new SpriteRenderer { Sprite = BossArt.BarFrame, Size = BarSize + new Vector2(0.3f), Order = 20 });
         var fill = scene.CreateObject(c.Name + " Health Fill", bar);
         fill.LocalPosition = new Vector3(-BarSize.X / 2f, 0f, 0f);

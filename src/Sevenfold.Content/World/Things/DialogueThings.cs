@@ -29,8 +29,13 @@ public static class DialogueThings
     }
 
     /// <summary>The "TALK" button on the game canvas with the random lines.</summary>
-    public static SceneObject TalkButton(ThingContext c) =>
-        Conversations.RandomTalk(c.Scene, c.Services.Get<Game1Hud>().Canvas, SpeechCanvas(c.Scene)).Object;
+    public static SceneObject TalkButton(ThingContext c)
+    {
+        string prefix = c.Has("lines") ? c.Text("lines") : Conversations.RandomTalkPrefix;
+        for (int i = 1; i <= Conversations.RandomTalkCount; i++)
+            if (!Text.LineBook.Game.Contains(prefix + i)) throw c.Fail($"no line file holds a box named '{prefix + i}'");
+        return Conversations.RandomTalk(c.Scene, c.Services.Get<Game1Hud>().Canvas, SpeechCanvas(c.Scene), c.Link("player"), prefix).Object;
+    }
 
     /// <summary>The message the first coin in the purse brings up.</summary>
     public static SceneObject CoinMessage(ThingContext c)

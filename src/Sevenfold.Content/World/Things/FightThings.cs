@@ -2,6 +2,8 @@ using System.Numerics;
 using Sevenfold.Content.Templates;
 using Sevenfold.Engine;
 using Sevenfold.Game.Enemies;
+using Sevenfold.Game.Enemies.Health;
+using Sevenfold.Game.World;
 using Sevenfold.Game.Player;
 
 namespace Sevenfold.Content.World.Things;
@@ -31,10 +33,18 @@ public static class FightThings
     }
 
     public static SceneObject FireLady(ThingContext c) =>
-        FightTemplates.FireLady(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"), Arena(c), c.Link("drop"), c.Has("barrier") ? c.Link("barrier") : null);
+        Named(c, FightTemplates.FireLady(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"), Arena(c), c.Link("drop"), c.Has("barrier") ? c.Link("barrier") : null));
 
     public static SceneObject Viper(ThingContext c) =>
-        FightTemplates.Viper(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"), Arena(c), c.Link("drop"), c.Has("barrier") ? c.Link("barrier") : null);
+        Named(c, FightTemplates.Viper(c.Scene, c.Name, c.Position, c.Link("player"), c.Link<PlayerStats>("player"), Arena(c), c.Link("drop"), c.Has("barrier") ? c.Link("barrier") : null));
+
+    /// <summary>A sub-boss's health bar with its name, on its arena's camera like a boss's.</summary>
+    private static SceneObject Named(ThingContext c, SceneObject fighter)
+    {
+        var health = fighter.Get<EnemyHealth>() ?? throw c.Fail("the sub-boss has no health to show");
+        BossThings.HealthBar(c, c.Link("subBoss").Require<CameraSupportBossFight>().subBossCamera, health);
+        return fighter;
+    }
 
     private static SceneObject Asleep(ThingContext c, string kind, SceneObject general)
     {

@@ -28,7 +28,7 @@ public static class MageThings
     private static readonly string BlastTag = DamageTiers.Fire(8);
     private const string SpeechLines = "mage.speech";
 
-    /// <summary>Health a showing starts with: forty shots at the fourth damage level, which the sanctum's shrine gives.</summary>
+    /// <summary>Health a showing starts with: forty shots at the fourth damage level, which a player started in the sanctum arrives with.</summary>
     public const int FullHealth = 1800;
 
     /// <summary>Force units before the fight first sets one, and the walk's speed cap in units a second.</summary>
@@ -44,9 +44,6 @@ public static class MageThings
     private const float WayHeight = 3.5f;
 
     private const int FigureOrder = 2, StaffOrder = 3;
-
-    /// <summary>The speech box stands at the top of the screen, clear of the mage and the player on the sanctum's floor.</summary>
-    private static readonly Vector2 SpeechAt = new(960, 240);
 
     /// <summary>The mage's boss file, hidden until the gate brings it out; the mage inside faces left, towards the gate.</summary>
     public static SceneObject Mage(ThingContext c)
@@ -89,7 +86,7 @@ public static class MageThings
         var awake = zone.Add(new EnemyAwake_Mages { enemyPosition = mage });
 
         var speechCanvas = UiKit.Canvas(scene, c.Name + " Speech Canvas", SpeechBox.Order);
-        var talk = SpeechBox.Build(speechCanvas, LineBook.Game[SpeechLines], SpeechAt, SpeechBox.TalkSize);
+        var talk = SpeechBox.Build(speechCanvas, LineBook.Game[SpeechLines], SpeechBox.TalkAt, SpeechBox.TalkSize);
         var ending = EndingScreens.GameOver(scene, story, manager, c.Link("closing"));
 
         var controller = mage.Add(new EnemyController_TheBoss_AncientMage
@@ -111,7 +108,7 @@ public static class MageThings
             BossEffect = MageTemplates.Fall,
             BossFile = file,
         });
-        var health = mage.Add(new EnemyStats_TheBoss_AncientMage { controllerMages = controller, playerAttack = c.Link<PlayerStats>("player"), enemyFullHealth = FullHealth });
+        var health = HitFlash.On(mage.Add(new EnemyStats_TheBoss_AncientMage { controllerMages = controller, playerAttack = c.Link<PlayerStats>("player"), enemyFullHealth = FullHealth }));
         BossThings.HealthBar(c, c.Link("camera"), health);
         file.SetShown(false);
         return file;

@@ -21,6 +21,12 @@ public sealed class Camera : Behaviour
     /// <summary>Fills the pixel rectangle before the world is drawn.</summary>
     public Rgba Background { get; set; } = Rgba.Black;
 
+    /// <summary>
+    /// Moves the view, not the camera: a shake of the picture, in world units, that no follow or save ever sees,
+    /// and the view leaves out while the player has turned <see cref="GameRuntime.ScreenShake"/> off.
+    /// </summary>
+    public Vector2 ShakeOffset { get; set; }
+
     /// <summary>A UI image to draw into instead of the window; null draws into the window.</summary>
     public UiImage? TargetImage { get; set; }
 
@@ -88,12 +94,14 @@ public sealed class Camera : Behaviour
             eye.Y + half.Y - (view.Y - px.Y) / px.Height * 2f * half.Y);
     }
 
-    private Vector2 Eye
+    /// <summary>The centre of the view: the camera's position, shaken by <see cref="ShakeOffset"/> if the player lets the view shake.</summary>
+    public Vector2 Eye
     {
         get
         {
             var p = Object.Position;
-            return new Vector2(p.X, p.Y);
+            var eye = new Vector2(p.X, p.Y);
+            return Runtime.ScreenShake ? eye + ShakeOffset : eye;
         }
     }
 }

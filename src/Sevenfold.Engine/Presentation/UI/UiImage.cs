@@ -11,6 +11,11 @@ public sealed class UiImage : UiElement
     /// <summary>The plain colour, or the tint of the picture.</summary>
     public Rgba Color { get; set; } = Rgba.White;
 
+    /// <summary>Drawn only: a pointer landing on it reaches what lies below (a focus frame round a button).</summary>
+    public bool IgnoresPointer { get; set; }
+
+    protected internal override bool CatchesPointer => !IgnoresPointer;
+
     /// <summary>How much of the width is drawn, from the left: 0..1.</summary>
     public float FillAmount
     {

@@ -6,8 +6,8 @@ namespace Sevenfold.Game.World.Map;
 /// <summary>
 /// What the map screen draws from the live world: every room's cells (read from its tile layer) with its area,
 /// the areas with the selection their map zone shows while the player is inside, the region names, the village
-/// entries and the player. Each frame it notes the room the player stands in as seen; the map draws rooms not yet
-/// seen dim. Seen rooms last for the session only.
+/// entries and the player. Each frame it notes the room the player stands in as seen; the map draws only rooms seen.
+/// A new game has seen none; a loaded game has seen what its slot's companion file (<see cref="SeenRooms"/>) lists.
 /// </summary>
 public sealed class WorldMap : Behaviour
 {
@@ -35,6 +35,27 @@ public sealed class WorldMap : Behaviour
 
     public Vector2 PlayerAt => new(player.Position.X, player.Position.Y);
 
+    /// <summary>Every room counts as seen (after loading a slot that keeps no record of them).</summary>
+    public void DiscoverAll()
+    {
+        foreach (var room in Rooms) room.Seen = true;
+    }
+
+    /// <summary>Exactly the rooms named count as seen, and the one the player stands in, which the next frame notes again.</summary>
+    public void Remember(IReadOnlySet<string> seen)
+    {
+        foreach (var room in Rooms) room.Seen = seen.Contains(room.Name);
+        current = null;
+    }
+
+    /// <summary>Whether a room seen lies at least partly inside the rectangle.</summary>
+    public bool AnySeenIn(Vector2 min, Vector2 max)
+    {
+        foreach (var room in Rooms)
+            if (room.Seen && room.Min.X < max.X && room.Max.X > min.X && room.Min.Y < max.Y && room.Max.Y > min.Y) return true;
+        return false;
+    }
+
     public MapRoom? RoomAt(Vector2 point)
     {
         foreach (var room in Rooms)
@@ -52,6 +73,11 @@ public sealed class MapRoom(TileLayer tiles, int area)
     public TileLayer Tiles { get; } = tiles;
 
     public int Area { get; } = area;
+
+    /// <summary>The room's name, as its room file gives it.</summary>
+    public string Name => Tiles.Object.Name.EndsWith(TileSuffix, StringComparison.Ordinal) ? Tiles.Object.Name[..^TileSuffix.Length] : Tiles.Object.Name;
+
+    private const string TileSuffix = " Tiles";
 
     public bool Seen { get; set; }
 

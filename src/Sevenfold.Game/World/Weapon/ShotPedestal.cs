@@ -1,7 +1,6 @@
 using Sevenfold.Engine;
 using Sevenfold.Game.Audio;
 using Sevenfold.Game.Player;
-using Sevenfold.Game.World.Shop;
 
 namespace Sevenfold.Game.World.Weapon;
 
@@ -34,22 +33,9 @@ public class ShotPedestal : Behaviour
         shopState.typeShot2 = shotType == 2;
         shopState.typeShot3 = shotType == 3;
         shopState.typeShot4 = shotType == 4;
-        if (grantsDamage && !granted) GrantNextDamageLevel();
+        if (grantsDamage && !granted) DamageLevels.GrantNext(shopState, shotType);
         granted = true;
         playerStats.UpdatePlayerStats();
         AudioManager.PlaySound(SoundKey);
-    }
-
-    private void GrantNextDamageLevel()
-    {
-        for (var item = ShopItem.Damage1; item < ShopItem.Damage1 + shotType && item <= ShopItem.Damage5; item++)
-        {
-            var level = ShopLevels.Of(item);
-            ref bool bought = ref level.Bought!(shopState);
-            if (bought) continue;
-            bought = true;
-            level.Pending(shopState) = true;
-            return;
-        }
     }
 }
