@@ -16,7 +16,7 @@ public class RoomStartTests
             "UpperFields", "OldBridge", "WestCellar", "MillCave", "RootCave", "GlowCave", "LakeCaves", "EastCellar", "WellCave", "FortCave",
             "CliffGate", "RopeBridges", "CliffStair", "KraniceCliffArena", "TownGate", "Kranice", "SeaCliffs", "GullRocks", "WestCrag", "SeaCave",
             "KraniceUnderTownArena", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "TramatyeHillRoadArena", "TramatyeTerraceArena", "GromaromShelfArena", "GromaromPitArena",
-            "VolpumorTunnelArena", "VolpumorFloodedHallArena", "RuinsStair", "OuterRuins", "XovurOuterRuinsArena", "XovurXama", "HallOfPillars", "VillageWell",
+            "VolpumorTunnelArena", "VolpumorFloodedHallArena", "RuinsStair", "OuterRuins", "XovurOuterRuinsArena", "XovurXama", "HallOfPillars", "BrokenHall", "WestCrypt", "VillageWell",
             "XovurInnerGateArena", "MuralGallery", "RuinedLibrary", "SanctumStair",
         ], RoomStart.Rooms());
     }
