@@ -15,9 +15,10 @@ public class RoomStartTests
             "SomovorWest", "ViperFields", "OldMill", "WestFields", "ForestEdge", "DeepForest", "Lakeshore", "FarShore", "SomovorEast", "EastFields", "HillFortRoad",
             "UpperFields", "OldBridge", "WestCellar", "MillCave", "RootCave", "GlowCave", "LakeCaves", "EastCellar", "WellCave", "FortCave",
             "CliffGate", "RopeBridges", "CliffStair", "KraniceCliffArena", "TownGate", "Kranice", "SeaCliffs", "GullRocks", "WestCrag", "SeaCave",
-            "KraniceUnderTownArena", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "TramatyeHillRoadArena", "TramatyeTerraceArena", "GromaromShelfArena", "GromaromPitArena",
-            "VolpumorTunnelArena", "VolpumorFloodedHallArena", "RuinsStair", "OuterRuins", "XovurOuterRuinsArena", "XovurXama", "HallOfPillars", "BrokenHall", "WestCrypt", "VillageWell",
-            "XovurInnerGateArena", "MuralGallery", "RuinedLibrary", "SanctumStair",
+            "KraniceUnderTownArena", "TramatyeFortGate", "TramatyeHillRoadArena", "TramatyeHillRoad", "Tramatye", "TramatyeMillStair", "TramatyeWineCellar",
+            "TramatyeTerraceArena", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "GromaromShelfArena", "GromaromPitArena",
+            "VolpumorTunnelArena", "VolpumorFloodedHallArena", "RuinsStair", "OuterRuins", "XovurOuterRuinsArena", "XovurXama", "HallOfPillars", "BrokenHall",
+            "WestCrypt", "VillageWell", "XovurInnerGateArena", "MuralGallery", "RuinedLibrary", "SanctumStair",
         ], RoomStart.Rooms());
     }
 

@@ -42,6 +42,8 @@ public static class TileLegend
         ['r'] = new(TileSetArt.Grotto, Solid: true),
         ['t'] = new(TileSetArt.Terrace, Solid: true),
         ['b'] = new(TileSetArt.Bridge, Solid: true),
+        // Tramatye: the sandstone of its vineyard terraces under dry vine leaves.
+        ['h'] = new(TileSetArt.Hillside, Solid: true),
         // XovurXama: the ruins' dressed stone, and the rubble of what fell.
         ['x'] = new(TileSetArt.Ruin, Solid: true),
         ['q'] = new(TileSetArt.Rubble, Solid: true),
