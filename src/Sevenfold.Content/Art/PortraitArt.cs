@@ -109,6 +109,9 @@ public static class PortraitArt
         ("trader", Hooded, Bearded, Palette.Skin, Palette.Brown, Palette.BrownDark, Palette.BrownDark, Palette.Gold, Palette.GoldDark),
         ("marit", Veiled, Plain, Palette.SkinShade, Palette.Steel, Palette.SteelDark, Palette.Brown, Palette.TealDark, Palette.Ink),
         ("tomsa", Haired, Bearded, Palette.Skin, Palette.Brown, Palette.BrownDark, Palette.Brown, Palette.GoldDark, Palette.BrownDark),
+        ("selvant", Haired, Plain, Palette.Skin, Palette.Ember, Palette.EmberDark, Palette.Brown, Palette.GrassDark, Palette.Ink),
+        ("vintner", Veiled, Plain, Palette.SkinShade, Palette.Violet, Palette.VioletDark, Palette.Brown, Palette.Grass, Palette.GrassDark),
+        ("miller", Hooded, Bearded, Palette.Skin, Palette.Parchment, Palette.GoldDark, Palette.Parchment, Palette.Brown, Palette.BrownDark),
         ("lord", Horned, Plain, Palette.Ember, Palette.Ink, Palette.SteelDark, Palette.Ink, Palette.Night, Palette.EmberDark),
     ];
 
