@@ -8,7 +8,7 @@ namespace Sevenfold.Content.Tests;
 public class RoomStartTests
 {
     [Fact]
-    public void The_rooms_with_an_entry_are_the_villages_and_landmarks_of_Somovor_and_Kranice_the_boss_arenas_and_the_arenas()
+    public void The_rooms_with_an_entry_are_the_villages_and_landmarks_of_Somovor_Kranice_and_Gromarom_the_boss_arenas_and_the_arenas()
     {
         Assert.Equal(
         [
@@ -16,9 +16,10 @@ public class RoomStartTests
             "UpperFields", "OldBridge", "WestCellar", "MillCave", "RootCave", "GlowCave", "LakeCaves", "EastCellar", "WellCave", "FortCave",
             "CliffGate", "RopeBridges", "CliffStair", "KraniceCliffArena", "TownGate", "Kranice", "SeaCliffs", "GullRocks", "WestCrag", "SeaCave",
             "KraniceUnderTownArena", "TramatyeFortGate", "TramatyeHillRoadArena", "TramatyeHillRoad", "Tramatye", "TramatyeMillStair", "TramatyeWineCellar",
-            "TramatyeTerraceArena", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "GromaromShelfArena", "GromaromPitArena",
+            "TramatyeTerraceArena", "StaffBossArena", "SinBossArena", "Sanctum",
             "VolpumorTunnelArena", "VolpumorFloodedHallArena", "RuinsStair", "OuterRuins", "XovurOuterRuinsArena", "XovurXama", "HallOfPillars", "BrokenHall",
             "WestCrypt", "VillageWell", "XovurInnerGateArena", "MuralGallery", "RuinedLibrary", "SanctumStair",
+            "QuarryStair", "GromaromShelfArena", "QuarryShelf", "OldGalleries", "GeneralsGallery", "Gromarom", "LiftHead", "UpperLift", "GromaromPitArena", "LowerLift", "BerserkerArena",
         ], RoomStart.Rooms());
     }
 
@@ -34,7 +35,7 @@ public class RoomStartTests
 
     [Theory]
     [InlineData("StaffBossArena", -613f, -651.35f)]
-    [InlineData("BerserkerArena", -292f, -561.35f)]
+    [InlineData("BerserkerArena", -225f, -561.35f)]
     [InlineData("SinBossArena", -727f, -702.35f)]
     [InlineData("Sanctum", -1336.5f, -744.35f)]
     [InlineData("EnemyYard", -17.5f, 6.15f)]

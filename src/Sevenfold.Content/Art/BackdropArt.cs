@@ -9,7 +9,7 @@ namespace Sevenfold.Content.Art;
 /// near one darker with a moonlit rim. Under its foot each strip hangs a skirt of its own colour, so no view
 /// between the paths ever looks through a layer's bottom edge onto bare sky.
 /// </summary>
-public static class BackdropArt
+public static partial class BackdropArt
 {
     public const int Width = 256;
 
@@ -37,9 +37,10 @@ public static class BackdropArt
     /// <summary>
     /// The kinds a room's backdrop may be: "Town" is the second village's, stone gables under a bell tower; "Cliffs"
     /// is Kranice's, the open sea far below and the spurs of the cliff town against it; "Hills" is Tramatye's long view
-    /// over the lowlands, mills on the far ridge and vine rows on the terraces; "Ruins" is XovurXama's sunken halls.
+    /// over the lowlands, mills on the far ridge and vine rows on the terraces; "Quarry" is Gromarom's,
+    /// the cut faces of the quarry behind its scaffolds; "Ruins" is XovurXama's sunken halls.
     /// </summary>
-    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Cliffs", "Hills", "Ruins"];
+    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Cliffs", "Hills", "Quarry", "Ruins"];
 
     public static string Far(string kind) => "Backdrop" + kind + "Far";
 
@@ -91,6 +92,8 @@ public static class BackdropArt
             Spurs(Near("Cliffs")),
             Lowlands(),
             Vines(Near("Hills")),
+            QuarryFaces(),
+            Scaffolds(Near("Quarry")),
             RuinHall(),
             Colonnade(Near("Ruins")),
         ];

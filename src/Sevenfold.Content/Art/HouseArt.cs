@@ -44,6 +44,7 @@ public static class HouseArt
         ["house"] = House, ["cottage"] = Cottage, ["well"] = Well, ["fence"] = Fence, ["lamp"] = Lamp, ["pine"] = Pine, ["crates"] = Crates,
         ["barrel"] = Barrel, ["stall"] = Stall, ["bench"] = Bench, ["flowers"] = Flowers, ["bush"] = Bush, ["rock"] = Rock,
         ["stump"] = Stump, ["mushrooms"] = Mushrooms, ["waterfall"] = Waterfall, ["pennant"] = Pennant,
+        ["crane"] = QuarryPropArt.Crane, ["scaffold"] = QuarryPropArt.Scaffold, ["blocks"] = QuarryPropArt.Blocks,
         ["pillar"] = Pillar, ["mural"] = Mural,
     };
 
@@ -68,6 +69,7 @@ public static class HouseArt
         images.Add(MakeMushrooms());
         for (int f = 0; f < FallFrames; f++) images.Add(MakeWaterfall(f));
         for (int f = 0; f < WindFrames; f++) images.Add(MakePennant(f));
+        images.AddRange(QuarryPropArt.Make());
         images.Add(MakePillar());
         images.Add(MakeMural());
         return [.. images];

@@ -114,6 +114,8 @@ public static class PortraitArt
         ("miller", Hooded, Bearded, Palette.Skin, Palette.Parchment, Palette.GoldDark, Palette.Parchment, Palette.Brown, Palette.BrownDark),
         ("keeper", Hooded, Bearded, Palette.SkinShade, Palette.Steel, Palette.SteelDark, Palette.White, Palette.TealDark, Palette.Ink),
         ("ilsa", Veiled, Plain, Palette.Skin, Palette.Lilac, Palette.Violet, Palette.Brown, Palette.SteelDark, Palette.VioletDark),
+        ("ostrik", Helmeted, Bearded, Palette.SkinShade, Palette.Parchment, Palette.Brown, Palette.Steel, Palette.Brown, Palette.BrownDark),
+        ("hedda", Haired, Plain, Palette.Skin, Palette.Ember, Palette.EmberDark, Palette.Brown, Palette.Steel, Palette.SteelDark),
         ("lord", Horned, Plain, Palette.Ember, Palette.Ink, Palette.SteelDark, Palette.Ink, Palette.Night, Palette.EmberDark),
     ];
 

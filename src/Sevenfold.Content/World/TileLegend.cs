@@ -44,9 +44,12 @@ public static class TileLegend
         ['b'] = new(TileSetArt.Bridge, Solid: true),
         // Tramatye: the sandstone of its vineyard terraces under dry vine leaves.
         ['h'] = new(TileSetArt.Hillside, Solid: true),
+        // Gromarom: the quarry's cut stone and the raw rock of its galleries and shafts.
+        ['q'] = new(TileSetArt.Quarry, Solid: true),
+        ['u'] = new(TileSetArt.Rubble, Solid: true),
         // XovurXama: the ruins' dressed stone, and the rubble of what fell.
         ['x'] = new(TileSetArt.Ruin, Solid: true),
-        ['q'] = new(TileSetArt.Rubble, Solid: true),
+        ['z'] = new(TileSetArt.Debris, Solid: true),
         // Deep water: nobody swims in it, the boatman carries the player across. Its surface lies a little under the cell's top.
         ['w'] = new(TileSetArt.Water, Tag: Tags.Deadly) { SurfaceHeight = WaterSurface },
     };

@@ -49,8 +49,8 @@ public class CaveLightTests
 
         var caves = world.Things.Where(t => t.Thing.Kind == "backdrop" && t.Thing.Properties["kind"] == "Cave").Select(t => t.Room.Name).ToList();
         Assert.Equal(caves.Order(), world.Rooms.Where(r => r.Dark).Select(r => r.Name).Order());
-        // Somovor's ten caves and shafts, Kranice's five and Tramatye's wine cellars, each a dark area of its own.
-        Assert.Equal(16, caves.Count);
+        // Somovor's ten caves and shafts, Kranice's five, Tramatye's wine cellars and Gromarom's six, each a dark area of its own.
+        Assert.Equal(22, caves.Count);
         Assert.Equal(caves.Count, runner.Scene.Lighting.DarkAreas.Count);
     }
 }
