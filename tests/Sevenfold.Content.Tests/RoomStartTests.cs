@@ -8,15 +8,16 @@ namespace Sevenfold.Content.Tests;
 public class RoomStartTests
 {
     [Fact]
-    public void The_rooms_with_an_entry_are_the_villages_and_landmarks_of_Somovor_and_Kranice_the_boss_arenas_and_the_arenas()
+    public void The_rooms_with_an_entry_are_the_villages_and_landmarks_of_the_built_regions_the_boss_arenas_and_the_arenas()
     {
         Assert.Equal(
         [
             "SomovorWest", "ViperFields", "OldMill", "WestFields", "ForestEdge", "DeepForest", "Lakeshore", "FarShore", "SomovorEast", "EastFields", "HillFortRoad",
             "UpperFields", "OldBridge", "WestCellar", "MillCave", "RootCave", "GlowCave", "LakeCaves", "EastCellar", "WellCave", "FortCave",
             "CliffGate", "RopeBridges", "CliffStair", "KraniceCliffArena", "TownGate", "Kranice", "SeaCliffs", "GullRocks", "WestCrag", "SeaCave",
-            "KraniceUnderTownArena", "StaffBossArena", "BerserkerArena", "SinBossArena", "Sanctum", "TramatyeHillRoadArena", "TramatyeTerraceArena", "GromaromShelfArena", "GromaromPitArena",
-            "VolpumorTunnelArena", "VolpumorFloodedHallArena", "XovurOuterRuinsArena", "XovurInnerGateArena",
+            "KraniceUnderTownArena", "BerserkerArena", "Sanctum", "TramatyeHillRoadArena", "TramatyeTerraceArena", "GromaromShelfArena", "GromaromPitArena",
+            "VolpumorVillage", "VolpumorRiverHall", "VolpumorFungusGrotto", "VolpumorCrystalHall", "VolpumorLakeHall", "VolpumorLongTunnel", "VolpumorTunnelArena",
+            "VolpumorWestTunnel", "VolpumorFloodedHallArena", "StaffBossArena", "SinBossArena", "XovurOuterRuinsArena", "XovurInnerGateArena",
         ], RoomStart.Rooms());
     }
 

@@ -109,6 +109,9 @@ public static class PortraitArt
         ("trader", Hooded, Bearded, Palette.Skin, Palette.Brown, Palette.BrownDark, Palette.BrownDark, Palette.Gold, Palette.GoldDark),
         ("marit", Veiled, Plain, Palette.SkinShade, Palette.Steel, Palette.SteelDark, Palette.Brown, Palette.TealDark, Palette.Ink),
         ("tomsa", Haired, Bearded, Palette.Skin, Palette.Brown, Palette.BrownDark, Palette.Brown, Palette.GoldDark, Palette.BrownDark),
+        ("brimmel", Haired, Plain, Palette.SkinShade, Palette.Lilac, Palette.Violet, Palette.Brown, Palette.Teal, Palette.TealDark),
+        ("miner", Helmeted, Bearded, Palette.Skin, Palette.GoldDark, Palette.BrownDark, Palette.Steel, Palette.BrownDark, Palette.Ink),
+        ("keeper", Hooded, Plain, Palette.Skin, Palette.Teal, Palette.TealDark, Palette.Brown, Palette.Gold, Palette.GoldDark),
         ("lord", Horned, Plain, Palette.Ember, Palette.Ink, Palette.SteelDark, Palette.Ink, Palette.Night, Palette.EmberDark),
     ];
 
