@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sevenfold.Content.World;
+using Sevenfold.Game.World.Shop;
 using Xunit;
 
 namespace Sevenfold.Content.Tests.World;
@@ -32,6 +33,16 @@ public class VolpumorTests
         Assert.True(walk.Rooms.Count(InVolpumor) >= 14, "Volpumor has fewer than fourteen rooms");
         Assert.Empty(walk.Rooms.Where(r => InVolpumor(r) && !walk.Visited(r)).Select(r => r.Name));
         Assert.Empty(walk.Traps());
+    }
+
+    /// <summary>Every gap on the way is two cells or less, one shorter than the longest jump, and nothing "Deadly" lies on the road.</summary>
+    [Fact]
+    public void No_gap_of_Volpumor_is_wider_than_two_cells_and_its_only_deadly_water_is_the_lake_under_the_bridge()
+    {
+        var volpumor = Rooms.Value.Where(InVolpumor).ToList();
+
+        Assert.Empty(Walk.Value.Gaps(3).Where(gap => volpumor.Any(r => gap.StartsWith(r.Name + " ", StringComparison.Ordinal))));
+        Assert.Equal(["VolpumorLakeHall"], volpumor.Where(r => r.Rows.Any(row => row.Contains('w'))).Select(r => r.Name));
     }
 
     [Fact]
@@ -73,5 +84,20 @@ public class VolpumorTests
             Assert.InRange(r.Origin.X, -1010f, -500f - r.Width);
             Assert.InRange(r.Origin.Y, -720f, -390f - r.Height);
         });
+    }
+
+    /// <summary>Taken once, what Volpumor pays (its gems, its chest's spill, its fighters' drops) buys the shop levels the plan has bought there.</summary>
+    [Fact]
+    public void Volpumor_pays_for_the_shop_levels_the_plan_buys_there()
+    {
+        var runner = ContentGame.World();
+        runner.Runtime.Open(GameContent.Game1Index);
+        runner.Step();
+        var purse = WorldPurse.Count(runner.Scene, runner.Find("World").Require<WorldIndex>().World)["Volpumor"];
+        var prices = new ButtonShop_Setup();
+
+        int levels = EconomyPlan.Road.Single(s => s.Region == "Volpumor").Levels.Sum(prices.PriceOf);
+        Assert.True(purse.All >= levels, $"Volpumor pays {purse}, its levels cost {levels}");
+        Assert.Equal(245_045, purse.All);
     }
 }
