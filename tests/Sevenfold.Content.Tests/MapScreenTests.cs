@@ -182,6 +182,20 @@ public class MapDiscoveryTests
     }
 
     [Fact]
+    public void A_file_of_rooms_that_cannot_be_written_leaves_the_save_made_and_nothing_half_written_beside_it()
+    {
+        using var game = new SlotGame();
+        string companion = game.PathOf("/GameData.dat" + Sevenfold.Game.World.Map.SeenRooms.Suffix);
+        Directory.CreateDirectory(companion);
+
+        game.ClickPaused("Save Load Button", "Save Slot 1 Button");
+
+        Assert.True(File.Exists(game.PathOf("/GameData.dat")));
+        Assert.True(Directory.Exists(companion));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(companion)!, "*.tmp"));
+    }
+
+    [Fact]
     public void After_loading_a_slot_with_no_file_of_rooms_beside_it_every_room_counts_as_seen()
     {
         using var game = new SlotGame();

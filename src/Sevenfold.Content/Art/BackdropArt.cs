@@ -28,15 +28,19 @@ public static class BackdropArt
     /// </summary>
     public const int SeaSkirt = 640;
 
+    /// <summary>Tramatye's layers hang deeper: its terraces step down a whole hillside under a backdrop set over the top path.</summary>
+    public const int HillsSkirt = 512;
+
     /// <summary>Width of one strip in world units.</summary>
     public const float WidthUnits = Width / 16f;
 
     /// <summary>
     /// The kinds a room's backdrop may be: "Town" is the second village's, stone gables under a bell tower; "Cliffs"
-    /// is Kranice's, the open sea far below and the spurs of the cliff town against it; "Caverns" is Volpumor's, blue
-    /// basalt behind columns grown over with crystal.
+    /// is Kranice's, the open sea far below and the spurs of the cliff town against it; "Hills" is Tramatye's long view
+    /// over the lowlands, mills on the far ridge and vine rows on the terraces; "Caverns" is Volpumor's, blue basalt
+    /// behind columns grown over with crystal.
     /// </summary>
-    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Cliffs", "Caverns"];
+    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Cliffs", "Hills", "Caverns"];
 
     /// <summary>The kinds that are rock all round, which a room under them makes dark.</summary>
     public static bool IsCave(string kind) => kind is "Cave" or "Caverns";
@@ -60,6 +64,7 @@ public static class BackdropArt
         if (sprite == Far("Cave") || sprite == Far("Caverns")) return (CaveWallHeight, 0);
         if (sprite == Near("Cave") || sprite == Near("Caverns")) return (Height, 0);
         if (sprite == Far("Cliffs")) return (Height + SeaSkirt, SeaSkirt);
+        if (sprite == Far("Hills") || sprite == Near("Hills")) return (Height + HillsSkirt, HillsSkirt);
         int skirt = sprite.EndsWith("Far", StringComparison.Ordinal) ? FarSkirt : NearSkirt;
         return (Height + skirt, skirt);
     }
@@ -90,6 +95,8 @@ public static class BackdropArt
             Gables(Near("Town")),
             Sea(Far("Cliffs")),
             Spurs(Near("Cliffs")),
+            Lowlands(),
+            Vines(Near("Hills")),
         ];
     }
 
@@ -107,9 +114,9 @@ public static class BackdropArt
     /// stands on its crest (<paramref name="crest"/>: far trees, far roofs), so the depth between the ridge and the
     /// near layer reads in steps instead of one flat wash.
     /// </summary>
-    private static PixelImage Ridge(string name, int baseline, (int Waves, float Amplitude)[] shape, Crest crest = Crest.None)
+    private static PixelImage Ridge(string name, int baseline, (int Waves, float Amplitude)[] shape, Crest crest = Crest.None, int skirt = FarSkirt)
     {
-        var image = Strip(name, FarSkirt, FarMid);
+        var image = Strip(name, skirt, FarMid);
         for (int x = 0; x < Width; x++)
         {
             int top = Math.Max(0, baseline - (int)Wave(x, shape));
@@ -172,7 +179,7 @@ public static class BackdropArt
     /// Rows of the far ridges' skylines: low enough that on the road the moon (high in the camera's sky) stands clear
     /// of them instead of showing a sliver over a hill.
     /// </summary>
-    private const int VillageBaseline = 42, ForestBaseline = 44, TownBaseline = 44;
+    private const int VillageBaseline = 42, ForestBaseline = 44, TownBaseline = 44, HillsBaseline = 50;
 
     private static readonly (int, float)[] VillageShape = [(1, 9f), (3, 4f)];
 
@@ -427,6 +434,56 @@ public static class BackdropArt
         }
         image[MillX, ground - 8] = Palette.Mix(FarColour, Palette.GoldDark, 0.55f);
         foreach (var (x, y) in FarWindows) image[(x + 31) % Width, y + 2] = Palette.Mix(FarColour, Palette.GoldDark, 0.55f);
+        return image;
+    }
+
+    /// <summary>
+    /// The lowlands seen from Tramatye's hill in the evening: a low ridge far off under a line of ember haze, with
+    /// mills standing along it, their sails crossed against the last light.
+    /// </summary>
+    private static PixelImage Lowlands()
+    {
+        (int, float)[] shape = [(1, 4f), (4, 2f)];
+        var image = Ridge(Far("Hills"), HillsBaseline, shape, skirt: HillsSkirt);
+        uint haze = Palette.Mix(FarColour, Palette.Ember, 0.35f), glow = Palette.Mix(FarColour, Palette.GoldDark, 0.55f);
+        for (int x = 0; x < Width; x++)
+        {
+            int top = HillsBaseline - (int)Wave(x, shape);
+            image.Fill(x, top - 2, 1, 2, haze);
+            image[x, top] = glow;
+        }
+        foreach (int millX in (int[])[34, 118, 201])
+        {
+            int ground = HillsBaseline - (int)Wave(millX, shape);
+            for (int row = 0; row < 10; row++) image.Fill(millX - 1 - row / 4, ground - 10 + row, 3 + row / 2, 1, FarMid);
+            for (int i = -6; i <= 6; i++)
+            {
+                image[millX + i, ground - 12 + i] = FarRim;
+                image[millX + i, ground - 12 - i] = FarRim;
+            }
+            image[millX, ground - 5] = glow;
+        }
+        return image;
+    }
+
+    /// <summary>Vine rows on their posts along a terrace wall, the bunches hanging dark under a rim of evening light.</summary>
+    private static PixelImage Vines(string name)
+    {
+        const int Band = 52;
+        var image = Strip(name, HillsSkirt, NearColour);
+        uint leaf = Palette.Mix(NearColour, Palette.GrassDark, 0.35f), grape = Palette.Mix(NearColour, Palette.VioletDark, 0.6f);
+        uint rim = Palette.Mix(NearRim, Palette.Ember, 0.3f);
+        image.Fill(0, Band, Width, Height - Band, NearColour);
+        for (int x = 0; x < Width; x++) image[x, Band] = rim;
+        for (int x = 0; x < Width; x++)
+        {
+            int crown = Band - 12 - (x * 5 % 7 == 0 ? 1 : 0) - (x % 16 < 8 ? 0 : 1);
+            image.Fill(x, crown, 1, Band - 4 - crown, leaf);
+            image[x, crown] = rim;
+            if (x % 5 == 2) image.Fill(x, Band - 6, 1, 2, grape);
+        }
+        for (int x = 3; x < Width; x += 16) image.Fill(x, Band - 14, 1, 14, NearRim);
+        for (int x = 0; x < Width; x += 2) image[x, Band - 3] = NearRim;
         return image;
     }
 

@@ -95,6 +95,11 @@ public static class TileSetArt
             [Palette.Brown, Palette.Mix(Palette.Brown, Palette.GoldDark, 0.4f), Palette.BrownDark],
             [Palette.Brown, Palette.BrownDark, Palette.Ink],
             Palette.Mix(Palette.Brown, Palette.Parchment, 0.35f), Palette.BrownDark, 1, 16, false, Body.Planks, []),
+        // Tramatye's vineyard terraces: warm sandstone under a lip of dry vine leaves, ochre in the evening light.
+        new("Hillside",
+            [Palette.GoldDark, Palette.Mix(Palette.GoldDark, Palette.Parchment, 0.3f), Palette.Mix(Palette.Brown, Palette.GoldDark, 0.5f)],
+            [Palette.Mix(Palette.Brown, Palette.Ember, 0.2f), Palette.Brown, Palette.Mix(Palette.BrownDark, Palette.VioletDark, 0.4f)],
+            Palette.Mix(Palette.Grass, Palette.Gold, 0.35f), Palette.VioletDark, 4, 9, true, Body.Cobbles, [Detail.Stone, Detail.Flower, Detail.Crack]),
     ];
 
     public static string Village(Open open) => Name("Village", open);
@@ -114,6 +119,8 @@ public static class TileSetArt
     public static string Terrace(Open open) => Name("Terrace", open);
 
     public static string Bridge(Open open) => Name("Bridge", open);
+
+    public static string Hillside(Open open) => Name("Hillside", open);
 
     public static string Basalt(Open open) => Name("Basalt", open);
 

@@ -69,18 +69,17 @@ public static class SaveSlots
         var overwrite = QuestionBox.Build(scene, "Overwrite Question", manager.MenuButtons);
         Func<string?>[] paths = [() => one.FilePath, () => two.FilePath, () => three.FilePath];
         Action[] checks = [one.CheckLoad1, two.CheckLoad2, three.CheckLoad3];
-        Action[] saves = [one.SaveSaveSave, two.SaveSaveSave2, three.SaveSaveSave3];
+        Func<bool>[] writes = [one.SaveGame, two.SaveGame, three.SaveGame];
+        var saves = new Action[writes.Length];
         Func<bool>[] loaded = [() => one.Loaded, () => two.Loaded, () => three.Loaded];
         Action[] loads = [one.LoadGameSave, two.LoadGameSave2, three.LoadGameSave3];
         // The rooms seen go in a companion file beside the slot's, written with each save and read with each load.
         for (int i = 0; i < loads.Length; i++)
         {
-            var (write, load, done, path) = (saves[i], loads[i], loaded[i], paths[i]);
+            var (write, load, done, path) = (writes[i], loads[i], loaded[i], paths[i]);
             saves[i] = () =>
             {
-                var before = path() is { } file && File.Exists(file) ? File.GetLastWriteTimeUtc(file) : DateTime.MinValue;
-                write();
-                if (map != null && path() is { } saved && File.Exists(saved) && File.GetLastWriteTimeUtc(saved) != before) SeenRooms.Save(map, saved);
+                if (write() && map != null && path() is { } file) SeenRooms.Save(map, file);
             };
             loads[i] = () =>
             {

@@ -8,13 +8,11 @@ namespace Sevenfold.Content.Templates;
 
 /// <summary>
 /// A crawler of a group, standing in until the crawling enemy is built: a practice target tinted lilac, shot
-/// down like any target, that tells its group's counter when it is gone.
+/// down like any target; its loss is counted by the game's <see cref="GroupMember"/>.
 /// </summary>
-public sealed class CrawlerStandIn : Behaviour
+public static class CrawlerStandIn
 {
     public const string Name = "Crawler";
-
-    public MultipleObjectDestroy counter = null!;
 
     public static SceneObject Create(Scene scene, SceneObject group, Vector3 at, PlayerStats stats, MultipleObjectDestroy counter)
     {
@@ -22,12 +20,7 @@ public sealed class CrawlerStandIn : Behaviour
         crawler.Position = at;
         crawler.SetParent(group);
         crawler.Require<SpriteRenderer>().Tint = Palette.ToRgba(Palette.Lilac);
-        crawler.Add(new CrawlerStandIn { counter = counter });
+        crawler.Add(new GroupMember { counter = counter });
         return crawler;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (counter.Object.Exists) counter.CountDestroyed(1f);
     }
 }

@@ -26,6 +26,21 @@ public sealed record Room(
 
     public int Height => Rows.Length;
 
+    /// <summary>
+    /// Where a thing of this room stands in the world: at its marker's cell (centred across it) when it names
+    /// one, else at its own offset from the room's corner.
+    /// </summary>
+    public Vector2 PlaceOf(PlacedThing thing)
+    {
+        if (thing.Marker is not { } marker) return Origin + thing.At;
+        for (int r = 0; r < Height; r++)
+        {
+            int c = Array.IndexOf(Rows[r], marker);
+            if (c >= 0) return Origin + new Vector2(c + 0.5f, r);
+        }
+        throw new RoomFormatException(File, thing.Line, $"no marker '{marker}' in the grid");
+    }
+
     public bool Overlaps(Room other) =>
         Origin.X < other.Origin.X + other.Width && other.Origin.X < Origin.X + Width &&
         Origin.Y < other.Origin.Y + other.Height && other.Origin.Y < Origin.Y + Height;

@@ -42,6 +42,8 @@ public static class TileLegend
         ['r'] = new(TileSetArt.Grotto, Solid: true),
         ['t'] = new(TileSetArt.Terrace, Solid: true),
         ['b'] = new(TileSetArt.Bridge, Solid: true),
+        // Tramatye: the sandstone of its vineyard terraces under dry vine leaves.
+        ['h'] = new(TileSetArt.Hillside, Solid: true),
         // Volpumor: the crystal-veined basalt of its caverns.
         ['l'] = new(TileSetArt.Basalt, Solid: true),
         // Deep water: nobody swims in it, the boatman carries the player across. Its surface lies a little under the cell's top.

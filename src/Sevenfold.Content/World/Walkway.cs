@@ -54,13 +54,13 @@ public sealed class Walkway
                 if (player.Kind == "player" && player.Properties.TryGetValue("newGame", out var id))
                     foreach (var other in rooms)
                         foreach (var point in other.Things)
-                            if (point.Id == id) return other.Origin + Offset(other, point);
+                            if (point.Id == id) return other.PlaceOf(point);
         var file = rooms.Count > 0 ? rooms[0].File : "the world";
         throw new RoomFormatException(file, 0, "no player names a newGame point among these rooms, so there is no start to walk from");
     }
 
     public IEnumerable<(PlacedThing Thing, Room Room, Vector2 At)> Things =>
-        rooms.SelectMany(room => room.Things.Select(t => (t, room, room.Origin + Offset(room, t))));
+        rooms.SelectMany(room => room.Things.Select(t => (t, room, room.PlaceOf(t))));
 
     public bool Visited(Room room) => visited.Contains(room);
 
@@ -216,16 +216,5 @@ public sealed class Walkway
                         if (Standing(x2, y2)) Mark(x2, y2);
             }
         }
-    }
-
-    private static Vector2 Offset(Room room, PlacedThing thing)
-    {
-        if (thing.Marker is not { } marker) return thing.At;
-        for (int r = 0; r < room.Height; r++)
-        {
-            int c = Array.IndexOf(room.Rows[r], marker);
-            if (c >= 0) return new Vector2(c + 0.5f, r);
-        }
-        throw new RoomFormatException(room.File, thing.Line, $"no marker '{marker}' in the grid");
     }
 }

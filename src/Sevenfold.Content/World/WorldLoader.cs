@@ -35,7 +35,7 @@ public static class WorldLoader
             var kind = ThingKinds.All[thing.Kind];
             foreach (var (key, rule) in kind.Properties)
                 if (rule.Type == PropertyType.Link && thing.Properties.TryGetValue(key, out var target)) Build(target);
-            var context = new ThingContext(scene, room, thing, room.Origin + Offset(room, thing), services, Build, other => placed[other].Thing);
+            var context = new ThingContext(scene, room, thing, room.PlaceOf(thing), services, Build, other => placed[other].Thing);
             var obj = kind.Build(context);
             built.Add(id, obj);
             order.Add(new BuiltThing(thing, room, obj));
@@ -60,17 +60,6 @@ public static class WorldLoader
         var rooms = new List<Room>();
         foreach (var (file, text) in files) rooms.Add(RoomParser.Parse(file, text));
         return rooms;
-    }
-
-    private static Vector2 Offset(Room room, PlacedThing thing)
-    {
-        if (thing.Marker is not { } marker) return thing.At;
-        for (int r = 0; r < room.Height; r++)
-        {
-            int c = Array.IndexOf(room.Rows[r], marker);
-            if (c >= 0) return new Vector2(c + 0.5f, r);
-        }
-        throw new RoomFormatException(room.File, thing.Line, $"no marker '{marker}' in the grid");
     }
 
     private static Dictionary<string, (PlacedThing Thing, Room Room)> Check(List<Room> rooms)

@@ -44,7 +44,7 @@ public sealed class LightingRenderer : IDisposable
         Fill(x0, Math.Max(ly1, y0), x1, y1, tint);
         Fill(x0, Math.Max(ly0, y0), Math.Min(lx0, x1), Math.Min(ly1, y1), tint);
         Fill(Math.Max(lx1, x0), Math.Max(ly0, y0), x1, Math.Min(ly1, y1), tint);
-        DrawGlows(lighting, view, tint.A / 255f);
+        DrawGlows(lighting, view);
         Raylib.EndScissorMode();
     }
 
@@ -56,8 +56,8 @@ public sealed class LightingRenderer : IDisposable
         maskMade = false;
     }
 
-    /// <summary>Each glow is as bright against the shade drawn as its strength is against a whole shade.</summary>
-    private void DrawGlows(SceneLighting lighting, ViewTransform view, float shade)
+    /// <summary>Each glow as the model has it (<see cref="SceneLighting.GlowAt"/>): its strength, as far as the shade has come in.</summary>
+    private void DrawGlows(SceneLighting lighting, ViewTransform view)
     {
         var source = new Rectangle(0, 0, MaskPixels, MaskPixels);
         var glows = lighting.Glows;
@@ -67,7 +67,7 @@ public sealed class LightingRenderer : IDisposable
             var g = glows[i];
             if (!lighting.Shines(g)) continue;
             float r = g.Radius * view.PixelsPerUnit;
-            var tint = new Color(g.Colour.R, g.Colour.G, g.Colour.B, (byte)(255f * g.Strength * shade / lighting.Depth));
+            var tint = new Color(g.Colour.R, g.Colour.G, g.Colour.B, (byte)(255f * Math.Clamp(g.Strength * lighting.Amount, 0f, 1f)));
             var at = view.WorldToScreen(g.Centre);
             Raylib.DrawTexturePro(glow, source, new Rectangle(at.X - r, at.Y - r, 2f * r, 2f * r), Vector2.Zero, 0f, tint);
         }

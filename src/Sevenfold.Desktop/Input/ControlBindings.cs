@@ -48,45 +48,23 @@ public sealed class ControlBindings : IEquatable<ControlBindings>
     public Rebind BindKey(int row, int slot, KeyboardKey key)
     {
         if (ReservedKey(key) is { } reserved) return Refuse(reserved);
-        int holder = Array.IndexOf(keys, key);
-        if (holder >= 0 && holder / Slots != row)
-            return Refuse($"{KeyNames.Of(key)} is already bound to {ControlActions.All[holder / Slots].Label}");
-        var next = (KeyboardKey[])keys.Clone();
-        if (holder >= 0) next[holder] = next[row * Slots + slot];
-        next[row * Slots + slot] = key;
-        return new Rebind(new ControlBindings(next, pads), null);
+        return Bind(keys, row, slot, key, KeyNames.Of(key), next => new ControlBindings(next, pads));
     }
 
     /// <summary>Binds a pad button in the slot, by the same rules as <see cref="BindKey"/>.</summary>
     public Rebind BindPad(int row, int slot, GamepadButton button)
     {
         if (button == GamepadButton.Unknown) return Refuse("that is no button");
-        int holder = Array.IndexOf(pads, button);
-        if (holder >= 0 && holder / Slots != row)
-            return Refuse($"{KeyNames.Of(button)} is already bound to {ControlActions.All[holder / Slots].Label}");
-        var next = (GamepadButton[])pads.Clone();
-        if (holder >= 0) next[holder] = next[row * Slots + slot];
-        next[row * Slots + slot] = button;
-        return new Rebind(new ControlBindings(keys, next), null);
+        return Bind(pads, row, slot, button, KeyNames.Of(button), next => new ControlBindings(keys, next));
     }
 
     /// <summary>Empties a key slot; refused when it holds the action's last key.</summary>
-    public Rebind ClearKey(int row, int slot)
-    {
-        if (Key(row, 1 - slot) == KeyboardKey.Null) return Refuse($"{ControlActions.All[row].Label} needs a key");
-        var next = (KeyboardKey[])keys.Clone();
-        next[row * Slots + slot] = KeyboardKey.Null;
-        return new Rebind(new ControlBindings(next, pads), null);
-    }
+    public Rebind ClearKey(int row, int slot) =>
+        Clear(keys, row, slot, KeyboardKey.Null, "a key", next => new ControlBindings(next, pads));
 
     /// <summary>Empties a pad slot; refused when it holds the action's last button.</summary>
-    public Rebind ClearPad(int row, int slot)
-    {
-        if (Pad(row, 1 - slot) == GamepadButton.Unknown) return Refuse($"{ControlActions.All[row].Label} needs a button");
-        var next = (GamepadButton[])pads.Clone();
-        next[row * Slots + slot] = GamepadButton.Unknown;
-        return new Rebind(new ControlBindings(keys, next), null);
-    }
+    public Rebind ClearPad(int row, int slot) =>
+        Clear(pads, row, slot, GamepadButton.Unknown, "a button", next => new ControlBindings(keys, next));
 
     /// <summary>Why <paramref name="key"/> cannot be bound to any action, or null.</summary>
     public static string? ReservedKey(KeyboardKey key) => key switch
@@ -161,6 +139,33 @@ public sealed class ControlBindings : IEquatable<ControlBindings>
         foreach (var value in defaults)
             if (Array.IndexOf(into, value, 0, row * Slots) < 0 && slot < Slots) into[row * Slots + slot++] = value;
         for (; slot < Slots; slot++) into[row * Slots + slot] = empty;
+    }
+
+    /// <summary>
+    /// <paramref name="value"/> put in the slot: taken from this action's other slot when it is there (the two
+    /// swap), refused when another action holds it.
+    /// </summary>
+    private static Rebind Bind<T>(T[] from, int row, int slot, T value, string name, Func<T[], ControlBindings> with)
+        where T : struct, Enum
+    {
+        int holder = Array.IndexOf(from, value);
+        if (holder >= 0 && holder / Slots != row)
+            return Refuse($"{name} is already bound to {ControlActions.All[holder / Slots].Label}");
+        var next = (T[])from.Clone();
+        if (holder >= 0) next[holder] = next[row * Slots + slot];
+        next[row * Slots + slot] = value;
+        return new Rebind(with(next), null);
+    }
+
+    /// <summary>The slot emptied, unless the action's other slot is empty already.</summary>
+    private static Rebind Clear<T>(T[] from, int row, int slot, T empty, string needs, Func<T[], ControlBindings> with)
+        where T : struct, Enum
+    {
+        if (EqualityComparer<T>.Default.Equals(from[row * Slots + 1 - slot], empty))
+            return Refuse($"{ControlActions.All[row].Label} needs {needs}");
+        var next = (T[])from.Clone();
+        next[row * Slots + slot] = empty;
+        return new Rebind(with(next), null);
     }
 
     private static Rebind Refuse(string reason) => new(null, reason);

@@ -61,8 +61,8 @@ public abstract class SlotManager<TRoot> : Behaviour
 
     private protected abstract void Gather(TRoot root);
 
-    /// <summary>Gathers the game state into a new record and replaces the slot's file with it.</summary>
-    private protected void SaveGame()
+    /// <summary>Gathers the game state into a new record and replaces the slot's file with it; true when it did.</summary>
+    public bool SaveGame()
     {
         var root = NewRoot();
         Gather(root);
@@ -70,11 +70,13 @@ public abstract class SlotManager<TRoot> : Behaviour
         if (path == null)
         {
             Fail($"Could not save to slot {Number}: no data folder", "the game was given none");
-            return;
+            return false;
         }
+        bool saved = false;
         try
         {
             SlotFile.Write(path, root, buffer);
+            saved = true;
             Tell($"Saved to slot {Number}");
         }
         catch (Exception e) when (SlotFile.IsFileFault(e))
@@ -82,6 +84,7 @@ public abstract class SlotManager<TRoot> : Behaviour
             Fail($"Could not save to slot {Number}: {SlotFile.WriteReason(e, path)}", e.Message);
         }
         Check();
+        return saved;
     }
 
     /// <summary>Fills <paramref name="record"/> from the components, every member in file order.</summary>

@@ -41,7 +41,7 @@ public class VolpumorTests
     {
         var volpumor = Rooms.Value.Where(InVolpumor).ToList();
 
-        Assert.Empty(Walk.Value.Gaps(3).Where(gap => volpumor.Any(r => gap.StartsWith(r.Name + " ", StringComparison.Ordinal))));
+        Assert.DoesNotContain(Walk.Value.Gaps(3), gap => volpumor.Any(r => gap.StartsWith(r.Name + " ", StringComparison.Ordinal)));
         Assert.Equal(["VolpumorLakeHall"], volpumor.Where(r => r.Rows.Any(row => row.Contains('w'))).Select(r => r.Name));
     }
 

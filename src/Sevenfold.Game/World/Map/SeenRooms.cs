@@ -1,3 +1,6 @@
+using System.Text;
+using Sevenfold.Engine;
+
 namespace Sevenfold.Game.World.Map;
 
 /// <summary>
@@ -12,11 +15,12 @@ public static class SeenRooms
 
     public static void Save(WorldMap map, string slotPath)
     {
-        string path = slotPath + Suffix, temporary = path + ".tmp";
+        var lines = new StringBuilder();
+        foreach (var room in map.Rooms)
+            if (room.Seen) lines.Append(room.Name).Append('\n');
         try
         {
-            File.WriteAllLines(temporary, map.Rooms.Where(r => r.Seen).Select(r => r.Name));
-            File.Move(temporary, path, overwrite: true);
+            DurableFile.Replace(slotPath + Suffix, Encoding.UTF8.GetBytes(lines.ToString()));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -78,4 +78,27 @@ public class PickupPartsTests
         Assert.Equal(groupStays, yard.Runner.Scene.Objects.Any(o => o.Name == "Group" && o.Exists));
         Assert.Equal(groupStays, yard.Runner.Scene.Objects.Any(o => o.Name == "Crawler" && o.Exists));
     }
+
+    [Fact]
+    public void Each_member_shot_down_counts_once_and_the_last_removes_the_group()
+    {
+        var yard = TriggerYard.With((scene, _) =>
+        {
+            var group = scene.CreateObject("Group");
+            var counter = scene.CreateObject("Counter").Add(new MultipleObjectDestroy { limiteNumber = 2f, objectFolder = group });
+            for (int i = 0; i < 2; i++) scene.CreateObject("Member " + i, group).Add(new GroupMember { counter = counter });
+        });
+        var counter = yard.Runner.Get<MultipleObjectDestroy>();
+        var scene = yard.Runner.Scene;
+
+        scene.Destroy(yard.Runner.Find("Member 0"));
+        yard.Runner.Step();
+        Assert.Equal(1f, counter.countDestroy);
+        Assert.True(yard.Runner.Find("Group").Exists);
+
+        scene.Destroy(yard.Runner.Find("Member 1"));
+        yard.Runner.Step();
+        yard.Runner.Step();
+        Assert.DoesNotContain(scene.Objects, o => o.Name == "Group" && o.Exists);
+    }
 }
