@@ -8,7 +8,7 @@ using Sevenfold.Engine.Headless;
 namespace Sevenfold.Bench;
 
 /// <summary>
-/// Opening "Game 1" to its first frame over the world and over worlds 4 and 16 times as large (copies of it, <see cref="WorldCopies"/>),
+/// Opening "Game 1" to its first frame over the world and over worlds 4, 16 and 64 times as large (copies of it, <see cref="WorldCopies"/>),
 /// side by side: what the content's loading costs as the world grows. The pictures and clips are made once per
 /// process beforehand, as the game makes them in the background from start-up.
 /// </summary>
@@ -16,7 +16,7 @@ namespace Sevenfold.Bench;
 [IterationCount(5), WarmupCount(1), InvocationCount(1)]
 public class WorldScaleBenchmarks
 {
-    [Params(1, 4, 16)]
+    [Params(1, 4, 16, 64)]
     public int Scale = 1;
 
     private IReadOnlyList<(string File, string Text)> files = null!;

@@ -12,17 +12,17 @@ public class BossArenaTests
     private static HeadlessRunner StartedIn(string room) => ContentGame.Installed().StartedIn(room, 0.5f);
 
     [Theory]
-    [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera", "Staff Arena Barrier")]
-    [InlineData("BerserkerArena", "Berserker Boss", "Berserker Arena Camera", "Berserker Arena Barrier")]
-    [InlineData("SinBossArena", "Sin Boss", "Sin Arena Camera", "Sin Arena Barrier")]
+    [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera", "Staff Arena Barrier", 1f)]
+    [InlineData("BerserkerArena", "Berserker Boss", "Berserker Arena Camera", "Berserker Arena Barrier", -1f)]
+    [InlineData("SinBossArena", "Sin Boss", "Sin Arena Camera", "Sin Arena Barrier", 1f)]
     public void Walking_in_past_the_gate_closes_the_arena_and_brings_out_the_boss_with_its_camera_and_full_health_bar(
-        string room, string boss, string camera, string barrier)
+        string room, string boss, string camera, string barrier, float inwards)
     {
         var runner = StartedIn(room);
         var file = runner.Find(boss);
         Assert.False(file.ShownSelf);
 
-        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
+        runner.Hold("Horizontal", inwards).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
         runner.Hold("Horizontal", 0f).Run(0.5f);
 
         Assert.Equal(25, runner.Get<PlayerStats>().playerDamage);
@@ -39,14 +39,14 @@ public class BossArenaTests
 
     /// <summary>The player is 0.9 units tall: at 1280 × 720 he stands 48 pixels or more in every arena's view, which keeps him in it.</summary>
     [Theory]
-    [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera")]
-    [InlineData("BerserkerArena", "Berserker Boss", "Berserker Arena Camera")]
-    [InlineData("SinBossArena", "Sin Boss", "Sin Arena Camera")]
-    public void The_arena_camera_draws_the_fighters_tall_and_follows_the_player_across_the_arena(string room, string boss, string camera)
+    [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera", 1f)]
+    [InlineData("BerserkerArena", "Berserker Boss", "Berserker Arena Camera", -1f)]
+    [InlineData("SinBossArena", "Sin Boss", "Sin Arena Camera", 1f)]
+    public void The_arena_camera_draws_the_fighters_tall_and_follows_the_player_across_the_arena(string room, string boss, string camera, float inwards)
     {
         var runner = StartedIn(room);
         var file = runner.Find(boss);
-        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f).Run(2f).Hold("Horizontal", 0f).Run(1f);
+        runner.Hold("Horizontal", inwards).RunUntil(() => file.ShownSelf, maxSeconds: 5f).Run(2f).Hold("Horizontal", 0f).Run(1f);
 
         var view = runner.Find(camera).Require<Camera>();
         var player = runner.Get<PlayerController>().Object.Position;
@@ -58,11 +58,11 @@ public class BossArenaTests
     }
 
     [Theory]
-    [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera", "Staff Arena Barrier")]
-    [InlineData("BerserkerArena", "Berserker Boss", "Berserker Arena Camera", "Berserker Arena Barrier")]
-    [InlineData("SinBossArena", "Sin Boss", "Sin Arena Camera", "Sin Arena Barrier")]
+    [InlineData("StaffBossArena", "Staff Boss", "Staff Arena Camera", "Staff Arena Barrier", 1f)]
+    [InlineData("BerserkerArena", "Berserker Boss", "Berserker Arena Camera", "Berserker Arena Barrier", -1f)]
+    [InlineData("SinBossArena", "Sin Boss", "Sin Arena Camera", "Sin Arena Barrier", 1f)]
     public void Dying_in_the_fight_and_loading_a_save_brings_back_the_game_camera_and_the_arena_as_it_started(
-        string room, string boss, string camera, string barrier)
+        string room, string boss, string camera, string barrier, float inwards)
     {
         using var game = new SlotGame();
         var runner = game.Runner;
@@ -70,7 +70,7 @@ public class BossArenaTests
         runner.Run(0.5f);
         game.One.SaveSaveSave();
         var file = runner.Find(boss);
-        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
+        runner.Hold("Horizontal", inwards).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
         runner.Hold("Horizontal", 0f).Run(0.5f);
 
         game.Stats.playerHealth = 0;
@@ -88,7 +88,7 @@ public class BossArenaTests
         Assert.InRange(view.Position.X - runner.Find("Player").Position.X, -half.X, half.X);
 
         // Walking in again opens the fight afresh.
-        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
+        runner.Hold("Horizontal", inwards).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
         Assert.True(runner.Find(barrier).ShownSelf);
         Assert.True(runner.Find(camera).ShownSelf);
     }
@@ -132,7 +132,7 @@ public class BossArenaTests
     {
         var runner = StartedIn("BerserkerArena");
         var file = runner.Find("Berserker Boss");
-        runner.Hold("Horizontal", 1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
+        runner.Hold("Horizontal", -1f).RunUntil(() => file.ShownSelf, maxSeconds: 5f);
         runner.Hold("Horizontal", 0f);
         var boss = runner.Get<EnemyController_TheBoss_Berserker>();
         float west = runner.Find("Berserker West Wall").Position.X, east = runner.Find("Berserker East Wall").Position.X;

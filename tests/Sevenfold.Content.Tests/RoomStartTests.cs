@@ -16,9 +16,10 @@ public class RoomStartTests
             "UpperFields", "OldBridge", "WestCellar", "MillCave", "RootCave", "GlowCave", "LakeCaves", "EastCellar", "WellCave", "FortCave",
             "CliffGate", "RopeBridges", "CliffStair", "KraniceCliffArena", "TownGate", "Kranice", "SeaCliffs", "GullRocks", "WestCrag", "SeaCave",
             "KraniceUnderTownArena", "TramatyeFortGate", "TramatyeHillRoadArena", "TramatyeHillRoad", "Tramatye", "TramatyeMillStair", "TramatyeWineCellar",
-            "TramatyeTerraceArena", "BerserkerArena", "Sanctum", "GromaromShelfArena", "GromaromPitArena",
+            "TramatyeTerraceArena", "Sanctum", "XovurOuterRuinsArena", "XovurInnerGateArena",
+            "QuarryStair", "GromaromShelfArena", "QuarryShelf", "OldGalleries", "GeneralsGallery", "Gromarom", "LiftHead", "UpperLift", "GromaromPitArena", "LowerLift", "BerserkerArena",
             "VolpumorVillage", "VolpumorRiverHall", "VolpumorFungusGrotto", "VolpumorCrystalHall", "VolpumorLakeHall", "VolpumorLongTunnel", "VolpumorTunnelArena",
-            "VolpumorWestTunnel", "VolpumorFloodedHallArena", "StaffBossArena", "SinBossArena", "XovurOuterRuinsArena", "XovurInnerGateArena",
+            "VolpumorWestTunnel", "VolpumorFloodedHallArena", "StaffBossArena", "SinBossArena",
         ], RoomStart.Rooms());
     }
 
@@ -34,7 +35,7 @@ public class RoomStartTests
 
     [Theory]
     [InlineData("StaffBossArena", -613f, -651.35f)]
-    [InlineData("BerserkerArena", -292f, -561.35f)]
+    [InlineData("BerserkerArena", -225f, -561.35f)]
     [InlineData("SinBossArena", -727f, -702.35f)]
     [InlineData("Sanctum", -1336.5f, -744.35f)]
     [InlineData("EnemyYard", -17.5f, 6.15f)]

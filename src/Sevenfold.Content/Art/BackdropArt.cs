@@ -9,7 +9,7 @@ namespace Sevenfold.Content.Art;
 /// near one darker with a moonlit rim. Under its foot each strip hangs a skirt of its own colour, so no view
 /// between the paths ever looks through a layer's bottom edge onto bare sky.
 /// </summary>
-public static class BackdropArt
+public static partial class BackdropArt
 {
     public const int Width = 256;
 
@@ -37,10 +37,11 @@ public static class BackdropArt
     /// <summary>
     /// The kinds a room's backdrop may be: "Town" is the second village's, stone gables under a bell tower; "Cliffs"
     /// is Kranice's, the open sea far below and the spurs of the cliff town against it; "Hills" is Tramatye's long view
-    /// over the lowlands, mills on the far ridge and vine rows on the terraces; "Caverns" is Volpumor's, blue basalt
-    /// behind columns grown over with crystal.
+    /// over the lowlands, mills on the far ridge and vine rows on the terraces; "Quarry" is Gromarom's,
+    /// the cut faces of the quarry behind its scaffolds; "Caverns" is Volpumor's, blue basalt behind columns grown
+    /// over with crystal.
     /// </summary>
-    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Cliffs", "Hills", "Caverns"];
+    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Cliffs", "Hills", "Quarry", "Caverns"];
 
     /// <summary>The kinds that are rock all round, which a room under them makes dark.</summary>
     public static bool IsCave(string kind) => kind is "Cave" or "Caverns";
@@ -97,6 +98,8 @@ public static class BackdropArt
             Spurs(Near("Cliffs")),
             Lowlands(),
             Vines(Near("Hills")),
+            QuarryFaces(),
+            Scaffolds(Near("Quarry")),
         ];
     }
 

@@ -42,6 +42,7 @@ public static class HouseArt
         ["house"] = House, ["cottage"] = Cottage, ["well"] = Well, ["fence"] = Fence, ["lamp"] = Lamp, ["pine"] = Pine, ["crates"] = Crates,
         ["barrel"] = Barrel, ["stall"] = Stall, ["bench"] = Bench, ["flowers"] = Flowers, ["bush"] = Bush, ["rock"] = Rock,
         ["stump"] = Stump, ["mushrooms"] = Mushrooms, ["waterfall"] = Waterfall, ["pennant"] = Pennant,
+        ["crane"] = QuarryPropArt.Crane, ["scaffold"] = QuarryPropArt.Scaffold, ["blocks"] = QuarryPropArt.Blocks,
     };
 
     public static PixelImage[] Make()
@@ -65,6 +66,7 @@ public static class HouseArt
         images.Add(MakeMushrooms());
         for (int f = 0; f < FallFrames; f++) images.Add(MakeWaterfall(f));
         for (int f = 0; f < WindFrames; f++) images.Add(MakePennant(f));
+        images.AddRange(QuarryPropArt.Make());
         return [.. images];
     }
 

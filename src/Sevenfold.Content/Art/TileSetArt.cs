@@ -65,6 +65,16 @@ public static class TileSetArt
             [Palette.GoldDark, Palette.Mix(Palette.GoldDark, Palette.Brown, 0.5f), Palette.Parchment],
             [Palette.Mix(Palette.Brown, Palette.BrownDark, 0.5f), Palette.BrownDark, Palette.GoldDark],
             Palette.Parchment, Palette.GoldLight, 3, 8, true, Body.Scatter, [Detail.Shell, Detail.Stone, Detail.Shell]),
+        // Gromarom's cut stone: squared blocks of pale quarry stone under a film of dust.
+        new("Quarry",
+            [Palette.Mix(Palette.Parchment, Palette.Brown, 0.45f), Palette.Mix(Palette.Parchment, Palette.Steel, 0.5f), Palette.Mix(Palette.Brown, Palette.Ink, 0.3f)],
+            [Palette.Mix(Palette.Brown, Palette.SteelDark, 0.5f), Palette.Mix(Palette.BrownDark, Palette.Ink, 0.3f), Palette.SteelDark],
+            Palette.Parchment, Palette.Mix(Palette.Parchment, Palette.Steel, 0.5f), 2, 10, true, Body.Cobbles, [Detail.Crack, Detail.Stone, Detail.Crack]),
+        // The raw rock of the quarry's galleries and shafts, rust-veined and dusty.
+        new("Rubble",
+            [Palette.Mix(Palette.BrownDark, Palette.SteelDark, 0.5f), Palette.Mix(Palette.Brown, Palette.SteelDark, 0.6f), Palette.Ink],
+            [Palette.Mix(Palette.Ink, Palette.BrownDark, 0.4f), Palette.Ink, Palette.Mix(Palette.SteelDark, Palette.Ink, 0.5f)],
+            Palette.Mix(Palette.Parchment, Palette.Brown, 0.5f), Palette.Brown, 2, 6, true, Body.Scatter, [Detail.Stone, Detail.Crack, Detail.Stone]),
         new("Water",
             [Palette.Blue, Palette.BlueDark, Palette.TealDark],
             [Palette.BlueDark, Palette.Mix(Palette.BlueDark, Palette.Ink, 0.4f), Palette.TealDark],
@@ -121,6 +131,10 @@ public static class TileSetArt
     public static string Bridge(Open open) => Name("Bridge", open);
 
     public static string Hillside(Open open) => Name("Hillside", open);
+
+    public static string Quarry(Open open) => Name("Quarry", open);
+
+    public static string Rubble(Open open) => Name("Rubble", open);
 
     public static string Basalt(Open open) => Name("Basalt", open);
 

@@ -196,7 +196,7 @@ public static class CasterTemplates
         shot.Add(new Tiro_DestroyByOutGameView());
         shot.Add(new PowerEffect_Destroy { lifeTime = CasterTuning.ShotLifetime });
         return shot;
-    });
+    }) { ReusesCopies = true };
 
     /// <summary>The breather's flame in front of its mouth, hidden until its first breath.</summary>
     private static SceneObject Flame(Scene scene, SceneObject breather, string tag)

@@ -44,6 +44,9 @@ public static class TileLegend
         ['b'] = new(TileSetArt.Bridge, Solid: true),
         // Tramatye: the sandstone of its vineyard terraces under dry vine leaves.
         ['h'] = new(TileSetArt.Hillside, Solid: true),
+        // Gromarom: the quarry's cut stone and the raw rock of its galleries and shafts.
+        ['q'] = new(TileSetArt.Quarry, Solid: true),
+        ['u'] = new(TileSetArt.Rubble, Solid: true),
         // Volpumor: the crystal-veined basalt of its caverns.
         ['l'] = new(TileSetArt.Basalt, Solid: true),
         // Deep water: nobody swims in it, the boatman carries the player across. Its surface lies a little under the cell's top.

@@ -1,17 +1,15 @@
-using Raylib_cs;
-
 namespace Sevenfold.Desktop;
 
 /// <summary>
-/// The textures of one picture's looks, variants by frames: a cell picks its variant by its place, and every
+/// The pictures of one picture's looks, variants by frames: a cell picks its variant by its place, and every
 /// look turns its frames with the clock, all cells of a picture in step.
 /// </summary>
 public sealed class PictureLooks
 {
-    private readonly Texture2D[] textures;
+    private readonly AtlasPicture[] textures;
     private readonly int frames;
 
-    private PictureLooks(Texture2D[] textures, int variants, int frames)
+    private PictureLooks(AtlasPicture[] textures, int variants, int frames)
     {
         this.textures = textures;
         Variants = variants;
@@ -21,7 +19,7 @@ public sealed class PictureLooks
     public int Variants { get; }
 
     /// <summary>Gathers the looks; a variant missing a frame shows the plain picture's frame in its place.</summary>
-    public static PictureLooks From(Texture2D plain, List<(int Variant, int Frame, Texture2D Texture)> parts)
+    public static PictureLooks From(AtlasPicture plain, List<(int Variant, int Frame, AtlasPicture Texture)> parts)
     {
         int variants = 1, frames = 1;
         foreach (var (v, f, _) in parts)
@@ -29,14 +27,14 @@ public sealed class PictureLooks
             variants = Math.Max(variants, v + 1);
             frames = Math.Max(frames, f + 1);
         }
-        var textures = new Texture2D[variants * frames];
+        var textures = new AtlasPicture[variants * frames];
         Array.Fill(textures, plain);
         foreach (var (v, f, texture) in parts) textures[v * frames + f] = texture;
         return new PictureLooks(textures, variants, frames);
     }
 
     /// <summary>The look for a place (any whole number; the same place always gets the same variant) at a frame count.</summary>
-    public Texture2D Pick(int place, long frame)
+    public AtlasPicture Pick(int place, long frame)
     {
         int variant = Variants == 1 ? 0 : (int)((uint)place % (uint)Variants);
         int f = frames == 1 ? 0 : (int)(frame % frames);

@@ -6,8 +6,9 @@ using Sevenfold.Engine;
 namespace Sevenfold.Desktop;
 
 /// <summary>
-/// Draws text with the game's pixel font, letter by letter from one atlas texture. A font pixel is always a
-/// whole number of window pixels, so letters keep every row and column at any window size.
+/// Draws text with the game's pixel font, letter by letter from its letters on the sprite pages (or on a texture of
+/// its own, without them). A font pixel is always a whole number of window pixels, so letters keep every row and
+/// column at any window size.
 /// </summary>
 public sealed class PixelText : IDisposable
 {
@@ -23,9 +24,13 @@ public sealed class PixelText : IDisposable
     /// </summary>
     public const float MostEnlargement = 1.2f;
 
-    private readonly Texture2D atlas;
+    private readonly SpriteTextures? pages;
+    private readonly Texture2D own;
 
-    public PixelText() => atlas = SpriteTextures.Make(PixelFont.MakeAtlas());
+    public PixelText() => own = SpriteTextures.Make(PixelFont.MakeAtlas());
+
+    /// <summary>Letters from the sprite pages, so text drawn among pictures switches no texture.</summary>
+    public PixelText(SpriteTextures pages) => this.pages = pages;
 
     /// <summary>Window pixels per font pixel for letters of this height in window pixels; at least one.</summary>
     public static int PixelScale(float letterPixels) =>
@@ -54,6 +59,7 @@ public sealed class PixelText : IDisposable
     /// <summary>Draws the text centred upright in the box, each line placed across by the alignment.</summary>
     public void Draw(string text, RectF box, int scale, TextAlignment alignment, Color color)
     {
+        var font = pages?.Font ?? new AtlasPicture(own, new Rectangle(0, 0, own.Width, own.Height));
         var size = Measure(text, scale);
         float top = MathF.Round(box.Y + (box.Height - size.Y) / 2f);
         int start = 0;
@@ -75,13 +81,17 @@ public sealed class PixelText : IDisposable
             {
                 char letter = text[start + i];
                 if (letter == ' ') continue;
-                var source = new Rectangle(PixelFont.AtlasColumn(letter) * PixelFont.Width, 0, PixelFont.Width, PixelFont.CellHeight);
+                var source = new Rectangle(font.Source.X + PixelFont.AtlasColumn(letter) * PixelFont.Width, font.Source.Y, PixelFont.Width, PixelFont.CellHeight);
                 var dest = new Rectangle(left + i * PixelFont.Advance * scale, y, PixelFont.Width * scale, PixelFont.CellHeight * scale);
-                Raylib.DrawTexturePro(atlas, source, dest, Vector2.Zero, 0f, color);
+                TextureSwitches.Use(font.Page);
+                Raylib.DrawTexturePro(font.Page, source, dest, Vector2.Zero, 0f, color);
             }
             start = end + 1;
         }
     }
 
-    public void Dispose() => Raylib.UnloadTexture(atlas);
+    public void Dispose()
+    {
+        if (pages == null) Raylib.UnloadTexture(own);
+    }
 }

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Raylib_cs;
 using Sevenfold.Content.Art;
 using Sevenfold.Engine;
@@ -6,15 +5,21 @@ using Sevenfold.Engine;
 namespace Sevenfold.Desktop;
 
 /// <summary>
-/// A nearest-neighbour texture for every picture of the sprite library, made once and made again
-/// whenever the library changes, and each picture's looks (<see cref="Looks"/>) gathered under its plain name.
+/// Every picture of the sprite library on nearest-neighbour atlas pages (<see cref="SpriteAtlas"/>), laid once and
+/// again whenever the library changes, and each picture's looks (<see cref="Looks"/>) gathered under its plain name.
 /// </summary>
 public sealed unsafe class SpriteTextures : IDisposable
 {
     private readonly SpriteLibrary library;
-    private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, AtlasPicture> textures = new(StringComparer.Ordinal);
+    private readonly List<Texture2D> pages = new();
     private readonly Dictionary<string, PictureLooks> looks = new(StringComparer.Ordinal);
     private int builtVersion = -1;
+
+    /// <summary>The font's letters and a white patch for plain rectangles ride on the pages too, under names no picture has.</summary>
+    private const string FontName = "\0font", PlainName = "\0plain";
+    private static readonly PixelImage FontImage = Renamed(PixelFont.MakeAtlas(), FontName);
+    private static readonly PixelImage PlainImage = White(PlainName);
 
     public SpriteTextures(SpriteLibrary library) => this.library = library;
 
@@ -24,7 +29,11 @@ public sealed unsafe class SpriteTextures : IDisposable
         if (builtVersion == library.Version) return;
         builtVersion = library.Version;
         Clear();
-        foreach (var image in library.All) textures[image.Name] = Make(image);
+        SpriteAtlas.Build(library.All.Append(FontImage).Append(PlainImage), pages, textures);
+        Font = textures[FontName];
+        Plain = textures[PlainName];
+        textures.Remove(FontName);
+        textures.Remove(PlainName);
         GatherLooks();
     }
 
@@ -37,7 +46,7 @@ public sealed unsafe class SpriteTextures : IDisposable
 
     private void GatherLooks()
     {
-        var parts = new Dictionary<string, List<(int Variant, int Frame, Texture2D Texture)>>(StringComparer.Ordinal);
+        var parts = new Dictionary<string, List<(int Variant, int Frame, AtlasPicture Picture)>>(StringComparer.Ordinal);
         foreach (var (name, texture) in textures)
         {
             var (picture, variant, frame) = Looks.Parse(name);
@@ -48,7 +57,16 @@ public sealed unsafe class SpriteTextures : IDisposable
             if (textures.TryGetValue(picture, out var plain)) looks[picture] = PictureLooks.From(plain, list);
     }
 
-    public bool TryGet(string? name, out Texture2D texture)
+    /// <summary>The pixel font's letters, side by side as <see cref="PixelFont.MakeAtlas"/> lays them.</summary>
+    public AtlasPicture Font { get; private set; }
+
+    /// <summary>A white patch: a plain rectangle drawn with it, tinted, stays on the page.</summary>
+    public AtlasPicture Plain { get; private set; }
+
+    /// <summary>The pages the pictures lie on.</summary>
+    public int PageCount => pages.Count;
+
+    public bool TryGet(string? name, out AtlasPicture texture)
     {
         if (name != null && textures.TryGetValue(name, out texture)) return true;
         texture = default;
@@ -57,10 +75,8 @@ public sealed unsafe class SpriteTextures : IDisposable
 
     public static Texture2D Make(PixelImage image)
     {
-        // Pixels are packed 0xRRGGBBAA; raylib wants the bytes R, G, B, A in memory order.
         var rgba = new uint[image.Pixels.Length];
-        for (int i = 0; i < rgba.Length; i++)
-            rgba[i] = BitConverter.IsLittleEndian ? BinaryPrimitives.ReverseEndianness(image.Pixels[i]) : image.Pixels[i];
+        for (int i = 0; i < rgba.Length; i++) rgba[i] = SpriteAtlas.Rgba(image.Pixels[i]);
         fixed (uint* data = rgba)
         {
             var img = new Image
@@ -78,9 +94,24 @@ public sealed unsafe class SpriteTextures : IDisposable
         }
     }
 
+    private static PixelImage Renamed(PixelImage image, string name)
+    {
+        var copy = new PixelImage(name, image.Width, image.Height);
+        image.Pixels.CopyTo(copy.Pixels, 0);
+        return copy;
+    }
+
+    private static PixelImage White(string name)
+    {
+        var image = new PixelImage(name, 4, 4);
+        image.Fill(0, 0, 4, 4, 0xFFFFFFFFu);
+        return image;
+    }
+
     private void Clear()
     {
-        foreach (var t in textures.Values) Raylib.UnloadTexture(t);
+        foreach (var page in pages) Raylib.UnloadTexture(page);
+        pages.Clear();
         textures.Clear();
         looks.Clear();
     }

@@ -55,7 +55,8 @@ public sealed class TileLayerRenderer
                 var texture = looks.Pick(PictureLooks.Place(column0 + c, row0 + r), frame);
                 var topLeft = view.WorldToPixel(new Vector2(origin.X + c, origin.Y + r + kind.Height));
                 var bottomRight = view.WorldToPixel(new Vector2(origin.X + c + 1, origin.Y + r));
-                Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
+                TextureSwitches.Use(texture.Page);
+                Raylib.DrawTexturePro(texture.Page, texture.Source,
                     new Rectangle(topLeft.X, topLeft.Y, bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y), Vector2.Zero, 0f, Colors.ToRaylib(kind.Tint));
             }
     }

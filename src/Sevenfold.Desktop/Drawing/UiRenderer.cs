@@ -23,7 +23,7 @@ public sealed class UiRenderer : IDisposable
 
     private readonly SpriteTextures textures;
     private readonly WorldRenderer world;
-    private readonly PixelText text = new();
+    private readonly PixelText text;
     private readonly List<UiRect> order = new();
     private readonly MapRenderer map;
 
@@ -31,6 +31,7 @@ public sealed class UiRenderer : IDisposable
     {
         this.textures = textures;
         this.world = world;
+        text = new PixelText(textures);
         map = new MapRenderer(text);
     }
 
@@ -72,12 +73,12 @@ public sealed class UiRenderer : IDisposable
             var dest = new Rectangle(screen.X, screen.Y, screen.Width * fill, screen.Height);
             if (textures.TryGet(image.Sprite, out var texture))
             {
-                var source = new Rectangle(0, 0, texture.Width * fill, texture.Height);
-                Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, color);
+                TextureSwitches.Use(texture.Page);
+                Raylib.DrawTexturePro(texture.Page, texture.Drawn(fill: fill), dest, Vector2.Zero, 0f, color);
             }
             else if (image.Sprite == null)
             {
-                Raylib.DrawRectangleRec(dest, color);
+                DrawPlain(dest, color);
             }
         }
         var cameras = world.PanelCameras;
@@ -89,14 +90,22 @@ public sealed class UiRenderer : IDisposable
         }
     }
 
-    private static void DrawSlider(UiSlider slider, RectF screen)
+    /// <summary>A plain rectangle, drawn with the pages' white patch so it stays in the pictures' batch.</summary>
+    private void DrawPlain(Rectangle dest, Color color)
+    {
+        var plain = textures.Plain;
+        TextureSwitches.Use(plain.Page);
+        Raylib.DrawTexturePro(plain.Page, plain.Source, dest, Vector2.Zero, 0f, color);
+    }
+
+    private void DrawSlider(UiSlider slider, RectF screen)
     {
         var track = new Rectangle(screen.X, screen.Y, screen.Width, screen.Height);
-        Raylib.DrawRectangleRec(track, SliderTrack);
+        DrawPlain(track, SliderTrack);
         float inset = MathF.Max(1f, MathF.Floor(screen.Height * 0.15f));
         var fill = new Rectangle(screen.X + inset, screen.Y + inset,
             MathF.Max(0f, (screen.Width - 2f * inset) * slider.Normalized), MathF.Max(0f, screen.Height - 2f * inset));
-        Raylib.DrawRectangleRec(fill, SliderFill);
+        DrawPlain(fill, SliderFill);
     }
 
     private void DrawLabel(UiLabel label, RectF screen, float scale)

@@ -71,6 +71,7 @@ public sealed class WorldRenderer : IDisposable
         int x = (int)MathF.Floor(pixels.X), y = (int)MathF.Floor(pixels.Y);
         int w = (int)MathF.Ceiling(pixels.X + pixels.Width) - x, h = (int)MathF.Ceiling(pixels.Y + pixels.Height) - y;
         Raylib.BeginScissorMode(x, y, w, h);
+        TextureSwitches.UsePlain();
         Raylib.DrawRectangle(x, y, w, h, Colors.ToRaylib(camera.Background));
         visible = area;
         tiles.DrawWith(camera.Scene.DrawnSprites, camera, view, frame);
@@ -95,7 +96,7 @@ public sealed class WorldRenderer : IDisposable
         var pivot = sprite.Pivot;
         // Mirroring turns the picture about its object's position, so the pivot mirrors with it.
         var origin = new Vector2((mirrored ? 1f - pivot.X : pivot.X) * size.X, (1f - pivot.Y) * size.Y);
-        var source = new Rectangle(0, 0, mirrored ? -texture.Width : texture.Width, texture.Height);
+        var source = texture.Drawn(mirrored);
         float angle = ViewTransform.ScreenRotation(sprite.Object.PlaneAngle);
         if (angle == 0f)
         {
@@ -107,7 +108,8 @@ public sealed class WorldRenderer : IDisposable
             (at, size, origin) = (from, to - from, Vector2.Zero);
         }
         var dest = new Rectangle(at.X, at.Y, size.X, size.Y);
-        Raylib.DrawTexturePro(texture, source, dest, origin, angle, Colors.ToRaylib(sprite.Tint));
+        TextureSwitches.Use(texture.Page);
+        Raylib.DrawTexturePro(texture.Page, source, dest, origin, angle, Colors.ToRaylib(sprite.Tint));
     }
 
     private void Collect(Scene scene)

@@ -32,6 +32,9 @@ public abstract class Behaviour
 
     internal bool IsAwake { get; set; }
 
+    /// <summary>Which steps and contact calls the behaviour's type overrides, noted when it joins the scene.</summary>
+    internal StepKinds Steps { get; set; }
+
     internal bool HasStarted { get; set; }
 
     internal bool StartQueued { get; set; }
@@ -130,6 +133,13 @@ public abstract class Behaviour
 
     /// <summary>Starts a timed routine; its first step runs at once. Nothing runs on a hidden object.</summary>
     public Routine StartRoutine(IEnumerable<Wait> routine) => Scene.Routines.Start(this, routine.GetEnumerator());
+
+    /// <summary>
+    /// Starts a timed routine nobody holds, as <see cref="Emit(Template, Vector3)"/> spawns a copy nobody keeps: it
+    /// runs, and is stopped by hiding or <see cref="StopAllRoutines"/>, exactly as one from <see cref="StartRoutine"/>,
+    /// and once it ends its record is used again, so a routine started every frame allocates nothing of the engine's.
+    /// </summary>
+    public void RunRoutine(IEnumerable<Wait> routine) => Scene.Routines.Start(this, routine.GetEnumerator(), held: false);
 
     public void StopRoutine(Routine? routine)
     {

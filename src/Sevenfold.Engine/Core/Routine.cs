@@ -6,18 +6,33 @@ namespace Sevenfold.Engine;
 /// </summary>
 public sealed class Routine
 {
-    private readonly IEnumerator<Wait> steps;
+    private IEnumerator<Wait> steps;
     private long startedFrame;
     private double resumeAt;
     private bool waitsOneFrame;
 
-    internal Routine(Behaviour owner, IEnumerator<Wait> steps)
+    internal Routine(Behaviour owner, IEnumerator<Wait> steps, bool held)
     {
         Owner = owner;
         this.steps = steps;
+        IsHeld = held;
     }
 
-    public Behaviour Owner { get; }
+    public Behaviour Owner { get; private set; }
+
+    /// <summary>False for a routine nobody was given (<see cref="Behaviour.RunRoutine"/>): once it ends, the scheduler may use it again.</summary>
+    internal bool IsHeld { get; }
+
+    /// <summary>Makes an ended routine nobody holds a new one.</summary>
+    internal void Reuse(Behaviour owner, IEnumerator<Wait> newSteps)
+    {
+        Owner = owner;
+        steps = newSteps;
+        IsRunning = true;
+        startedFrame = 0;
+        resumeAt = 0;
+        waitsOneFrame = false;
+    }
 
     /// <summary>False once the routine has finished or been stopped.</summary>
     public bool IsRunning { get; private set; } = true;

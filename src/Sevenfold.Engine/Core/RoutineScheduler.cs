@@ -4,6 +4,9 @@ namespace Sevenfold.Engine;
 public sealed class RoutineScheduler
 {
     private readonly List<Routine> running = new();
+
+    /// <summary>Ended routines nobody holds, for the next <see cref="Behaviour.RunRoutine"/>.</summary>
+    private readonly Stack<Routine> spare = new();
     private readonly GameRuntime runtime;
 
     internal RoutineScheduler(GameRuntime runtime) => this.runtime = runtime;
@@ -22,12 +25,19 @@ public sealed class RoutineScheduler
         }
     }
 
-    internal Routine Start(Behaviour owner, IEnumerator<Wait> steps)
+    internal Routine Start(Behaviour owner, IEnumerator<Wait> steps, bool held = true)
     {
-        var routine = new Routine(owner, steps);
+        Routine routine;
+        if (!held && spare.TryPop(out var reused))
+        {
+            reused.Reuse(owner, steps);
+            routine = reused;
+        }
+        else routine = new Routine(owner, steps, held);
         if (!owner.Object.ShownInScene || !owner.Object.IsAwake || owner.IsDestroyed)
         {
             routine.Stop(); // nothing runs on a hidden object
+            if (!held) spare.Push(routine);
             return routine;
         }
         running.Add(routine);
@@ -60,6 +70,7 @@ public sealed class RoutineScheduler
             r.Owner.Routines?.Clear();
         }
         running.Clear();
+        spare.Clear();
     }
 
     /// <summary>Resumes every routine whose wait is over; routines started meanwhile wait for the next frame.</summary>
@@ -79,7 +90,11 @@ public sealed class RoutineScheduler
         {
             var r = running[i];
             if (r.IsRunning) running[keep++] = r;
-            else r.Owner.Routines?.Remove(r);
+            else
+            {
+                r.Owner.Routines?.Remove(r);
+                if (!r.IsHeld) spare.Push(r);
+            }
         }
         running.RemoveRange(keep, running.Count - keep);
     }

@@ -10,8 +10,9 @@ public sealed class Scene
 {
     private readonly List<SceneObject> objects = new();
     private readonly List<Behaviour> behaviours = new();
-    private readonly List<Behaviour> frameSteppers = new();
-    private readonly List<Behaviour> fixedSteppers = new();
+    private readonly ActiveList<Behaviour> frameSteppers = new();
+    private readonly ActiveList<Behaviour> fixedSteppers = new();
+    private readonly ActiveList<UiRect> shownUiRects = new();
     private readonly List<Behaviour> startQueue = new();
     private readonly List<SceneObject> destroyAtFrameEnd = new();
     private readonly List<(SceneObject target, int life, double due)> destroyLater = new();
@@ -228,8 +229,7 @@ public sealed class Scene
         behaviours.Add(b);
         var kind = StepKinds.Of(b.GetType());
         b.Object.ContactListens |= kind.ContactListens;
-        if (kind.HasFrame) frameSteppers.Add(b);
-        if (kind.HasFixed) fixedSteppers.Add(b);
+        b.Steps = kind;
     }
 
     internal void Wake(Behaviour b, bool refresh = true)
@@ -271,6 +271,7 @@ public sealed class Scene
         bool active = b.Enabled && b.Object.ShownInScene && !b.Object.DestroyPending;
         if (active == b.ReportedActive) return;
         b.ReportedActive = active;
+        Listed(b, active);
         if (active)
         {
             if (!b.HasStarted && !b.StartQueued)
@@ -285,6 +286,26 @@ public sealed class Scene
             b.OnHidden();
         }
     }
+
+    /// <summary>An active behaviour is walked by the steps it takes; an inactive one costs no step.</summary>
+    private void Listed(Behaviour b, bool active)
+    {
+        if (active)
+        {
+            if (b.Steps.HasFrame) frameSteppers.Add(b);
+            if (b.Steps.HasFixed) fixedSteppers.Add(b);
+            if (b is UiRect rect) shownUiRects.Add(rect);
+        }
+        else
+        {
+            if (b.Steps.HasFrame) frameSteppers.Remove(b);
+            if (b.Steps.HasFixed) fixedSteppers.Remove(b);
+            if (b is UiRect rect) shownUiRects.Remove(rect);
+        }
+    }
+
+    /// <summary>The active UI rectangles in creation order, for <see cref="UiDrawOrder"/>.</summary>
+    internal ActiveList<UiRect> ActiveUiRects => shownUiRects;
 
     // ---- phases ------------------------------------------------------------------------------
 
@@ -304,24 +325,18 @@ public sealed class Scene
     internal void RunFixedStep()
     {
         RunStarts();
-        int count = fixedSteppers.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var b = fixedSteppers[i];
-            if (b.ReportedActive && b.HasStarted) b.FixedStep();
-        }
+        fixedSteppers.BeginWalk();
+        while (fixedSteppers.Next(out var b))
+            if (b.HasStarted) b.FixedStep();
         Physics.Step(GameTime.FixedStepLength);
     }
 
     internal void RunFrame()
     {
         RunStarts();
-        int count = frameSteppers.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var b = frameSteppers[i];
-            if (b.ReportedActive && b.HasStarted) b.Frame();
-        }
+        frameSteppers.BeginWalk();
+        while (frameSteppers.Next(out var b))
+            if (b.HasStarted) b.Frame();
     }
 
     internal void RunRoutines() => Routines.ResumeDue();
@@ -373,8 +388,8 @@ public sealed class Scene
     internal void DispatchContact(Collider self, Collider other, ContactPhase phase)
     {
         if ((self.Object.ContactListens & StepKinds.ListenBit(phase)) == 0) return;
-        // The other side is given to this object's behaviours, which may keep it.
-        if (other.Object.Copy != self.Object.Copy) other.Object.HandOut();
+        // The other side is given to this object's behaviours, which may keep it unless they promise not to.
+        if (other.Object.Copy is { HandedOut: false } copy && copy != self.Object.Copy && MayKeep(self.Object)) other.Object.HandOut();
         var list = self.Object.Behaviours;
         for (int i = 0; i < list.Count; i++)
         {
@@ -389,6 +404,14 @@ public sealed class Scene
         }
     }
 
+    private static bool MayKeep(SceneObject obj)
+    {
+        var list = obj.Behaviours;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i].Steps.ContactListens != 0 && !list[i].Steps.KeepsNothingTouched) return true;
+        return false;
+    }
+
     /// <summary>Ends the scene: every object is hidden and destroyed, every routine stopped.</summary>
     internal void End()
     {
@@ -398,6 +421,9 @@ public sealed class Scene
         Routines.StopEverything();
         destroyedCopies.Clear();
         spareCopies.Clear();
+        frameSteppers.Clear();
+        fixedSteppers.Clear();
+        shownUiRects.Clear();
         Physics.Dispose();
         IsRunning = false;
     }
@@ -451,8 +477,6 @@ public sealed class Scene
         {
             long from = firstDeadBehaviour;
             CompactFrom(behaviours, FirstAtOrAfter(behaviours, from, static b => b.Sequence), static b => b.IsDestroyed);
-            CompactFrom(frameSteppers, FirstAtOrAfter(frameSteppers, from, static b => b.Sequence), static b => b.IsDestroyed);
-            CompactFrom(fixedSteppers, FirstAtOrAfter(fixedSteppers, from, static b => b.Sequence), static b => b.IsDestroyed);
         }
         firstDeadObject = long.MaxValue;
         firstDeadBehaviour = long.MaxValue;

@@ -40,7 +40,7 @@ internal sealed class TriggerScanner
         for (int i = 0; i < previous.Count; i++)
         {
             var pair = previous[i];
-            if (pair.IsLive && AtRest(pair.A) && AtRest(pair.B)) carried.Add(pair);
+            if (pair.IsLive && AtRest(pair.A) && AtRest(pair.B) && !(StaysPut(pair.A) && StaysPut(pair.B))) carried.Add(pair);
         }
         for (int i = 0; i < moved.Count; i++)
         {
@@ -50,6 +50,12 @@ internal sealed class TriggerScanner
         found = null;
         trigger = null;
     }
+
+    /// <summary>
+    /// A tile of a static body or a zone without one: two of these never touch, so the zones laid over a
+    /// room's tiles (areas, music) are not met by every tile under them at every step.
+    /// </summary>
+    private static bool StaysPut(Collider c) => c.Owner is not { Kind: not BodyKind.Static };
 
     private bool AtRest(Collider c) => c.MovedMark != movedMark && c.InWorld && c.IsActive;
 
@@ -71,7 +77,7 @@ internal sealed class TriggerScanner
         if (!m.IsTrigger && !c.IsTrigger) return true;
         // Two colliders that both moved meet once, from the earlier one's scan.
         if (c.MovedMark == movedMark && c.Sequence < m.Sequence) return true;
-        if (m.Owner == null ? c.Owner == null : m.Owner == c.Owner) return true;
+        if (m.Owner == c.Owner || StaysPut(m) && StaysPut(c)) return true;
         if (!matrix.Collide(m.AppliedLayer, c.AppliedLayer)) return true;
         if (Overlaps(m, c)) found!.Add(ContactPair.Of(m, c));
         return true;

@@ -8,7 +8,7 @@ namespace Sevenfold.Game.Audio;
 /// The hide is skipped when the player has come back inside by then, as the passing ambience does, so
 /// stepping out and in again quickly never leaves the area silent.
 /// </summary>
-public sealed class AreaOpenAndClose_Audio : Behaviour
+public sealed class AreaOpenAndClose_Audio : Behaviour, IKeepsNothingTouched
 {
     /// <summary>Seconds after leaving before the audio object is hidden.</summary>
     public const float HideDelay = 2f;

@@ -8,7 +8,7 @@ namespace Sevenfold.Game.Bosses;
 /// player or on a shield; nothing else stops it. The hurt comes from the damage tag its
 /// template gives it, and the template decides how long a shot that met nothing lasts.
 /// </summary>
-public sealed class AncientMageShot : Behaviour
+public sealed class AncientMageShot : Behaviour, IKeepsNothingTouched
 {
     /// <summary>Units a second.</summary>
     public float speed;

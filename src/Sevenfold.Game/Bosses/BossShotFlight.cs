@@ -8,7 +8,7 @@ namespace Sevenfold.Game.Bosses;
 /// <see cref="lifetime"/> seconds or as soon as it meets a shield or a wall ("Shield", "Elevator").
 /// What it does to the player is its tag's business.
 /// </summary>
-public sealed class BossShotFlight : Behaviour
+public sealed class BossShotFlight : Behaviour, IKeepsNothingTouched
 {
     /// <summary>Units a second.</summary>
     public float speed = 8f;

@@ -93,7 +93,7 @@ public class EnemyController_TheBoss : BossController<EnemyAwake_Mages>
         if (enemyReload <= 0f)
         {
             if (magesAttack != null && shootingPosition != null)
-                Spawn(magesAttack, shootingPosition.Position, shootingPosition.Euler);
+                Emit(magesAttack, shootingPosition.Position, shootingPosition.Euler);
             enemyReload = enemyAttackRate;
         }
         else enemyReload -= Time.FrameTime;

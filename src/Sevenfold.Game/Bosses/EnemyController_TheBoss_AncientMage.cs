@@ -131,7 +131,7 @@ public sealed class EnemyController_TheBoss_AncientMage : EnemyController<EnemyA
                 if (step.MoveSpeed is { } speed) moveSpeed = speed;
                 step.Show?.Invoke(this).SetShown(true);
                 step.Hide?.Invoke(this).SetShown(false);
-                if (step.Shot) Spawn(magesAttack, shootingPosition.Position, shootingPosition.Euler);
+                if (step.Shot) Emit(magesAttack, shootingPosition.Position, shootingPosition.Euler);
                 yield return Wait.Seconds(step.Wait);
             }
         }

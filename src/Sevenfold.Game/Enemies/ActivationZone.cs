@@ -7,7 +7,7 @@ namespace Sevenfold.Game.Enemies;
 /// A trigger zone that rides along with one enemy and holds a flag while the player is inside it.
 /// Only the player's last enter or exit counts; nothing else resets the flag.
 /// </summary>
-public abstract class ActivationZone : Behaviour
+public abstract class ActivationZone : Behaviour, IKeepsNothingTouched
 {
     /// <summary>The enemy's body, which the zone follows.</summary>
     public SceneObject enemyPosition = null!;

@@ -8,7 +8,7 @@ namespace Sevenfold.Game.Player;
 /// The player's purse. A collider tagged "Drop1".."Drop13" touching the player credits the value of the
 /// wallet's own reference coin of that kind, not of the coin touched.
 /// </summary>
-public class CashWallet : Behaviour
+public class CashWallet : Behaviour, IKeepsNothingTouched
 {
     private static readonly FieldRef<CashWallet, CoinController>[] Coins =
     [

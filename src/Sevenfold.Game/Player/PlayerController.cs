@@ -10,7 +10,7 @@ namespace Sevenfold.Game.Player;
 /// the jump with its request window, and drag and gravity that make the jump rise softly and fall fast.
 /// Also keeps the seven look flags and the animator pose they select, teleports, and the death sequence.
 /// </summary>
-public class PlayerController : Behaviour
+public class PlayerController : Behaviour, IKeepsNothingTouched
 {
     /// <summary>Drag on the ground while the player stops, per second.</summary>
     private const float StoppingDrag = 10f;

@@ -8,7 +8,7 @@ namespace Sevenfold.Game.Player;
 /// hurts once as it enters, one carrying a fire ("Fire4".."Fire11") every fixed step it overlaps. There is no
 /// invulnerability time unless the player chose the mercy assist; a pit takes nothing while he chose the pit assist.
 /// </summary>
-public class PlayerDamageTaken : Behaviour
+public class PlayerDamageTaken : Behaviour, IKeepsNothingTouched
 {
     /// <summary>The statistics whose health is lowered.</summary>
     public PlayerStats playerMana = null!;

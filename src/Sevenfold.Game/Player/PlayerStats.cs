@@ -11,7 +11,7 @@ namespace Sevenfold.Game.Player;
 /// levels the shop has sold, keeps the shop, HUD and a few world objects in step with what is applied, clamps
 /// health and power each frame, regenerates power, detects death and restores itself from a save.
 /// </summary>
-public partial class PlayerStats : Behaviour
+public partial class PlayerStats : Behaviour, IKeepsNothingTouched
 {
     /// <summary>Seconds between shots at the start of a game.</summary>
     private const float StartDelay = 0.8f;

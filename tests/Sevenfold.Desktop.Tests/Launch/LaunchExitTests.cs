@@ -69,7 +69,7 @@ public sealed class LaunchExitTests : IDisposable
 
         Assert.Equal(2, run.ExitCode);
         Assert.Contains($"no room \"{room}\"", run.Stderr);
-        Assert.All(["StaffBossArena", "BerserkerArena", "SinBossArena"], arena => Assert.Contains($"\"{arena}\"", run.Stderr));
+        foreach (var arena in (string[])["StaffBossArena", "BerserkerArena", "SinBossArena"]) Assert.Contains($"\"{arena}\"", run.Stderr);
         Assert.Equal(wholeWorld, run.Stderr.Contains("\"SomovorWest\","));
     }
 

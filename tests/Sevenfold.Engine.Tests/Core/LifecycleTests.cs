@@ -230,4 +230,53 @@ public class SpawningWhileWakingTests
         Assert.All(first.Objects, o => Assert.False(o.Exists));
         Assert.False(spawned.Object.Exists);
     }
+
+    /// <summary>In its frame step, shows or hides the other objects it is given.</summary>
+    private sealed class Switcher : Behaviour
+    {
+        public SceneObject[] Show = [], Hide = [];
+
+        protected override void Frame()
+        {
+            foreach (var o in Show) o.SetShown(true);
+            foreach (var o in Hide) o.SetShown(false);
+        }
+    }
+
+    public static TheoryData<string, string, string> SwitchesDuringAWalk => new()
+    {
+        // Switcher "s" stands between "early" and "late" in creation order; each frame it shows and hides as told.
+        { "late one shown", "late", "early late" },
+        { "late one hidden", "-late", "early" },
+        { "early one hidden", "-early", "early late" },
+        { "early one shown again", "early", "late" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SwitchesDuringAWalk))]
+    public void A_behaviour_shown_or_hidden_during_a_frame_walk_is_met_as_the_walk_reaches_it(string how, string change, string stepped)
+    {
+        var log = new List<string>();
+        SceneObject early = null!, late = null!;
+        Switcher switcher = null!;
+        var run = HeadlessRunner.With(s =>
+        {
+            early = s.CreateObject("early");
+            early.Add(new Probe { Label = "early", Shared = log });
+            switcher = s.CreateObject("s").Add(new Switcher());
+            late = s.CreateObject("late");
+            late.Add(new Probe { Label = "late", Shared = log });
+        });
+        run.Step(0.001f);
+        var target = change.TrimStart('-') == "early" ? early : late;
+        bool showing = !change.StartsWith('-');
+        // Both have started; one to be shown by the switcher waits hidden.
+        if (showing) target.SetShown(false);
+        if (showing) switcher.Show = [target];
+        else switcher.Hide = [target];
+        log.Clear();
+        run.Step(0.001f);
+
+        Assert.True(string.Join(" ", log.Where(c => c.EndsWith(":Frame")).Select(c => c[..c.IndexOf(':')])) == stepped, how);
+    }
 }

@@ -78,6 +78,14 @@ public class ReuseTests
         }
     }
 
+    /// <summary>Counts what enters it and keeps none of it.</summary>
+    private sealed class Counter : Behaviour, IKeepsNothingTouched
+    {
+        public int Entered;
+
+        protected override void OnTriggerEnter(Collider other) => Entered++;
+    }
+
     private static Template SparkTemplate(Sparks shared, bool reuse, float fuse = 0f, int lifetime = 20) => new("spark", s =>
     {
         // The glow is made between the spark's own behaviours, so creation order is not tree order.
@@ -198,5 +206,29 @@ public class ReuseTests
         Assert.True(second.IsActive);
         run.Run(0.4f, Frame);
         Assert.False(second.IsActive);
+    }
+
+    [Fact]
+    public void A_copy_that_touched_only_what_keeps_nothing_comes_back()
+    {
+        var shared = new Sparks();
+        var spark = SparkTemplate(shared, reuse: true, lifetime: 30);
+        Counter counter = null!;
+        var run = HeadlessRunner.With(s =>
+        {
+            Ground(s);
+            var zone = s.CreateObject("zone");
+            zone.Position = new Vector3(0f, 3f, 0f);
+            zone.Add(new BoxCollider { Size = new Vector2(0.5f), IsTrigger = true });
+            counter = zone.Add(new Counter());
+        });
+        run.Scene.Emit(spark, new Vector3(0f, 3f, 0f), Vector3.Zero);
+        run.Frames(40, Frame);
+        run.Scene.Emit(spark, new Vector3(0f, 3f, 0f), Vector3.Zero);
+        run.Frames(2, Frame);
+
+        Assert.True(counter.Entered >= 2);
+        Assert.Equal(2, shared.Woke.Count);
+        Assert.Same(shared.Woke[0], shared.Woke[1]);
     }
 }

@@ -164,4 +164,53 @@ public class RoutineTests
         var still = string.Join(" ", routines.Where(p => p.Value.IsRunning).Select(p => p.Key));
         Assert.True(running == still, $"{how}: {still}");
     }
+
+    /// <summary>How a pulser starts its routines: kept out of its fields, so both kinds of run hash alike.</summary>
+    private sealed record Starting(bool Held);
+
+    /// <summary>Starts a counting routine every frame, held or not, on an object the test hides and shows.</summary>
+    private sealed class Pulser : Behaviour
+    {
+        public Starting How = null!;
+        public int Ended;
+
+        protected override void Frame()
+        {
+            if (How.Held) StartRoutine(Pulse());
+            else RunRoutine(Pulse());
+        }
+
+        private IEnumerable<Wait> Pulse()
+        {
+            yield return Wait.Seconds(0.05f);
+            yield return Wait.Frame;
+            Ended++;
+        }
+    }
+
+    [Fact]
+    public void A_routine_nobody_holds_runs_and_stops_as_a_held_one()
+    {
+        (HeadlessRunner Run, Pulser Pulser) Open(bool held)
+        {
+            Pulser p = null!;
+            var run = HeadlessRunner.With(s => p = s.CreateObject("p").Add(new Pulser { How = new Starting(held) }));
+            return (run, p);
+        }
+
+        var (heldRun, held) = Open(held: true);
+        var (freeRun, free) = Open(held: false);
+        for (int i = 0; i < 90; i++)
+        {
+            bool shown = i % 30 < 20;
+            held.Object.SetShown(shown);
+            free.Object.SetShown(shown);
+            heldRun.Step(1f / 60f);
+            freeRun.Step(1f / 60f);
+            Assert.Equal(StateHash.Of(heldRun.Runtime), StateHash.Of(freeRun.Runtime));
+            Assert.Equal(heldRun.Scene.Routines.Count, freeRun.Scene.Routines.Count);
+        }
+        Assert.True(free.Ended > 20);
+        Assert.Equal(held.Ended, free.Ended);
+    }
 }

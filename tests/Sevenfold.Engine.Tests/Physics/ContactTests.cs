@@ -164,7 +164,6 @@ public class ContactTests
     {
         { "kinematic body moved into a static zone", BodyKind.Kinematic, null },
         { "static zone moved onto a kinematic body", null, BodyKind.Kinematic },
-        { "static body moved into a static zone", BodyKind.Static, null },
     };
 
     [Theory]
@@ -188,6 +187,26 @@ public class ContactTests
         Assert.True(stillLog.Count(ContactPhase.Enter) == 1, how);
         Assert.Equal(1, movedLog.Count(ContactPhase.Enter));
         Assert.Equal(0, stillLog.Count(ContactPhase.Exit));
+    }
+
+    [Fact]
+    public void A_static_body_and_a_zone_never_meet_even_when_one_is_put_on_the_other()
+    {
+        SceneObject tiles = null!, zone = null!;
+        var run = HeadlessRunner.With(s =>
+        {
+            tiles = Mover(s, "tiles", Vector2.Zero, BodyKind.Static);
+            zone = Zone(s, "zone", Vector2.Zero);
+        });
+        var tilesLog = tiles.Log();
+        var zoneLog = zone.Log();
+        run.Frames(5, 0.02f);
+        tiles.Position = new Vector3(0.5f, 0f, 0f);
+        zone.Position = new Vector3(0.4f, 0f, 0f);
+        run.Frames(5, 0.02f);
+
+        Assert.Empty(tilesLog.Calls);
+        Assert.Empty(zoneLog.Calls);
     }
 
     [Fact]

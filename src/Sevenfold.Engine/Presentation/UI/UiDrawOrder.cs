@@ -10,9 +10,10 @@ public static class UiDrawOrder
     public static void Collect(Scene scene, List<UiRect> into)
     {
         into.Clear();
-        var all = scene.AllBehaviours;
-        for (int i = 0; i < all.Count; i++)
-            if (all[i] is UiRect rect && rect.IsShown) into.Add(rect);
+        // The scene keeps its active rectangles as they show and hide: a drawn frame walks only those.
+        var active = scene.ActiveUiRects;
+        for (int i = 0; i < active.Count; i++)
+            if (active[i].IsShown) into.Add(active[i]);
 
         // Insertion sort: stable, so creation order survives inside each canvas.
         for (int i = 1; i < into.Count; i++)

@@ -80,7 +80,7 @@ public class Enemy_FirezardController : EnemyController<EnemyAwake_Mages>
                 if (reload <= 0f)
                 {
                     var point = Muzzle(muzzle);
-                    Spawn(magesAttack, point.Position, point.Euler);
+                    Emit(magesAttack, point.Position, point.Euler);
                     reload = Rate(muzzle);
                 }
                 else reload -= Time.FrameTime;

@@ -9,7 +9,7 @@ namespace Sevenfold.Game.Enemies.Casters;
 /// through; a template that should stop at walls or leave with the view carries those stops as well. It hurts
 /// through its object's damage tag.
 /// </summary>
-public class Tiro_Enemy : Behaviour
+public class Tiro_Enemy : Behaviour, IResettable, IKeepsNothingTouched
 {
     /// <summary>Flight speed, units a second.</summary>
     public float speed;
@@ -24,4 +24,7 @@ public class Tiro_Enemy : Behaviour
     {
         if (other.Tag == Tags.Player || other.Tag == Tags.Shield) ProjectileEnd.WithEffect(this, impactEffect);
     }
+
+    /// <summary>Nothing changes during a flight: speed, body and effect are the builder's.</summary>
+    public void ResetToBuilt(Behaviour asBuilt) { }
 }

@@ -8,7 +8,7 @@ namespace Sevenfold.Game.Enemies.Casters;
 /// <see cref="lifeTime"/> has burnt down (a fuse of 0 bursts in the first frame) or at once when it touches the
 /// player. It bursts once, even when the touch and the end of the fuse come in the same frame.
 /// </summary>
-public class Tiro_FlamesGranade : Behaviour, IResettable
+public class Tiro_FlamesGranade : Behaviour, IResettable, IKeepsNothingTouched
 {
     public Template boomEffect = null!;
 

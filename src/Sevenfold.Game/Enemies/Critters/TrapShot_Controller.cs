@@ -11,7 +11,7 @@ namespace Sevenfold.Game.Enemies.Critters;
 /// bar follows at once. A cool-down cut short by the trap being put away (its area falling asleep) runs again
 /// in full when it comes back, so the trap is never left unable to hurt.
 /// </summary>
-public class TrapShot_Controller : Behaviour
+public class TrapShot_Controller : Behaviour, IKeepsNothingTouched
 {
     /// <summary>True while the trap may hurt again.</summary>
     public bool applyDamage = true;

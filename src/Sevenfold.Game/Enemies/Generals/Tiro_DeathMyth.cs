@@ -7,7 +7,7 @@ namespace Sevenfold.Game.Enemies.Generals;
 /// The death-myth general's straight shot: flies along its own right-hand direction and ends, with its impact
 /// effect, on the player. Shields do not stop it.
 /// </summary>
-public class Tiro_DeathMyth : Behaviour
+public class Tiro_DeathMyth : Behaviour, IKeepsNothingTouched
 {
     /// <summary>Flight speed in world units a second.</summary>
     public float speed;

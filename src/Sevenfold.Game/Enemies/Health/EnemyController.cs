@@ -24,7 +24,7 @@ namespace Sevenfold.Game.Enemies.Health;
 /// kamikaze crawler counts by adding 1 to its <c>countDie.countDestroy</c> in <see cref="CountRemoval"/>.
 /// </para>
 /// </summary>
-public abstract class EnemyController<TAwake> : Behaviour, IEnemyController where TAwake : ActivationZone
+public abstract class EnemyController<TAwake> : Behaviour, IEnemyController, IKeepsNothingTouched where TAwake : ActivationZone
 {
     /// <summary>The activation zone that tells this controller the player is near.</summary>
     public TAwake enemyStart = null!;

@@ -13,7 +13,7 @@ namespace Sevenfold.Game.Enemies.Health;
 /// shown. A kind adds its controller field (named as the kind names it) and, for two bosses, a phase hook
 /// that tests health for equality after the death check.
 /// </summary>
-public abstract class EnemyHealth : Behaviour
+public abstract class EnemyHealth : Behaviour, IKeepsNothingTouched
 {
     public PlayerStats playerAttack = null!;
 

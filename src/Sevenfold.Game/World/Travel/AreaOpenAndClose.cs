@@ -7,7 +7,7 @@ namespace Sevenfold.Game.World.Travel;
 /// walking out puts it back to sleep. Each zone acts alone, so two zones of one area overlapping do not
 /// know of each other.
 /// </summary>
-public sealed class AreaOpenAndClose : Behaviour
+public sealed class AreaOpenAndClose : Behaviour, IKeepsNothingTouched
 {
     public SceneObject area = null!;
 

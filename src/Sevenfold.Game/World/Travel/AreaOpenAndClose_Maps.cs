@@ -3,7 +3,7 @@ using Sevenfold.Engine;
 namespace Sevenfold.Game.World.Travel;
 
 /// <summary>A map zone: while the player is inside, the map shows this zone's selection.</summary>
-public sealed class AreaOpenAndClose_Maps : Behaviour
+public sealed class AreaOpenAndClose_Maps : Behaviour, IKeepsNothingTouched
 {
     public SceneObject MapSelect = null!;
 

@@ -39,6 +39,9 @@ public class ArmaPrefab : Behaviour
     /// <summary>Seconds "AttackBool" stays raised after a shot.</summary>
     private readonly float delayAnim = 0.3f;
 
+    /// <summary>The attack poses made so far; one is free again once its routine ends.</summary>
+    private readonly List<AttackPulse> pulses = new();
+
     public SceneObject effectPoint = null!;
 
     public Template? powerEffect1;
@@ -57,7 +60,7 @@ public class ArmaPrefab : Behaviour
         shot = true;
         statsLink.maxDamage -= cost;
         Shoot();
-        StartRoutine(AnimatorShot());
+        RunRoutine(AnimatorShot());
     }
 
     /// <summary>Fires every shot type whose flag is set, reading each flag as it comes.</summary>
@@ -74,11 +77,14 @@ public class ArmaPrefab : Behaviour
         }
     }
 
+    /// <summary>The attack pose of one shot: a pose whose routine has ended, or a new one while all are running.</summary>
     public IEnumerable<Wait> AnimatorShot()
     {
-        animator.SetBool(AttackParameter, true);
-        yield return Wait.Seconds(delayAnim);
-        animator.SetBool(AttackParameter, false);
+        foreach (var pulse in pulses)
+            if (!pulse.InUse) return pulse;
+        var made = new AttackPulse(this, AttackParameter, delayAnim);
+        pulses.Add(made);
+        return made;
     }
 
     /// <summary>The projectile template of shot type 1 to 4.</summary>

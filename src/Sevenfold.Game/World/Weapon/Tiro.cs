@@ -8,7 +8,7 @@ namespace Sevenfold.Game.World.Weapon;
 /// the first collider tagged "Enemy" it enters. Everything else, shields and the player included, it flies
 /// through.
 /// </summary>
-public class Tiro : Behaviour, IResettable
+public class Tiro : Behaviour, IResettable, IKeepsNothingTouched
 {
     /// <summary>Flight speed in world units a second.</summary>
     public float speed;

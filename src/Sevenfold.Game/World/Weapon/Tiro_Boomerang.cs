@@ -9,7 +9,7 @@ namespace Sevenfold.Game.World.Weapon;
 /// the player, at a shield, or in the first frame its counted turns equal <see cref="lifeTime"/> exactly.
 /// The turn made at spawning is not counted.
 /// </summary>
-public class Tiro_Boomerang : Behaviour
+public class Tiro_Boomerang : Behaviour, IKeepsNothingTouched
 {
     /// <summary>Flight speed in world units a second.</summary>
     public float speed;

@@ -5,7 +5,7 @@ using Sevenfold.Game.Audio;
 namespace Sevenfold.Game.World.Weapon;
 
 /// <summary>Stops a projectile at walls and floors tagged "Elevator", with an unrotated effect at <see cref="pointBoom"/>.</summary>
-public class Tiro_DestroyByLayer : Behaviour, IResettable
+public class Tiro_DestroyByLayer : Behaviour, IResettable, IKeepsNothingTouched
 {
     public Template? groundEffect;
 

@@ -3,7 +3,7 @@ using Sevenfold.Engine;
 namespace Sevenfold.Game.World.Weapon;
 
 /// <summary>Removes a projectile, without an effect, once it has left the camera's view trigger.</summary>
-public class Tiro_DestroyByOutGameView : Behaviour, IResettable
+public class Tiro_DestroyByOutGameView : Behaviour, IResettable, IKeepsNothingTouched
 {
     protected override void OnTriggerExit(Collider other)
     {

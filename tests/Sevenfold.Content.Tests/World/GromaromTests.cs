@@ -1,0 +1,62 @@
+using System.Numerics;
+using Sevenfold.Content.World;
+using Xunit;
+
+namespace Sevenfold.Content.Tests.World;
+
+/// <summary>
+/// Gromarom walked on foot from where the road from Tramatye comes in: the top of the quarry stair, on the ground at
+/// x -500, y -232, where Tramatye's last room ends.
+/// </summary>
+public class GromaromTests
+{
+    private static readonly Vector2 Join = new(-499.5f, -231f);
+
+    private static readonly Lazy<Walkway> Walk = new(() =>
+        new Walkway([.. WorldFiles.All().Where(f => f.File.StartsWith("World/Gromarom/", StringComparison.Ordinal)).Select(f => RoomParser.Parse(f.File, f.Text))], Join));
+
+    [Fact]
+    public void Every_room_of_Gromarom_is_reached_on_foot_from_the_road_from_Tramatye()
+    {
+        Assert.Empty(Walk.Value.Rooms.Where(r => !Walk.Value.Visited(r)).Select(r => r.Name));
+    }
+
+    [Fact]
+    public void From_everywhere_in_Gromarom_there_is_a_way_back_up_to_the_road_from_Tramatye()
+    {
+        Assert.Empty(Walk.Value.Traps());
+    }
+
+    [Fact]
+    public void Every_item_coin_village_place_and_fight_of_Gromarom_is_within_a_players_reach()
+    {
+        string[] kinds = [.. WorldReport.Collected, .. WorldReport.Visited, "arenaGate", "bossGate", "grogre"];
+        var beyond = Walk.Value.Things.Where(t => kinds.Contains(t.Thing.Kind) && !Walk.Value.Touches(t.At)).Select(t => $"{t.Room.Name}: {t.Thing.Id}");
+
+        Assert.Empty(beyond);
+    }
+
+    [Fact]
+    public void From_New_Game_the_walk_over_the_whole_world_joins_Gromarom_with_nothing_out_of_reach()
+    {
+        var gromarom = WorldReport.Of(WorldFiles.All()).Regions.Single(r => r.Name == "Gromarom");
+
+        Assert.True(gromarom.Joined);
+        Assert.Empty(gromarom.Faults);
+    }
+
+    [Fact]
+    public void Gromarom_holds_its_village_its_four_numbered_items_its_two_sub_boss_fights_its_general_and_the_berserker()
+    {
+        var ids = Walk.Value.Things.Select(t => t.Thing).ToList();
+        var items = ids.Where(t => t.Kind == "pickup").Select(t => t.Properties["item"]).Order();
+
+        Assert.Equal(["FolderArcoIris4", "FolderBook4", "FolderChoirLady4", "FolderHolyFire4"], items);
+        Assert.Equal(["FireLady5", "Viper5"], ids.Where(t => t.Kind == "arenaGate").Select(t => t.Properties["slot"]).Order());
+        foreach (var kind in (string[])["chest", "chord", "singer", "guard"]) Assert.Equal("4", ids.Single(t => t.Kind == kind).Properties["village"]);
+        Assert.Equal("Gromarom", ids.Single(t => t.Id == "gromaPoint").Properties["village"]);
+        Assert.Single(ids, t => t.Kind == "grogre");
+        Assert.Single(ids, t => t.Kind == "berserkerBoss");
+        Assert.True(ids.Count(t => t.Kind == "enemySpawner") >= 2);
+    }
+}
