@@ -114,6 +114,9 @@ public static class PortraitArt
         ("miller", Hooded, Bearded, Palette.Skin, Palette.Parchment, Palette.GoldDark, Palette.Parchment, Palette.Brown, Palette.BrownDark),
         ("ostrik", Helmeted, Bearded, Palette.SkinShade, Palette.Parchment, Palette.Brown, Palette.Steel, Palette.Brown, Palette.BrownDark),
         ("hedda", Haired, Plain, Palette.Skin, Palette.Ember, Palette.EmberDark, Palette.Brown, Palette.Steel, Palette.SteelDark),
+        ("brimmel", Haired, Plain, Palette.SkinShade, Palette.Lilac, Palette.Violet, Palette.Brown, Palette.Teal, Palette.TealDark),
+        ("miner", Helmeted, Bearded, Palette.Skin, Palette.GoldDark, Palette.BrownDark, Palette.Steel, Palette.BrownDark, Palette.Ink),
+        ("keeper", Hooded, Plain, Palette.Skin, Palette.Teal, Palette.TealDark, Palette.Brown, Palette.Gold, Palette.GoldDark),
         ("lord", Horned, Plain, Palette.Ember, Palette.Ink, Palette.SteelDark, Palette.Ink, Palette.Night, Palette.EmberDark),
     ];
 
