@@ -38,9 +38,13 @@ public static partial class BackdropArt
     /// The kinds a room's backdrop may be: "Town" is the second village's, stone gables under a bell tower; "Cliffs"
     /// is Kranice's, the open sea far below and the spurs of the cliff town against it; "Hills" is Tramatye's long view
     /// over the lowlands, mills on the far ridge and vine rows on the terraces; "Quarry" is Gromarom's,
-    /// the cut faces of the quarry behind its scaffolds; "Ruins" is XovurXama's sunken halls.
+    /// the cut faces of the quarry behind its scaffolds; "Caverns" is Volpumor's, blue basalt behind columns grown
+    /// over with crystal; "Ruins" is XovurXama's sunken halls.
     /// </summary>
-    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Cliffs", "Hills", "Quarry", "Ruins"];
+    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Cliffs", "Hills", "Quarry", "Caverns", "Ruins"];
+
+    /// <summary>The kinds that are rock all round, which a room under them makes dark.</summary>
+    public static bool IsCave(string kind) => kind is "Cave" or "Caverns";
 
     public static string Far(string kind) => "Backdrop" + kind + "Far";
 
@@ -58,8 +62,8 @@ public static partial class BackdropArt
 
     private static (int Total, int Skirt) Rows(string sprite)
     {
-        if (sprite == Far("Cave") || sprite == Far("Ruins")) return (CaveWallHeight, 0);
-        if (sprite == Near("Cave")) return (Height, 0);
+        if (sprite == Far("Cave") || sprite == Far("Caverns") || sprite == Far("Ruins")) return (CaveWallHeight, 0);
+        if (sprite == Near("Cave") || sprite == Near("Caverns")) return (Height, 0);
         if (sprite == Far("Cliffs")) return (Height + SeaSkirt, SeaSkirt);
         if (sprite == Far("Hills") || sprite == Near("Hills")) return (Height + HillsSkirt, HillsSkirt);
         int skirt = sprite.EndsWith("Far", StringComparison.Ordinal) ? FarSkirt : NearSkirt;
@@ -84,6 +88,8 @@ public static partial class BackdropArt
             Trees(Near("Forest")),
             CaveWall(Far("Cave"), caveFar, [(2, 8f), (7, 3f)]),
             Columns(Near("Cave"), caveNear),
+            CaveWall(Far("Caverns"), Palette.Mix(Palette.Night, Palette.BlueDark, 0.55f), [(3, 6f), (9, 3f)]),
+            Crystals(Near("Caverns"), Palette.Mix(Palette.Night, Palette.TealDark, 0.3f)),
             .. Frames(f => Falls(f)),
             .. Frames(f => Reeds(Looks.Name(Near("Shore"), 0, f), f)),
             MillHills(),
@@ -352,6 +358,29 @@ public static partial class BackdropArt
             for (int y = 0; y < l; y++)
                 for (int i = -(l - y) / 5; i <= (l - y) / 5; i++)
                     if (!Faded(x + i, y)) image[x + i, y] = colour;
+        return image;
+    }
+
+    /// <summary>The cave's columns with clusters of crystal grown on their flanks, glowing teal and lilac.</summary>
+    private static PixelImage Crystals(string name, uint colour)
+    {
+        var image = Columns(name, colour);
+        uint teal = Palette.Mix(colour, Palette.Teal, 0.6f), lilac = Palette.Mix(colour, Palette.Lilac, 0.55f), shine = Palette.Mix(Palette.Teal, Palette.White, 0.4f);
+        (int X, int Y, int H)[] clusters = [(9, 44, 7), (22, 52, 5), (47, 30, 9), (62, 56, 6), (89, 40, 6), (100, 50, 8), (139, 34, 7), (153, 54, 5), (185, 46, 8), (197, 28, 5), (225, 52, 9), (243, 38, 6)];
+        for (int c = 0; c < clusters.Length; c++)
+        {
+            var (x, y, h) = clusters[c];
+            for (int shard = 0; shard < 3; shard++)
+            {
+                int sx = x + shard * 2 - 2, sh = h - Math.Abs(shard - 1) * 2;
+                for (int k = 0; k < sh; k++)
+                {
+                    int lean = (shard - 1) * k / 4;
+                    if (Faded(sx + lean, y - k)) continue;
+                    image[sx + lean, y - k] = k == sh - 1 ? shine : (c + shard) % 2 == 0 ? teal : lilac;
+                }
+            }
+        }
         return image;
     }
 

@@ -95,6 +95,11 @@ public static class TileSetArt
             [Palette.Mix(Palette.GoldDark, Palette.Steel, 0.5f), Palette.Mix(Palette.GoldDark, Palette.Parchment, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.3f)],
             [Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.BrownDark, 0.4f), Palette.Ink, 0.4f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.5f), Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.BrownDark, 0.4f), Palette.Ink, 0.5f)],
             Palette.Parchment, Palette.Mix(Palette.GoldDark, Palette.Steel, 0.4f), 2, 12, true, Body.Cobbles, [Detail.Crack, Detail.Stone]),
+        // Volpumor's caverns: dark blue basalt veined with crystal, a glowing fringe of fungus along its ledges.
+        new("Basalt",
+            [Palette.Mix(Palette.BlueDark, Palette.Ink, 0.35f), Palette.Mix(Palette.BlueDark, Palette.TealDark, 0.4f), Palette.Mix(Palette.BlueDark, Palette.Ink, 0.6f)],
+            [Palette.Mix(Palette.BlueDark, Palette.Ink, 0.7f), Palette.Ink, Palette.Mix(Palette.TealDark, Palette.Ink, 0.6f)],
+            Palette.Mix(Palette.Teal, Palette.Lilac, 0.3f), Palette.TealDark, 2, 7, true, Body.Strata, [Detail.Crystal, Detail.Crack, Detail.Crystal, Detail.Crystal]),
         // A rope bridge's deck: planks on two ropes, open to the drop below.
         new("Bridge",
             [Palette.Brown, Palette.Mix(Palette.Brown, Palette.GoldDark, 0.4f), Palette.BrownDark],
@@ -143,6 +148,8 @@ public static class TileSetArt
     public static string Quarry(Open open) => Name("Quarry", open);
 
     public static string Rubble(Open open) => Name("Rubble", open);
+
+    public static string Basalt(Open open) => Name("Basalt", open);
 
     private static string Name(string set, Open open) => "Tile" + set + (int)open;
 
