@@ -6,8 +6,8 @@ using Xunit;
 namespace Sevenfold.Content.Tests.World;
 
 /// <summary>
-/// XovurXama on foot. The caverns of Volpumor that lead here are not built yet, so the walk starts where the region
-/// joins them: on the flooded hall's floor at its west end (x -1010, floor y -562), the east edge of the ruins' stair.
+/// XovurXama on foot. The caverns of Volpumor that lead here are not joined to the road yet, so the walk starts where
+/// the region joins them: on the flooded hall's floor at its west end (x -1010, floor y -562), the east edge of the ruins' stair.
 /// </summary>
 public class XovurXamaTests
 {
