@@ -110,6 +110,15 @@ public static class TileSetArt
             [Palette.GoldDark, Palette.Mix(Palette.GoldDark, Palette.Parchment, 0.3f), Palette.Mix(Palette.Brown, Palette.GoldDark, 0.5f)],
             [Palette.Mix(Palette.Brown, Palette.Ember, 0.2f), Palette.Brown, Palette.Mix(Palette.BrownDark, Palette.VioletDark, 0.4f)],
             Palette.Mix(Palette.Grass, Palette.Gold, 0.35f), Palette.VioletDark, 4, 9, true, Body.Cobbles, [Detail.Stone, Detail.Flower, Detail.Crack]),
+        // XovurXama's ruins: pale dressed blocks under the dust of ages, and the fallen rubble of its halls and tower.
+        new("Ruin",
+            [Palette.Mix(Palette.Steel, Palette.Lilac, 0.3f), Palette.Mix(Palette.SteelDark, Palette.Lilac, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.35f)],
+            [Palette.Mix(Palette.SteelDark, Palette.Ink, 0.55f), Palette.Mix(Palette.VioletDark, Palette.Ink, 0.4f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.4f)],
+            Palette.Mix(Palette.White, Palette.Steel, 0.4f), Palette.Mix(Palette.Steel, Palette.Teal, 0.3f), 2, 12, true, Body.Cobbles, [Detail.Crack, Detail.Crystal, Detail.Crack]),
+        new("Debris",
+            [Palette.Mix(Palette.SteelDark, Palette.Lilac, 0.25f), Palette.Mix(Palette.Steel, Palette.Violet, 0.3f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.5f)],
+            [Palette.Mix(Palette.SteelDark, Palette.Ink, 0.6f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.4f), Palette.VioletDark],
+            Palette.Mix(Palette.Steel, Palette.Parchment, 0.35f), Palette.SteelDark, 2, 8, true, Body.Scatter, [Detail.Stone, Detail.Crack, Detail.Stone]),
     ];
 
     public static string Village(Open open) => Name("Village", open);
@@ -121,6 +130,10 @@ public static class TileSetArt
     public static string Shore(Open open) => Name("Shore", open);
 
     public static string Water(Open open) => Name("Water", open);
+
+    public static string Ruin(Open open) => Name("Ruin", open);
+
+    public static string Debris(Open open) => Name("Debris", open);
 
     public static string Cliff(Open open) => Name("Cliff", open);
 

@@ -49,6 +49,9 @@ public static class TileLegend
         ['u'] = new(TileSetArt.Rubble, Solid: true),
         // Volpumor: the crystal-veined basalt of its caverns.
         ['l'] = new(TileSetArt.Basalt, Solid: true),
+        // XovurXama: the ruins' dressed stone, and the rubble of what fell.
+        ['x'] = new(TileSetArt.Ruin, Solid: true),
+        ['z'] = new(TileSetArt.Debris, Solid: true),
         // Deep water: nobody swims in it, the boatman carries the player across. Its surface lies a little under the cell's top.
         ['w'] = new(TileSetArt.Water, Tag: Tags.Deadly) { SurfaceHeight = WaterSurface },
     };
