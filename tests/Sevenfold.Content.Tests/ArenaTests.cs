@@ -27,9 +27,10 @@ public class ArenaTests
         { "XovurInnerGateArena", "FireLady7", "SubBossLady" },
     };
 
-    private sealed record Arena(HeadlessRunner Runner, Room Room, SceneObject Gate, SceneObject Barrier, SceneObject SubBoss, SceneObject Camera, SceneObject Drop)
+    private sealed record Arena(HeadlessRunner Runner, Room Room, SceneObject Entry, SceneObject Gate, SceneObject Barrier, SceneObject SubBoss, SceneObject Camera, SceneObject Drop)
     {
-        public Vector3 At(float x) => new(Room.Origin.X + x, Room.Origin.Y + 4.6f, 0f);
+        /// <summary>On the arena's floor, <paramref name="past"/> units beyond its gate on the way in from its entry.</summary>
+        public Vector3 At(float past) => new(Gate.Position.X + past * MathF.Sign(Gate.Position.X - Entry.Position.X), Gate.Position.Y + 0.6f, 0f);
     }
 
     private static Arena Open(HeadlessRunner runner, string room)
@@ -37,12 +38,12 @@ public class ArenaTests
         var world = runner.Scene.FindBehaviour<WorldIndex>()!.World;
         var r = world.Rooms.Single(x => x.Name == room);
         SceneObject Thing(string kind) => world.Things.Single(t => t.Room == r && t.Thing.Kind == kind).Object;
-        return new Arena(runner, r, Thing("arenaGate"), Thing("barrier"), Thing("subBoss"), Thing("arenaCamera"), Thing("point"));
+        return new Arena(runner, r, Thing("entry"), Thing("arenaGate"), Thing("barrier"), Thing("subBoss"), Thing("arenaCamera"), Thing("point"));
     }
 
     private static void WalkIn(Arena arena, SceneObject player)
     {
-        foreach (float x in new[] { 10f, 15.5f, 22f })
+        foreach (float x in new[] { -5.5f, 0f, 6.5f })
         {
             player.Position = arena.At(x);
             arena.Runner.Run(0.1f);

@@ -77,7 +77,7 @@ public class GroundArtTests
                 float nearFoot = float.Parse(thing.Properties["near"], System.Globalization.CultureInfo.InvariantCulture);
                 Assert.True(Skirt(BackdropArt.Far(kind)) >= thing.At.Y, $"{file}: the far {kind} layer stops above the floor");
                 // The cave's columns fade out at their foot instead.
-                if (kind != "Cave") Assert.True(Skirt(BackdropArt.Near(kind)) >= nearFoot, $"{file}: the near {kind} layer stops above the floor");
+                if (!BackdropArt.IsCave(kind)) Assert.True(Skirt(BackdropArt.Near(kind)) >= nearFoot, $"{file}: the near {kind} layer stops above the floor");
             }
     }
 

@@ -38,9 +38,13 @@ public static partial class BackdropArt
     /// The kinds a room's backdrop may be: "Town" is the second village's, stone gables under a bell tower; "Cliffs"
     /// is Kranice's, the open sea far below and the spurs of the cliff town against it; "Hills" is Tramatye's long view
     /// over the lowlands, mills on the far ridge and vine rows on the terraces; "Quarry" is Gromarom's,
-    /// the cut faces of the quarry behind its scaffolds.
+    /// the cut faces of the quarry behind its scaffolds; "Caverns" is Volpumor's, blue basalt behind columns grown
+    /// over with crystal; "Ruins" is XovurXama's sunken halls.
     /// </summary>
-    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Cliffs", "Hills", "Quarry"];
+    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Cliffs", "Hills", "Quarry", "Caverns", "Ruins"];
+
+    /// <summary>The kinds that are rock all round, which a room under them makes dark.</summary>
+    public static bool IsCave(string kind) => kind is "Cave" or "Caverns";
 
     public static string Far(string kind) => "Backdrop" + kind + "Far";
 
@@ -58,8 +62,8 @@ public static partial class BackdropArt
 
     private static (int Total, int Skirt) Rows(string sprite)
     {
-        if (sprite == Far("Cave")) return (CaveWallHeight, 0);
-        if (sprite == Near("Cave")) return (Height, 0);
+        if (sprite == Far("Cave") || sprite == Far("Caverns") || sprite == Far("Ruins")) return (CaveWallHeight, 0);
+        if (sprite == Near("Cave") || sprite == Near("Caverns")) return (Height, 0);
         if (sprite == Far("Cliffs")) return (Height + SeaSkirt, SeaSkirt);
         if (sprite == Far("Hills") || sprite == Near("Hills")) return (Height + HillsSkirt, HillsSkirt);
         int skirt = sprite.EndsWith("Far", StringComparison.Ordinal) ? FarSkirt : NearSkirt;
@@ -84,6 +88,8 @@ public static partial class BackdropArt
             Trees(Near("Forest")),
             CaveWall(Far("Cave"), caveFar, [(2, 8f), (7, 3f)]),
             Columns(Near("Cave"), caveNear),
+            CaveWall(Far("Caverns"), Palette.Mix(Palette.Night, Palette.BlueDark, 0.55f), [(3, 6f), (9, 3f)]),
+            Crystals(Near("Caverns"), Palette.Mix(Palette.Night, Palette.TealDark, 0.3f)),
             .. Frames(f => Falls(f)),
             .. Frames(f => Reeds(Looks.Name(Near("Shore"), 0, f), f)),
             MillHills(),
@@ -94,6 +100,8 @@ public static partial class BackdropArt
             Vines(Near("Hills")),
             QuarryFaces(),
             Scaffolds(Near("Quarry")),
+            RuinHall(),
+            Colonnade(Near("Ruins")),
         ];
     }
 
@@ -353,6 +361,29 @@ public static partial class BackdropArt
         return image;
     }
 
+    /// <summary>The cave's columns with clusters of crystal grown on their flanks, glowing teal and lilac.</summary>
+    private static PixelImage Crystals(string name, uint colour)
+    {
+        var image = Columns(name, colour);
+        uint teal = Palette.Mix(colour, Palette.Teal, 0.6f), lilac = Palette.Mix(colour, Palette.Lilac, 0.55f), shine = Palette.Mix(Palette.Teal, Palette.White, 0.4f);
+        (int X, int Y, int H)[] clusters = [(9, 44, 7), (22, 52, 5), (47, 30, 9), (62, 56, 6), (89, 40, 6), (100, 50, 8), (139, 34, 7), (153, 54, 5), (185, 46, 8), (197, 28, 5), (225, 52, 9), (243, 38, 6)];
+        for (int c = 0; c < clusters.Length; c++)
+        {
+            var (x, y, h) = clusters[c];
+            for (int shard = 0; shard < 3; shard++)
+            {
+                int sx = x + shard * 2 - 2, sh = h - Math.Abs(shard - 1) * 2;
+                for (int k = 0; k < sh; k++)
+                {
+                    int lean = (shard - 1) * k / 4;
+                    if (Faded(sx + lean, y - k)) continue;
+                    image[sx + lean, y - k] = k == sh - 1 ? shine : (c + shard) % 2 == 0 ? teal : lilac;
+                }
+            }
+        }
+        return image;
+    }
+
     /// <summary>An ordered dither that thins a column out over its top and bottom eight rows.</summary>
     private static bool Faded(int x, int y)
     {
@@ -590,6 +621,80 @@ public static partial class BackdropArt
             image[x, Band - 30 + sag] = NearRim;
             image[x, Band - 33 + sag / 2] = NearRim;
         }
+        return image;
+    }
+
+    /// <summary>
+    /// The far wall of XovurXama's sunken halls: courses of great blocks, tall arches open on a pale light from above,
+    /// and old murals of robed figures fading between them; like the cave's wall, tall enough to hide any sky.
+    /// </summary>
+    private static PixelImage RuinHall()
+    {
+        var image = new PixelImage(Far("Ruins"), Width, CaveWallHeight);
+        uint stone = Palette.Mix(Palette.Night, Palette.SteelDark, 0.35f), joint = Palette.Mix(stone, Palette.Ink, 0.6f);
+        uint worn = Palette.Mix(stone, Palette.Steel, 0.18f), glow = Palette.Mix(Palette.Dusk, Palette.Steel, 0.45f);
+        uint paint = Palette.Mix(stone, Palette.EmberDark, 0.4f), gilt = Palette.Mix(stone, Palette.GoldDark, 0.45f);
+        const int Course = 24, Block = 32;
+        for (int y = 0; y < CaveWallHeight; y++)
+        {
+            int course = y / Course, shift = course % 2 * Block / 2;
+            for (int x = 0; x < Width; x++)
+            {
+                bool seam = y % Course == Course - 1 || (x + shift) % Block == 0;
+                image[x, y] = seam ? joint : y % Course == 0 ? worn : stone;
+            }
+        }
+        // Arches every 128 pixels, their openings lit from above and darkening downwards.
+        for (int arch = 0; arch < Width / 128; arch++)
+        {
+            int cx = 64 + arch * 128;
+            for (int y = 200; y < CaveWallHeight; y += 240)
+                for (int dy = 0; dy < 120; dy++)
+                {
+                    int half = dy < 24 ? (int)MathF.Sqrt(24 * 24 - (24 - dy) * (24 - dy)) : 24;
+                    for (int dx = -half; dx < half; dx++)
+                    {
+                        uint light = Palette.Mix(glow, Palette.Night, dy / 160f);
+                        image[cx + dx, y + dy] = Math.Abs(dx) >= half - 2 ? worn : light;
+                    }
+                }
+        }
+        // Murals between the arches: a robed figure with a gilt halo on a band of faded red.
+        for (int m = 0; m < Width / 128; m++)
+        {
+            int mx = 128 * m + 4;
+            for (int y = 230; y < CaveWallHeight; y += 240)
+            {
+                image.Fill(mx, y, 24, 60, paint);
+                image.Fill(mx + 10, y + 8, 6, 6, gilt);
+                image.Fill(mx + 8, y + 16, 10, 30, Palette.Mix(stone, Palette.TealDark, 0.5f));
+                image.Fill(mx + 6, y + 46, 14, 4, Palette.Mix(stone, Palette.TealDark, 0.5f));
+                for (int i = 0; i < 24; i += 3) image[mx + i, y + (i * 7) % 60] = stone;
+            }
+        }
+        return image;
+    }
+
+    /// <summary>A colonnade of broken pillars on a stone band, some whole to the frame, some snapped short, their left sides caught by the pale light.</summary>
+    private static PixelImage Colonnade(string name)
+    {
+        const int Band = 56;
+        var image = Strip(name, NearSkirt, NearColour);
+        image.Fill(0, Band, Width, Height - Band, NearColour);
+        image.Fill(0, Band, Width, 1, NearRim);
+        (int X, int Top)[] pillars = [(10, 0), (42, 22), (74, 4), (106, 34), (138, 0), (170, 16), (202, 2), (234, 28)];
+        foreach (var (x, top) in pillars)
+        {
+            image.Fill(x - 1, Band - 3, 12, 3, NearColour);
+            image.Fill(x, top, 10, Band - top, NearColour);
+            image.Fill(x, top, 1, Band - top, NearRim);
+            for (int y = top + 3; y < Band - 3; y += 4) image[x + 5, y] = NearRim;
+            // A snapped pillar ends in a jagged break; a whole one carries its capital.
+            if (top > 0)
+                for (int i = 0; i < 10; i++) image[x + i, top - 1 + (i * 5) % 3] = NearRim;
+            else image.Fill(x - 2, 0, 14, 3, NearColour);
+        }
+        image.Fill(0, 0, Width, 2, NearColour);
         return image;
     }
 

@@ -29,6 +29,8 @@ public static class HouseArt
     public const string Mushrooms = "PropMushrooms";
     public const string Waterfall = "PropWaterfall";
     public const string Pennant = "PropPennant";
+    public const string Pillar = "PropPillar";
+    public const string Mural = "PropMural";
 
     /// <summary>Frames of the moving props: smoke, flame, falling water and a pennant in the wind.</summary>
     public const int SmokeFrames = 4, FlameFrames = 2, FallFrames = 4, WindFrames = 4;
@@ -43,6 +45,7 @@ public static class HouseArt
         ["barrel"] = Barrel, ["stall"] = Stall, ["bench"] = Bench, ["flowers"] = Flowers, ["bush"] = Bush, ["rock"] = Rock,
         ["stump"] = Stump, ["mushrooms"] = Mushrooms, ["waterfall"] = Waterfall, ["pennant"] = Pennant,
         ["crane"] = QuarryPropArt.Crane, ["scaffold"] = QuarryPropArt.Scaffold, ["blocks"] = QuarryPropArt.Blocks,
+        ["pillar"] = Pillar, ["mural"] = Mural,
     };
 
     public static PixelImage[] Make()
@@ -67,7 +70,50 @@ public static class HouseArt
         for (int f = 0; f < FallFrames; f++) images.Add(MakeWaterfall(f));
         for (int f = 0; f < WindFrames; f++) images.Add(MakePennant(f));
         images.AddRange(QuarryPropArt.Make());
+        images.Add(MakePillar());
+        images.Add(MakeMural());
         return [.. images];
+    }
+
+    /// <summary>A fluted column of the ruins on its plinth, its capital cracked, lit down its left side from above.</summary>
+    private static PixelImage MakePillar()
+    {
+        var image = new PixelImage(Pillar, 22, 96);
+        uint stone = Palette.Mix(Palette.Steel, Palette.Lilac, 0.3f), shade = Palette.Mix(Palette.SteelDark, Palette.Ink, 0.3f);
+        image.Fill(0, 88, 22, 8, Palette.Ink);
+        image.Fill(1, 89, 20, 6, shade);
+        image.Fill(1, 89, 20, 1, stone);
+        image.Fill(0, 0, 22, 8, Palette.Ink);
+        image.Fill(1, 1, 20, 6, stone);
+        image.Fill(1, 5, 20, 2, shade);
+        image.Fill(3, 8, 16, 80, Palette.Ink);
+        image.Fill(4, 8, 14, 80, Palette.SteelDark);
+        for (int x = 5; x < 17; x += 3) image.Fill(x, 8, 1, 80, shade);
+        image.Fill(4, 8, 3, 80, stone);
+        for (int i = 0; i < 7; i++) image[8 + i / 2, 1 + i] = Palette.Ink;
+        image.Fill(14, 40, 2, 6, Palette.Ink);
+        image.Fill(15, 46, 1, 5, Palette.Ink);
+        return image;
+    }
+
+    /// <summary>A fallen slab of an old mural propped against the rubble: a robed mage with a gilt halo raising a staff over a red sun.</summary>
+    private static PixelImage MakeMural()
+    {
+        var image = new PixelImage(Mural, 48, 36);
+        uint plaster = Palette.Mix(Palette.Parchment, Palette.SteelDark, 0.45f);
+        image.Fill(0, 0, 48, 36, Palette.Ink);
+        image.Fill(2, 2, 44, 32, plaster);
+        image.Fill(2, 28, 44, 6, Palette.Mix(Palette.SteelDark, Palette.Ink, 0.3f));
+        image.Fill(30, 6, 10, 10, Palette.Mix(Palette.Ember, plaster, 0.35f));
+        image.Fill(14, 6, 6, 6, Palette.Mix(Palette.Gold, plaster, 0.3f));
+        image.Fill(15, 12, 4, 4, Palette.Mix(Palette.Skin, plaster, 0.4f));
+        image.Fill(12, 16, 10, 12, Palette.Mix(Palette.Teal, plaster, 0.3f));
+        image.Fill(24, 8, 1, 20, Palette.Mix(Palette.BrownDark, plaster, 0.2f));
+        image.Fill(20, 18, 4, 2, Palette.Mix(Palette.Skin, plaster, 0.4f));
+        // Cracks and a corner broken away.
+        for (int i = 0; i < 14; i++) image[6 + i, 3 + i * 2 % 24] = Palette.Mix(plaster, Palette.Ink, 0.6f);
+        for (int i = 0; i < 8; i++) image.Fill(40 + i / 2, 0, 8 - i / 2, 1 + i, 0);
+        return image;
     }
 
     /// <summary>

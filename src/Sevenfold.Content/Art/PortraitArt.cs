@@ -112,8 +112,13 @@ public static class PortraitArt
         ("selvant", Haired, Plain, Palette.Skin, Palette.Ember, Palette.EmberDark, Palette.Brown, Palette.GrassDark, Palette.Ink),
         ("vintner", Veiled, Plain, Palette.SkinShade, Palette.Violet, Palette.VioletDark, Palette.Brown, Palette.Grass, Palette.GrassDark),
         ("miller", Hooded, Bearded, Palette.Skin, Palette.Parchment, Palette.GoldDark, Palette.Parchment, Palette.Brown, Palette.BrownDark),
+        ("orsolt", Hooded, Bearded, Palette.SkinShade, Palette.Steel, Palette.SteelDark, Palette.White, Palette.TealDark, Palette.Ink),
+        ("ilsa", Veiled, Plain, Palette.Skin, Palette.Lilac, Palette.Violet, Palette.Brown, Palette.SteelDark, Palette.VioletDark),
         ("ostrik", Helmeted, Bearded, Palette.SkinShade, Palette.Parchment, Palette.Brown, Palette.Steel, Palette.Brown, Palette.BrownDark),
         ("hedda", Haired, Plain, Palette.Skin, Palette.Ember, Palette.EmberDark, Palette.Brown, Palette.Steel, Palette.SteelDark),
+        ("brimmel", Haired, Plain, Palette.SkinShade, Palette.Lilac, Palette.Violet, Palette.Brown, Palette.Teal, Palette.TealDark),
+        ("miner", Helmeted, Bearded, Palette.Skin, Palette.GoldDark, Palette.BrownDark, Palette.Steel, Palette.BrownDark, Palette.Ink),
+        ("keeper", Hooded, Plain, Palette.Skin, Palette.Teal, Palette.TealDark, Palette.Brown, Palette.Gold, Palette.GoldDark),
         ("lord", Horned, Plain, Palette.Ember, Palette.Ink, Palette.SteelDark, Palette.Ink, Palette.Night, Palette.EmberDark),
     ];
 

@@ -95,6 +95,11 @@ public static class TileSetArt
             [Palette.Mix(Palette.GoldDark, Palette.Steel, 0.5f), Palette.Mix(Palette.GoldDark, Palette.Parchment, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.3f)],
             [Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.BrownDark, 0.4f), Palette.Ink, 0.4f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.5f), Palette.Mix(Palette.Mix(Palette.SteelDark, Palette.BrownDark, 0.4f), Palette.Ink, 0.5f)],
             Palette.Parchment, Palette.Mix(Palette.GoldDark, Palette.Steel, 0.4f), 2, 12, true, Body.Cobbles, [Detail.Crack, Detail.Stone]),
+        // Volpumor's caverns: dark blue basalt veined with crystal, a glowing fringe of fungus along its ledges.
+        new("Basalt",
+            [Palette.Mix(Palette.BlueDark, Palette.Ink, 0.35f), Palette.Mix(Palette.BlueDark, Palette.TealDark, 0.4f), Palette.Mix(Palette.BlueDark, Palette.Ink, 0.6f)],
+            [Palette.Mix(Palette.BlueDark, Palette.Ink, 0.7f), Palette.Ink, Palette.Mix(Palette.TealDark, Palette.Ink, 0.6f)],
+            Palette.Mix(Palette.Teal, Palette.Lilac, 0.3f), Palette.TealDark, 2, 7, true, Body.Strata, [Detail.Crystal, Detail.Crack, Detail.Crystal, Detail.Crystal]),
         // A rope bridge's deck: planks on two ropes, open to the drop below.
         new("Bridge",
             [Palette.Brown, Palette.Mix(Palette.Brown, Palette.GoldDark, 0.4f), Palette.BrownDark],
@@ -105,6 +110,15 @@ public static class TileSetArt
             [Palette.GoldDark, Palette.Mix(Palette.GoldDark, Palette.Parchment, 0.3f), Palette.Mix(Palette.Brown, Palette.GoldDark, 0.5f)],
             [Palette.Mix(Palette.Brown, Palette.Ember, 0.2f), Palette.Brown, Palette.Mix(Palette.BrownDark, Palette.VioletDark, 0.4f)],
             Palette.Mix(Palette.Grass, Palette.Gold, 0.35f), Palette.VioletDark, 4, 9, true, Body.Cobbles, [Detail.Stone, Detail.Flower, Detail.Crack]),
+        // XovurXama's ruins: pale dressed blocks under the dust of ages, and the fallen rubble of its halls and tower.
+        new("Ruin",
+            [Palette.Mix(Palette.Steel, Palette.Lilac, 0.3f), Palette.Mix(Palette.SteelDark, Palette.Lilac, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.35f)],
+            [Palette.Mix(Palette.SteelDark, Palette.Ink, 0.55f), Palette.Mix(Palette.VioletDark, Palette.Ink, 0.4f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.4f)],
+            Palette.Mix(Palette.White, Palette.Steel, 0.4f), Palette.Mix(Palette.Steel, Palette.Teal, 0.3f), 2, 12, true, Body.Cobbles, [Detail.Crack, Detail.Crystal, Detail.Crack]),
+        new("Debris",
+            [Palette.Mix(Palette.SteelDark, Palette.Lilac, 0.25f), Palette.Mix(Palette.Steel, Palette.Violet, 0.3f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.5f)],
+            [Palette.Mix(Palette.SteelDark, Palette.Ink, 0.6f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.4f), Palette.VioletDark],
+            Palette.Mix(Palette.Steel, Palette.Parchment, 0.35f), Palette.SteelDark, 2, 8, true, Body.Scatter, [Detail.Stone, Detail.Crack, Detail.Stone]),
     ];
 
     public static string Village(Open open) => Name("Village", open);
@@ -116,6 +130,10 @@ public static class TileSetArt
     public static string Shore(Open open) => Name("Shore", open);
 
     public static string Water(Open open) => Name("Water", open);
+
+    public static string Ruin(Open open) => Name("Ruin", open);
+
+    public static string Debris(Open open) => Name("Debris", open);
 
     public static string Cliff(Open open) => Name("Cliff", open);
 
@@ -130,6 +148,8 @@ public static class TileSetArt
     public static string Quarry(Open open) => Name("Quarry", open);
 
     public static string Rubble(Open open) => Name("Rubble", open);
+
+    public static string Basalt(Open open) => Name("Basalt", open);
 
     private static string Name(string set, Open open) => "Tile" + set + (int)open;
 

@@ -47,6 +47,11 @@ public static class TileLegend
         // Gromarom: the quarry's cut stone and the raw rock of its galleries and shafts.
         ['q'] = new(TileSetArt.Quarry, Solid: true),
         ['u'] = new(TileSetArt.Rubble, Solid: true),
+        // Volpumor: the crystal-veined basalt of its caverns.
+        ['l'] = new(TileSetArt.Basalt, Solid: true),
+        // XovurXama: the ruins' dressed stone, and the rubble of what fell.
+        ['x'] = new(TileSetArt.Ruin, Solid: true),
+        ['z'] = new(TileSetArt.Debris, Solid: true),
         // Deep water: nobody swims in it, the boatman carries the player across. Its surface lies a little under the cell's top.
         ['w'] = new(TileSetArt.Water, Tag: Tags.Deadly) { SurfaceHeight = WaterSurface },
     };

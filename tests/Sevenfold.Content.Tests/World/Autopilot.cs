@@ -1,19 +1,21 @@
 using System.Numerics;
+using Sevenfold.Content.Rigs;
 using Sevenfold.Content.Ui;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Enemies.Health;
+using Sevenfold.Game.Enemies.SubBosses;
 using Sevenfold.Game.Player;
 
 namespace Sevenfold.Content.Tests.World;
 
 /// <summary>
-/// Plays the player through the inputs a player has and nothing else: the "Horizontal" axis, the Jump and Fire
-/// presses, and taps on buttons. It reads the rooms' cells (as a player reads the screen) to jump steps, gaps and
-/// spikes ahead, jumps again when it stalls against something the cells do not show, and fires at enemies in
-/// front of it. Every leg has a name; a leg that stalls past its time or a death fails with the name and where
-/// the player was.
+/// Plays the player through the inputs a player has and nothing else: the "Horizontal" axis, the Jump, Fire and
+/// potion presses, and taps on buttons. It reads the rooms' cells (as a player reads the screen) to jump steps, gaps
+/// and spikes ahead, jumps again when it stalls against something the cells do not show, fires at enemies in front
+/// of it, and fights a sub-boss from a few units off, clear of the viper's blast. Every leg has a name; a leg that
+/// stalls past its time or a death fails with the name, the room, where the player was and his health.
 /// </summary>
 public sealed class Autopilot
 {
@@ -40,8 +42,19 @@ public sealed class Autopilot
     /// <summary>Enemies are looked for every this many frames: the scan walks every behaviour of the world.</summary>
     private const int EnemyScanEvery = 6;
 
-    /// <summary>Game seconds a leg may take before it counts as stuck.</summary>
-    private const float LegSeconds = 40f;
+    /// <summary>Units a second at which the player creeps to an edge he means to drop from.</summary>
+    private const float CreepSpeed = 1.5f;
+
+    /// <summary>How far off a sub-boss the fight stands, and while the viper charges and blasts, in units.</summary>
+    private const float NearOff = 4f, FarOff = 7.5f;
+
+    /// <summary>Below this share of the most health, the health potion is drunk.</summary>
+    private const float LowHealth = 0.5f;
+
+    private const string PotionButton = "Health Potion Button";
+
+    /// <summary>Game seconds a leg may take before it counts as stuck, and a sub-boss fight.</summary>
+    private const float LegSeconds = 40f, FightSeconds = 120f;
 
     private readonly HeadlessRunner runner;
     private readonly Cells cells;
@@ -49,7 +62,7 @@ public sealed class Autopilot
     private readonly PlayerStats stats;
     private readonly List<EnemyHealth> enemies = new();
     private int frame, still;
-    private bool fireHeld;
+    private bool fireHeld, potionHeld;
 
     public Autopilot(HeadlessRunner runner)
     {
@@ -111,6 +124,70 @@ public sealed class Autopilot
         });
     }
 
+    /// <summary>
+    /// Walks off the edge at <paramref name="edge"/> of a room and steers in the fall to land at <paramref name="x"/>,
+    /// under the ledge it left, say.
+    /// </summary>
+    public void DropTo(string room, float edge, float x)
+    {
+        float target = cells.X(room, x);
+        int over = Math.Sign(cells.X(room, edge) - At.X);
+        bool falling = false;
+        Play(() =>
+        {
+            falling |= !Standing;
+            if (falling && Standing) return (0, false, true);
+            float speed = player.MyRigidbody.Velocity.X;
+            // Creep over the edge, so the fall drops close under it.
+            if (!falling) return (speed * over > CreepSpeed ? 0 : speed * over < -CreepSpeed ? -over : over, false, false);
+            float wanted = Math.Clamp((target - At.X) * 3f, -6f, 6f);
+            return (MathF.Abs(wanted - speed) < 0.8f ? 0 : Math.Sign(wanted - speed), false, false);
+        });
+    }
+
+    /// <summary>
+    /// Fights the sub-boss <paramref name="fighter"/> (its scene object's name) between x <paramref name="west"/> and
+    /// <paramref name="east"/> of a room until it falls, as a player does: keeps a few units off it, turns to face it
+    /// (the fire follows), stands further off while the viper charges and blasts, slips past it to the side with more
+    /// room when the wall comes near, and drinks the health potion when low. It comes out when the gate shows it.
+    /// </summary>
+    public void Fight(string room, float west, float east, string fighter)
+    {
+        var foe = runner.Find(fighter);
+        var potion = runner.Find(PotionButton).Require<UiButton>();
+        var health = foe.Require<EnemyHealth>();
+        var viper = foe.Get<EnemyController_Viper>();
+        float x0 = cells.X(room, west), x1 = cells.X(room, east);
+        int side = 0, stalled = 0;
+        Play(() =>
+        {
+            if (!foe.ShownInScene && side != 0)
+                return health.EnemyMana <= 0 ? (0, false, true) : throw Stuck($"{fighter} went away with {health.EnemyMana} health left");
+            if (!foe.ShownInScene) return (0, false, false);
+            DrinkWhenLow(potion);
+            float dx = foe.Position.X - At.X, distance = MathF.Abs(dx);
+            int toward = Math.Sign(dx) == 0 ? 1 : Math.Sign(dx);
+            // The blast reaches about five units out in front: stand clear of it while she charges and blasts.
+            bool blasting = viper != null && viper.Blasting;
+            float near = blasting ? FarOff : NearOff;
+            if (side == 0) side = -toward;
+            float behind = side < 0 ? foe.Position.X - x0 : x1 - foe.Position.X;
+            // Too little room behind: run past her to the other side (she does not block the way), unless the blast is already out.
+            if (behind < near + 1f && !(viper != null && viper.fireBlast.ShownSelf)) side = -side;
+            bool onMySide = Math.Sign(At.X - foe.Position.X) == side;
+            int dir = !onMySide || distance < near ? side : distance > near + 3f ? toward : player.facingRight == toward > 0 ? 0 : toward;
+            // A rock or a step in the way is jumped, as the walk jumps it.
+            bool jump = false;
+            if (Standing && dir != 0)
+            {
+                stalled = MathF.Abs(player.MyRigidbody.Velocity.X) < StallSpeed ? stalled + 1 : 0;
+                jump = stalled >= StallFrames || InTheWay(dir, LookAhead, jumpGaps: false);
+                if (jump) stalled = 0;
+            }
+            return (dir, jump, false);
+        }, FightSeconds);
+    }
+
     /// <summary>Stands still (fighting what comes) until <paramref name="done"/> holds.</summary>
     public void WaitUntil(Func<bool> done, float seconds = LegSeconds) => Play(() => (0, false, done()), seconds);
 
@@ -135,7 +212,12 @@ public sealed class Autopilot
     public void Shop(params string[] slots)
     {
         Press(ShopScreen.ShopAction);
-        foreach (string slot in slots) Tap(slot);
+        foreach (string slot in slots)
+        {
+            Tap(slot);
+            // The next level of a chain opens on the frame after its predecessor is bought.
+            runner.Step();
+        }
         Press("Cancel");
     }
 
@@ -154,12 +236,21 @@ public sealed class Autopilot
     public Exception Stuck(string what) =>
         new Xunit.Sdk.XunitException($"Leg \"{Leg}\": {what}, at ({At.X:0.00}, {At.Y:0.00}) in {cells.RoomAt(At) ?? "no room"}, health {stats.playerHealth}.");
 
+    /// <summary>Presses the health potion when health is low and its button is there to press.</summary>
+    private void DrinkWhenLow(UiButton potion)
+    {
+        bool drink = stats.playerHealth < stats.maxHealth * LowHealth && potion.Object.ShownInScene && potion.Interactable;
+        runner.Input.SetAction(PlayerHud.HealthPotionAction, drink && !potionHeld);
+        potionHeld = drink && !potionHeld;
+    }
+
     private void Release()
     {
         runner.Hold(InputState.Horizontal, 0f);
         runner.Input.SetAction("Jump", false);
         runner.Input.SetAction("Fire", false);
-        fireHeld = false;
+        runner.Input.SetAction(PlayerHud.HealthPotionAction, false);
+        fireHeld = potionHeld = false;
     }
 
     /// <summary>Steps frames with the inputs the steering asks for until it says done; a death or the time running out fails the leg.</summary>

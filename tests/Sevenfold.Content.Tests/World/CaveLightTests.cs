@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sevenfold.Content.Art;
 using Sevenfold.Content.World;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
@@ -47,10 +48,10 @@ public class CaveLightTests
         runner.Runtime.Open(GameContent.Game1Index);
         var world = runner.Get<WorldIndex>().World;
 
-        var caves = world.Things.Where(t => t.Thing.Kind == "backdrop" && t.Thing.Properties["kind"] == "Cave").Select(t => t.Room.Name).ToList();
+        var caves = world.Things.Where(t => t.Thing.Kind == "backdrop" && BackdropArt.IsCave(t.Thing.Properties["kind"])).Select(t => t.Room.Name).ToList();
         Assert.Equal(caves.Order(), world.Rooms.Where(r => r.Dark).Select(r => r.Name).Order());
-        // Somovor's ten caves and shafts, Kranice's five, Tramatye's wine cellars and Gromarom's six, each a dark area of its own.
-        Assert.Equal(22, caves.Count);
+        // Somovor's ten caves and shafts, Kranice's five, Tramatye's wine cellars, Gromarom's six and Volpumor's fourteen caverns, each a dark area of its own.
+        Assert.Equal(36, caves.Count);
         Assert.Equal(caves.Count, runner.Scene.Lighting.DarkAreas.Count);
     }
 }

@@ -22,12 +22,13 @@ public class VolpumorWellTests
         WorldFiles.All().Where(f => f.File.StartsWith(folder, StringComparison.Ordinal)).Select(f => RoomParser.Parse(f.File, f.Text));
 
     [Fact]
-    public void From_New_Game_the_player_walks_down_the_well_to_the_tunnels_west_end_with_a_way_back()
+    public void From_New_Game_the_player_walks_down_the_well_past_the_tunnels_west_end_into_the_caverns_with_a_way_back()
     {
         var walk = FromNewGame.Value;
 
         Assert.All(WayDown, name => Assert.True(walk.Visited(walk.Rooms.Single(r => r.Name == name)), name));
         Assert.True(walk.Touches(WestEnd));
+        Assert.True(walk.Visited(walk.Rooms.Single(r => r.Name == "VolpumorVillage")), "the caverns' village, on from the tunnel's west end");
         Assert.Empty(walk.Traps().Intersect(WayDown));
     }
 

@@ -48,6 +48,17 @@ public sealed class ChatTalk : Behaviour
         talkHUD = true;
     }
 
+    // Hiding ends the talk's routine, as when the player walks far enough that the talker's area sleeps: the
+    // controls it took away come back, or the HUD would stay hidden until he met this talker again.
+    protected override void OnHidden()
+    {
+        if (!talkHUD) return;
+        talkHUD = false;
+        boxText1.SetShown(false);
+        playerJoystick.SetShown(true);
+        informationsFolder.SetShown(true);
+    }
+
     private IEnumerable<Wait> Talk()
     {
         yield return Wait.Seconds(LeadSeconds);

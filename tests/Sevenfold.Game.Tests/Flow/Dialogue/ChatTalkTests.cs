@@ -66,6 +66,22 @@ public class ChatTalkTests
     }
 
     [Fact]
+    public void A_talker_hidden_mid_talk_gives_the_controls_back_and_closes_its_box()
+    {
+        var (yard, talk) = Talk();
+        yard.MovePlayer(ZoneAt);
+        yard.Runner.Run(2f, Frame);
+
+        talk.Object.SetShown(false);
+        yard.Runner.Run(1f, Frame);
+
+        Assert.True(talk.playerJoystick.ShownSelf);
+        Assert.True(talk.informationsFolder.ShownSelf);
+        Assert.False(talk.talkHUD);
+        Assert.False(talk.boxText1.ShownSelf);
+    }
+
+    [Fact]
     public void Leaving_the_trigger_does_not_end_the_talk()
     {
         var (yard, talk) = Talk();
