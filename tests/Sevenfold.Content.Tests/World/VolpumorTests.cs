@@ -81,8 +81,10 @@ public class VolpumorTests
     {
         Assert.All(Rooms.Value.Where(InVolpumor), r =>
         {
-            Assert.InRange(r.Origin.X, -1010f, -500f - r.Width);
-            Assert.InRange(r.Origin.Y, -720f, -390f - r.Height);
+            // The way down from Gromarom's well comes in from the east, hanging under the town's floor.
+            bool wayDown = r.Area == "VolpumorWell";
+            Assert.InRange(r.Origin.X, -1010f, (wayDown ? -318f : -500f) - r.Width);
+            Assert.InRange(r.Origin.Y, -720f, (wayDown ? -298f : -390f) - r.Height);
         });
     }
 
@@ -98,6 +100,6 @@ public class VolpumorTests
 
         int levels = EconomyPlan.Road.Single(s => s.Region == "Volpumor").Levels.Sum(prices.PriceOf);
         Assert.True(purse.All >= levels, $"Volpumor pays {purse}, its levels cost {levels}");
-        Assert.Equal(245_045, purse.All);
+        Assert.Equal(260_045, purse.All);
     }
 }

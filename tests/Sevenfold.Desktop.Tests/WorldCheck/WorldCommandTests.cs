@@ -40,7 +40,7 @@ public sealed class WorldCommandTests : IDisposable
     }
 
     [Fact]
-    public void On_Game_1_Somovor_is_joined_with_its_twelve_items_reached_Kranice_joined_beyond_it_and_the_later_arenas_wait_not_joined()
+    public void On_Game_1_Somovor_is_joined_with_its_twelve_items_reached_Kranice_joined_beyond_it_and_the_road_reaches_the_sanctum()
     {
         var (code, output, error) = Run("check");
 
@@ -57,7 +57,7 @@ public sealed class WorldCommandTests : IDisposable
         Assert.Contains("Kranice: joined", output);
         Assert.Equal("  arenas: Viper1 KraniceCliffArena; FireLady1 KraniceUnderTownArena", Line(output, "Kranice", "arenas").TrimEnd());
         Assert.Equal("  out of reach: nothing", Line(output, "Kranice", "out of reach").TrimEnd());
-        Assert.Contains("TheEndBoss Sanctum (out of reach)", Line(output, "XovurXama", "arenas"));
+        Assert.StartsWith("  arenas: TheEndBoss Sanctum;", Line(output, "XovurXama", "arenas"));
         Assert.EndsWith("world check: no faults", output.TrimEnd());
     }
 
