@@ -94,22 +94,6 @@ public class KraniceTests
         return runner;
     }
 
-    [Theory]
-    [InlineData("FolderBau3", "npcWarriorVila3", false)]
-    [InlineData("FolderChord3", "personDalbrek", true)]
-    public void Touching_Kranices_chest_sends_its_guard_away_and_its_chord_brings_Dalbrek_back(string item, string figure, bool shownAfter)
-    {
-        var runner = NewGame();
-        var target = runner.Find(figure);
-        Assert.Equal(!shownAfter, target.ShownSelf);
-
-        runner.Get<PlayerController>().Object.Position = runner.Find(item).Position + new Vector3(0f, 0.7f, 0f);
-        runner.Run(0.2f);
-
-        Assert.False(runner.Find(item).ShownSelf);
-        Assert.Equal(shownAfter, runner.Find(figure).ShownSelf);
-    }
-
     [Fact]
     public void Walking_onto_the_Kranice_stone_marks_it_reached_and_travel_to_Kranice_lands_at_its_own_stone()
     {

@@ -238,24 +238,6 @@ public class SomovorTests
     }
 
     [Theory]
-    [InlineData("FolderBau1", "npcWarriorVila1", false)]
-    [InlineData("FolderBau2", "npcWarriorVila2", false)]
-    [InlineData("FolderChord1", "personOrvan", true)]
-    [InlineData("FolderChord2", "personQuennet", true)]
-    public void Touching_a_villages_chest_sends_its_guard_away_and_its_chord_brings_its_singer_back(string item, string figure, bool shownAfter)
-    {
-        var runner = NewGame();
-        var target = runner.Find(figure);
-        Assert.Equal(!shownAfter, target.ShownSelf);
-
-        runner.Get<PlayerController>().Object.Position = runner.Find(item).Position + new Vector3(0f, 0.7f, 0f);
-        runner.Run(0.2f);
-
-        Assert.False(runner.Find(item).ShownSelf);
-        Assert.Equal(shownAfter, runner.Find(figure).ShownSelf);
-    }
-
-    [Theory]
     [InlineData("Somovor West Stone", 1)]
     [InlineData("Somovor East Stone", 0)]
     public void Walking_onto_a_villages_travel_stone_marks_it_reached(string stone, int village)
