@@ -17,7 +17,7 @@ namespace Sevenfold.Content.Tests.World;
 /// of it, and fights a sub-boss from a few units off, clear of the viper's blast. Every leg has a name; a leg that
 /// stalls past its time or a death fails with the name, the room, where the player was and his health.
 /// </summary>
-public sealed class Autopilot
+public sealed partial class Autopilot
 {
     /// <summary>Half the player's height: the body's centre over its feet.</summary>
     private const float FeetBelow = 0.65f;
@@ -74,6 +74,9 @@ public sealed class Autopilot
 
     /// <summary>The leg being played, named in every failure.</summary>
     public string Leg { get; set; } = "";
+
+    /// <summary>The line a run buys from level 6 on: "Lit" (the light line) or "Shadowy" (the shadow line), as the shop's buttons name them.</summary>
+    public string Line { get; set; } = "Lit";
 
     public Vector3 At => player.Object.Position;
 
