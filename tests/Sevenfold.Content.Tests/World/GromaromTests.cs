@@ -46,6 +46,32 @@ public class GromaromTests
     }
 
     [Fact]
+    public void Gromarom_has_twenty_four_rooms_inside_its_framing_and_none_of_them_holds_a_deadly_tile()
+    {
+        var rooms = Walk.Value.Rooms;
+
+        Assert.True(rooms.Count >= 24, $"Gromarom has {rooms.Count} rooms");
+        foreach (var room in rooms)
+        {
+            Assert.True(room.Origin.X >= -500 && room.Origin.X + room.Width <= -197 && room.Origin.Y >= -649 && room.Origin.Y + room.Height <= 91, $"{room.Name} lies outside the framing");
+            Assert.DoesNotContain(room.Rows.SelectMany(r => r), c => (TileLegend.Tiles.TryGetValue(c, out var t) ? t.Tag : TileLegend.Sets.TryGetValue(c, out var set) ? set.Tag : null) == "Deadly");
+        }
+    }
+
+    [Fact]
+    public void The_old_workings_standing_water_is_walked_through_neither_ground_nor_deadly()
+    {
+        var water = TileLegend.Sets['y'];
+        var drift = Walk.Value.Rooms.Single(r => r.Name == "FloodedDrift");
+        var stone = drift.Things.Single(t => t.Id == "driftCoin2");
+
+        Assert.False(water.Solid);
+        Assert.Null(water.Tag);
+        Assert.Contains(drift.Rows.SelectMany(r => r), c => c == 'y');
+        Assert.True(Walk.Value.Touches(drift.PlaceOf(stone)));
+    }
+
+    [Fact]
     public void Gromarom_holds_its_village_its_four_numbered_items_its_two_sub_boss_fights_its_general_and_the_berserker()
     {
         var ids = Walk.Value.Things.Select(t => t.Thing).ToList();
