@@ -59,6 +59,12 @@ public class GromaromTests
     }
 
     [Fact]
+    public void No_gap_the_player_must_jump_in_Gromarom_is_wider_than_two_cells()
+    {
+        Assert.Empty(Walk.Value.Gaps(wider: 3));
+    }
+
+    [Fact]
     public void The_old_workings_standing_water_is_walked_through_neither_ground_nor_deadly()
     {
         var water = TileLegend.Sets['y'];
