@@ -58,6 +58,27 @@ public class GromaromTests
         }
     }
 
+    private static readonly string[] Fighters = ["mage", "fireBreather", "flameGhost", "reptile", "digger", "crossroad", "firezard", "bat", "soupFly", "barrel", "enemySpawner"];
+
+    [Theory]
+    [InlineData("GromaromWorkings", "Workings", "waterfall,passage")]
+    [InlineData("GromaromHeights", "Quarry", "passage")]
+    public void Every_room_of_the_workings_and_the_heights_is_a_place_of_play_with_fighters_gems_props_and_its_own_look(string area, string backdrop, string ambience)
+    {
+        var rooms = Walk.Value.Rooms.Where(r => r.Area == area).ToList();
+
+        Assert.True(rooms.Count >= 6, $"{area} has {rooms.Count} rooms");
+        foreach (var room in rooms)
+        {
+            bool Has(Func<PlacedThing, bool> test) => room.Things.Any(test);
+            Assert.True(Has(t => Fighters.Contains(t.Kind)), $"{room.Name} has nothing to fight");
+            Assert.True(Has(t => t.Kind == "coin" && t.Properties["coin"] == "12"), $"{room.Name} has no gem of the twelfth kind");
+            Assert.True(Has(t => t.Kind == "prop"), $"{room.Name} has no props");
+            Assert.True(Has(t => ambience.Split(',').Contains(t.Kind)), $"{room.Name} has none of {ambience}");
+            Assert.True(Has(t => t.Kind == "backdrop" && t.Properties["kind"] == backdrop), $"{room.Name} is not dressed as {backdrop}");
+        }
+    }
+
     [Fact]
     public void No_gap_the_player_must_jump_in_Gromarom_is_wider_than_two_cells()
     {
