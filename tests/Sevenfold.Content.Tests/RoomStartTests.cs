@@ -21,6 +21,8 @@ public class RoomStartTests
             "TramatyeCisternShaft", "TramatyeCistern", "TramatyeGrottoSpring", "TramatyeOldCellars", "TramatyeCollapsedCellar", "Sanctum", "RuinsStair", "OuterRuins", "XovurOuterRuinsArena", "XovurXama", "HallOfPillars", "BrokenHall",
             "WestCrypt", "VillageWell", "XovurInnerGateArena", "MuralGallery", "RuinedLibrary", "SanctumStair",
             "QuarryStair", "GromaromShelfArena", "QuarryShelf", "OldGalleries", "GeneralsGallery", "Gromarom", "LiftHead", "UpperLift", "GromaromPitArena", "LowerLift", "BerserkerArena",
+            "CollapsedStope", "DrillHall", "FloodedDrift", "SumpShaft", "DeepDrift", "LampStope", "HaulageTower", "SpoilHeaps", "QuarryMasterYard", "CraneJib",
+            "CuttersCamp", "QuarryRim", "RimLookout",
             "VolpumorWellShaft", "VolpumorWellTunnel", "VolpumorEastTunnel",
             "VolpumorVillage", "VolpumorRiverHall", "VolpumorFungusGrotto", "VolpumorCrystalHall", "VolpumorLakeHall", "VolpumorLongTunnel", "VolpumorTunnelArena",
             "VolpumorWestTunnel", "VolpumorFloodedHallArena", "StaffBossArena", "SinBossArena",
