@@ -68,6 +68,7 @@ public sealed class StoryRun
                 throw pilot.Stuck($"{e.GetType().Name}: {e.Message}");
             }
             r.Spent += pilot.Spent - spent;
+            if (Environment.GetEnvironmentVariable("STORY_LEGS") != null) Console.Error.WriteLine($"LEG {Pilot.Leg} at {Pilot.World.RoomAt(Pilot.At)} {Pilot.At.X:0.0},{Pilot.At.Y:0.0} hp {Runner.Get<PlayerStats>().playerHealth}/{Runner.Get<PlayerStats>().maxHealth} cash {Runner.Get<CashWallet>().cash} t {GameSeconds:0}");
             r.Played(Runner.Get<CashWallet>().cash, GameSeconds, wall.Elapsed.TotalSeconds, Progress);
         }
         return this;
