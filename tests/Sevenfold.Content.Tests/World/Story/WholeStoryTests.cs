@@ -37,7 +37,7 @@ public sealed class WholeStoryTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(
             [.. new[] { "RescueChoirLady1", "RescueChoirLady2", "RescueChoirLady3" }.Select(r => r + " shown")],
             new[] { "RescueChoirLady1", "RescueChoirLady2", "RescueChoirLady3" }.Select(r => r + " " + state["GameItemController." + r]));
-        string[] bought = ["buyDamage1", "buyDamage2", "buyDamage3", "buyDamage4", "buyLives1", "buyLives2", "buyLives3", "buyLives4", "buyDelay1", "buyMedKit1"];
+        string[] bought = ["buyDamage1", "buyDamage2", "buyDamage3", "buyDamage4", "buyLives1", "buyLives2", "buyLives3", "buyLives4", "buyDelay1", "buyDelay2", "buyMedKit1"];
         Assert.Equal(bought.Select(b => b + " true"), bought.Select(b => b + " " + state["StatsModifier." + b]));
     }
 }
