@@ -31,13 +31,25 @@ public sealed class StoryRun
 
     /// <summary>A new game from the title, its tutorial film skipped, buying <paramref name="line"/> from level 6 on.</summary>
     public StoryRun(string name, string dataDir, string line = "Lit")
+        : this(name, dataDir, () => PlaythroughTests.NewGameFromTheTitle(dataDir), line)
+    {
+    }
+
+    private StoryRun(string name, string dataDir, Func<HeadlessRunner> start, string line)
     {
         Name = name;
         this.dataDir = dataDir;
         wall.Start();
-        Runner = PlaythroughTests.NewGameFromTheTitle(dataDir);
+        Runner = start();
         Pilot = Arm(new Autopilot(Runner) { Line = line });
     }
+
+    /// <summary>
+    /// A branch of a run that saved to <paramref name="slot"/>: a second game from the title that loads it and goes
+    /// on from there, so runs that share a beginning play it once.
+    /// </summary>
+    public static StoryRun FromSave(string name, string dataDir, int slot, string line = "Lit") =>
+        new(name, dataDir, () => LoadFromTheTitle(dataDir, slot), line);
 
     public string Name { get; }
 
@@ -120,7 +132,7 @@ public sealed class StoryRun
     {
         pilot.SaveInPause(CheckSlot);
         var saved = StoryState.Of(Runner);
-        var later = LoadFromTheTitle(CheckSlot);
+        var later = LoadFromTheTitle(dataDir, CheckSlot);
         var loaded = StoryState.Of(later);
         var differences = saved.Differences(loaded);
         if (differences.Count > 0)
@@ -133,7 +145,7 @@ public sealed class StoryRun
     }
 
     /// <summary>The start card, the title's LOAD and the slot's LOAD button, as a player comes back to a save.</summary>
-    private HeadlessRunner LoadFromTheTitle(int slot)
+    private static HeadlessRunner LoadFromTheTitle(string dataDir, int slot)
     {
         var runner = new HeadlessRunner(dataDir: dataDir);
         GameContent.Install(runner.Runtime);
