@@ -157,7 +157,6 @@ public sealed partial class Autopilot
     public void Fight(string room, float west, float east, string fighter)
     {
         var foe = runner.Find(fighter);
-        var potion = runner.Find(PotionButton).Require<UiButton>();
         var health = foe.Require<EnemyHealth>();
         var viper = foe.Get<EnemyController_Viper>();
         float x0 = cells.X(room, west), x1 = cells.X(room, east);
@@ -167,7 +166,6 @@ public sealed partial class Autopilot
             if (!foe.ShownInScene && side != 0)
                 return health.EnemyMana <= 0 ? (0, false, true) : throw Stuck($"{fighter} went away with {health.EnemyMana} health left");
             if (!foe.ShownInScene) return (0, false, false);
-            DrinkWhenLow(potion);
             float dx = foe.Position.X - At.X, distance = MathF.Abs(dx);
             int toward = Math.Sign(dx) == 0 ? 1 : Math.Sign(dx);
             // The blast reaches about five units out in front: stand clear of it while she charges and blasts.
@@ -256,9 +254,13 @@ public sealed partial class Autopilot
         fireHeld = potionHeld = false;
     }
 
-    /// <summary>Steps frames with the inputs the steering asks for until it says done; a death or the time running out fails the leg.</summary>
+    /// <summary>
+    /// Steps frames with the inputs the steering asks for until it says done, drinking the health potion when low;
+    /// a death or the time running out fails the leg.
+    /// </summary>
     private void Play(Func<(int Dir, bool Jump, bool Done)> steer, float seconds = LegSeconds)
     {
+        var potion = runner.Find(PotionButton).Require<UiButton>();
         int limit = (int)(seconds / HeadlessRunner.DefaultFrame);
         for (int i = 0; i < limit; i++)
         {
@@ -269,6 +271,7 @@ public sealed partial class Autopilot
                 Release();
                 return;
             }
+            DrinkWhenLow(potion);
             runner.Hold(InputState.Horizontal, dir);
             runner.Input.SetAction("Jump", jump);
             // Fire is a press: let go every other frame while something is in front.
