@@ -215,7 +215,7 @@ public sealed partial class Autopilot
         Press(ShopScreen.ShopAction);
         foreach (string slot in slots)
         {
-            Tap(slot);
+            Spend(() => Tap(slot));
             // The next level of a chain opens on the frame after its predecessor is bought.
             runner.Step();
         }
