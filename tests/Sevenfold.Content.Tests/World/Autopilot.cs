@@ -256,9 +256,13 @@ public sealed partial class Autopilot
         fireHeld = potionHeld = false;
     }
 
-    /// <summary>Steps frames with the inputs the steering asks for until it says done; a death or the time running out fails the leg.</summary>
+    /// <summary>
+    /// Steps frames with the inputs the steering asks for until it says done, drinking the health potion when low;
+    /// a death or the time running out fails the leg.
+    /// </summary>
     private void Play(Func<(int Dir, bool Jump, bool Done)> steer, float seconds = LegSeconds)
     {
+        var potion = runner.Find(PotionButton).Require<UiButton>();
         int limit = (int)(seconds / HeadlessRunner.DefaultFrame);
         for (int i = 0; i < limit; i++)
         {
@@ -269,6 +273,7 @@ public sealed partial class Autopilot
                 Release();
                 return;
             }
+            DrinkWhenLow(potion);
             runner.Hold(InputState.Horizontal, dir);
             runner.Input.SetAction("Jump", jump);
             // Fire is a press: let go every other frame while something is in front.
