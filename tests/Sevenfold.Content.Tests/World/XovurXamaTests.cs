@@ -21,7 +21,7 @@ public class XovurXamaTests
     {
         var walk = FromJoin();
 
-        Assert.Equal(13, walk.Rooms.Count);
+        Assert.Equal(14, walk.Rooms.Count);
         Assert.Empty(walk.Rooms.Where(r => !walk.Visited(r)).Select(r => r.Name));
     }
 
