@@ -1,4 +1,3 @@
-using Sevenfold.Engine;
 using Sevenfold.Game.Enemies.Health;
 
 namespace Sevenfold.Content.Tests.World;
@@ -17,7 +16,6 @@ public sealed partial class Autopilot
     {
         var foe = runner.Find(fighter);
         var health = foe.Require<EnemyHealth>();
-        var potion = runner.Find(PotionButton).Require<UiButton>();
         float spot = cells.X(room, x);
         bool seen = false;
         Play(() =>
@@ -25,7 +23,7 @@ public sealed partial class Autopilot
             seen |= foe.ShownInScene;
             if (!foe.ShownInScene)
                 return !seen ? (0, false, false) : health.EnemyMana <= 0 ? (0, false, true) : throw Stuck($"{fighter} went away with {health.EnemyMana} health left");
-            DrinkWhenLow(potion);
+            DrinkWhenLow();
             float dx = spot - At.X;
             if (MathF.Abs(dx) > Arrival * 2f) return (Math.Sign(dx), false, false);
             int toward = foe.Position.X >= At.X ? 1 : -1;

@@ -262,7 +262,6 @@ public sealed partial class Autopilot
     /// </summary>
     private void Play(Func<(int Dir, bool Jump, bool Done)> steer, float seconds = LegSeconds)
     {
-        var potion = runner.Find(PotionButton).Require<UiButton>();
         int limit = (int)(seconds / HeadlessRunner.DefaultFrame);
         for (int i = 0; i < limit; i++)
         {
@@ -273,7 +272,6 @@ public sealed partial class Autopilot
                 Release();
                 return;
             }
-            DrinkWhenLow(potion);
             runner.Hold(InputState.Horizontal, dir);
             runner.Input.SetAction("Jump", jump);
             // Fire is a press: let go every other frame while something is in front.

@@ -42,8 +42,7 @@ internal static class SectionStart
         for (int i = 1; i < levels.Count - 1; i++)
             if (IsLine(levels[i]) && IsLine(levels[i - 1]) && levels.FindIndex(i, l => !IsLine(l)) is int next and > 0)
                 (levels[i], levels[next]) = (levels[next], levels[i]);
-        // The levels that change the look ask first.
-        pilot.Shop([.. levels.SelectMany(l => ShopLevels.Of(l).Line == null ? [Slot(l, line)] : new[] { Slot(l, line), Autopilot.ShopYes })]);
+        pilot.Buy([.. levels.Select(l => Slot(l, line))]);
         Assert.Equal(spare, wallet.cash);
         if (room != shopRoom)
         {

@@ -263,7 +263,7 @@ internal static class StoryRoute
         ("StaffBossArena: the staff lady's gems", p => p.GatherCoins("StaffBossArena", 13.5f, 66f)),
         ("Map: travel to Volpumor", p => p.Travel("Travel VOLPUMOR")),
         ("VolpumorVillage: from the stone to the shopkeeper", p => p.WalkTo("VolpumorVillage", 40f)),
-        ("VolpumorVillage: buy the eighth line level, which the sin boss's phases ask, and the eleventh Health", p => p.ShopLine(8, "Shop Button Life11")),
+        ("VolpumorVillage: buy the eighth line level, which the sin boss's phases ask, and the eleventh Health", p => p.Buy("Shop Button " + p.Line + "8", "Shop Button Life11")),
         ("VolpumorVillage: west out of the village again", p => p.WalkTo("VolpumorVillage", 1f)),
         ("VolpumorRiverHall: over the bridge's gap", p => p.WalkTo("VolpumorRiverHall", 1f)),
         ("VolpumorFungusGrotto: up the fungus shelf to the choir lady", p => p.WalkTo("VolpumorFungusGrotto", 26.5f)),
