@@ -307,5 +307,22 @@ internal static class StoryRoute
     /// <summary>From the ruins' stair: XovurXama, its items and sub-bosses; ends at the sanctum's door.</summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] XovurXama =
     [
+        ("RuinsStair: down the stair over its gems, firing at its casters and its ghost", p => p.WalkDownSlowlyTo("RuinsStair", 1.5f)),
+        ("RuinsStair: what the fight left on the stair's foot", p => p.GatherCoins("RuinsStair", 0f, 20f)),
+        ("RuinsStair: west into the outer ruins", p => p.WalkTo("OuterRuins", 44f)),
+        ("OuterRuins: down the stair over its gems to the lower hall", p => p.WalkDownSlowlyTo("OuterRuins", 16.5f)),
+        ("OuterRuins: clear the lower hall", p => p.Clear("OuterRuins", 0f, 18f)),
+        ("OuterRuins: the gems on the lower hall's floor", p => p.GatherCoins("OuterRuins", 0f, 17f)),
+        ("OuterRuins: back east of the fallen block", p => p.WalkTo("OuterRuins", 16.8f)),
+        ("OuterRuins: onto the fallen block", p => p.HopTo("OuterRuins", 14.5f)),
+        ("OuterRuins: onto the pillar's top", p => p.HopTo("OuterRuins", 14.5f)),
+        ("OuterRuins: onto the broken bridge", p => p.HopTo("OuterRuins", 11.5f)),
+        ("OuterRuins: to the bridge's break", p => p.WalkTo("OuterRuins", 8.5f, jumpGaps: false)),
+        ("OuterRuins: over the break to the holy fire", p => p.HopTo("OuterRuins", 3.5f)),
+        ("OuterRuins: down off the bridge and west out of the ruins", p => p.WalkTo("XovurOuterRuinsArena", 44f)),
+        ("XovurOuterRuinsArena: through the gate", p => p.WalkTo("XovurOuterRuinsArena", 28f)),
+        ("XovurOuterRuinsArena: beat the viper (Viper7)", p => p.Fight("XovurOuterRuinsArena", 5f, 29f, "XovurOuterRuinsArena Viper")),
+        ("XovurOuterRuinsArena: the viper's gems", p => p.GatherCoins("XovurOuterRuinsArena", 4f, 30f)),
+        ("XovurOuterRuinsArena: west through the open barrier into the village", p => p.WalkTo("XovurXama", 94f)),
     ];
 }
