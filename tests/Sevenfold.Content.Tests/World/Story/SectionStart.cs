@@ -16,10 +16,11 @@ internal static class SectionStart
 {
     /// <summary>
     /// A new game armed as a player who has played the road through <paramref name="region"/>: his levels bought at
-    /// the shopkeeper of <paramref name="shopRoom"/> (standing at <paramref name="shopX"/>), <paramref name="spare"/>
-    /// coins left over, then stood at <paramref name="room"/>'s entry.
+    /// the shopkeeper of <paramref name="shopRoom"/> (standing at <paramref name="shopX"/>) but for those the route buys
+    /// later (<paramref name="unbought"/>), <paramref name="spare"/> coins left over, then stood at <paramref name="room"/>'s entry.
     /// </summary>
-    public static Autopilot Armed(HeadlessRunner runner, string line, string region, string shopRoom, float shopX, int spare, string room)
+    public static Autopilot Armed(HeadlessRunner runner, string line, string region, string shopRoom, float shopX, int spare, string room,
+        params ShopItem[] unbought)
     {
         var pilot = new Autopilot(runner) { Line = line };
         foreach (var (leg, play) in PlaythroughTests.FirstSteps)
@@ -30,7 +31,7 @@ internal static class SectionStart
         var wallet = runner.Get<CashWallet>();
         var prices = new ButtonShop_Setup();
         var levels = EconomyPlan.Road.TakeWhile(s => s.Region != region).Append(EconomyPlan.Road.Single(s => s.Region == region))
-            .SelectMany(s => s.Levels).Skip(2).ToList();
+            .SelectMany(s => s.Levels).Skip(2).Except(unbought).ToList();
         wallet.cash += levels.Sum(prices.PriceOf) + spare;
         wallet.UpdateMoney();
         Assert.True(RoomStart.PlaceAtEntry(runner.Scene, shopRoom));
