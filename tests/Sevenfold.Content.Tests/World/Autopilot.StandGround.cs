@@ -24,4 +24,11 @@ public sealed partial class Autopilot
             return (player.facingRight == right ? 0 : right ? 1 : -1, false, false);
         }, seconds);
     }
+
+    /// <summary>The enemies alive and shown within <paramref name="range"/> units of the player, as he sees them.</summary>
+    public IEnumerable<EnemyHealth> EnemiesNear(float range) =>
+        runner.Scene.FindBehaviours<EnemyHealth>().Where(e => e.Object.ShownInScene && e.EnemyMana > 0 && System.Numerics.Vector3.Distance(e.Object.Position, At) < range);
+
+    /// <summary>Whether <paramref name="name"/> is out of the world or hidden: a pack's gate, say, once the pack is down.</summary>
+    public bool Gone(string name) => runner.Scene.Find(name) is not { ShownSelf: true };
 }

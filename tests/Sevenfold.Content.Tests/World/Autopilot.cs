@@ -280,7 +280,6 @@ public sealed partial class Autopilot
             DrinkWhenLow();
             runner.Step();
             frame++;
-            if (Environment.GetEnvironmentVariable("STORY_TRACE") is string t && Leg.Contains(t) && frame % 10 == 0) Console.Error.WriteLine($"TRACE {Leg} {At.X:0.00} {At.Y:0.00} {cells.RoomAt(At)} v={player.MyRigidbody.Velocity} dir={dir} jump={jump} ground={player.onGround} hp={stats.playerHealth} fire={fireHeld} foes={string.Join(",", runner.Scene.FindBehaviours<EnemyHealth>().Where(e => Vector3.Distance(e.Object.Position, At) < 15).Select(e => $"{e.Object.Name}@{e.Object.Position.X:0.0},{e.Object.Position.Y:0.0}:{e.EnemyMana}:{e.Object.ShownInScene}"))}");
             if (!stats.playerIsAlive) throw Stuck("the player died");
         }
         throw Stuck($"still not there after {seconds} s");

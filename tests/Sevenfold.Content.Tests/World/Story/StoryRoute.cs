@@ -11,10 +11,11 @@ namespace Sevenfold.Content.Tests.World.Story;
 internal static class StoryRoute
 {
     /// <summary>
-    /// From New Game: both villages of Somovor, every item of its four families (the choir ladies rescued as they are
-    /// taken), its chests and chords, the four sub-bosses (the upper fields' and old bridge's over SomovorEast, then
-    /// the west fields' and the old mill's on the way to Kranice), the first shop levels; ends walking west out of
-    /// the old mill. The knight stands in the hill fort's gate, on Tramatye's road: that section takes him.
+    /// From New Game: both villages of Somovor, their chests and chords, the items of its four families west of
+    /// SomovorEast (the choir ladies rescued as they are taken), the west fields' and the old mill's sub-bosses on
+    /// the way to Kranice, the first shop levels; ends walking west out of the old mill. East of SomovorEast (the
+    /// crawler pack, the upper fields and old bridge, the fort rise) waits for Kranice's levels: the Kranice section
+    /// goes back for it. The knight stands in the hill fort's gate, on Tramatye's road: that section takes him.
     /// </summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] Somovor =
     [
@@ -50,7 +51,8 @@ internal static class StoryRoute
         ("HighMeadow: the rainbow on the last stone", p => p.WalkTo("HighMeadow", 8f)),
         ("HighMeadow: down off the stone's west end to the hill's foot", p => p.DropTo("HighMeadow", 6f, 3f)),
         ("MillHill: east over the crack and the hill", p => p.WalkTo("MillHill", 46f)),
-        ("ForestEdge: over the bramble gully, through the digger's pit to the choir lady", p => p.WalkTo("ForestEdge", 46f)),
+        ("ForestEdge: over the bramble gully, through the digger's pit to the choir lady", p => p.WalkTo("ForestEdge", 30f)),
+        ("ForestEdge: on east among the pines", p => p.WalkTo("ForestEdge", 46f)),
         ("DeepForest: past the spawner's digger to the boughs' foot", p => p.WalkTo("DeepForest", 28.5f)),
         ("DeepForest: up the first bough", p => p.HopTo("DeepForest", 31.5f)),
         ("DeepForest: up the second", p => p.Climb("DeepForest", 34.3f, 37.5f)),
@@ -116,7 +118,12 @@ internal static class StoryRoute
         ("OldMill: the fire lady's coins", p => p.WalkTo("OldMill", 18f)),
     ];
 
-    /// <summary>From the cliff gate: Kranice, its items and sub-bosses; ends in the town of Kranice.</summary>
+    /// <summary>
+    /// From the cliff gate: Kranice, its items and sub-bosses, its shop; then by the map to SomovorEast for what its
+    /// east fields keep, which the first levels cannot win (the crawler pack before holy fire 2, the upper fields'
+    /// viper, the old bridge's fire lady, the fort rise's rainbow), and back by the map to Kranice's shop; ends in the
+    /// town of Kranice by its save booth.
+    /// </summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] Kranice =
     [
         ("CliffGate: down the stair cut in the cliff", p => p.WalkTo("CliffGate", 1f)),
@@ -146,15 +153,80 @@ internal static class StoryRoute
         ("WestCrag: to the crag well's edge", p => p.WalkTo("WestCrag", 17f)),
         ("WestCrag: down the crag well's free column", p => p.DropTo("WestCrag", 15.65f, 15.5f)),
         ("CragWell: east out of the well's foot", p => p.WalkTo("CragWell", 23f)),
-        ("SeaCave: under the town past the traps, the flies and the ghost", p => p.WalkTo("SeaCave", 94f)),
+        ("SeaCave: under the town past the traps, the flies and the ghost, up the rocks", p => p.WalkTo("SeaCave", 66.5f)),
+        ("SeaCave: up onto the high shelf", p => p.Climb("SeaCave", 67.3f, 71f)),
+        ("SeaCave: the choir lady on the high shelf", p => p.WalkTo("SeaCave", 84f)),
+        ("SeaCave: east off the shelf to the arena's gate", p => p.WalkTo("SeaCave", 94f)),
         ("KraniceUnderTownArena: through the gate", p => p.WalkTo("KraniceUnderTownArena", 18f)),
         ("KraniceUnderTownArena: beat the fire lady (FireLady1)", p => p.Fight("KraniceUnderTownArena", 6.5f, 46.5f, "KraniceUnderTownArena Fire Lady")),
         ("KraniceUnderTownArena: the fire lady's coins", p => p.WalkTo("KraniceUnderTownArena", 28f)),
         ("KraniceUnderTownArena: through the open barrier", p => p.WalkTo("KraniceUnderTownArena", 51f)),
         ("Map: travel to Kranice", p => p.Travel("Travel KRANICE")),
-        ("Kranice: from the stone to the save booth", p => p.WalkTo("Kranice", 28f)),
+        ("Map: travel to SomovorEast, for what its east fields keep", p => p.Travel("Travel SOMOVOR EAST")),
+        ("SomovorEast: east off the stone", p => p.WalkTo("SomovorEast", 70f)),
+        ("SomovorEast: east past the bell tower", p => p.WalkTo("SomovorEast", 95f, jumpGaps: false)),
+        ("EastFields: past the spawner, in sight of the crawlers", p => p.WalkTo("EastFields", 24f)),
+        ("EastFields: hold off the crawlers and the reptile", p => p.StandGround(() => CrawlerGateOpen(p) || OnlyCrawlersInThePitLeft(p))),
+        ("EastFields: down into the brambles onto the crawlers caught there", p => { if (!CrawlerGateOpen(p)) p.DropTo("EastFields", 27f, 28f); }),
+        ("EastFields: until the crawlers' gate opens", p => p.WaitUntil(() => CrawlerGateOpen(p), 3f)),
+        ("EastFields: over the spikes through the open gate", p => p.WalkTo("EastFields", 39.3f)),
+        ("EastFields: up onto the ledge's west end", p => p.HopTo("EastFields", 40.6f)),
+        ("EastFields: over the flame to the holy fire", p => p.WalkTo("EastFields", 43.5f, jumpGaps: false)),
+        ("EastFields: back over the flame", p => p.WalkTo("EastFields", 40.6f, jumpGaps: false)),
+        ("EastFields: up the first stepping stone", p => p.HopTo("EastFields", 37f)),
+        ("EastFields: up the second", p => p.Climb("EastFields", 34.4f, 32.5f)),
+        ("EastFields: up the third", p => p.Climb("EastFields", 33.6f, 36f)),
+        ("EastFields: back to the third stone's east end", p => p.WalkTo("EastFields", 37.6f, jumpGaps: false)),
+        ("EastFields: a long leap up the fourth, under the upper fields' floor", p => p.LeapFrom("EastFields", 35.3f, 32f)),
+        ("EastFields: up the last, under the gap in the upper fields", p => p.Climb("EastFields", 32.7f, 30f)),
+        ("UpperFields: up through the gap to the arena's gate", p => p.WalkTo("UpperFields", 23f)),
+        ("UpperFields: beat the viper (Viper3)", p => p.Fight("UpperFields", 3.5f, 26.5f, "Upper Fields Viper")),
+        ("UpperFields: the viper's coins", p => p.WalkTo("UpperFields", 14f)),
+        ("OldBridge: west through the open barrier onto the bridge's gate", p => p.WalkTo("OldBridge", 36f)),
+        ("OldBridge: beat the fire lady (FireLady3)", p => p.Fight("OldBridge", 3f, 37.5f, "Old Bridge Fire Lady")),
+        ("OldBridge: the fire lady's coins", p => p.WalkTo("OldBridge", 18f)),
+        ("OldBridge: out east through the gate, beating her again from inside it", LeaveTheOldBridge),
+        ("UpperFields: back east through the gate to the gap", p => p.WalkTo("UpperFields", 26.5f)),
+        ("UpperFields: down the gap onto the last stepping stone", p => p.DropTo("UpperFields", 28f, 29.5f)),
+        ("EastFields: down the stones and east to the fields' end", p => p.WalkTo("EastFields", 47f, jumpGaps: false)),
+        ("HillFortRoad: over the spikes to the foot of the fort's ledges", p => p.WalkTo("HillFortRoad", 29f)),
+        ("HillFortRoad: up the skeleton's ledge", p => p.HopTo("HillFortRoad", 31.5f)),
+        ("HillFortRoad: up a ledge", p => p.Climb("HillFortRoad", 34.3f, 36.5f)),
+        ("HillFortRoad: up a ledge", p => p.Climb("HillFortRoad", 35.3f, 32f)),
+        ("HillFortRoad: up a ledge", p => p.Climb("HillFortRoad", 33.6f, 37.5f)),
+        ("HillFortRoad: up onto the battlements", p => p.Climb("HillFortRoad", 41.3f, 42.5f)),
+        ("HillFortRoad: up the last, into the fort rise", p => p.Climb("HillFortRoad", 40.3f, 37f)),
+        ("FortRise: onto the low ledge", p => p.Climb("FortRise", 34.3f, 30f)),
+        ("FortRise: onto the top ledge", p => p.Climb("FortRise", 26.3f, 22f)),
+        ("FortRise: the rainbow on the top ledge", p => p.WalkTo("FortRise", 20f)),
+        ("FortRise: down off the top ledge between the road's spikes", p => p.DropTo("FortRise", 18f, 16f)),
+        ("Map: travel to Kranice", p => p.Travel("Travel KRANICE")),
+        ("Kranice: from the stone to the shopkeeper", p => p.WalkTo("Kranice", 8f)),
+        ("Kranice: buy the first potion level and the fourth Health with the east fields' coins", p => p.Shop("Shop Button Regeneration1", "Shop Button Life4")),
+        ("Kranice: to the save booth", p => p.WalkTo("Kranice", 28f)),
         ("Kranice: the village check", p => p.CheckVillage("Kranice")),
     ];
+
+    private static bool CrawlerGateOpen(Autopilot p) => p.Gone("East Fields Crawler Gate");
+
+    /// <summary>The east fields' crawlers run at the player over the brambles: those that fall in wait there, under his fire.</summary>
+    private static bool OnlyCrawlersInThePitLeft(Autopilot p) => p.EnemiesNear(20f).All(e => e.Object.Name.StartsWith("East Fields Crawler", StringComparison.Ordinal) && e.Object.Position.Y < p.At.Y - 2f);
+
+    /// <summary>
+    /// The old bridge is walled in to the west: its only way out is back through its gate, which brings the fire lady
+    /// out again behind the player and closes the barrier ahead (it burns whoever runs into it). So the player steps
+    /// into the gate's edge and holds it, shooting her as she comes: she falls with him still inside the gate, and
+    /// leaving it east does not bring her out again. Her coins, fallen mid-bridge, are left.
+    /// </summary>
+    private static void LeaveTheOldBridge(Autopilot p)
+    {
+        const string lady = "Old Bridge Fire Lady";
+        p.WalkTo("OldBridge", 32f, jumpGaps: false);
+        p.WalkTo("OldBridge", 35f, jumpGaps: false);
+        p.StandGround(() => !p.Find(lady).ShownInScene);
+        p.WaitUntil(() => !p.Find("Old Bridge Arena Barrier").ShownInScene, 3f);
+        p.WalkTo("OldBridge", 43f, jumpGaps: false);
+    }
 
     /// <summary>From Kranice by the map to SomovorEast, east through the hill fort: Tramatye; ends at the terraces' east end.</summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] Tramatye =
