@@ -62,7 +62,7 @@ public sealed partial class Autopilot
     private readonly PlayerStats stats;
     private readonly List<EnemyHealth> enemies = new();
     private int frame, still;
-    private bool fireHeld, potionHeld;
+    private bool fireHeld, potionHeld, fireAtWill;
 
     public Autopilot(HeadlessRunner runner)
     {
@@ -275,7 +275,7 @@ public sealed partial class Autopilot
             runner.Hold(InputState.Horizontal, dir);
             runner.Input.SetAction("Jump", jump);
             // Fire is a press: let go every other frame while something is in front.
-            fireHeld = !fireHeld && EnemyInFront();
+            fireHeld = !fireHeld && (fireAtWill || EnemyInFront());
             runner.Input.SetAction("Fire", fireHeld);
             runner.Step();
             frame++;

@@ -45,7 +45,7 @@ public class RoadSectionTests(ITestOutputHelper output)
                     play(pilot);
                     string room = pilot.World.RoomAt(pilot.At) ?? "?";
                     var o = room == "?" ? Vector3.Zero : new Vector3(pilot.World.Room(room).Origin, 0f);
-                    output.WriteLine($"{runner.Time.Now - t0,7:0.0}s cash {wallet.cash,6} hp {runner.Get<PlayerStats>().playerHealth,5} {room} {pilot.At.X - o.X:0.0},{pilot.At.Y - o.Y:0.0} {leg}");
+                    output.WriteLine($"{runner.Time.Now - t0,7:0.0}s cash {wallet.cash,6} hp {runner.Get<PlayerStats>().playerHealth,5} dmg {runner.Get<PlayerStats>().playerDamage} mana {runner.Get<PlayerStats>().maxDamage} {room} {pilot.At.X - o.X:0.0},{pilot.At.Y - o.Y:0.0} {leg}");
                 }
             }
             finally
@@ -56,14 +56,36 @@ public class RoadSectionTests(ITestOutputHelper output)
                     output.WriteLine($"left: {t.Room.Name} {t.Thing.Id} {t.Thing.At}");
             foreach (var e in runner.Scene.FindBehaviours<Sevenfold.Game.Enemies.Health.EnemyHealth>())
                 if (e.Object.ShownSelf && e.EnemyMana > 0 && pilot.World.RoomAt(e.Object.Position) is { } r && WorldReport.RegionOf(pilot.World.Room(r)) == region)
-                    output.WriteLine($"alive: {r} {e.Object.Name} {e.Object.Position}");
-            string[] things = ["FolderBau5", "FolderChord5", "npcWarriorVila5", "personSelvant", "FolderBook5", "FolderHolyFire5", "FolderArcoIris5", "FolderChoirLady5", "FolderCavaleiro"];
+                    output.WriteLine($"alive: {r} {e.Object.Name} {e.Object.Position} health {e.EnemyMana}");
+            string[] things = region == "Tramatye" ? ["FolderBau5", "FolderChord5", "npcWarriorVila5", "personSelvant", "FolderBook5", "FolderHolyFire5", "FolderArcoIris5", "FolderChoirLady5", "FolderCavaleiro"]
+                    : ["FolderBau4", "FolderChord4", "npcWarriorVila4", "personTernwick", "FolderBook4", "FolderHolyFire4", "FolderArcoIris4", "FolderChoirLady4"];
             output.WriteLine(string.Join(" ", things.Select(name => name + (runner.Find(name).ShownSelf ? " shown" : " gone"))));
             }
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+}
+
+public sealed class RoadFromNewGameExperiment(ITestOutputHelper output) : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("sevenfold-story-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Experiment()
+    {
+        var run = new StoryRun("to Gromarom", folder);
+        try
+        {
+            run.Play("Somovor", StoryRoute.Somovor).Play("Kranice", StoryRoute.Kranice).Play("Tramatye", StoryRoute.Tramatye).Play("Gromarom", StoryRoute.Gromarom);
+        }
+        finally
+        {
+            run.WriteReport(output);
         }
     }
 }
