@@ -28,7 +28,7 @@ public class RoadSectionTests(ITestOutputHelper output)
             string[] kranice = ["Shop Button Delay1", "Shop Button Life2", "Shop Button Regeneration1", "Shop Button ManaUse1",
                 "Shop Button Damage2", "Shop Button Delay2", "Shop Button Damage3", "Shop Button Damage4", "Shop Button Life3", "Shop Button Life4", "Shop Button Life5"];
             string[] tramatye = ["Shop Button Delay3", "Shop Button Damage5", "Shop Button Life6", "Shop Button Life7", "Shop Button Life8",
-                "Shop Button Regeneration2", "Shop Button ManaUse2"];
+                "Shop Button Regeneration2"];
             wallet.cash = region == "Tramatye" ? 4657 : 26202;
             pilot.Leg = "arming";
             pilot.Shop(region == "Tramatye" ? kranice : [.. kranice, .. tramatye]);
