@@ -63,6 +63,7 @@ public sealed partial class Autopilot
     private readonly List<EnemyHealth> enemies = new();
     private int frame, still;
     private bool fireHeld, potionHeld, fireAtWill;
+    private UiButton? potion;
 
     public Autopilot(HeadlessRunner runner)
     {
@@ -152,7 +153,7 @@ public sealed partial class Autopilot
     /// Fights the sub-boss <paramref name="fighter"/> (its scene object's name) between x <paramref name="west"/> and
     /// <paramref name="east"/> of a room until it falls, as a player does: keeps a few units off it, turns to face it
     /// (the fire follows), stands further off while the viper charges and blasts, slips past it to the side with more
-    /// room when the wall comes near, and drinks the health potion when low. It comes out when the gate shows it.
+    /// room when the wall comes near. It comes out when the gate shows it.
     /// </summary>
     public void Fight(string room, float west, float east, string fighter)
     {
@@ -238,8 +239,9 @@ public sealed partial class Autopilot
         new Xunit.Sdk.XunitException($"Leg \"{Leg}\": {what}, at ({At.X:0.00}, {At.Y:0.00}) in {cells.RoomAt(At) ?? "no room"}, health {stats.playerHealth}.");
 
     /// <summary>Presses the health potion when health is low and its button is there to press.</summary>
-    private void DrinkWhenLow(UiButton potion)
+    private void DrinkWhenLow()
     {
+        var potion = this.potion ??= runner.Find(PotionButton).Require<UiButton>();
         bool drink = stats.playerHealth < stats.maxHealth * LowHealth && potion.Object.ShownInScene && potion.Interactable;
         runner.Input.SetAction(PlayerHud.HealthPotionAction, drink && !potionHeld);
         potionHeld = drink && !potionHeld;
@@ -254,13 +256,9 @@ public sealed partial class Autopilot
         fireHeld = potionHeld = false;
     }
 
-    /// <summary>
-    /// Steps frames with the inputs the steering asks for until it says done, drinking the health potion when low;
-    /// a death or the time running out fails the leg.
-    /// </summary>
+    /// <summary>Steps frames with the inputs the steering asks for until it says done; a death or the time running out fails the leg.</summary>
     private void Play(Func<(int Dir, bool Jump, bool Done)> steer, float seconds = LegSeconds)
     {
-        var potion = runner.Find(PotionButton).Require<UiButton>();
         int limit = (int)(seconds / HeadlessRunner.DefaultFrame);
         for (int i = 0; i < limit; i++)
         {
@@ -271,12 +269,12 @@ public sealed partial class Autopilot
                 Release();
                 return;
             }
-            DrinkWhenLow(potion);
             runner.Hold(InputState.Horizontal, dir);
             runner.Input.SetAction("Jump", jump);
             // Fire is a press: let go every other frame while something is in front.
             fireHeld = !fireHeld && (fireAtWill || EnemyInFront());
             runner.Input.SetAction("Fire", fireHeld);
+            DrinkWhenLow();
             runner.Step();
             frame++;
             if (!stats.playerIsAlive) throw Stuck("the player died");

@@ -98,6 +98,8 @@ public sealed class StoryRun
         foreach (var r in regions)
             text.AppendLine(inv, $"  {r.Name,-12} {r.Legs,5} {r.GameSeconds,8:0.0} {r.WallSeconds,8:0.0} {r.CashOnArrival,18} {r.Spent,7} {r.Found,7} {r.Progress,9} %");
         foreach (var check in checks) text.AppendLine("  " + check);
+        var items = Runner.Get<GameItemController>();
+        text.AppendLine(inv, $"  items: holy fires {items.countHolyFire}, rainbows {items.countArcoIris}, choir ladies {items.countChoirLadies}, books {items.countLivros}, chests {items.countBaus}, chords {items.countChords}, knight {items.countCavaleiros}");
         text.AppendLine(inv, $"  total: {regions.Sum(r => r.Legs)} legs, {GameSeconds:0.0} game s, {wall.Elapsed.TotalSeconds:0.0} wall s, {Runner.Get<CashWallet>().cash} coins left, progress {Progress} %, ending reached: {Ending}");
         return text.ToString();
     }

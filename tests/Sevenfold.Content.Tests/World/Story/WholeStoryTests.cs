@@ -27,5 +27,17 @@ public sealed class WholeStoryTests(ITestOutputHelper output) : IDisposable
         }
 
         Assert.Equal("Kranice", run.Pilot.World.RoomAt(run.Pilot.At));
+        var state = StoryState.Of(run.Runner).Values;
+        string[] taken =
+        [
+            .. new[] { "HolyFireOff", "ArcoIrisOff", "ChoirLadyOff", "BookOff", "Villa" }.SelectMany(f => new[] { 1, 2, 3 }.Select(n => f + n)),
+            "OrvanOn", "QuennetOn", "DalbrekOn",
+        ];
+        Assert.Equal(taken.Select(t => t + " true"), taken.Select(t => t + " " + state["GameItemController." + t]));
+        Assert.Equal(
+            [.. new[] { "RescueChoirLady1", "RescueChoirLady2", "RescueChoirLady3" }.Select(r => r + " shown")],
+            new[] { "RescueChoirLady1", "RescueChoirLady2", "RescueChoirLady3" }.Select(r => r + " " + state["GameItemController." + r]));
+        string[] bought = ["buyDamage1", "buyDamage2", "buyDamage3", "buyLives1", "buyLives2", "buyLives3", "buyLives4", "buyDelay1", "buyMedKit1"];
+        Assert.Equal(bought.Select(b => b + " true"), bought.Select(b => b + " " + state["StatsModifier." + b]));
     }
 }
