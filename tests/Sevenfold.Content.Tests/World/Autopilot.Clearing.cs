@@ -8,8 +8,8 @@ public sealed partial class Autopilot
     /// <summary>Game seconds the clearing spends on one enemy before it leaves it be (out of reach, or flying off).</summary>
     private const float ChaseSeconds = 8f;
 
-    /// <summary>How close in front of an enemy the clearing stands to shoot it, in units.</summary>
-    private const float ShootingRange = 5f;
+    /// <summary>How far in front of an enemy the clearing stands to shoot it, clear of a breather's flame, in units.</summary>
+    private const float ShootingRange = 7f, StandOff = 4f;
 
     /// <summary>
     /// Beats the enemies standing between x <paramref name="west"/> and <paramref name="east"/> of a room, the nearest
@@ -37,7 +37,7 @@ public sealed partial class Autopilot
             int toward = to.X >= 0f ? 1 : -1;
             bool level = MathF.Abs(to.Y) < FireHeight;
             int dir = !level || MathF.Abs(to.X) > ShootingRange ? toward
-                : MathF.Abs(to.X) < NearOff * 0.5f ? -toward
+                : MathF.Abs(to.X) < StandOff ? -toward
                 : player.facingRight == toward > 0 ? 0 : toward;
             bool jump = false;
             if (Standing && dir != 0)

@@ -1,26 +1,54 @@
+using System.Numerics;
 using Sevenfold.Game.Player;
 
 namespace Sevenfold.Content.Tests.World;
 
-/// <summary>Picking up what a fight leaves: the coins lying on the player's floor between two x of a room, nearest first.</summary>
 public sealed partial class Autopilot
 {
-    /// <summary>How far above or below the feet a coin still lies on the player's floor, in units.</summary>
-    private const float SameFloor = 1.6f;
+    /// <summary>Coins within this height of the feet count as on the player's level.</summary>
+    private const float CoinLevel = 2.5f;
 
-    /// <summary>Walks over every coin lying on the player's floor between x <paramref name="west"/> and <paramref name="east"/> of a room.</summary>
-    public void GatherCoins(string room, float west, float east)
+    /// <summary>Game seconds the gathering spends walking to one coin before it leaves it (on a ledge over the way, say).</summary>
+    private const float CoinSeconds = 4f;
+
+    /// <summary>
+    /// Picks up the coins lying on the player's level in a room, a fight's drops say, the nearest first: walks to each
+    /// (jumping what is in the way) until none is left there that it can reach in a few seconds.
+    /// </summary>
+    public void Gather(string room)
     {
-        float x0 = cells.X(room, west), x1 = cells.X(room, east);
-        for (int picked = 0; picked < 40; picked++)
+        var bounds = cells.Room(room);
+        var (from, to) = (bounds.Origin, bounds.Origin + new Vector2(bounds.Width, bounds.Height));
+        // Let what has just fallen come to rest first.
+        runner.Run(1f);
+        var left = new HashSet<CoinController>();
+        int limit = (int)(CoinSeconds / Sevenfold.Engine.Headless.HeadlessRunner.DefaultFrame);
+        for (var coin = NearestCoin(from, to, left); coin != null; coin = NearestCoin(from, to, left))
         {
-            // Let what was scattered come to rest first.
-            runner.Run(0.5f);
-            var coin = runner.Scene.FindBehaviours<CoinController>()
-                .Where(c => c.Object.ShownInScene && c.Object.Position.X > x0 && c.Object.Position.X < x1 && MathF.Abs(c.Object.Position.Y - At.Y) < SameFloor)
-                .OrderBy(c => MathF.Abs(c.Object.Position.X - At.X)).FirstOrDefault();
-            if (coin == null) return;
-            WalkTo(room, coin.Object.Position.X - cells.Room(room).Origin.X, jumpGaps: false);
+            var target = coin.Object;
+            int frames = 0;
+            left.Add(coin);
+            Play(() =>
+            {
+                bool gone = !target.Exists || !target.ShownInScene;
+                if (gone || ++frames > limit) return (0, false, true);
+                int dir = Math.Sign(target.Position.X - At.X);
+                return (dir, Standing && InTheWay(dir, MathF.Abs(target.Position.X - At.X), jumpGaps: false), false);
+            });
         }
+    }
+
+    private CoinController? NearestCoin(Vector2 from, Vector2 to, HashSet<CoinController> left)
+    {
+        CoinController? nearest = null;
+        float best = float.MaxValue;
+        foreach (var coin in runner.Scene.FindBehaviours<CoinController>())
+        {
+            var at = coin.Object.Position;
+            if (!coin.Object.ShownInScene || left.Contains(coin) || at.X < from.X || at.X > to.X || at.Y < from.Y || at.Y > to.Y || MathF.Abs(at.Y - At.Y) > CoinLevel) continue;
+            float distance = MathF.Abs(at.X - At.X);
+            if (distance < best) (nearest, best) = (coin, distance);
+        }
+        return nearest;
     }
 }

@@ -21,13 +21,13 @@ public sealed partial class Autopilot
         {
             var item = Enum.Parse<ShopItem>(button[ShopButtonPrefix.Length..]);
             int price = ShopLevels.Of(item).Price(prices), before = wallet.cash;
-            Tap(button);
-            runner.Step();
-            if (runner.Find(ShopConfirmation).ShownInScene)
+            Spend(() =>
             {
-                Tap(ShopYes);
+                Tap(button);
                 runner.Step();
-            }
+                if (runner.Find(ShopConfirmation).ShownInScene) Tap(ShopYes);
+            });
+            runner.Step();
             if (wallet.cash != before - price) throw Stuck($"the shop did not sell {item} for {price} with {before} coins in the purse");
         }
         Press("Cancel");

@@ -62,7 +62,7 @@ public sealed partial class Autopilot
     private readonly PlayerStats stats;
     private readonly List<EnemyHealth> enemies = new();
     private int frame, still;
-    private bool fireHeld, potionHeld;
+    private bool fireHeld, potionHeld, fireAtWill;
     private UiButton? potion;
 
     public Autopilot(HeadlessRunner runner)
@@ -256,10 +256,7 @@ public sealed partial class Autopilot
         fireHeld = potionHeld = false;
     }
 
-    /// <summary>
-    /// Steps frames with the inputs the steering asks for until it says done, drinking the health potion when low;
-    /// a death or the time running out fails the leg.
-    /// </summary>
+    /// <summary>Steps frames with the inputs the steering asks for until it says done; a death or the time running out fails the leg.</summary>
     private void Play(Func<(int Dir, bool Jump, bool Done)> steer, float seconds = LegSeconds)
     {
         int limit = (int)(seconds / HeadlessRunner.DefaultFrame);
@@ -275,7 +272,7 @@ public sealed partial class Autopilot
             runner.Hold(InputState.Horizontal, dir);
             runner.Input.SetAction("Jump", jump);
             // Fire is a press: let go every other frame while something is in front.
-            fireHeld = !fireHeld && EnemyInFront();
+            fireHeld = !fireHeld && (fireAtWill || EnemyInFront());
             runner.Input.SetAction("Fire", fireHeld);
             DrinkWhenLow();
             runner.Step();

@@ -1,69 +1,82 @@
-using System.Numerics;
 using Sevenfold.Content.World;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Player;
+using Sevenfold.Game.World.Travel;
 using Xunit;
 using Xunit.Abstractions;
 
 namespace Sevenfold.Content.Tests.World.Story;
 
-public class RoadSectionTests(ITestOutputHelper output)
+/// <summary>
+/// Tramatye's and Gromarom's sections of the story's route, each played through the player's own inputs from a
+/// start of its own, as the region's playthrough check: a new game takes its first Attack and Health at SomovorWest's
+/// shop, is handed the coins the plan has the road pay up to the region (this start's one help, for this check only)
+/// and buys with them the levels the plan has bought before it, is put where the section starts, and plays it: every
+/// item, the chest and the chord (the singer sings again), the travel stone, both sub-bosses (in Gromarom the general
+/// and the berserker too), the region's shop levels, and the village check, which saves, loads the save in a second
+/// game from the title and compares the whole state.
+/// </summary>
+public sealed class RoadSectionTests(ITestOutputHelper output) : IDisposable
 {
-    [Theory]
-    [InlineData("Tramatye")]
-    [InlineData("Gromarom")]
-    public void Section(string region)
+    private static readonly string[] SomovorAndKranice =
+    [
+        "Delay1", "Life2", "Regeneration1", "ManaUse1", "Damage2", "Delay2", "Damage3", "Damage4", "Life3", "Life4", "Life5",
+    ];
+
+    /// <summary>What the Tramatye section buys, its mana level left to Gromarom's shop.</summary>
+    private static readonly string[] TramatyeLevels = ["Delay3", "Damage5", "Life6", "Life7", "Life8", "Regeneration2"];
+
+    /// <summary>
+    /// A section's start: the room it is put in, the legs it skips before it (a travel to where it already stands),
+    /// the coins the plan's road has paid by then less what the levels bought before cost, those levels, and what the
+    /// region's freeing leaves to see: the numbered things gone, its singer, its stone.
+    /// </summary>
+    public sealed record Section(
+        string Region, string Start, int Skipped, int Coins, string[] LevelsBefore, int Village, string Singer, string[] Items,
+        Func<FastTravelPoint, bool> StoneReached, (string Leg, Action<Autopilot> Play)[] Route);
+
+    private static readonly Dictionary<string, Section> Sections = new()
     {
-        var folder = Directory.CreateTempSubdirectory("sevenfold-road-").FullName;
+        ["Tramatye"] = new("Tramatye", "SomovorEast", 1, 4657, SomovorAndKranice, 5, "personSelvant",
+            ["FolderHolyFire5", "FolderArcoIris5", "FolderChoirLady5", "FolderBook5", "FolderCavaleiro"], travel => travel.TramatyePoint, StoryRoute.Tramatye),
+        ["Gromarom"] = new("Gromarom", "QuarryStair", 0, 26202, [.. SomovorAndKranice, .. TramatyeLevels], 4, "personTernwick",
+            ["FolderHolyFire4", "FolderArcoIris4", "FolderChoirLady4", "FolderBook4"], travel => travel.GromaromPoint, StoryRoute.Gromarom),
+    };
+
+    public static TheoryData<string> Regions => [.. Sections.Keys];
+
+    private readonly string folder = Directory.CreateTempSubdirectory("sevenfold-road-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [MemberData(nameof(Regions))]
+    public void The_region_s_section_frees_the_village_takes_every_item_beats_its_fights_buys_its_levels_and_a_reloaded_game_holds_it_all(string region)
+    {
+        var section = Sections[region];
+        var run = new StoryRun(region + " from a start of its own", folder);
         try
         {
-            var runner = PlaythroughTests.NewGameFromTheTitle(folder);
-            var pilot = new Autopilot(runner);
-            foreach (var (leg, play) in PlaythroughTests.FirstSteps)
-            {
-                pilot.Leg = leg;
-                play(pilot);
-            }
-            var wallet = runner.Get<CashWallet>();
-            string[] kranice = ["Shop Button Delay1", "Shop Button Life2", "Shop Button Regeneration1", "Shop Button ManaUse1",
-                "Shop Button Damage2", "Shop Button Delay2", "Shop Button Damage3", "Shop Button Damage4", "Shop Button Life3", "Shop Button Life4", "Shop Button Life5"];
-            string[] tramatye = ["Shop Button Delay3", "Shop Button Damage5", "Shop Button Life6", "Shop Button Life7", "Shop Button Life8",
-                "Shop Button Regeneration2", "Shop Button ManaUse2"];
-            wallet.cash = region == "Tramatye" ? 4657 : 26202;
-            pilot.Leg = "arming";
-            pilot.Shop(region == "Tramatye" ? kranice : [.. kranice, .. tramatye]);
-            output.WriteLine($"armed: cash {wallet.cash} damage {runner.Get<PlayerStats>().playerDamage} health {runner.Get<PlayerStats>().maxHealth}");
-            var route = region == "Tramatye" ? StoryRoute.Tramatye.SkipWhile(l => !l.Leg.StartsWith("HillFortRoad", StringComparison.Ordinal)) : StoryRoute.Gromarom;
-            Assert.True(RoomStart.PlaceAtEntry(runner.Scene, region == "Tramatye" ? "HillFortRoad" : "QuarryStair"));
-            runner.Run(0.5f);
-            float t0 = runner.Time.Now;
-            try
-            {
-            foreach (var (leg, play) in route)
-                {
-                    pilot.Leg = leg;
-                    play(pilot);
-                    string room = pilot.World.RoomAt(pilot.At) ?? "?";
-                    var o = room == "?" ? Vector3.Zero : new Vector3(pilot.World.Room(room).Origin, 0f);
-                    output.WriteLine($"{runner.Time.Now - t0,7:0.0}s cash {wallet.cash,6} hp {runner.Get<PlayerStats>().playerHealth,5} {room} {pilot.At.X - o.X:0.0},{pilot.At.Y - o.Y:0.0} {leg}");
-                }
-            }
-            finally
-            {
-                var world = runner.Scene.FindBehaviour<WorldIndex>()!.World;
-            foreach (var t in world.Things)
-                if (t.Thing.Kind is "coin" && WorldReport.RegionOf(t.Room) == region && t.Object.Exists && t.Object.ShownInScene)
-                    output.WriteLine($"left: {t.Room.Name} {t.Thing.Id} {t.Thing.At}");
-            foreach (var e in runner.Scene.FindBehaviours<Sevenfold.Game.Enemies.Health.EnemyHealth>())
-                if (e.Object.ShownSelf && e.EnemyMana > 0 && pilot.World.RoomAt(e.Object.Position) is { } r && WorldReport.RegionOf(pilot.World.Room(r)) == region)
-                    output.WriteLine($"alive: {r} {e.Object.Name} {e.Object.Position}");
-            string[] things = ["FolderBau5", "FolderChord5", "npcWarriorVila5", "personSelvant", "FolderBook5", "FolderHolyFire5", "FolderArcoIris5", "FolderChoirLady5", "FolderCavaleiro"];
-            output.WriteLine(string.Join(" ", things.Select(name => name + (runner.Find(name).ShownSelf ? " shown" : " gone"))));
-            }
+            run.Play("start", PlaythroughTests.FirstSteps);
+            run.Runner.Get<CashWallet>().cash = section.Coins;
+            run.Play("start", [("SomovorWest: buy the levels the road has bought by then", p => p.Buy([.. section.LevelsBefore.Select(l => "Shop Button " + l)]))]);
+            Assert.True(RoomStart.PlaceAtEntry(run.Runner.Scene, section.Start));
+            run.Runner.Run(0.5f);
+            run.Play(region, section.Route[section.Skipped..]);
         }
         finally
         {
-            Directory.Delete(folder, recursive: true);
+            run.WriteReport(output);
         }
+
+        var game = run.Runner;
+        int n = section.Village;
+        string[] gone = [$"FolderBau{n}", $"FolderChord{n}", $"npcWarriorVila{n}", .. section.Items];
+        Assert.Equal(gone.Select(name => name + " gone").Append(section.Singer + " shown"), ShownOrGone(game, [.. gone, section.Singer]));
+        Assert.True(section.StoneReached(game.Get<FastTravelPoint>()), $"the {region} stone was walked over but not marked reached");
+        Assert.Equal(region, WorldReport.RegionOf(run.Pilot.World.Room(run.Pilot.World.RoomAt(run.Pilot.At)!)));
     }
+
+    private static IEnumerable<string> ShownOrGone(HeadlessRunner game, string[] names) =>
+        names.Select(name => name + (game.Find(name).ShownSelf ? " shown" : " gone"));
 }
