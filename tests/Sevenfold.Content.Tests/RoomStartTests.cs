@@ -17,11 +17,13 @@ public class RoomStartTests
             "CliffGate", "RopeBridges", "CliffStair", "KraniceCliffArena", "TownGate", "Kranice", "SeaCliffs", "GullRocks", "WestCrag", "SeaCave",
             "KraniceUnderTownArena", "TramatyeFortGate", "TramatyeHillRoadArena", "TramatyeHillRoad", "Tramatye", "TramatyeMillStair", "TramatyeWineCellar",
             "TramatyeTerraceArena", "Sanctum", "RuinsStair", "OuterRuins", "XovurOuterRuinsArena", "XovurXama", "HallOfPillars", "BrokenHall",
-            "WestCrypt", "VillageWell", "XovurInnerGateArena", "MuralGallery", "RuinedLibrary", "SanctumStair", "LordsAltar",
+            "WestCrypt", "XovurCatacombs", "VillageWell", "XovurInnerGateArena", "MuralGallery", "RuinedLibrary", "SanctumStair", "LordsAltar", "XovurLightShaft", "XovurHallOfStatues",
+            "XovurObservatory",
             "QuarryStair", "GromaromShelfArena", "QuarryShelf", "OldGalleries", "GeneralsGallery", "Gromarom", "LiftHead", "UpperLift", "GromaromPitArena", "LowerLift", "BerserkerArena",
             "VolpumorWellShaft", "VolpumorWellTunnel", "VolpumorEastTunnel",
             "VolpumorVillage", "VolpumorRiverHall", "VolpumorFungusGrotto", "VolpumorCrystalHall", "VolpumorLakeHall", "VolpumorLongTunnel", "VolpumorTunnelArena",
             "VolpumorWestTunnel", "VolpumorFloodedHallArena", "StaffBossArena", "SinBossArena",
+            "VolpumorOldWorkings", "VolpumorMushroomForest", "VolpumorMinersCamp", "VolpumorCrystalDrift", "VolpumorLowerLake", "VolpumorLavaVent",
         ], RoomStart.Rooms());
     }
 
