@@ -403,7 +403,6 @@ internal static class StoryRoute
     /// <summary>Down the old well: Volpumor, its general, sub-bosses, the staff boss and the sin boss; ends at the flooded hall's west end.</summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] Volpumor =
     [
-        ("Gromarom: over the old well's mouth", p => p.WalkTo("Gromarom", 52.5f, jumpGaps: false)),
         ("Gromarom: down the old well", p => p.DropTo("Gromarom", 54f, 54.5f)),
         ("VolpumorWellShaft: down the shaft's ledges to its foot", p => p.Descend("VolpumorWellShaft", 6f)),
         // The camera runs ahead of the player, and a gem it leaves behind is gone: up to the shelf in short hops.
@@ -519,6 +518,7 @@ internal static class StoryRoute
         ("XovurXama: to the shopkeeper", p => p.WalkTo("XovurXama", 26f)),
         ("XovurXama: buy the ninth line level and what the purse affords of the rest", p => p.Buy("Shop Button Regeneration4", "Shop Button ManaUse4", "Shop Button Life13", "Shop Button " + p.Line + "9")),
         ("XovurXama: the village check", p => p.CheckVillage("XovurXama")),
+        ("XovurXama: rest and drink before the inner ruins", p => p.Rest(0.95f)),
         ("XovurXama: to the old well's mouth", p => p.WalkTo("XovurXama", 61.5f, jumpGaps: false)),
         ("XovurXama: down the old well", p => p.DropTo("XovurXama", 62f, 63f)),
         ("VillageWell: down the well's ledges to its foot", p => p.Descend("VillageWell", 4f)),
@@ -539,5 +539,34 @@ internal static class StoryRoute
         ("RuinedLibrary: off the shelf and down the gap in the floor onto the sanctum stair's step, over its gem", p => p.WalkTo("SanctumStair", 14f)),
         ("SanctumStair: down to the floor's gem", p => p.WalkTo("SanctumStair", 40f)),
         ("SanctumStair: east to the sanctum's door", p => p.WalkTo("SanctumStair", 46.5f)),
+        ("SanctumStair: rest and drink before the sanctum", p => p.Rest(0.95f)),
     ];
+
+    /// <summary>From the sanctum's door: in onto the gallery over the way home and down its stones to the floor, by the entry.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] Sanctum =
+    [
+        ("Sanctum: in at the door onto the gallery", p => p.WalkTo("Sanctum", 4f)),
+        ("Sanctum: down the stones past the way home's ledge to the floor", p => p.Descend("Sanctum", 3f)),
+    ];
+
+    /// <summary>The return-home ending: up onto the way home, the credits, home behind the loading panel, and the government's poster.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] WayHome =
+    [
+        ("Sanctum: west under the way home's ledge to the entry", p => p.WalkTo("Sanctum", 3.5f, jumpGaps: false)),
+        ("Sanctum: hop onto the step beside the entry", p => p.HopTo("Sanctum", 1.5f)),
+        ("Sanctum: jump onto the way home", p => p.HopTo("Sanctum", 7.8f)),
+        ("Sanctum: the return-home ending begins", p => p.WaitUntil(() => p.Find("folderEndGame").ShownSelf, 2f)),
+        ("Sanctum: the credits roll, then home and the new government's poster", p => p.WaitUntil(() => !p.Find("folderEndGame").ShownSelf, EndingSeconds)),
+    ];
+
+    /// <summary>The game-over ending: through the sanctum's gate, the ancient mage beaten, the credits, the lord of hell and the caption.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] LastFight =
+    [
+        ("Sanctum: east through the sanctum's gate", p => p.WalkTo("Sanctum", 30f)),
+        ("Sanctum: beat the ancient mage once his speech is done", p => p.Fight("Sanctum", 29f, 56f, "Ancient Mage Figure")),
+        ("Sanctum: the credits, the lord of hell, his fire and the game-over caption", p => p.WaitUntil(() => p.Find("gameOverText").ShownInScene && !p.Find("folderAncientMage").ShownSelf, EndingSeconds)),
+    ];
+
+    /// <summary>Game seconds an ending may take: its credits, five seconds a card, and what follows them.</summary>
+    private const float EndingSeconds = 95f;
 }
