@@ -47,6 +47,7 @@ public static class HouseArt
         ["stump"] = Stump, ["mushrooms"] = Mushrooms, ["waterfall"] = Waterfall, ["pennant"] = Pennant,
         ["crane"] = QuarryPropArt.Crane, ["scaffold"] = QuarryPropArt.Scaffold, ["blocks"] = QuarryPropArt.Blocks,
         ["pillar"] = Pillar, ["mural"] = Mural, ["statue"] = Statue,
+        ["windmill"] = TramatyePropArt.Windmill,
     };
 
     public static PixelImage[] Make()
@@ -74,6 +75,7 @@ public static class HouseArt
         images.Add(MakePillar());
         images.Add(MakeMural());
         images.Add(MakeStatue());
+        images.AddRange(TramatyePropArt.Make());
         return [.. images];
     }
 

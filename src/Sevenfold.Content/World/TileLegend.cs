@@ -42,8 +42,9 @@ public static class TileLegend
         ['r'] = new(TileSetArt.Grotto, Solid: true),
         ['t'] = new(TileSetArt.Terrace, Solid: true),
         ['b'] = new(TileSetArt.Bridge, Solid: true),
-        // Tramatye: the sandstone of its vineyard terraces under dry vine leaves.
+        // Tramatye: the sandstone of its vineyard terraces under dry vine leaves, and the brick of the vaults under them.
         ['h'] = new(TileSetArt.Hillside, Solid: true),
+        ['m'] = new(TileSetArt.Cellar, Solid: true),
         // Gromarom: the quarry's cut stone and the raw rock of its galleries and shafts.
         ['q'] = new(TileSetArt.Quarry, Solid: true),
         ['u'] = new(TileSetArt.Rubble, Solid: true),
