@@ -80,38 +80,3 @@ public sealed class RoadSectionTests(ITestOutputHelper output) : IDisposable
     private static IEnumerable<string> ShownOrGone(HeadlessRunner game, string[] names) =>
         names.Select(name => name + (game.Find(name).ShownSelf ? " shown" : " gone"));
 }
-
-public sealed class RoadFromNewGameExperiment(ITestOutputHelper output) : IDisposable
-{
-    private readonly string folder = Directory.CreateTempSubdirectory("sevenfold-story-").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
-    private (string Leg, Action<Autopilot> Play)[] Traced((string Leg, Action<Autopilot> Play)[] legs) =>
-        [.. legs.Select(l => (l.Leg, (Action<Autopilot>)(p =>
-        {
-            l.Play(p);
-            var st = p.Get<Sevenfold.Game.Player.PlayerStats>();
-            string room = p.World.RoomAt(p.At) ?? "?";
-            var o = room == "?" ? System.Numerics.Vector2.Zero : p.World.Room(room).Origin;
-            output.WriteLine($"cash {p.Get<Sevenfold.Game.Player.CashWallet>().cash,6} hp {st.playerHealth}/{st.maxHealth} {room} {p.At.X - o.X:0.0},{p.At.Y - o.Y:0.0} {l.Leg}");
-        })))];
-
-    [Fact]
-    public void Experiment()
-    {
-        var run = new StoryRun("to Gromarom", folder);
-        try
-        {
-            run.Play("Somovor", StoryRoute.Somovor).Play("Kranice", StoryRoute.Kranice).Play("Tramatye", Traced(StoryRoute.Tramatye)).Play("Gromarom", Traced(StoryRoute.Gromarom));
-        }
-        finally
-        {
-            run.WriteReport(output);
-            var s = run.Runner.Get<Sevenfold.Game.Player.PlayerStats>();
-            output.WriteLine($"damage {s.playerDamage} health {s.maxHealth} delay {s.delayTime}");
-            foreach (var n in new[] { "TramatyeHillRoadArena Barrier", "TramatyeHillRoadArena Viper", "TramatyeHillRoadArena Sub-boss" })
-                output.WriteLine($"{n}: shown {run.Runner.Find(n).ShownInScene} self {run.Runner.Find(n).ShownSelf} health {run.Runner.Find(n).Get<Sevenfold.Game.Enemies.Health.EnemyHealth>()?.EnemyMana}");
-        }
-    }
-}
