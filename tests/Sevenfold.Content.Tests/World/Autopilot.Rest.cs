@@ -1,24 +1,25 @@
-using Sevenfold.Engine;
-
 namespace Sevenfold.Content.Tests.World;
 
-/// <summary>Healing before a hard fight, as a player does: standing out of harm's way, a potion each time it is ready.</summary>
 public sealed partial class Autopilot
 {
-    /// <summary>Game seconds a rest may take before it counts as stuck.</summary>
-    private const float RestSeconds = 600f;
+    /// <summary>The share of the most health a rest drinks up to, and the game seconds it waits at most (three cool-downs and a little).</summary>
+    private const float RestedHealth = 0.8f, RestSeconds = 100f;
 
-    /// <summary>Stands where the player is and taps the health potion each time it is ready, until health is at least <paramref name="share"/> of the most.</summary>
-    public void Rest(float share)
+    /// <summary>
+    /// Stands where the player is, after a fight, drinking the health potion each time its cool-down allows until
+    /// health is back to most of the most, as a careful player does before the next fight; at full health it goes on at once.
+    /// </summary>
+    public void Rest()
     {
-        var potion = runner.Find(PotionButton).Require<UiButton>();
-        bool Healed() => stats.playerHealth >= stats.maxHealth * share;
-        float until = runner.Time.Now + RestSeconds;
-        while (!Healed())
+        int frames = 0, limit = (int)(RestSeconds / Sevenfold.Engine.Headless.HeadlessRunner.DefaultFrame);
+        restingTo = RestedHealth;
+        try
         {
-            if (runner.Time.Now > until) throw Stuck($"still at {stats.playerHealth} of {stats.maxHealth} health after resting {RestSeconds} s");
-            WaitUntil(() => Healed() || potion.Object.ShownInScene && potion.Interactable, RestSeconds);
-            if (!Healed()) Tap(PotionButton);
+            Play(() => (0, false, stats.playerHealth >= stats.maxHealth * RestedHealth || ++frames > limit), RestSeconds + 1f);
+        }
+        finally
+        {
+            restingTo = 0f;
         }
     }
 }

@@ -63,6 +63,7 @@ public sealed partial class Autopilot
     private readonly List<EnemyHealth> enemies = new();
     private int frame, still;
     private bool fireHeld, potionHeld, fireAtWill;
+    private float restingTo;
     private UiButton? potion;
 
     public Autopilot(HeadlessRunner runner)
@@ -242,7 +243,7 @@ public sealed partial class Autopilot
     private void DrinkWhenLow()
     {
         var potion = this.potion ??= runner.Find(PotionButton).Require<UiButton>();
-        bool drink = stats.playerHealth < stats.maxHealth * LowHealth && potion.Object.ShownInScene && potion.Interactable;
+        bool drink = stats.playerHealth < stats.maxHealth * MathF.Max(LowHealth, restingTo) && potion.Object.ShownInScene && potion.Interactable;
         runner.Input.SetAction(PlayerHud.HealthPotionAction, drink && !potionHeld);
         potionHeld = drink && !potionHeld;
     }
