@@ -581,4 +581,52 @@ internal static class StoryRoute
 
     /// <summary>Game seconds an ending may take: its credits, five seconds a card, and what follows them.</summary>
     private const float EndingSeconds = 95f;
+
+    /// <summary>
+    /// Through the hill fort's gate without the knight, for a run that means to bargain with the Lord Below (his altar
+    /// stands only while the knight has not joined): onto the threshold's step and over the knight in one jump.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] PastTheKnight =
+    [
+        ("HillFortRoad: onto the threshold's step", p => p.WalkTo("HillFortRoad", 43.3f)),
+        ("HillFortRoad: over the knight in the fort's gate", p => p.HopTo("TramatyeFortGate", 2.5f)),
+    ];
+
+    /// <summary>Tramatye's section with the hill fort's gate passed by (<see cref="PastTheKnight"/>) in place of its legs in HillFortRoad, which take the knight.</summary>
+    internal static IEnumerable<(string Leg, Action<Autopilot> Play)> TramatyeWithoutTheKnight =>
+        Tramatye.TakeWhile(l => !l.Leg.StartsWith("HillFortRoad:", StringComparison.Ordinal))
+            .Concat(PastTheKnight)
+            .Concat(Tramatye.SkipWhile(l => !l.Leg.StartsWith("HillFortRoad:", StringComparison.Ordinal)).SkipWhile(l => l.Leg.StartsWith("HillFortRoad:", StringComparison.Ordinal)));
+
+    /// <summary>The knight fetched once the story is over, from home: by the map to SomovorEast and east along the road into the fort's gate.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] KnightAtLast =
+    [
+        ("Map: travel to SomovorEast", p => p.Travel("Travel SOMOVOR EAST")),
+        ("SomovorEast: east out of the village", p => p.WalkTo("SomovorEast", 95f)),
+        ("EastFields: east along the road over the brambles", p => p.WalkTo("EastFields", 47f)),
+        ("HillFortRoad: to the knight in the fort's gate", p => p.WalkTo("HillFortRoad", 45.5f)),
+    ];
+
+    /// <summary>XovurXama's section from its village check on: the branches of a run start from the save made there.</summary>
+    internal static IEnumerable<(string Leg, Action<Autopilot> Play)> XovurXamaFromTheVillage =>
+        XovurXama.SkipWhile(l => !l.Leg.StartsWith("XovurXama: the village check", StringComparison.Ordinal)).Skip(1);
+
+    /// <summary>XovurXama's section from its village check with the library's book left on its shelf: the legs that climb to it are left out.</summary>
+    internal static IEnumerable<(string Leg, Action<Autopilot> Play)> XovurXamaWithoutTheBook =>
+        XovurXamaFromTheVillage.Where(l => !BookLegs.Any(b => l.Leg.StartsWith(b, StringComparison.Ordinal)));
+
+    private static readonly string[] BookLegs =
+        ["RuinedLibrary: up the heap", "RuinedLibrary: onto the last shelf", "RuinedLibrary: the gem on the shelf"];
+
+    /// <summary>
+    /// From the library's last shelf to the Lord Below's shrine west of it: off the shelf, over the hollow where the way
+    /// down to the sanctum drops, and through the shrine's nave onto the altar, where a player at the top of either
+    /// line takes the sin look.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] ToTheAltar =
+    [
+        ("RuinedLibrary: off the shelf to the floor east of the hollow", p => p.WalkTo("RuinedLibrary", 15.5f, jumpGaps: false)),
+        ("RuinedLibrary: down into the hollow", p => p.HopTo("RuinedLibrary", 9f)),
+        ("LordsAltar: up out of the hollow, west through the shrine's nave and over the fallen idol onto the altar", p => p.WalkTo("LordsAltar", 4.5f)),
+    ];
 }
