@@ -568,6 +568,7 @@ internal static class StoryRoute
         ("Sanctum: hop onto the step beside the entry", p => p.HopTo("Sanctum", 1.5f)),
         ("Sanctum: jump onto the way home", p => p.HopTo("Sanctum", 7.8f)),
         ("Sanctum: the return-home ending begins", p => p.WaitUntil(() => p.Find("folderEndGame").ShownSelf, 2f)),
+        ("Sanctum: the credits roll to their fifteenth card", p => p.WaitUntil(() => p.Find("Return Home Card 15").ShownSelf, EndingSeconds)),
         ("Sanctum: the credits roll, then home and the new government's poster", p => p.WaitUntil(() => !p.Find("folderEndGame").ShownSelf, EndingSeconds)),
     ];
 
@@ -576,7 +577,8 @@ internal static class StoryRoute
     [
         ("Sanctum: east through the sanctum's gate", p => p.WalkTo("Sanctum", 30f)),
         ("Sanctum: beat the ancient mage once his speech is done", p => p.Fight("Sanctum", 29f, 56f, "Ancient Mage Figure")),
-        ("Sanctum: the credits, the lord of hell, his fire and the game-over caption", p => p.WaitUntil(() => p.Find("gameOverText").ShownInScene && !p.Find("folderAncientMage").ShownSelf, EndingSeconds)),
+        ("Sanctum: the credits roll to their fifteenth card", p => p.WaitUntil(() => p.Find("Game Over Card 15").ShownSelf, EndingSeconds)),
+        ("Sanctum: the lord of hell, his fire and the game-over caption", p => p.WaitUntil(() => p.Find("gameOverText").ShownInScene && !p.Find("folderAncientMage").ShownSelf, EndingSeconds)),
     ];
 
     /// <summary>Game seconds an ending may take: its credits, five seconds a card, and what follows them.</summary>

@@ -30,14 +30,21 @@ public sealed class StoryRun
     private double earlierGames;
 
     /// <summary>A new game from the title, its tutorial film skipped, buying <paramref name="line"/> from level 6 on.</summary>
-    public StoryRun(string name, string dataDir, string line = "Lit")
+    public StoryRun(string name, string dataDir, string line = "Lit") : this(name, dataDir, line, slot: null)
+    {
+    }
+
+    private StoryRun(string name, string dataDir, string line, int? slot)
     {
         Name = name;
         this.dataDir = dataDir;
         wall.Start();
-        Runner = PlaythroughTests.NewGameFromTheTitle(dataDir);
+        Runner = slot is { } saved ? LoadFromTheTitle(saved) : PlaythroughTests.NewGameFromTheTitle(dataDir);
         Pilot = Arm(new Autopilot(Runner) { Line = line });
     }
+
+    /// <summary>A run that branches from another's save: a game from the title that loads <paramref name="slot"/> of the folder that run saved in.</summary>
+    public static StoryRun FromSave(string name, string dataDir, int slot, string line = "Lit") => new(name, dataDir, line, slot);
 
     public string Name { get; }
 
