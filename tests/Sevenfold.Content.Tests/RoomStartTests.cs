@@ -22,6 +22,8 @@ public class RoomStartTests
             "WestCrypt", "XovurCatacombs", "VillageWell", "XovurInnerGateArena", "MuralGallery", "RuinedLibrary", "SanctumStair", "LordsAltar", "XovurLightShaft", "XovurHallOfStatues",
             "XovurObservatory",
             "QuarryStair", "GromaromShelfArena", "QuarryShelf", "OldGalleries", "GeneralsGallery", "Gromarom", "LiftHead", "UpperLift", "GromaromPitArena", "LowerLift", "BerserkerArena",
+            "CollapsedStope", "DrillHall", "FloodedDrift", "SumpShaft", "DeepDrift", "LampStope", "HaulageTower", "SpoilHeaps", "QuarryMasterYard", "CraneJib",
+            "CuttersCamp", "QuarryRim", "RimLookout",
             "VolpumorWellShaft", "VolpumorWellTunnel", "VolpumorEastTunnel",
             "VolpumorVillage", "VolpumorRiverHall", "VolpumorFungusGrotto", "VolpumorCrystalHall", "VolpumorLakeHall", "VolpumorLongTunnel", "VolpumorTunnelArena",
             "VolpumorWestTunnel", "VolpumorFloodedHallArena", "StaffBossArena", "SinBossArena",
