@@ -46,6 +46,7 @@ public static class HouseArt
         ["stump"] = Stump, ["mushrooms"] = Mushrooms, ["waterfall"] = Waterfall, ["pennant"] = Pennant,
         ["crane"] = QuarryPropArt.Crane, ["scaffold"] = QuarryPropArt.Scaffold, ["blocks"] = QuarryPropArt.Blocks,
         ["pillar"] = Pillar, ["mural"] = Mural,
+        ["windmill"] = TramatyePropArt.Windmill,
     };
 
     public static PixelImage[] Make()
@@ -72,6 +73,7 @@ public static class HouseArt
         images.AddRange(QuarryPropArt.Make());
         images.Add(MakePillar());
         images.Add(MakeMural());
+        images.AddRange(TramatyePropArt.Make());
         return [.. images];
     }
 
