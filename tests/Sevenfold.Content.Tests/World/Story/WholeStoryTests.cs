@@ -14,7 +14,7 @@ public sealed class WholeStoryTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void From_New_Game_a_player_takes_everything_in_Somovor_and_Kranice_and_stands_in_Kranice_s_town()
+    public void From_New_Game_a_player_takes_every_item_of_Somovor_and_Kranice_beats_their_six_sub_bosses_shops_and_stands_in_Kranice_s_town()
     {
         var run = new StoryRun("Somovor and Kranice", folder);
         try
@@ -37,7 +37,7 @@ public sealed class WholeStoryTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(
             [.. new[] { "RescueChoirLady1", "RescueChoirLady2", "RescueChoirLady3" }.Select(r => r + " shown")],
             new[] { "RescueChoirLady1", "RescueChoirLady2", "RescueChoirLady3" }.Select(r => r + " " + state["GameItemController." + r]));
-        string[] bought = ["buyDamage1", "buyDamage2", "buyDamage3", "buyLives1", "buyLives2", "buyLives3", "buyLives4", "buyDelay1", "buyMedKit1"];
+        string[] bought = ["buyDamage1", "buyDamage2", "buyDamage3", "buyDamage4", "buyLives1", "buyLives2", "buyLives3", "buyLives4", "buyDelay1", "buyMedKit1"];
         Assert.Equal(bought.Select(b => b + " true"), bought.Select(b => b + " " + state["StatsModifier." + b]));
     }
 }
