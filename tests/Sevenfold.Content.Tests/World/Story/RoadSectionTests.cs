@@ -23,8 +23,8 @@ public sealed class RoadSectionTests(ITestOutputHelper output) : IDisposable
         "Delay1", "Life2", "Regeneration1", "ManaUse1", "Damage2", "Delay2", "Damage3", "Damage4", "Life3", "Life4", "Life5",
     ];
 
-    /// <summary>What the Tramatye section buys, its mana level left to Gromarom's shop.</summary>
-    private static readonly string[] TramatyeLevels = ["Delay3", "Damage5", "Life6", "Life7", "Life8", "Regeneration2"];
+    /// <summary>What the Tramatye section buys: its potion level is bought in Gromarom's town, its mana level not at all.</summary>
+    private static readonly string[] TramatyeLevels = ["Delay3", "Damage5", "Life6", "Life7", "Life8"];
 
     /// <summary>
     /// A section's start: the room it is put in, the legs it skips before it (a travel to where it already stands),

@@ -308,7 +308,7 @@ internal static class StoryRoute
         ("SomovorEast: east out of the village", p => p.WalkTo("SomovorEast", 95f)),
         ("EastFields: east over the brambles to the crawlers' gate", p => p.WalkTo("EastFields", 30f)),
         ("EastFields: beat the crawlers, which opens their gate", p => p.Clear("EastFields", 26f, 48f)),
-        ("EastFields: east along the road", p => p.WalkTo("EastFields", 47f)),
+        ("EastFields: east along the road onto the fort road", p => p.WalkTo("HillFortRoad", 3f)),
         ("HillFortRoad: to the knight in the fort's gate", p => p.WalkTo("HillFortRoad", 45.5f)),
         ("HillFortRoad: through the fort's wall", p => p.WalkTo("HillFortRoad", 47.5f)),
         ("TramatyeFortGate: clear the vineyard rows of fire breathers and the rest", p => p.Clear("TramatyeFortGate", 0f, 48f)),
@@ -363,8 +363,8 @@ internal static class StoryRoute
         ("TramatyeTerraceArena: the gems by the barrier", p => p.WalkTo("TramatyeTerraceArena", 44f)),
         ("Map: travel to Tramatye", p => p.Travel("Travel TRAMATYE")),
         ("Tramatye: to the shopkeeper", p => p.WalkTo("Tramatye", 28f)),
-        ("Tramatye: buy the delay up to its third level, the Health up to its eighth and the potion up to its second with the terraces' coins",
-            p => p.BuyUpTo("Shop Button Delay3", "Shop Button Life8", "Shop Button Regeneration2")),
+        ("Tramatye: buy the delay up to its third level and the Health up to its eighth with the terraces' coins",
+            p => p.BuyUpTo("Shop Button Delay3", "Shop Button Life8")),
         ("Tramatye: to the save booth by the stone", p => p.WalkTo("Tramatye", 45f)),
         ("Tramatye: the village check", p => p.CheckVillage("Tramatye")),
         ("Tramatye: east out of the town to the mill stair", p => p.WalkTo("TramatyeMillStair", 7f)),
@@ -380,6 +380,8 @@ internal static class StoryRoute
     /// <summary>From the top of the quarry stair: Gromarom, its general, sub-bosses and the berserker; ends in Gromarom's town by the old well.</summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] Gromarom =
     [
+        // A player pushing from a standstill at the seam where the terrace meets the stair's top can catch on it: hop it.
+        ("QuarryStair: over the seam onto the top of the stair", p => p.HopTo("QuarryStair", 2.5f)),
         ("QuarryStair: off the top onto the first ledge", p => p.DropTo("QuarryStair", 6f, 9.5f)),
         ("QuarryStair: east off it onto the ledge under it", p => p.DropTo("QuarryStair", 12f, 13.5f)),
         ("QuarryStair: across onto the ledge by the east wall", p => p.HopTo("QuarryStair", 19.5f)),
@@ -478,7 +480,7 @@ internal static class StoryRoute
         ("QuarryStair: the gems at its foot", p => p.Gather("QuarryStair")),
         ("Map: travel to Gromarom", p => p.Travel("Travel GROMAROM")),
         ("Gromarom: to the shopkeeper", p => p.WalkTo("Gromarom", 24f)),
-        ("Gromarom: buy the delay up to its fourth level, the Health up to its tenth and the potion up to its third with the quarry's coins",
+        ("Gromarom: buy the delay up to its fourth level, the Health up to its tenth and the potion up to its third (Tramatye's second too) with the quarry's coins",
             p => p.BuyUpTo("Shop Button Delay4", "Shop Button Life10", "Shop Button Regeneration3")),
         ("Gromarom: to the save booth by the stone", p => p.WalkTo("Gromarom", 39f)),
         ("Gromarom: the village check", p => p.CheckVillage("Gromarom")),
