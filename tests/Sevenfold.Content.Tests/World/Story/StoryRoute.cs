@@ -603,7 +603,7 @@ internal static class StoryRoute
         ("HallOfPillars: west past the spawner over the gems to the hall's end", p => p.WalkTo("HallOfPillars", 3.5f)),
         ("HallOfPillars: back east to the village", p => p.WalkTo("XovurXama", 3f)),
         ("XovurXama: to the shopkeeper", p => p.WalkTo("XovurXama", 26f)),
-        ("XovurXama: buy the ninth line level and what the purse affords of the rest", p => p.Buy("Shop Button Regeneration4", "Shop Button ManaUse4", "Shop Button Life13", "Shop Button " + p.Line + "9")),
+        ("XovurXama: buy the ninth line level, the fourth potion strength and the thirteenth Health", p => p.Buy("Shop Button " + p.Line + "9", "Shop Button Regeneration4", "Shop Button Life13")),
         ("XovurXama: the village check", p => p.CheckVillage("XovurXama")),
         ("XovurXama: rest and drink before the inner ruins", p => p.Rest()),
         ("XovurXama: to the old well's mouth", p => p.WalkTo("XovurXama", 61.5f, jumpGaps: false)),
@@ -641,7 +641,8 @@ internal static class StoryRoute
     [
         ("Sanctum: west under the way home's ledge to the entry", p => p.WalkTo("Sanctum", 3.5f, jumpGaps: false)),
         ("Sanctum: hop onto the step beside the entry", p => p.HopTo("Sanctum", 1.5f)),
-        ("Sanctum: jump onto the way home", p => p.HopTo("Sanctum", 7.8f)),
+        ("Sanctum: jump onto the way home's ledge", p => p.HopTo("Sanctum", 7.8f)),
+        ("Sanctum: along the ledge onto the way home", p => p.WalkTo("Sanctum", 7.5f, jumpGaps: false)),
         ("Sanctum: the return-home ending begins", p => p.WaitUntil(() => p.Find("folderEndGame").ShownSelf, 2f)),
         ("Sanctum: the credits roll to their fifteenth card", p => p.WaitUntil(() => p.Find("Return Home Card 15").ShownSelf, EndingSeconds)),
         ("Sanctum: the credits roll, then home and the new government's poster", p => p.WaitUntil(() => !p.Find("folderEndGame").ShownSelf, EndingSeconds)),
