@@ -642,8 +642,7 @@ internal static class StoryRoute
         ("Sanctum: west under the way home's ledge to the entry", p => p.WalkTo("Sanctum", 3.5f, jumpGaps: false)),
         ("Sanctum: hop onto the step beside the entry", p => p.HopTo("Sanctum", 1.5f)),
         ("Sanctum: jump onto the way home's ledge", p => p.HopTo("Sanctum", 7.8f)),
-        ("Sanctum: along the ledge onto the way home", p => p.WalkTo("Sanctum", 7.5f, jumpGaps: false)),
-        ("Sanctum: the return-home ending begins", p => p.WaitUntil(() => p.Find("folderEndGame").ShownSelf, 2f)),
+        ("Sanctum: along the ledge onto the way home, where the return-home ending begins", p => p.WalkOnto("Sanctum", 8f, () => p.Find("folderEndGame").ShownSelf)),
         ("Sanctum: the credits roll to their fifteenth card", p => p.WaitUntil(() => p.Find("Return Home Card 15").ShownSelf, EndingSeconds)),
         ("Sanctum: the credits roll, then home and the new government's poster", p => p.WaitUntil(() => !p.Find("folderEndGame").ShownSelf, EndingSeconds)),
     ];
