@@ -603,7 +603,9 @@ internal static class StoryRoute
         ("HallOfPillars: west past the spawner over the gems to the hall's end", p => p.WalkTo("HallOfPillars", 3.5f)),
         ("HallOfPillars: back east to the village", p => p.WalkTo("XovurXama", 3f)),
         ("XovurXama: to the shopkeeper", p => p.WalkTo("XovurXama", 26f)),
-        ("XovurXama: buy the ninth line level, the fourth potion strength and the thirteenth Health", p => p.Buy("Shop Button " + p.Line + "9", "Shop Button Regeneration4", "Shop Button Life13")),
+        // The mana chain's fourth level stays closed: a game loaded from a save (the village checks load one) has lost the flags that open it.
+        ("XovurXama: buy the ninth line level, the fourth potion strength and the thirteenth and fourteenth Health",
+            p => p.Buy("Shop Button " + p.Line + "9", "Shop Button Regeneration4", "Shop Button Life13", "Shop Button Life14")),
         ("XovurXama: the village check", p => p.CheckVillage("XovurXama")),
         ("XovurXama: rest and drink before the inner ruins", p => p.Rest()),
         ("XovurXama: to the old well's mouth", p => p.WalkTo("XovurXama", 61.5f, jumpGaps: false)),
@@ -674,6 +676,13 @@ internal static class StoryRoute
         Tramatye.TakeWhile(l => !l.Leg.StartsWith("HillFortRoad:", StringComparison.Ordinal))
             .Concat(PastTheKnight)
             .Concat(Tramatye.SkipWhile(l => !l.Leg.StartsWith("HillFortRoad:", StringComparison.Ordinal)).SkipWhile(l => l.Leg.StartsWith("HillFortRoad:", StringComparison.Ordinal)));
+
+    /// <summary>Home after the return-home ending, the last of the plan's levels bought with what the road has left.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] HomeShop =
+    [
+        ("SomovorWest: to the shopkeeper", p => p.WalkTo("SomovorWest", 24f)),
+        ("SomovorWest: buy the fifth potion strength", p => p.Buy("Shop Button Regeneration5")),
+    ];
 
     /// <summary>The knight fetched once the story is over, from home: by the map to SomovorEast and east along the road into the fort's gate.</summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] KnightAtLast =

@@ -3,7 +3,8 @@ namespace Sevenfold.Content.Tests.World.Story;
 /// <summary>
 /// The two whole runs from New Game, each played once for all the endings that branch from it: the light line's,
 /// which takes the knight on the road, and the shadow line's, which passes him by (the Lord Below's altar stands only
-/// while the knight has not joined) and fetches him from home once its story is over. Each keeps its folder, so a
+/// while the knight has not joined) and fetches him from home once its story is over. Both buy the plan's last level
+/// at home after their poster. Each keeps its folder, so a
 /// branch loads the save its village check made in XovurXama, the road's last village, from the title.
 /// </summary>
 public sealed class StoryRuns : IDisposable
@@ -14,9 +15,9 @@ public sealed class StoryRuns : IDisposable
 
     public StoryRuns()
     {
-        light = new(() => Play(new StoryRun("everything, light line", lightFolder, "Lit"), lightFolder, StoryRoute.Tramatye, []));
+        light = new(() => Play(new StoryRun("everything, light line", lightFolder, "Lit"), lightFolder, StoryRoute.Tramatye, StoryRoute.HomeShop));
         shadow = new(() => Play(new StoryRun("everything, shadow line", shadowFolder, "Shadowy"), shadowFolder, StoryRoute.TramatyeWithoutTheKnight,
-            StoryRoute.KnightAtLast));
+            [.. StoryRoute.HomeShop, .. StoryRoute.KnightAtLast]));
     }
 
     public Played Light => light.Value;
@@ -46,11 +47,8 @@ public sealed class StoryRuns : IDisposable
                 .Play("Sanctum", [.. StoryRoute.Sanctum, .. StoryRoute.WayHome]);
             poster = run.Ending;
             progressAtTheEnding = run.Progress;
-            if (afterwards.Length > 0)
-            {
-                run.Pilot.Tap(poster + " Continue");
-                run.Play("Home", afterwards);
-            }
+            run.Pilot.Tap(poster + " Continue");
+            run.Play("Home", afterwards);
         }
         catch (Exception e)
         {
