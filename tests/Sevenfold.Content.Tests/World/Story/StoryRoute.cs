@@ -285,7 +285,12 @@ internal static class StoryRoute
         p.WalkTo("OldBridge", 43f, jumpGaps: false);
     }
 
-    /// <summary>From Kranice by the map to SomovorEast, east through the hill fort: Tramatye; ends at the terraces' east end.</summary>
+    /// <summary>
+    /// From Kranice by the map to SomovorEast, east through the hill fort (the knight): Tramatye, its items, both
+    /// sub-bosses and its shop levels, bought on two visits to its shop (its potion level is left to Gromarom's); ends
+    /// at the terraces' east end, x −500, after the fire lady a second time: her gate brings her out again on the way
+    /// back down from the shop.
+    /// </summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] Tramatye =
     [
         ("Map: travel to SomovorEast", p => p.Travel("Travel SOMOVOR EAST")),
@@ -361,7 +366,10 @@ internal static class StoryRoute
         ("TramatyeTerraceArena: east to the end of Tramatye", p => p.WalkTo("TramatyeTerraceArena", 47.5f)),
     ];
 
-    /// <summary>From the top of the quarry stair: Gromarom, its general, sub-bosses and the berserker; ends in Gromarom's town by the old well.</summary>
+    /// <summary>
+    /// From the top of the quarry stair: Gromarom, its items, its general, sub-bosses and the berserker, its shop levels
+    /// (the line's sixth and seventh before the berserker); ends in Gromarom's town just west of the old well's mouth.
+    /// </summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] Gromarom =
     [
         // A player pushing from a standstill at the seam where the terrace meets the stair's top can catch on it: hop it.
