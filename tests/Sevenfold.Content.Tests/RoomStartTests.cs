@@ -19,13 +19,15 @@ public class RoomStartTests
             "TramatyeTerraceArena",
             "TramatyeHighVineyard", "TramatyeWindmillRidge", "TramatyeWatchtower", "TramatyeUpperVineyard", "TramatyePressHouse", "TramatyeCaskVault",
             "TramatyeCisternShaft", "TramatyeCistern", "TramatyeGrottoSpring", "TramatyeOldCellars", "TramatyeCollapsedCellar", "Sanctum", "RuinsStair", "OuterRuins", "XovurOuterRuinsArena", "XovurXama", "HallOfPillars", "BrokenHall",
-            "WestCrypt", "VillageWell", "XovurInnerGateArena", "MuralGallery", "RuinedLibrary", "SanctumStair",
+            "WestCrypt", "XovurCatacombs", "VillageWell", "XovurInnerGateArena", "MuralGallery", "RuinedLibrary", "SanctumStair", "LordsAltar", "XovurLightShaft", "XovurHallOfStatues",
+            "XovurObservatory",
             "QuarryStair", "GromaromShelfArena", "QuarryShelf", "OldGalleries", "GeneralsGallery", "Gromarom", "LiftHead", "UpperLift", "GromaromPitArena", "LowerLift", "BerserkerArena",
             "CollapsedStope", "DrillHall", "FloodedDrift", "SumpShaft", "DeepDrift", "LampStope", "HaulageTower", "SpoilHeaps", "QuarryMasterYard", "CraneJib",
             "CuttersCamp", "QuarryRim", "RimLookout",
             "VolpumorWellShaft", "VolpumorWellTunnel", "VolpumorEastTunnel",
             "VolpumorVillage", "VolpumorRiverHall", "VolpumorFungusGrotto", "VolpumorCrystalHall", "VolpumorLakeHall", "VolpumorLongTunnel", "VolpumorTunnelArena",
             "VolpumorWestTunnel", "VolpumorFloodedHallArena", "StaffBossArena", "SinBossArena",
+            "VolpumorOldWorkings", "VolpumorMushroomForest", "VolpumorMinersCamp", "VolpumorCrystalDrift", "VolpumorLowerLake", "VolpumorLavaVent",
         ], RoomStart.Rooms());
     }
 

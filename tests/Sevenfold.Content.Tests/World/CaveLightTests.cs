@@ -64,8 +64,8 @@ public class CaveLightTests
 
         var caves = world.Things.Where(t => t.Thing.Kind == "backdrop" && BackdropArt.IsCave(t.Thing.Properties["kind"])).Select(t => t.Room.Name).ToList();
         Assert.Equal(caves.Order(), world.Rooms.Where(r => r.Dark).Select(r => r.Name).Order());
-        // Somovor's ten caves and shafts, Kranice's five, Tramatye's seven cellars, Gromarom's twelve and Volpumor's seventeen caverns, each a dark area of its own.
-        Assert.Equal(51, caves.Count);
+        // Somovor's ten caves and shafts, Kranice's five, Tramatye's seven cellars, Gromarom's twelve and Volpumor's twenty-four caverns, each a dark area of its own.
+        Assert.Equal(58, caves.Count);
         Assert.Equal(caves.Count, runner.Scene.Lighting.DarkAreas.Count);
     }
 }
