@@ -32,4 +32,24 @@ public sealed partial class Autopilot
             return (MathF.Abs(wanted - now) < 0.8f ? 0 : Math.Sign(wanted - now), false, false);
         });
     }
+
+    /// <summary>
+    /// Climbs a shaft of ledges, each step a hop from the ledge under it: taking off at <c>Edge</c>, landing at
+    /// <c>X</c> on the ledge the player stands on at height <c>Y</c> (room units). A hop knocked short (a bat, say)
+    /// drops the player onto a ledge lower down; the climb goes on from whichever ledge he stands on.
+    /// </summary>
+    public void ClimbLedges(string room, params (float Edge, float X, float Y)[] steps)
+    {
+        float floor = cells.Room(room).Origin.Y;
+        for (int tries = 0; tries < steps.Length * 2; tries++)
+        {
+            float feet = At.Y - FeetBelow - floor;
+            int next = Array.FindIndex(steps, s => s.Y > feet + 0.5f);
+            if (next < 0) return;
+            // Stand on the ledge under the next step's: the first step is taken from wherever the climb begins.
+            if (next > 0 && MathF.Abs(steps[next - 1].Y - feet) > 0.5f) throw Stuck($"the climb lost its ledges at height {feet:0.0}");
+            Climb(room, steps[next].Edge, steps[next].X);
+        }
+        throw Stuck("the climb went on too long");
+    }
 }

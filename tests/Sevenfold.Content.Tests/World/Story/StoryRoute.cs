@@ -137,6 +137,20 @@ internal static class StoryRoute
     ];
 
     /// <summary>
+    /// The cliff stair's ledges from its foot to the one of its sixth coin, as (take-off, landing, height): a turn of
+    /// four, east, west, west, east, two rows apart; the coins lie on the ledges at heights 32, 42, 60 and 64.
+    /// </summary>
+    private static readonly (float Edge, float X, float Y)[] CliffStairLedges =
+    [
+        (5.8f, 9f, 6f), (12.7f, 16f, 8f), (14.3f, 10.8f, 10f), (6.3f, 4f, 12f), (4.7f, 8.2f, 14f),
+        (12.7f, 16f, 16f), (14.3f, 10.8f, 18f), (6.3f, 4f, 20f), (4.7f, 8.2f, 22f), (12.7f, 16f, 24f),
+        (14.3f, 10.8f, 26f), (6.3f, 4f, 28f), (4.7f, 8.2f, 30f), (12.7f, 16f, 32f), (14.3f, 10.8f, 34f),
+        (6.3f, 4f, 36f), (4.7f, 8.2f, 38f), (12.7f, 16f, 40f), (14.3f, 10.8f, 42f), (6.3f, 4f, 44f),
+        (4.7f, 8.2f, 46f), (12.7f, 16f, 48f), (14.3f, 10.8f, 50f), (6.3f, 4f, 52f), (4.7f, 8.2f, 54f),
+        (12.7f, 16f, 56f), (14.3f, 10.8f, 58f), (6.3f, 4f, 60f), (4.7f, 8.2f, 62f), (12.7f, 16f, 64f),
+    ];
+
+    /// <summary>
     /// From the cliff gate: Kranice, its items and sub-bosses, its shop; then by the map to SomovorEast for what its
     /// east fields keep, which the first levels cannot win (the crawler pack before holy fire 2, the upper fields'
     /// viper, the old bridge's fire lady, the fort rise's rainbow), and back by the map to Kranice's shop; ends in the
@@ -167,7 +181,9 @@ internal static class StoryRoute
         ("Kranice: buy the second and third Attack and the third Health with the road's coins", p => p.Shop("Shop Button Damage2", "Shop Button Damage3", "Shop Button Life3")),
         ("Kranice: west out of the town", p => p.WalkTo("Kranice", 1f)),
         ("TownGate: west past the spawner's pad", p => p.WalkTo("TownGate", 1f)),
-        ("CliffStair: along the foot of the shaft", p => p.WalkTo("CliffStair", 1f)),
+        ("CliffStair: along the foot of the shaft, west of its first ledge", p => p.WalkTo("CliffStair", 5.8f)),
+        ("CliffStair: up the ledges over the coins two, three, five and six", p => p.ClimbLedges("CliffStair", CliffStairLedges)),
+        ("CliffStair: down the shaft's free column to its foot", p => p.DropTo("CliffStair", 14f, 13.5f)),
         ("WestCrag: to the crag well's edge", p => p.WalkTo("WestCrag", 17f)),
         ("WestCrag: down the crag well's free column", p => p.DropTo("WestCrag", 15.65f, 15.5f)),
         ("CragWell: east out of the well's foot", p => p.WalkTo("CragWell", 23f)),
@@ -259,7 +275,7 @@ internal static class StoryRoute
         ("FortRise: down off the top ledge between the road's spikes", p => p.DropTo("FortRise", 18f, 16f)),
         ("Map: travel to Kranice", p => p.Travel("Travel KRANICE")),
         ("Kranice: from the stone to the shopkeeper", p => p.WalkTo("Kranice", 8f)),
-        ("Kranice: buy the first potion level and the fourth Attack with the east fields' coins", p => p.Shop("Shop Button Regeneration1", "Shop Button Damage4")),
+        ("Kranice: buy the first potion level, the fourth Attack and the second delay level with the road's coins", p => p.Shop("Shop Button Regeneration1", "Shop Button Damage4", "Shop Button Delay2")),
         ("Kranice: to the save booth", p => p.WalkTo("Kranice", 28f)),
         ("Kranice: the village check", p => p.CheckVillage("Kranice")),
     ];

@@ -31,13 +31,25 @@ public sealed class StoryRun
 
     /// <summary>A new game from the title, its tutorial film skipped, buying <paramref name="line"/> from level 6 on.</summary>
     public StoryRun(string name, string dataDir, string line = "Lit")
+        : this(name, dataDir, () => PlaythroughTests.NewGameFromTheTitle(dataDir), line)
+    {
+    }
+
+    private StoryRun(string name, string dataDir, Func<HeadlessRunner> start, string line)
     {
         Name = name;
         this.dataDir = dataDir;
         wall.Start();
-        Runner = PlaythroughTests.NewGameFromTheTitle(dataDir);
+        Runner = start();
         Pilot = Arm(new Autopilot(Runner) { Line = line });
     }
+
+    /// <summary>
+    /// A branch of a run that saved to <paramref name="slot"/>: a second game from the title that loads it and goes
+    /// on from there, so runs that share a beginning play it once.
+    /// </summary>
+    public static StoryRun FromSave(string name, string dataDir, int slot, string line = "Lit") =>
+        new(name, dataDir, () => LoadFromTheTitle(dataDir, slot), line);
 
     public string Name { get; }
 
@@ -114,26 +126,32 @@ public sealed class StoryRun
 
     /// <summary>
     /// Saves through the pause menu, starts a second game from the title, loads the slot from the title's LOAD panel
-    /// and compares the loaded state with the saved one, naming each value that differs; the run goes on in the second game.
+    /// and compares the loaded state and the player's place with the saved ones, naming each value that differs; the
+    /// run goes on in the second game.
     /// </summary>
     private void CheckVillage(Autopilot pilot, string village)
     {
         pilot.SaveInPause(CheckSlot);
         var saved = StoryState.Of(Runner);
-        var later = LoadFromTheTitle(CheckSlot);
+        var at = pilot.At;
+        var later = LoadFromTheTitle(dataDir, CheckSlot);
         var loaded = StoryState.Of(later);
-        var differences = saved.Differences(loaded);
+        var differences = saved.Differences(loaded).ToList();
+        // Where the player stands is saved too; a frame of the loaded game may settle him a hair onto the ground.
+        var there = later.Get<PlayerController>().Object.Position;
+        if (System.Numerics.Vector2.Distance(new(at.X, at.Y), new(there.X, there.Y)) > 0.25f)
+            differences.Add($"the player's place: ({at.X:0.00}, {at.Y:0.00}) → ({there.X:0.00}, {there.Y:0.00})");
         if (differences.Count > 0)
             throw pilot.Stuck($"the game loaded from slot {CheckSlot} at {village} is not the one saved ({saved.Hash} saved, {loaded.Hash} loaded): " +
                 string.Join("; ", differences));
-        checks.Add($"village check at {village}: slot {CheckSlot}, {saved.Values.Count} values, hash {saved.Hash}, loaded the same");
+        checks.Add($"village check at {village}: slot {CheckSlot}, {saved.Values.Count} values, hash {saved.Hash}, loaded the same, the player where he saved");
         earlierGames += Runner.Time.Now;
         Runner = later;
         Pilot = Arm(new Autopilot(later) { Line = pilot.Line, Leg = pilot.Leg });
     }
 
     /// <summary>The start card, the title's LOAD and the slot's LOAD button, as a player comes back to a save.</summary>
-    private HeadlessRunner LoadFromTheTitle(int slot)
+    private static HeadlessRunner LoadFromTheTitle(string dataDir, int slot)
     {
         var runner = new HeadlessRunner(dataDir: dataDir);
         GameContent.Install(runner.Runtime);

@@ -37,7 +37,23 @@ public sealed class WholeStoryTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(
             [.. new[] { "RescueChoirLady1", "RescueChoirLady2", "RescueChoirLady3" }.Select(r => r + " shown")],
             new[] { "RescueChoirLady1", "RescueChoirLady2", "RescueChoirLady3" }.Select(r => r + " " + state["GameItemController." + r]));
-        string[] bought = ["buyDamage1", "buyDamage2", "buyDamage3", "buyDamage4", "buyLives1", "buyLives2", "buyLives3", "buyLives4", "buyDelay1", "buyMedKit1"];
+        string[] bought = ["buyDamage1", "buyDamage2", "buyDamage3", "buyDamage4", "buyLives1", "buyLives2", "buyLives3", "buyLives4", "buyDelay1", "buyDelay2", "buyMedKit1"];
         Assert.Equal(bought.Select(b => b + " true"), bought.Select(b => b + " " + state["StatsModifier." + b]));
+    }
+
+    [Fact]
+    public void A_run_branched_from_a_save_loads_it_from_the_title_and_plays_on_from_where_the_save_left_the_player()
+    {
+        var run = new StoryRun("before the branch", folder);
+        run.Play("Somovor", StoryRoute.Somovor[..2]);
+        run.Pilot.SaveInPause(1);
+        var saved = StoryState.Of(run.Runner);
+
+        var branch = StoryRun.FromSave("the branch", folder, 1);
+
+        Assert.Empty(saved.Differences(StoryState.Of(branch.Runner)));
+        Assert.Equal(run.Pilot.At.X, branch.Pilot.At.X, 0.1f);
+        branch.Play("Somovor", StoryRoute.Somovor[2..3]);
+        Assert.Equal(branch.Pilot.World.X("SomovorWest", 26f), branch.Pilot.At.X, 0.5f);
     }
 }
