@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Enemies.Health;
 
 namespace Sevenfold.Content.Tests.World;
@@ -23,7 +24,7 @@ public sealed partial class Autopilot
         var (y0, y1) = (cells.Room(room).Origin.Y, cells.Room(room).Origin.Y + cells.Room(room).Height);
         var given = new HashSet<EnemyHealth>();
         EnemyHealth? foe = null;
-        int frames = 0, stalled = 0, limit = (int)(ChaseSeconds / Sevenfold.Engine.Headless.HeadlessRunner.DefaultFrame);
+        int frames = 0, stalled = 0, limit = (int)(ChaseSeconds / HeadlessRunner.DefaultFrame);
         Play(() =>
         {
             if (foe == null || !foe.Object.ShownInScene || foe.EnemyMana <= 0 || ++frames > limit)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Player;
 
 namespace Sevenfold.Content.Tests.World;
@@ -8,8 +9,8 @@ public sealed partial class Autopilot
     /// <summary>Coins within this height of the feet count as on the player's level.</summary>
     private const float CoinLevel = 2.5f;
 
-    /// <summary>Game seconds the gathering spends walking to one coin before it leaves it (on a ledge over the way, say).</summary>
-    private const float CoinSeconds = 4f;
+    /// <summary>Game seconds the gathering spends walking to one coin before it leaves it (on a ledge over the way, say), and waits for fallen coins to settle.</summary>
+    private const float CoinSeconds = 4f, SettleSeconds = 1f;
 
     /// <summary>
     /// Picks up the coins lying on the player's level in a room, a fight's drops say, the nearest first: walks to each
@@ -20,9 +21,10 @@ public sealed partial class Autopilot
         var bounds = cells.Room(room);
         var (from, to) = (bounds.Origin, bounds.Origin + new Vector2(bounds.Width, bounds.Height));
         // Let what has just fallen come to rest first.
-        runner.Run(1f);
+        int settling = (int)(SettleSeconds / HeadlessRunner.DefaultFrame);
+        Play(() => (0, false, --settling <= 0));
         var left = new HashSet<CoinController>();
-        int limit = (int)(CoinSeconds / Sevenfold.Engine.Headless.HeadlessRunner.DefaultFrame);
+        int limit = (int)(CoinSeconds / HeadlessRunner.DefaultFrame);
         for (var coin = NearestCoin(from, to, left); coin != null; coin = NearestCoin(from, to, left))
         {
             var target = coin.Object;

@@ -1,3 +1,5 @@
+using Sevenfold.Engine.Headless;
+
 namespace Sevenfold.Content.Tests.World;
 
 public sealed partial class Autopilot
@@ -7,11 +9,11 @@ public sealed partial class Autopilot
 
     /// <summary>
     /// Stands where the player is, after a fight, drinking the health potion each time its cool-down allows until
-    /// health is back to most of the most, as a careful player does before the next fight; at full health it goes on at once.
+    /// health is back to four fifths of the most, as a careful player does before the next fight; at that already it goes on at once.
     /// </summary>
     public void Rest()
     {
-        int frames = 0, limit = (int)(RestSeconds / Sevenfold.Engine.Headless.HeadlessRunner.DefaultFrame);
+        int frames = 0, limit = (int)(RestSeconds / HeadlessRunner.DefaultFrame);
         restingTo = RestedHealth;
         try
         {

@@ -13,8 +13,8 @@ namespace Sevenfold.Content.Tests.World.Story;
 /// shop, is handed the coins the plan has the road pay up to the region (this start's one help, for this check only)
 /// and buys with them the levels the plan has bought before it, is put where the section starts, and plays it: every
 /// item, the chest and the chord (the singer sings again), the travel stone, both sub-bosses (in Gromarom the general
-/// and the berserker too), the region's shop levels, and the village check, which saves, loads the save in a second
-/// game from the title and compares the whole state.
+/// and the berserker too), the region's shop levels (in Gromarom the line's first two, on either line), and the
+/// village check, which saves, loads the save in a second game from the title and compares the whole state.
 /// </summary>
 public sealed class RoadSectionTests(ITestOutputHelper output) : IDisposable
 {
@@ -33,28 +33,29 @@ public sealed class RoadSectionTests(ITestOutputHelper output) : IDisposable
     /// </summary>
     public sealed record Section(
         string Region, string Start, int Skipped, int Coins, string[] LevelsBefore, int Village, string Singer, string[] Items,
-        Func<FastTravelPoint, bool> StoneReached, (string Leg, Action<Autopilot> Play)[] Route);
+        Func<FastTravelPoint, bool> StoneReached, bool BuysTheLine, (string Leg, Action<Autopilot> Play)[] Route);
 
     private static readonly Dictionary<string, Section> Sections = new()
     {
         ["Tramatye"] = new("Tramatye", "SomovorEast", 1, 4657, SomovorAndKranice, 5, "personSelvant",
-            ["FolderHolyFire5", "FolderArcoIris5", "FolderChoirLady5", "FolderBook5", "FolderCavaleiro"], travel => travel.TramatyePoint, StoryRoute.Tramatye),
+            ["FolderHolyFire5", "FolderArcoIris5", "FolderChoirLady5", "FolderBook5", "FolderCavaleiro"], travel => travel.TramatyePoint, false, StoryRoute.Tramatye),
         ["Gromarom"] = new("Gromarom", "QuarryStair", 0, 26202, [.. SomovorAndKranice, .. TramatyeLevels], 4, "personTernwick",
-            ["FolderHolyFire4", "FolderArcoIris4", "FolderChoirLady4", "FolderBook4"], travel => travel.GromaromPoint, StoryRoute.Gromarom),
+            ["FolderHolyFire4", "FolderArcoIris4", "FolderChoirLady4", "FolderBook4"], travel => travel.GromaromPoint, true, StoryRoute.Gromarom),
     };
 
-    public static TheoryData<string> Regions => [.. Sections.Keys];
+    /// <summary>Each section on the light line, and Gromarom's, where the line's first levels are bought, on the shadow line too.</summary>
+    public static TheoryData<string, string> Runs => new() { { "Tramatye", "Lit" }, { "Gromarom", "Lit" }, { "Gromarom", "Shadowy" } };
 
     private readonly string folder = Directory.CreateTempSubdirectory("sevenfold-road-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [MemberData(nameof(Regions))]
-    public void The_region_s_section_frees_the_village_takes_every_item_beats_its_fights_buys_its_levels_and_a_reloaded_game_holds_it_all(string region)
+    [MemberData(nameof(Runs))]
+    public void The_region_s_section_frees_the_village_takes_every_item_beats_its_fights_buys_its_levels_and_a_reloaded_game_holds_it_all(string region, string line)
     {
         var section = Sections[region];
-        var run = new StoryRun(region + " from a start of its own", folder);
+        var run = new StoryRun(region + " from a start of its own", folder, line);
         try
         {
             run.Play("start", PlaythroughTests.FirstSteps);
@@ -75,6 +76,11 @@ public sealed class RoadSectionTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(gone.Select(name => name + " gone").Append(section.Singer + " shown"), ShownOrGone(game, [.. gone, section.Singer]));
         Assert.True(section.StoneReached(game.Get<FastTravelPoint>()), $"the {region} stone was walked over but not marked reached");
         Assert.Equal(region, WorldReport.RegionOf(run.Pilot.World.Room(run.Pilot.World.RoomAt(run.Pilot.At)!)));
+        if (!section.BuysTheLine) return;
+        var shop = StoryState.Of(game).Values;
+        string other = line == "Lit" ? "Shadowy" : "Lit";
+        string[] levels = [$"buy{line}6", $"buy{line}7", $"buy{other}6"];
+        Assert.Equal(["true", "true", "false"], levels.Select(level => shop["StatsModifier." + level]));
     }
 
     private static IEnumerable<string> ShownOrGone(HeadlessRunner game, string[] names) =>

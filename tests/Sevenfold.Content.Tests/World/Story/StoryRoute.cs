@@ -301,7 +301,12 @@ internal static class StoryRoute
         p.WalkTo("OldBridge", 43f, jumpGaps: false);
     }
 
-    /// <summary>From Kranice by the map to SomovorEast, east through the hill fort: Tramatye; ends at the terraces' east end.</summary>
+    /// <summary>
+    /// From Kranice by the map to SomovorEast, east through the hill fort (the knight): Tramatye, its items, both
+    /// sub-bosses and its shop levels, bought on two visits to its shop (its potion level is left to Gromarom's); ends
+    /// at the terraces' east end, x −500, after the fire lady a second time: her gate brings her out again on the way
+    /// back down from the shop.
+    /// </summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] Tramatye =
     [
         ("Map: travel to SomovorEast", p => p.Travel("Travel SOMOVOR EAST")),
@@ -328,11 +333,11 @@ internal static class StoryRoute
         ("Tramatye: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Old Vintner Ambra").ShownSelf && !p.Find("Miller Tobin").ShownSelf)),
         ("Tramatye: the miller's gem", p => p.WalkTo("Tramatye", 67f)),
         ("Tramatye: to the foot of the bell tower", p => p.WalkTo("Tramatye", 74.5f)),
-        ("Tramatye: onto the bell tower's first ledge", p => p.HopTo("Tramatye", 78.6f)),
+        ("Tramatye: onto the bell tower's first ledge", p => p.HopOnto("Tramatye", 78.6f)),
         ("Tramatye: out from under the ledge over it", p => p.WalkTo("Tramatye", 78.6f, jumpGaps: false)),
-        ("Tramatye: up to the second ledge", p => p.HopTo("Tramatye", 81.5f)),
-        ("Tramatye: up to the third ledge", p => p.HopTo("Tramatye", 76f)),
-        ("Tramatye: up to the bell loft", p => p.HopTo("Tramatye", 71f)),
+        ("Tramatye: up to the second ledge", p => p.HopOnto("Tramatye", 81.5f)),
+        ("Tramatye: up to the third ledge", p => p.HopOnto("Tramatye", 76f)),
+        ("Tramatye: up to the bell loft", p => p.HopOnto("Tramatye", 71f)),
         ("Tramatye: the chord in the bell tower", p => p.WalkTo("Tramatye", 70f)),
         ("Tramatye: back down to the vintner's gem", p => p.WalkTo("Tramatye", 15f)),
         ("Tramatye: to the shopkeeper", p => p.WalkTo("Tramatye", 28f)),
@@ -377,7 +382,10 @@ internal static class StoryRoute
         ("TramatyeTerraceArena: east to the end of Tramatye", p => p.WalkTo("TramatyeTerraceArena", 47.5f)),
     ];
 
-    /// <summary>From the top of the quarry stair: Gromarom, its general, sub-bosses and the berserker; ends in Gromarom's town by the old well.</summary>
+    /// <summary>
+    /// From the top of the quarry stair: Gromarom, its items, its general, sub-bosses and the berserker, its shop levels
+    /// (the line's sixth and seventh before the berserker); ends in Gromarom's town just west of the old well's mouth.
+    /// </summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] Gromarom =
     [
         // A player pushing from a standstill at the seam where the terrace meets the stair's top can catch on it: hop it.
@@ -409,12 +417,12 @@ internal static class StoryRoute
         ("Gromarom: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Foreman Ostrik").ShownSelf && !p.Find("Hedda the Stonecutter").ShownSelf)),
         ("Gromarom: the stonecutter's gem", p => p.WalkTo("Gromarom", 60f)),
         ("Gromarom: to the foot of the cable tower", p => p.WalkTo("Gromarom", 61f)),
-        ("Gromarom: onto the tower's first step", p => p.HopTo("Gromarom", 63.5f)),
-        ("Gromarom: up the tower, second step", p => p.HopTo("Gromarom", 67.5f)),
-        ("Gromarom: up the tower, third step", p => p.HopTo("Gromarom", 71.5f)),
-        ("Gromarom: up the tower, fourth step", p => p.HopTo("Gromarom", 75.5f)),
-        ("Gromarom: up the tower, fifth step", p => p.HopTo("Gromarom", 79.5f)),
-        ("Gromarom: onto the tower's top", p => p.HopTo("Gromarom", 83.5f)),
+        ("Gromarom: onto the tower's first step", p => p.HopOnto("Gromarom", 63.5f)),
+        ("Gromarom: up the tower, second step", p => p.HopOnto("Gromarom", 67.5f)),
+        ("Gromarom: up the tower, third step", p => p.HopOnto("Gromarom", 71.5f)),
+        ("Gromarom: up the tower, fourth step", p => p.HopOnto("Gromarom", 75.5f)),
+        ("Gromarom: up the tower, fifth step", p => p.HopOnto("Gromarom", 79.5f)),
+        ("Gromarom: onto the tower's top", p => p.HopOnto("Gromarom", 83.5f)),
         ("Gromarom: the chord on the tower's top", p => p.WalkTo("Gromarom", 85.5f)),
         ("Gromarom: back down to the foreman's gem", p => p.WalkTo("Gromarom", 21f)),
         ("Gromarom: to the shopkeeper", p => p.WalkTo("Gromarom", 24f)),
@@ -432,23 +440,23 @@ internal static class StoryRoute
         ("UpperLift: east off it onto the ledge under it", p => p.DropTo("UpperLift", 16f, 16.5f)),
         ("UpperLift: down the open column to the shaft's foot", p => p.FallDownColumn("UpperLift", 17f, 17.5f)),
         ("UpperLift: under the low ledges to the west wall", p => p.WalkTo("UpperLift", 7.5f)),
-        ("UpperLift: up the ledges to the scaffold, first", p => p.HopTo("UpperLift", 4.5f)),
-        ("UpperLift: second ledge", p => p.HopTo("UpperLift", 10f)),
-        ("UpperLift: third ledge", p => p.HopTo("UpperLift", 15f)),
+        ("UpperLift: up the ledges to the scaffold, first", p => p.HopOnto("UpperLift", 4.5f)),
+        ("UpperLift: second ledge", p => p.HopOnto("UpperLift", 10f)),
+        ("UpperLift: third ledge", p => p.HopOnto("UpperLift", 15f)),
         ("UpperLift: out from under the ledge over it", p => p.WalkTo("UpperLift", 16.6f, jumpGaps: false)),
-        ("UpperLift: fourth ledge", p => p.HopTo("UpperLift", 20f)),
+        ("UpperLift: fourth ledge", p => p.HopOnto("UpperLift", 20f)),
         ("UpperLift: to its west end", p => p.WalkTo("UpperLift", 18.4f, jumpGaps: false)),
-        ("UpperLift: fifth ledge", p => p.HopTo("UpperLift", 14f)),
+        ("UpperLift: fifth ledge", p => p.HopOnto("UpperLift", 14f)),
         ("UpperLift: out from under the ledge over it, west", p => p.WalkTo("UpperLift", 12.4f, jumpGaps: false)),
-        ("UpperLift: sixth ledge", p => p.HopTo("UpperLift", 9f)),
+        ("UpperLift: sixth ledge", p => p.HopOnto("UpperLift", 9f)),
         ("UpperLift: to its west end, clear of the ledge over it", p => p.WalkTo("UpperLift", 7.4f, jumpGaps: false)),
-        ("UpperLift: seventh ledge", p => p.HopTo("UpperLift", 4.5f)),
+        ("UpperLift: seventh ledge", p => p.HopOnto("UpperLift", 4.5f)),
         ("UpperLift: to its east end", p => p.WalkTo("UpperLift", 6.5f, jumpGaps: false)),
-        ("UpperLift: eighth ledge", p => p.HopTo("UpperLift", 10f)),
+        ("UpperLift: eighth ledge", p => p.HopOnto("UpperLift", 10f)),
         ("UpperLift: to its east end", p => p.WalkTo("UpperLift", 11.5f, jumpGaps: false)),
-        ("UpperLift: ninth ledge", p => p.HopTo("UpperLift", 15f)),
+        ("UpperLift: ninth ledge", p => p.HopOnto("UpperLift", 15f)),
         ("UpperLift: out from under the ledge over it", p => p.WalkTo("UpperLift", 16.6f, jumpGaps: false)),
-        ("UpperLift: the rainbow on the scaffold over the pit", p => p.HopTo("UpperLift", 20.5f)),
+        ("UpperLift: the rainbow on the scaffold over the pit", p => p.HopOnto("UpperLift", 20.5f)),
         ("UpperLift: back down the open column", p => p.FallDownColumn("UpperLift", 18f, 17.5f)),
         ("GromaromPitArena: through the gate", p => p.WalkTo("GromaromPitArena", 18f)),
         ("GromaromPitArena: beat the fire lady (FireLady5)", p => p.Fight("GromaromPitArena", 17.5f, 35f, "GromaromPitArena Fire Lady")),
