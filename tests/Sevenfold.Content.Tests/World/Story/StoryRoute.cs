@@ -519,6 +519,7 @@ internal static class StoryRoute
         ("VolpumorVillage: walk into Old Miner Hosk", p => p.WalkTo("VolpumorVillage", 5f)),
         ("VolpumorVillage: wait for the miner's talk to end", p => p.WaitUntil(() => !p.Find("Old Miner Hosk").ShownSelf)),
         ("VolpumorVillage: the miner's gem", p => p.WalkTo("VolpumorVillage", 6f)),
+        ("VolpumorVillage: the village check", p => p.CheckVillage("Volpumor")),
         ("VolpumorVillage: west out of the village", p => p.WalkTo("VolpumorVillage", 1f)),
         ("VolpumorRiverHall: behind the river's fall to the rainbow", p => p.WalkTo("VolpumorRiverHall", 39f)),
         ("VolpumorRiverHall: beat the death myth", p => p.Fight("VolpumorRiverHall", 21.5f, 46f, "volpDeathMyth")),
