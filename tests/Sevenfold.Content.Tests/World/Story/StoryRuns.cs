@@ -54,6 +54,7 @@ public sealed class StoryRuns : IDisposable
         {
             failure = e;
         }
+        run.StopClock();
         return new Played(run, folder, poster, progressAtTheEnding, failure);
     }
 
