@@ -29,6 +29,17 @@ public sealed class StoryState
     private static readonly string[] Villages = ["SomovorWest", "SomovorEast", "Gromarom", "Kranice", "Tramatye", "Volpumor", "XovurXama"];
 
     /// <summary>
+    /// What the save record leaves out, so that a game loaded from the title has it false whatever was bought: the mana
+    /// chain's flags (the owned mana levels come back as the statistics' bosstMana flags) and the potion cool-down's
+    /// flags of potion levels 2 to 5.
+    /// </summary>
+    private static readonly string[] NotInTheRecord =
+    [
+        .. Enumerable.Range(1, 5).Select(n => $"StatsModifier.mana{n}"), .. Enumerable.Range(1, 4).Select(n => $"StatsModifier.buyMana{n}"),
+        .. Enumerable.Range(2, 4).Select(n => $"PlayerStats.medTimeKit{n}"),
+    ];
+
+    /// <summary>
     /// What a moment of play holds but a save does not: whether the player stands on the ground, is holding jump or
     /// faces right, his footsteps' dust, and the potions' cool-down; the power bar, which refills as the player
     /// stands; the notices that show as an item is taken and close again; and the map's stones, which the map brings
@@ -42,6 +53,7 @@ public sealed class StoryState
         "GameItemController.FolderRainbow", "GameItemController.FolderChoirLady", "GameItemController.FolderKnight",
         .. Villages.SelectMany(v => new[] { $"GameItemController.Folder{v}Chest", $"GameItemController.Folder{v}Chord" }),
         .. Villages.SelectMany(v => new[] { $"FastTravelPoint.Folder{v}", $"FastTravelPoint.Coll{v}" }),
+        .. NotInTheRecord,
     ];
 
     private StoryState(SortedDictionary<string, string> values)
