@@ -30,14 +30,10 @@ public sealed class StoryState
 
     /// <summary>
     /// What the save record leaves out, so that a game loaded from the title has it false whatever was bought: the mana
-    /// chain's flags (the owned mana levels come back as the statistics' bosstMana flags) and the potion cool-down's
-    /// flags of potion levels 2 to 5.
+    /// chain's purchase flags, which its upgrade pass never clears (the chain's bought flags and the owned levels come back
+    /// from the statistics' bosstMana flags).
     /// </summary>
-    private static readonly string[] NotInTheRecord =
-    [
-        .. Enumerable.Range(1, 5).Select(n => $"StatsModifier.mana{n}"), .. Enumerable.Range(1, 4).Select(n => $"StatsModifier.buyMana{n}"),
-        .. Enumerable.Range(2, 4).Select(n => $"PlayerStats.medTimeKit{n}"),
-    ];
+    private static readonly string[] NotInTheRecord = [.. Enumerable.Range(1, 5).Select(n => $"StatsModifier.mana{n}")];
 
     /// <summary>
     /// What a moment of play holds but a save does not: whether the player stands on the ground, is holding jump or
