@@ -23,9 +23,9 @@ public sealed class WholeStoryTests(ITestOutputHelper output, StoryRuns runs) : 
 
         Assert.Equal(("posterFinalCouncil", 100), (light.Poster, light.ProgressAtTheEnding));
         Assert.True(light.Run.Runner.Get<PlayerController>().paladino3, "the light line's ninth level did not give the look paladino3");
-        // Every level the plan prices up to a line's ninth, bought on the way, but the mana chain's fourth and fifth.
+        // Every level the plan prices up to a line's ninth, bought on the way, but the mana potion's fifth.
         var stats = light.Run.Runner.Get<PlayerStats>();
-        Assert.Equal((350, 3000), (stats.playerDamage, stats.maxHealth));
+        Assert.Equal((350, 3000, true, true), (stats.playerDamage, stats.maxHealth, stats.bosstMana4, stats.offRegeneration5));
         Assert.Equal("SomovorWest", light.Run.Pilot.World.RoomAt(light.Run.Pilot.At));
     }
 
