@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sevenfold.Content.Scenes.Game1;
 using Sevenfold.Content.World;
+using Sevenfold.Content.World.Things;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Player;
@@ -140,6 +141,50 @@ public class MapScreenTests
         Assert.True(player.ShownInScene);
         Assert.Equal((true, true), (Seen("ProvingGround"), Seen("Far")));
         Assert.False(Seen("SpawnerAnnex"));
+    }
+}
+
+/// <summary>The two deep villages on the map of the whole world: their views, their buttons, their stones.</summary>
+public class DeepVillageMapTests
+{
+    [Theory]
+    [InlineData("Volpumor Stone", "VOLPUMOR", "VOLPUMOR ZOOM", true, -470f, 150f)]
+    [InlineData("XovurXama Stone", "XOVUR XAMA", "XOVUR XAMA", false, -580f, 190f)]
+    public void A_deep_village_walked_to_is_framed_by_its_view_and_its_button_brings_the_player_back_to_its_stone(
+        string stone, string caption, string view, bool followsThePlayer, float y, float size)
+    {
+        var runner = ContentGame.World();
+        runner.Runtime.Open(GameContent.Game1Index);
+        runner.Step();
+        runner.Click(runner.Button("Skip Button"));
+        var player = runner.Get<PlayerController>();
+        var button = runner.Button("Travel " + caption);
+        var at = runner.Find(stone).Position;
+        bool before = button.Interactable;
+        player.Object.Position = at + new Vector3(0.5f, 0.7f, 0f);
+        runner.Run(0.5f);
+        player.Object.Position = at + new Vector3(-6f, 0.7f, 0f);
+        runner.Run(0.5f);
+
+        runner.Press("Map");
+        runner.Click(runner.Button("Map View " + view));
+        var mapCamera = runner.Find("Map Camera");
+        float x = followsThePlayer ? player.Object.Position.X : -1198f;
+        Assert.Equal((x, y, size), (mapCamera.Position.X, mapCamera.Position.Y, mapCamera.Require<Camera>().OrthographicSize));
+        Assert.Equal(view, runner.Find("Map View Name").Require<UiLabel>().Text);
+        runner.Press("Map");
+        player.Object.Position = player.myRoomPoint.Position;
+        runner.Run(0.5f);
+        runner.Press("Map");
+        Assert.False(before);
+        Assert.True(button.Interactable);
+
+        runner.Click(button);
+        runner.Step();
+
+        var arrival = runner.Find(stone + TravelThings.ArrivalSuffix).Position;
+        Assert.Equal(arrival.X, player.Object.Position.X, 0.05f);
+        Assert.Equal(arrival.Y, player.Object.Position.Y, 0.05f);
     }
 }
 

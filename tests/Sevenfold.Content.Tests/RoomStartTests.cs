@@ -16,12 +16,18 @@ public class RoomStartTests
             "UpperFields", "OldBridge", "WestCellar", "MillCave", "RootCave", "GlowCave", "LakeCaves", "EastCellar", "WellCave", "FortCave",
             "CliffGate", "RopeBridges", "CliffStair", "KraniceCliffArena", "TownGate", "Kranice", "SeaCliffs", "GullRocks", "WestCrag", "SeaCave",
             "KraniceUnderTownArena", "TramatyeFortGate", "TramatyeHillRoadArena", "TramatyeHillRoad", "Tramatye", "TramatyeMillStair", "TramatyeWineCellar",
-            "TramatyeTerraceArena", "Sanctum", "RuinsStair", "OuterRuins", "XovurOuterRuinsArena", "XovurXama", "HallOfPillars", "BrokenHall",
-            "WestCrypt", "VillageWell", "XovurInnerGateArena", "MuralGallery", "RuinedLibrary", "SanctumStair",
+            "TramatyeTerraceArena",
+            "TramatyeHighVineyard", "TramatyeWindmillRidge", "TramatyeWatchtower", "TramatyeUpperVineyard", "TramatyePressHouse", "TramatyeCaskVault",
+            "TramatyeCisternShaft", "TramatyeCistern", "TramatyeGrottoSpring", "TramatyeOldCellars", "TramatyeCollapsedCellar", "Sanctum", "RuinsStair", "OuterRuins", "XovurOuterRuinsArena", "XovurXama", "HallOfPillars", "BrokenHall",
+            "WestCrypt", "XovurCatacombs", "VillageWell", "XovurInnerGateArena", "MuralGallery", "RuinedLibrary", "SanctumStair", "LordsAltar", "XovurLightShaft", "XovurHallOfStatues",
+            "XovurObservatory",
             "QuarryStair", "GromaromShelfArena", "QuarryShelf", "OldGalleries", "GeneralsGallery", "Gromarom", "LiftHead", "UpperLift", "GromaromPitArena", "LowerLift", "BerserkerArena",
+            "CollapsedStope", "DrillHall", "FloodedDrift", "SumpShaft", "DeepDrift", "LampStope", "HaulageTower", "SpoilHeaps", "QuarryMasterYard", "CraneJib",
+            "CuttersCamp", "QuarryRim", "RimLookout",
             "VolpumorWellShaft", "VolpumorWellTunnel", "VolpumorEastTunnel",
             "VolpumorVillage", "VolpumorRiverHall", "VolpumorFungusGrotto", "VolpumorCrystalHall", "VolpumorLakeHall", "VolpumorLongTunnel", "VolpumorTunnelArena",
             "VolpumorWestTunnel", "VolpumorFloodedHallArena", "StaffBossArena", "SinBossArena",
+            "VolpumorOldWorkings", "VolpumorMushroomForest", "VolpumorMinersCamp", "VolpumorCrystalDrift", "VolpumorLowerLake", "VolpumorLavaVent",
         ], RoomStart.Rooms());
     }
 

@@ -16,17 +16,23 @@ namespace Sevenfold.Content.Tests;
 /// <summary>The last fight and both endings, played in "Game 1" from the sanctum under XovurXama.</summary>
 public class SanctumTests
 {
-    /// <summary>The sanctum's lower-left corner, and where a player stands on the way home (up on its ledge) and in the gate.</summary>
+    /// <summary>The sanctum's lower-left corner, and where a player stands on the way home (up on its ledge) and in the gate, from it.</summary>
     private static readonly Vector2 Origin = new(-1340f, -748f), WayHome = new(7.5f, 6.2f), Gate = new(27.5f, 3.2f);
+
+    /// <summary>Where a player stands on the Lord's altar, in his shrine west of the library (world units).</summary>
+    private static readonly Vector2 Shrine = new(-1431.5f, -727.8f);
 
     /// <summary>Frames of a tenth of a second, so the long endings run quickly; fixed steps still run fifty a second.</summary>
     private const float Frame = 0.1f;
 
     private sealed class Game
     {
-        public Game()
+        /// <summary>"Game 1" on the proving ground, which holds the sanctum, or with <paramref name="wholeWorld"/> on every room.</summary>
+        public Game(bool wholeWorld = false)
         {
-            Runner = ContentGame.OpenedOn(GameContent.Game1Index);
+            Runner = wholeWorld ? ContentGame.World() : ContentGame.Installed();
+            Runner.Runtime.Open(GameContent.Game1Index);
+            Runner.Step();
             Player = Runner.Get<PlayerController>();
             Story = Runner.Get<GameItemController>();
             Camera = Runner.Get<CameraController>();
@@ -87,6 +93,26 @@ public class SanctumTests
 
         Assert.True(onTheStep);
         Assert.False(game.Shown("Ancient Mage"));
+    }
+
+    /// <summary>
+    /// The way out climbs from the east end of the way home's ledge; a player at the top of a line crossing it keeps his
+    /// look. The Lord's altar stands in its own shrine off the library's west end, where stepping onto it turns him.
+    /// </summary>
+    [Fact]
+    public void A_level_nine_player_leaves_the_sanctum_as_he_came_and_only_the_lords_shrine_turns_him()
+    {
+        var game = new Game(wholeWorld: true);
+        game.Player.paladino3 = true;
+
+        foreach (float x in new[] { 8.5f, 9.5f, 10.2f, 10.8f })
+            game.WalkInto(new Vector2(x, 6.2f));
+        bool keptHisLook = game.Player.paladino3 && !game.Player.pecado1;
+        game.WalkInto(Shrine - Origin);
+
+        Assert.True(keptHisLook, "the sanctum's way out took the sin look");
+        Assert.Equal((true, false), (game.Player.pecado1, game.Player.paladino3));
+        Assert.False(game.Shown("LordProposal"));
     }
 
     [Fact]

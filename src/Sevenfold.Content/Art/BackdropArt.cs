@@ -38,13 +38,14 @@ public static partial class BackdropArt
     /// The kinds a room's backdrop may be: "Town" is the second village's, stone gables under a bell tower; "Cliffs"
     /// is Kranice's, the open sea far below and the spurs of the cliff town against it; "Hills" is Tramatye's long view
     /// over the lowlands, mills on the far ridge and vine rows on the terraces; "Quarry" is Gromarom's,
-    /// the cut faces of the quarry behind its scaffolds; "Caverns" is Volpumor's, blue basalt behind columns grown
+    /// the cut faces of the quarry behind its scaffolds, and "Workings" its old galleries under the ground, timbered
+    /// drifts behind pit props; "Caverns" is Volpumor's, blue basalt behind columns grown
     /// over with crystal; "Ruins" is XovurXama's sunken halls.
     /// </summary>
-    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Cliffs", "Hills", "Quarry", "Caverns", "Ruins"];
+    public static readonly string[] Kinds = ["Village", "Forest", "Cave", "Shore", "Town", "Cliffs", "Hills", "Quarry", "Workings", "Caverns", "Ruins"];
 
     /// <summary>The kinds that are rock all round, which a room under them makes dark.</summary>
-    public static bool IsCave(string kind) => kind is "Cave" or "Caverns";
+    public static bool IsCave(string kind) => kind is "Cave" or "Caverns" or "Workings";
 
     public static string Far(string kind) => "Backdrop" + kind + "Far";
 
@@ -62,8 +63,8 @@ public static partial class BackdropArt
 
     private static (int Total, int Skirt) Rows(string sprite)
     {
-        if (sprite == Far("Cave") || sprite == Far("Caverns") || sprite == Far("Ruins")) return (CaveWallHeight, 0);
-        if (sprite == Near("Cave") || sprite == Near("Caverns")) return (Height, 0);
+        if (sprite == Far("Cave") || sprite == Far("Caverns") || sprite == Far("Workings") || sprite == Far("Ruins")) return (CaveWallHeight, 0);
+        if (sprite == Near("Cave") || sprite == Near("Caverns") || sprite == Near("Workings")) return (Height, 0);
         if (sprite == Far("Cliffs")) return (Height + SeaSkirt, SeaSkirt);
         if (sprite == Far("Hills") || sprite == Near("Hills")) return (Height + HillsSkirt, HillsSkirt);
         int skirt = sprite.EndsWith("Far", StringComparison.Ordinal) ? FarSkirt : NearSkirt;
@@ -100,6 +101,8 @@ public static partial class BackdropArt
             Vines(Near("Hills")),
             QuarryFaces(),
             Scaffolds(Near("Quarry")),
+            WorkingsWall(),
+            PitProps(Near("Workings")),
             RuinHall(),
             Colonnade(Near("Ruins")),
         ];

@@ -5,7 +5,7 @@ namespace Sevenfold.Content.Art;
 
 /// <summary>
 /// How the caves look: a blue-black shade, dark enough to feel and not so dark that a ledge is lost, a pool of
-/// light round the player's chest, and the glowing mushrooms' pale teal.
+/// light round the player's chest, the glowing mushrooms' pale teal and the lamps' warm flame.
 /// </summary>
 public static class CaveLight
 {
@@ -23,6 +23,13 @@ public static class CaveLight
 
     /// <summary>The glow reaches 2.2 units from the caps, half a unit over the prop's foot.</summary>
     public static readonly LightShape MushroomLight = new(2.2f, 0.5f);
+
+    public static readonly Rgba LampColour = new(255, 190, 110);
+
+    public const float LampStrength = 0.3f;
+
+    /// <summary>A lamp's flame hangs two units over its post's foot and lights three units round it.</summary>
+    public static readonly LightShape LampLight = new(3f, 2f);
 
     /// <summary>Makes a room's rectangle dark in the cave's shade.</summary>
     public static void Darken(Scene scene, Vector2 min, Vector2 max)
@@ -42,4 +49,7 @@ public static class CaveLight
 
     /// <summary>The glow of a cluster of glowing mushrooms.</summary>
     public static Glow Mushrooms() => new() { Colour = MushroomColour, Strength = MushroomStrength, Shape = MushroomLight };
+
+    /// <summary>The glow of a lamp's flame, which a dark room shows and daylight leaves unseen.</summary>
+    public static Glow Lamp() => new() { Colour = LampColour, Strength = LampStrength, Shape = LampLight };
 }

@@ -31,6 +31,7 @@ public static class HouseArt
     public const string Pennant = "PropPennant";
     public const string Pillar = "PropPillar";
     public const string Mural = "PropMural";
+    public const string Statue = "PropStatue";
 
     /// <summary>Frames of the moving props: smoke, flame, falling water and a pennant in the wind.</summary>
     public const int SmokeFrames = 4, FlameFrames = 2, FallFrames = 4, WindFrames = 4;
@@ -45,7 +46,8 @@ public static class HouseArt
         ["barrel"] = Barrel, ["stall"] = Stall, ["bench"] = Bench, ["flowers"] = Flowers, ["bush"] = Bush, ["rock"] = Rock,
         ["stump"] = Stump, ["mushrooms"] = Mushrooms, ["waterfall"] = Waterfall, ["pennant"] = Pennant,
         ["crane"] = QuarryPropArt.Crane, ["scaffold"] = QuarryPropArt.Scaffold, ["blocks"] = QuarryPropArt.Blocks,
-        ["pillar"] = Pillar, ["mural"] = Mural,
+        ["pillar"] = Pillar, ["mural"] = Mural, ["statue"] = Statue,
+        ["windmill"] = TramatyePropArt.Windmill,
     };
 
     public static PixelImage[] Make()
@@ -72,6 +74,8 @@ public static class HouseArt
         images.AddRange(QuarryPropArt.Make());
         images.Add(MakePillar());
         images.Add(MakeMural());
+        images.Add(MakeStatue());
+        images.AddRange(TramatyePropArt.Make());
         return [.. images];
     }
 
@@ -93,6 +97,42 @@ public static class HouseArt
         for (int i = 0; i < 7; i++) image[8 + i / 2, 1 + i] = Palette.Ink;
         image.Fill(14, 40, 2, 6, Palette.Ink);
         image.Fill(15, 46, 1, 5, Palette.Ink);
+        return image;
+    }
+
+    /// <summary>
+    /// A stone mage of the old city on his plinth: hooded, robed to the feet, his staff held at his side with its orb
+    /// worn to a stub; lit down his left side from above, a crack across the robe.
+    /// </summary>
+    private static PixelImage MakeStatue()
+    {
+        var image = new PixelImage(Statue, 28, 72);
+        uint stone = Palette.Mix(Palette.Steel, Palette.Lilac, 0.3f), shade = Palette.Mix(Palette.SteelDark, Palette.Ink, 0.3f);
+        image.Fill(1, 64, 26, 8, Palette.Ink);
+        image.Fill(2, 65, 24, 6, shade);
+        image.Fill(2, 65, 24, 1, stone);
+        // The robe widens from the shoulders to the feet.
+        for (int y = 22; y < 64; y++)
+        {
+            int half = 6 + (y - 22) / 6;
+            image.Fill(13 - half, y, 2 * half + 1, 1, Palette.Ink);
+            image.Fill(14 - half, y, 2 * half - 1, 1, Palette.SteelDark);
+            image.Fill(14 - half, y, 3, 1, stone);
+            image.Fill(13 + half - 3, y, 2, 1, shade);
+        }
+        for (int x = 8; x < 20; x += 4) image.Fill(x, 40, 1, 24, shade);
+        // The hood and the shadow of the face under it.
+        image.Fill(8, 9, 11, 14, Palette.Ink);
+        image.Fill(9, 10, 9, 12, Palette.SteelDark);
+        image.Fill(9, 10, 3, 12, stone);
+        image.Fill(12, 15, 4, 5, shade);
+        // The staff at his right hand, its orb on top.
+        image.Fill(22, 6, 2, 58, Palette.Ink);
+        image.Fill(21, 2, 4, 5, Palette.Ink);
+        image.Fill(22, 3, 2, 3, stone);
+        image.Fill(19, 30, 4, 4, Palette.Ink);
+        image.Fill(20, 31, 2, 2, stone);
+        for (int i = 0; i < 9; i++) image[6 + i, 46 + i / 2] = Palette.Ink;
         return image;
     }
 

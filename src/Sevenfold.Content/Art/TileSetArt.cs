@@ -35,11 +35,12 @@ public static class TileSetArt
     /// <summary>
     /// A set's colours: three for the surface's body and three for the deep ground (most common first), the lip
     /// over an open top with its shade, how many rows the lip hangs, where the surface starts fading into the
-    /// deep, whether open sides get a dark outline (water has none), and the details its variants show.
+    /// deep, whether open sides get a dark outline (water has none), and the details its variants show; laid ground
+    /// (brickwork) keeps its courses all through, in the deep's colours under the surface.
     /// </summary>
     private sealed record Look(
         string Name, uint[] Surface, uint[] Deep, uint Lip, uint LipShade, int LipRows, int FadeFrom, bool Outline, Body Body,
-        Detail[] Details, bool Ripples = false)
+        Detail[] Details, bool Ripples = false, bool Laid = false)
     {
         /// <summary>The detail of a variant: the first few variants have none.</summary>
         public Detail DetailOf(int kind) => kind < Kinds - Details.Length ? Detail.None : Details[kind - (Kinds - Details.Length)];
@@ -110,6 +111,12 @@ public static class TileSetArt
             [Palette.GoldDark, Palette.Mix(Palette.GoldDark, Palette.Parchment, 0.3f), Palette.Mix(Palette.Brown, Palette.GoldDark, 0.5f)],
             [Palette.Mix(Palette.Brown, Palette.Ember, 0.2f), Palette.Brown, Palette.Mix(Palette.BrownDark, Palette.VioletDark, 0.4f)],
             Palette.Mix(Palette.Grass, Palette.Gold, 0.35f), Palette.VioletDark, 4, 9, true, Body.Cobbles, [Detail.Stone, Detail.Flower, Detail.Crack]),
+        // The vintners' vaults under Tramatye's terraces: courses of old red brick, their tops worn pale.
+        new("Cellar",
+            [Palette.Mix(Palette.EmberDark, Palette.BrownDark, 0.45f), Palette.Mix(Palette.Brown, Palette.EmberDark, 0.5f), Palette.Mix(Palette.BrownDark, Palette.Ink, 0.55f)],
+            [Palette.Mix(Palette.EmberDark, Palette.Ink, 0.35f), Palette.Mix(Palette.Brown, Palette.Ink, 0.45f), Palette.Mix(Palette.BrownDark, Palette.Ink, 0.7f)],
+            Palette.Mix(Palette.Parchment, Palette.Brown, 0.45f), Palette.BrownDark, 2, 12, true, Body.Cobbles, [Detail.Crack, Detail.Stone, Detail.Crack],
+            Laid: true),
         // XovurXama's ruins: pale dressed blocks under the dust of ages, and the fallen rubble of its halls and tower.
         new("Ruin",
             [Palette.Mix(Palette.Steel, Palette.Lilac, 0.3f), Palette.Mix(Palette.SteelDark, Palette.Lilac, 0.35f), Palette.Mix(Palette.SteelDark, Palette.Ink, 0.35f)],
@@ -144,6 +151,8 @@ public static class TileSetArt
     public static string Bridge(Open open) => Name("Bridge", open);
 
     public static string Hillside(Open open) => Name("Hillside", open);
+
+    public static string Cellar(Open open) => Name("Cellar", open);
 
     public static string Quarry(Open open) => Name("Quarry", open);
 
@@ -181,8 +190,9 @@ public static class TileSetArt
                     : Bayer[(y & 3) * 4 + (x & 3)] < 16 * (y - look.FadeFrom + 1) / (Side - look.FadeFrom + 1)));
                 image[x, y] = look.Body switch
                 {
+                    _ when deep && look.Laid => Cobble(look, look.Deep, x, y, kind),
                     _ when deep && look.Body != Body.Strata => Scatter(look.Deep, nx, y, seed),
-                    Body.Cobbles => Cobble(look, x, y, kind),
+                    Body.Cobbles => Cobble(look, look.Surface, x, y, kind),
                     Body.Strata => Stratum(look, x, y, seed, deep),
                     _ => Scatter(look.Surface, nx, y, seed),
                 };
@@ -228,15 +238,15 @@ public static class TileSetArt
     }
 
     /// <summary>Rows of stones four pixels high between mortar lines; stones are eight wide, every other row set off by four.</summary>
-    private static uint Cobble(Look look, int x, int y, int kind)
+    private static uint Cobble(Look look, uint[] colours, int x, int y, int kind)
     {
         int row = y / 4, shift = row % 2 * 4;
-        if (y % 4 == 3 || (x + shift) % 8 == 7) return look.Surface[2];
+        if (y % 4 == 3 || (x + shift) % 8 == 7) return colours[2];
         int stone = (x + shift) / 8;
         // A stone cut by the tile's side keeps the first colour, so the halves match whatever tile lies beside it.
         bool cut = shift == 4 && (stone == 0 || stone == 2);
-        if (cut) return look.Surface[0];
-        uint colour = Noise(stone + row * 3, kind + 5) % 3 == 0 ? look.Surface[1] : look.Surface[0];
+        if (cut) return colours[0];
+        uint colour = Noise(stone + row * 3, kind + 5) % 3 == 0 ? colours[1] : colours[0];
         // A lighter top edge on each stone, worn by feet.
         return y % 4 == 0 ? Palette.Mix(colour, look.Lip, 0.18f) : colour;
     }

@@ -15,6 +15,9 @@ public static class TileLegend
     /// <summary>How much of its cell the top row of water fills.</summary>
     private const float WaterSurface = 0.75f;
 
+    /// <summary>How much of its cell shallow water fills.</summary>
+    private const float ShallowSurface = 0.4f;
+
     /// <summary>Tiles draw under the props (1), hazards (2) and figures.</summary>
     public const int TileOrder = 0;
 
@@ -42,8 +45,9 @@ public static class TileLegend
         ['r'] = new(TileSetArt.Grotto, Solid: true),
         ['t'] = new(TileSetArt.Terrace, Solid: true),
         ['b'] = new(TileSetArt.Bridge, Solid: true),
-        // Tramatye: the sandstone of its vineyard terraces under dry vine leaves.
+        // Tramatye: the sandstone of its vineyard terraces under dry vine leaves, and the brick of the vaults under them.
         ['h'] = new(TileSetArt.Hillside, Solid: true),
+        ['m'] = new(TileSetArt.Cellar, Solid: true),
         // Gromarom: the quarry's cut stone and the raw rock of its galleries and shafts.
         ['q'] = new(TileSetArt.Quarry, Solid: true),
         ['u'] = new(TileSetArt.Rubble, Solid: true),
@@ -54,6 +58,8 @@ public static class TileLegend
         ['z'] = new(TileSetArt.Debris, Solid: true),
         // Deep water: nobody swims in it, the boatman carries the player across. Its surface lies a little under the cell's top.
         ['w'] = new(TileSetArt.Water, Tag: Tags.Deadly) { SurfaceHeight = WaterSurface },
+        // Standing water in Gromarom's old drifts, ankle deep: walked through, neither ground nor deadly.
+        ['y'] = new(TileSetArt.Water) { SurfaceHeight = ShallowSurface },
     };
 
     public static bool IsTile(char c) => Tiles.ContainsKey(c) || Sets.ContainsKey(c);

@@ -32,6 +32,20 @@ public class CaveLightTests
     }
 
     [Fact]
+    public void In_the_quarrys_drill_hall_a_lamp_lights_the_dark_round_its_flame_and_not_the_far_end()
+    {
+        var runner = StartedIn("DrillHall");
+        var lighting = runner.Scene.Lighting;
+        var lamp = runner.Get<WorldIndex>().World.Find("drillLamp1")!.Position;
+
+        lighting.Update(1f);
+
+        Assert.True(lighting.IsDark(new Vector2(lamp.X, lamp.Y)));
+        Assert.True(lighting.GlowAt(new Vector2(lamp.X, lamp.Y + 2f)) > 0.25f);
+        Assert.Equal(0f, lighting.GlowAt(new Vector2(lamp.X - 8f, lamp.Y + 2f)));
+    }
+
+    [Fact]
     public void Out_in_the_village_nothing_is_shaded()
     {
         var runner = StartedIn("SomovorWest");
@@ -50,8 +64,8 @@ public class CaveLightTests
 
         var caves = world.Things.Where(t => t.Thing.Kind == "backdrop" && BackdropArt.IsCave(t.Thing.Properties["kind"])).Select(t => t.Room.Name).ToList();
         Assert.Equal(caves.Order(), world.Rooms.Where(r => r.Dark).Select(r => r.Name).Order());
-        // Somovor's ten caves and shafts, Kranice's five, Tramatye's wine cellars, Gromarom's six and Volpumor's seventeen caverns, each a dark area of its own.
-        Assert.Equal(39, caves.Count);
+        // Somovor's ten caves and shafts, Kranice's five, Tramatye's seven cellars, Gromarom's twelve and Volpumor's twenty-four caverns, each a dark area of its own.
+        Assert.Equal(58, caves.Count);
         Assert.Equal(caves.Count, runner.Scene.Lighting.DarkAreas.Count);
     }
 }

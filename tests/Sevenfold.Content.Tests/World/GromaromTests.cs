@@ -46,6 +46,59 @@ public class GromaromTests
     }
 
     [Fact]
+    public void Gromarom_has_twenty_four_rooms_inside_its_framing_and_none_of_them_holds_a_deadly_tile()
+    {
+        var rooms = Walk.Value.Rooms;
+
+        Assert.True(rooms.Count >= 24, $"Gromarom has {rooms.Count} rooms");
+        foreach (var room in rooms)
+        {
+            Assert.True(room.Origin.X >= -500 && room.Origin.X + room.Width <= -197 && room.Origin.Y >= -649 && room.Origin.Y + room.Height <= 91, $"{room.Name} lies outside the framing");
+            Assert.DoesNotContain(room.Rows.SelectMany(r => r), c => (TileLegend.Tiles.TryGetValue(c, out var t) ? t.Tag : TileLegend.Sets.TryGetValue(c, out var set) ? set.Tag : null) == "Deadly");
+        }
+    }
+
+    private static readonly string[] Fighters = ["mage", "fireBreather", "flameGhost", "reptile", "digger", "crossroad", "firezard", "bat", "soupFly", "barrel", "enemySpawner"];
+
+    [Theory]
+    [InlineData("GromaromWorkings", "Workings", "waterfall,passage")]
+    [InlineData("GromaromHeights", "Quarry", "passage")]
+    public void Every_room_of_the_workings_and_the_heights_is_a_place_of_play_with_fighters_gems_props_and_its_own_look(string area, string backdrop, string ambience)
+    {
+        var rooms = Walk.Value.Rooms.Where(r => r.Area == area).ToList();
+
+        Assert.True(rooms.Count >= 6, $"{area} has {rooms.Count} rooms");
+        foreach (var room in rooms)
+        {
+            bool Has(Func<PlacedThing, bool> test) => room.Things.Any(test);
+            Assert.True(Has(t => Fighters.Contains(t.Kind)), $"{room.Name} has nothing to fight");
+            Assert.True(Has(t => t.Kind == "coin" && t.Properties["coin"] == "12"), $"{room.Name} has no gem of the twelfth kind");
+            Assert.True(Has(t => t.Kind == "prop"), $"{room.Name} has no props");
+            Assert.True(Has(t => ambience.Split(',').Contains(t.Kind)), $"{room.Name} has none of {ambience}");
+            Assert.True(Has(t => t.Kind == "backdrop" && t.Properties["kind"] == backdrop), $"{room.Name} is not dressed as {backdrop}");
+        }
+    }
+
+    [Fact]
+    public void No_gap_the_player_must_jump_in_Gromarom_is_wider_than_two_cells()
+    {
+        Assert.Empty(Walk.Value.Gaps(wider: 3));
+    }
+
+    [Fact]
+    public void The_old_workings_standing_water_is_walked_through_neither_ground_nor_deadly()
+    {
+        var water = TileLegend.Sets['y'];
+        var drift = Walk.Value.Rooms.Single(r => r.Name == "FloodedDrift");
+        var stone = drift.Things.Single(t => t.Id == "driftCoin2");
+
+        Assert.False(water.Solid);
+        Assert.Null(water.Tag);
+        Assert.Contains(drift.Rows.SelectMany(r => r), c => c == 'y');
+        Assert.True(Walk.Value.Touches(drift.PlaceOf(stone)));
+    }
+
+    [Fact]
     public void Gromarom_holds_its_village_its_four_numbered_items_its_two_sub_boss_fights_its_general_and_the_berserker()
     {
         var ids = Walk.Value.Things.Select(t => t.Thing).ToList();

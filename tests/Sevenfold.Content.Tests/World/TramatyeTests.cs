@@ -37,6 +37,25 @@ public class TramatyeTests
         Assert.All(placed, t => Assert.True(t.Reached, $"{t.Thing.Id} in {t.Room.Name}"));
     }
 
+    /// <summary>
+    /// Every fight of the region is met on foot: a fighter, trap or spawner stands where the walk reaches, and a bat or a
+    /// soup fly hangs at most six cells over ground the walk reaches, so none waits where the player never comes.
+    /// </summary>
+    [Fact]
+    public void Every_fighter_of_Tramatye_stands_or_flies_where_the_walk_reaches()
+    {
+        var rooms = WorldLoader.Read(WorldFiles.All());
+        var walk = Walkway.FromNewGame(rooms);
+        var fighters = walk.Things.Where(t => WorldReport.RegionOf(t.Room) == "Tramatye" && WorldReport.Enemies.Contains(t.Thing.Kind)).ToList();
+
+        Assert.True(fighters.Count > 40);
+        Assert.All(fighters, t =>
+        {
+            int over = t.Thing.Kind is "bat" or "soupFly" ? 6 : 0;
+            Assert.True(Enumerable.Range(0, over + 1).Any(dy => walk.Touches(t.At - new System.Numerics.Vector2(0f, dy))), $"{t.Thing.Kind} {t.Thing.Id} in {t.Room.Name}");
+        });
+    }
+
     /// <summary>The road on to Gromarom: the last terrace's east edge is open ground at y −232 with headroom over it.</summary>
     [Fact]
     public void The_lowest_terrace_leaves_its_east_edge_open_at_the_road_height_for_the_next_region()

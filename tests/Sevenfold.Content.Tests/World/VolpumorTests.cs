@@ -30,19 +30,22 @@ public class VolpumorTests
     {
         var walk = Walk.Value;
 
-        Assert.True(walk.Rooms.Count(InVolpumor) >= 14, "Volpumor has fewer than fourteen rooms");
+        Assert.True(walk.Rooms.Count(InVolpumor) >= 24, "Volpumor has fewer than twenty-four rooms");
         Assert.Empty(walk.Rooms.Where(r => InVolpumor(r) && !walk.Visited(r)).Select(r => r.Name));
         Assert.Empty(walk.Traps());
     }
 
-    /// <summary>Every gap on the way is two cells or less, one shorter than the longest jump, and nothing "Deadly" lies on the road.</summary>
+    /// <summary>
+    /// Every gap on the way is two cells or less, one shorter than the longest jump, and nothing "Deadly" lies on the road:
+    /// the only water is the two lakes, each under its rock bridge.
+    /// </summary>
     [Fact]
-    public void No_gap_of_Volpumor_is_wider_than_two_cells_and_its_only_deadly_water_is_the_lake_under_the_bridge()
+    public void No_gap_of_Volpumor_is_wider_than_two_cells_and_its_only_deadly_water_is_the_lakes_under_their_bridges()
     {
         var volpumor = Rooms.Value.Where(InVolpumor).ToList();
 
         Assert.DoesNotContain(Walk.Value.Gaps(3), gap => volpumor.Any(r => gap.StartsWith(r.Name + " ", StringComparison.Ordinal)));
-        Assert.Equal(["VolpumorLakeHall"], volpumor.Where(r => r.Rows.Any(row => row.Contains('w'))).Select(r => r.Name));
+        Assert.Equal(["VolpumorLakeHall", "VolpumorLowerLake"], volpumor.Where(r => r.Rows.Any(row => row.Contains('w'))).Select(r => r.Name));
     }
 
     [Fact]
@@ -100,6 +103,6 @@ public class VolpumorTests
 
         int levels = EconomyPlan.Road.Single(s => s.Region == "Volpumor").Levels.Sum(prices.PriceOf);
         Assert.True(purse.All >= levels, $"Volpumor pays {purse}, its levels cost {levels}");
-        Assert.Equal(260_045, purse.All);
+        Assert.Equal(355_045, purse.All);
     }
 }

@@ -21,8 +21,15 @@ public class XovurXamaTests
     {
         var walk = FromJoin();
 
-        Assert.Equal(13, walk.Rooms.Count);
+        Assert.Equal(18, walk.Rooms.Count);
         Assert.Empty(walk.Rooms.Where(r => !walk.Visited(r)).Select(r => r.Name));
+    }
+
+    /// <summary>The catacombs' coffins, the light shaft's ledges and the plinths of the statues are hops of two cells or less.</summary>
+    [Fact]
+    public void No_gap_of_the_ruins_is_as_wide_as_the_longest_jump_of_three_cells()
+    {
+        Assert.Empty(FromJoin().Gaps(wider: 3));
     }
 
     [Fact]

@@ -35,6 +35,7 @@ public static class SceneryThings
             Order = PropOrder, FlipX = c.Flag("flip"),
         });
         if (sprite == HouseArt.Mushrooms) prop.Add(CaveLight.Mushrooms());
+        if (sprite == HouseArt.Lamp) prop.Add(CaveLight.Lamp());
         return prop;
     }
 
