@@ -144,9 +144,10 @@ public class ArenaTests
     }
 
     [Theory]
-    [InlineData("KraniceCliffArena", "KraniceCliffArena Viper", "EnemyDeathMonsterAhh")]
-    [InlineData("KraniceUnderTownArena", "KraniceUnderTownArena Fire Lady", "SubBossLady")]
-    public void A_player_started_in_an_arena_takes_the_pedestals_walks_in_and_shoots_the_sub_boss_down(string room, string name, string sound)
+    [InlineData("KraniceCliffArena", "KraniceCliffArena Viper", "CLIFF PATH VIPER", "EnemyDeathMonsterAhh")]
+    [InlineData("KraniceUnderTownArena", "KraniceUnderTownArena Fire Lady", "SEA CAVE FIRE LADY", "SubBossLady")]
+    public void A_player_started_in_an_arena_takes_the_pedestals_walks_in_and_shoots_the_sub_boss_down_under_its_titled_health_bar(
+        string room, string name, string title, string sound)
     {
         var runner = ContentGame.Installed();
         runner.Runtime.Open(GameContent.Game1Index);
@@ -159,6 +160,9 @@ public class ArenaTests
         var stats = runner.Get<PlayerStats>();
         var player = runner.Find("Player");
         Assert.Equal(25, stats.playerDamage);
+        var barName = runner.Find(name + " Name");
+        Assert.True(barName.ShownInScene, "the sub-boss's name did not show under its health bar");
+        Assert.Equal(title, barName.Require<UiLabel>().Text);
 
         // The scripted player turns to the sub-boss before each shot and is kept on its feet: dodging is not what is tested.
         for (int shot = 0; shot < 100 && arena.SubBoss.ShownSelf; shot++)

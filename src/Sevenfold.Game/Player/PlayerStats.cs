@@ -335,6 +335,11 @@ public partial class PlayerStats : Behaviour, IKeepsNothingTouched
         ArgumentNullException.ThrowIfNull(record);
         playerIsAlive = true;
         PlayerRecordMembers.Distribute(RecordSource.Stats, record, this);
+        // The record has no cool-down flags: they follow the potion levels it keeps, or a load would lose them.
+        for (int i = 0; i < PlayerUpgrades.Recovery.Length; i++)
+        {
+            if (PlayerUpgrades.RecoverySteps[i].Extra is { } coolDown) coolDown(this) = PlayerUpgrades.Recovery[i].Applied(this);
+        }
         UpdatePlayerStats();
         UpdatePlayerHealth();
         UpdatePlayerDelay();

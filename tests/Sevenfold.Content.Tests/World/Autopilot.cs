@@ -62,7 +62,9 @@ public sealed partial class Autopilot
     private readonly PlayerStats stats;
     private readonly List<EnemyHealth> enemies = new();
     private int frame, still;
-    private bool fireHeld, potionHeld;
+    private bool fireHeld, potionHeld, fireAtWill;
+    private float restingTo;
+    private UiButton? potion;
 
     public Autopilot(HeadlessRunner runner)
     {
@@ -152,12 +154,11 @@ public sealed partial class Autopilot
     /// Fights the sub-boss <paramref name="fighter"/> (its scene object's name) between x <paramref name="west"/> and
     /// <paramref name="east"/> of a room until it falls, as a player does: keeps a few units off it, turns to face it
     /// (the fire follows), stands further off while the viper charges and blasts, slips past it to the side with more
-    /// room when the wall comes near, and drinks the health potion when low. It comes out when the gate shows it.
+    /// room when the wall comes near. It comes out when the gate shows it.
     /// </summary>
     public void Fight(string room, float west, float east, string fighter)
     {
         var foe = runner.Find(fighter);
-        var potion = runner.Find(PotionButton).Require<UiButton>();
         var health = foe.Require<EnemyHealth>();
         var viper = foe.Get<EnemyController_Viper>();
         float x0 = cells.X(room, west), x1 = cells.X(room, east);
@@ -167,7 +168,6 @@ public sealed partial class Autopilot
             if (!foe.ShownInScene && side != 0)
                 return health.EnemyMana <= 0 ? (0, false, true) : throw Stuck($"{fighter} went away with {health.EnemyMana} health left");
             if (!foe.ShownInScene) return (0, false, false);
-            DrinkWhenLow(potion);
             float dx = foe.Position.X - At.X, distance = MathF.Abs(dx);
             int toward = Math.Sign(dx) == 0 ? 1 : Math.Sign(dx);
             // The blast reaches about five units out in front: stand clear of it while she charges and blasts.
@@ -217,7 +217,7 @@ public sealed partial class Autopilot
         Press(ShopScreen.ShopAction);
         foreach (string slot in slots)
         {
-            Tap(slot);
+            Spend(() => Tap(slot));
             // The next level of a chain opens on the frame after its predecessor is bought.
             runner.Step();
         }
@@ -240,9 +240,10 @@ public sealed partial class Autopilot
         new Xunit.Sdk.XunitException($"Leg \"{Leg}\": {what}, at ({At.X:0.00}, {At.Y:0.00}) in {cells.RoomAt(At) ?? "no room"}, health {stats.playerHealth}.");
 
     /// <summary>Presses the health potion when health is low and its button is there to press.</summary>
-    private void DrinkWhenLow(UiButton potion)
+    private void DrinkWhenLow()
     {
-        bool drink = stats.playerHealth < stats.maxHealth * LowHealth && potion.Object.ShownInScene && potion.Interactable;
+        var potion = this.potion ??= runner.Find(PotionButton).Require<UiButton>();
+        bool drink = stats.playerHealth < stats.maxHealth * MathF.Max(LowHealth, restingTo) && potion.Object.ShownInScene && potion.Interactable;
         runner.Input.SetAction(PlayerHud.HealthPotionAction, drink && !potionHeld);
         potionHeld = drink && !potionHeld;
     }
@@ -272,8 +273,9 @@ public sealed partial class Autopilot
             runner.Hold(InputState.Horizontal, dir);
             runner.Input.SetAction("Jump", jump);
             // Fire is a press: let go every other frame while something is in front.
-            fireHeld = !fireHeld && EnemyInFront();
+            fireHeld = !fireHeld && (fireAtWill || EnemyInFront());
             runner.Input.SetAction("Fire", fireHeld);
+            DrinkWhenLow();
             runner.Step();
             frame++;
             if (!stats.playerIsAlive) throw Stuck("the player died");

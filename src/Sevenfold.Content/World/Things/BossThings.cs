@@ -238,7 +238,8 @@ public static class BossThings
 
     /// <summary>
     /// The fighter's health bar at the top of its arena's camera, between the player's panel and the icon row, shown with
-    /// that camera, and its name under it on the screen.
+    /// that camera, and its name under it on the screen: its `title` where the thing has one (the name the tests and
+    /// the scene know it by is often its arena's), else its name.
     /// </summary>
     public static void HealthBar(ThingContext c, SceneObject camera, EnemyHealth health)
     {
@@ -248,7 +249,7 @@ public static class BossThings
         var bar = scene.CreateObject(c.Name + " Health Bar", camera);
         bar.LocalPosition = new Vector3((BarAt.X - UiKit.ScreenCenter.X) / perUnit, (UiKit.ScreenCenter.Y - BarAt.Y) / perUnit, 10f);
         var names = scene.Find(BarNamesCanvas) ?? UiKit.Canvas(scene, BarNamesCanvas);
-        var name = UiKit.Label(names, c.Name + " Name", c.Name.ToUpperInvariant(), BarAt + new Vector2(0f, NameBelow), new Vector2(BarSize.X * perUnit, 44f),
+        var name = UiKit.Label(names, c.Name + " Name", (c.Has("title") ? c.Text("title") : c.Name).ToUpperInvariant(), BarAt + new Vector2(0f, NameBelow), new Vector2(BarSize.X * perUnit, 44f),
             UiKit.TextSize, UiKit.HeadingColour).Object;
         name.SetShown(false);
         bar.Add(new ShownAlong { target = name });
