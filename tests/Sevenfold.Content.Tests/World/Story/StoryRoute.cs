@@ -498,10 +498,235 @@ internal static class StoryRoute
     /// <summary>Down the old well: Volpumor, its general, sub-bosses, the staff boss and the sin boss; ends at the flooded hall's west end.</summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] Volpumor =
     [
+        ("Gromarom: down the old well", p => p.DropTo("Gromarom", 54f, 54.5f)),
+        ("VolpumorWellShaft: down the shaft's ledges to its foot", p => p.Descend("VolpumorWellShaft", 6f)),
+        // The camera runs ahead of the player, and a gem it leaves behind is gone: up to the shelf in short hops.
+        ("VolpumorWellTunnel: west to the mound under the shelf", p => p.WalkTo("VolpumorWellTunnel", 29.5f)),
+        ("VolpumorWellTunnel: onto the mound's foot", p => p.HopTo("VolpumorWellTunnel", 28.5f)),
+        ("VolpumorWellTunnel: onto the mound's top", p => p.HopTo("VolpumorWellTunnel", 27.3f)),
+        ("VolpumorWellTunnel: onto the shelf over it", p => p.HopTo("VolpumorWellTunnel", 31.5f)),
+        ("VolpumorWellTunnel: the gem on the shelf", p => p.WalkTo("VolpumorWellTunnel", 33f)),
+        ("VolpumorWellTunnel: west out of the tunnel", p => p.WalkTo("VolpumorWellTunnel", 1f)),
+        ("VolpumorEastTunnel: onto the mound's gem", p => p.WalkTo("VolpumorEastTunnel", 52.5f)),
+        ("VolpumorEastTunnel: west to the village", p => p.WalkTo("VolpumorEastTunnel", 1f)),
+        ("VolpumorVillage: walk into Lamp Keeper Ysolde", p => p.WalkTo("VolpumorVillage", 85f)),
+        ("VolpumorVillage: onto the travel stone", p => p.WalkTo("VolpumorVillage", 75.5f)),
+        ("VolpumorVillage: wait for the keeper's talk to end", p => p.WaitUntil(() => !p.Find("Lamp Keeper Ysolde").ShownSelf)),
+        ("VolpumorVillage: the keeper's gem", p => p.WalkTo("VolpumorVillage", 86f)),
+        ("VolpumorVillage: up the rock spire to the chord", p => p.WalkTo("VolpumorVillage", 61.5f)),
+        ("VolpumorVillage: open the chest under the guard's eye", p => p.WalkTo("VolpumorVillage", 30f)),
+        ("VolpumorVillage: the book on the archive's shelf", p => p.WalkTo("VolpumorVillage", 13.5f)),
+        ("VolpumorVillage: walk into Old Miner Hosk", p => p.WalkTo("VolpumorVillage", 5f)),
+        ("VolpumorVillage: wait for the miner's talk to end", p => p.WaitUntil(() => !p.Find("Old Miner Hosk").ShownSelf)),
+        ("VolpumorVillage: the miner's gem", p => p.WalkTo("VolpumorVillage", 6f)),
+        ("VolpumorVillage: the village check", p => p.CheckVillage("Volpumor")),
+        ("VolpumorVillage: west out of the village", p => p.WalkTo("VolpumorVillage", 1f)),
+        ("VolpumorRiverHall: behind the river's fall to the rainbow", p => p.WalkTo("VolpumorRiverHall", 39f)),
+        ("VolpumorRiverHall: beat the death myth", p => p.Fight("VolpumorRiverHall", 21.5f, 46f, "volpDeathMyth")),
+        ("VolpumorRiverHall: the death myth's gems", p => p.Gather("VolpumorRiverHall")),
+        ("VolpumorRiverHall: to the bridge's gap over the staff shaft", p => p.WalkTo("VolpumorRiverHall", 21.5f, jumpGaps: false)),
+        ("VolpumorRiverHall: down through the gap", p => p.DropTo("VolpumorRiverHall", 21f, 19.5f)),
+        ("VolpumorStaffShaft: down the shaft's ledges to its foot", p => p.Descend("VolpumorStaffShaft", 6f)),
+        ("VolpumorStaffShaft: east into the staff lady's cavern", p => p.WalkTo("StaffBossArena", 3f)),
+        ("StaffBossArena: through the gate, past where her rain falls", p => p.WalkTo("StaffBossArena", 60f)),
+        ("StaffBossArena: beat the staff lady", p => p.HoldAndFight("StaffBossArena", 60f, "Staff Boss Staff Lady")),
+        ("StaffBossArena: the staff lady's gems", p => p.Gather("StaffBossArena")),
+        ("Map: travel to Volpumor", p => p.Travel("Travel VOLPUMOR")),
+        ("VolpumorVillage: from the stone to the shopkeeper", p => p.WalkTo("VolpumorVillage", 40f)),
+        ("VolpumorVillage: buy the eighth line level, which the sin boss's phases ask, and the eleventh Health", p => p.Buy("Shop Button " + p.Line + "8", "Shop Button Life11")),
+        ("VolpumorVillage: west out of the village again", p => p.WalkTo("VolpumorVillage", 1f)),
+        ("VolpumorRiverHall: over the bridge's gap", p => p.WalkTo("VolpumorRiverHall", 1f)),
+        ("VolpumorFungusGrotto: up the fungus shelf to the choir lady", p => p.WalkTo("VolpumorFungusGrotto", 26.5f)),
+        ("VolpumorFungusGrotto: the gem on the shelf's lower step", p => p.WalkTo("VolpumorFungusGrotto", 22f)),
+        ("VolpumorFungusGrotto: west out of the grotto", p => p.WalkTo("VolpumorFungusGrotto", 1f)),
+        ("VolpumorCrystalHall: past the turret to the bridge's gap over the sin shaft", p => p.WalkTo("VolpumorCrystalHall", 3.5f, jumpGaps: false)),
+        ("VolpumorCrystalHall: down through the gap", p => p.DropTo("VolpumorCrystalHall", 3f, 2f)),
+        ("VolpumorSinShaft: down the shaft's ledges to its foot", p => p.Descend("VolpumorSinShaft", 6f)),
+        ("VolpumorSinShaft: east into the four-hole cavern", p => p.WalkTo("SinBossArena", 3f)),
+        ("SinBossArena: through the gate", p => p.WalkTo("SinBossArena", 14f)),
+        ("SinBossArena: beat the sin boss", p => p.Fight("SinBossArena", 13f, 58f, "Sin Boss Sin", seconds: 900f)),
+        ("SinBossArena: the sin boss's gems", p => p.Gather("SinBossArena")),
+        ("Map: travel to Volpumor again", p => p.Travel("Travel VOLPUMOR")),
+        ("VolpumorVillage: from the stone to the shopkeeper again", p => p.WalkTo("VolpumorVillage", 40f)),
+        ("VolpumorVillage: buy the fifth delay and the twelfth Health", p => p.Buy("Shop Button Delay5", "Shop Button Life12")),
+        ("VolpumorVillage: west out of the village for the deep caverns", p => p.WalkTo("VolpumorVillage", 1f)),
+        ("VolpumorRiverHall: west over the bridge", p => p.WalkTo("VolpumorRiverHall", 1f)),
+        ("VolpumorFungusGrotto: west under the shelf", p => p.WalkTo("VolpumorFungusGrotto", 1f)),
+        ("VolpumorCrystalHall: over the sin shaft's gap into the lake hall", p => p.WalkTo("VolpumorLakeHall", 46f)),
+        ("VolpumorLakeHall: along the rock bridge to its hole", p => p.WalkTo("VolpumorLakeHall", 28.6f, jumpGaps: false)),
+        ("VolpumorLakeHall: down the hole onto the crystal island's holy fire", p => p.DropTo("VolpumorLakeHall", 28f, 26.3f)),
+        ("VolpumorLakeHall: up through the hole and west along the bridge to its gem", p => p.WalkTo("VolpumorLakeHall", 10f)),
+        ("VolpumorLakeHall: west out of the lake hall", p => p.WalkTo("VolpumorLakeHall", 1f)),
+        ("VolpumorLongTunnel: past the spawner, the casters, the spikes and the flame, to the gem", p => p.WalkTo("VolpumorLongTunnel", 26f)),
+        ("VolpumorLongTunnel: west out of the tunnel", p => p.WalkTo("VolpumorLongTunnel", 1f)),
+        ("VolpumorTunnelArena: through the gate", p => p.WalkTo("VolpumorTunnelArena", 26f)),
+        ("VolpumorTunnelArena: beat the viper (Viper6)", p => p.Fight("VolpumorTunnelArena", 6f, 26f, "VolpumorTunnelArena Viper")),
+        ("VolpumorTunnelArena: the viper's gems", p => p.Gather("VolpumorTunnelArena")),
+        ("VolpumorTunnelArena: west through the open barrier", p => p.WalkTo("VolpumorTunnelArena", 1f)),
+        ("VolpumorWestTunnel: past the casters and the spikes to the gem", p => p.WalkTo("VolpumorWestTunnel", 6f)),
+        ("VolpumorWestTunnel: west into the deep shaft", p => p.WalkTo("VolpumorDeepShaft", 21f)),
+        ("VolpumorDeepShaft: down the shaft's ledges to the flooded hall", p => p.Descend("VolpumorDeepShaft", 6f)),
+        ("VolpumorDeepShaft: west into the flooded hall", p => p.WalkTo("VolpumorFloodedHallArena", 40f)),
+        ("VolpumorFloodedHallArena: through the gate", p => p.WalkTo("VolpumorFloodedHallArena", 26f)),
+        ("VolpumorFloodedHallArena: beat the fire lady (FireLady6)", p => p.Fight("VolpumorFloodedHallArena", 6f, 26f, "VolpumorFloodedHallArena Fire Lady")),
+        ("VolpumorFloodedHallArena: the fire lady's gems", p => p.Gather("VolpumorFloodedHallArena")),
+        ("VolpumorFloodedHallArena: the gem by the west wall", p => p.WalkTo("VolpumorFloodedHallArena", 10f)),
+        ("VolpumorFloodedHallArena: to the hall's west end", p => p.WalkTo("VolpumorFloodedHallArena", 1f)),
     ];
 
     /// <summary>From the ruins' stair: XovurXama, its items and sub-bosses; ends at the sanctum's door.</summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] XovurXama =
     [
+        ("RuinsStair: down the stair over its gems, firing at its casters and its ghost", p => p.WalkDownSlowlyTo("RuinsStair", 1.5f)),
+        ("RuinsStair: what the fight left on the stair's foot", p => p.Gather("RuinsStair")),
+        ("RuinsStair: west into the outer ruins", p => p.WalkTo("OuterRuins", 44f)),
+        ("OuterRuins: down the stair over its gems to the lower hall", p => p.WalkDownSlowlyTo("OuterRuins", 16.5f)),
+        ("OuterRuins: clear the lower hall", p => p.Clear("OuterRuins", 0f, 18f)),
+        ("OuterRuins: the gems on the lower hall's floor", p => p.Gather("OuterRuins")),
+        ("OuterRuins: back east of the fallen block", p => p.WalkTo("OuterRuins", 16.8f)),
+        ("OuterRuins: onto the fallen block", p => p.HopTo("OuterRuins", 14.5f)),
+        ("OuterRuins: onto the pillar's top", p => p.HopTo("OuterRuins", 14.5f)),
+        ("OuterRuins: onto the broken bridge", p => p.HopTo("OuterRuins", 11.5f)),
+        ("OuterRuins: to the bridge's break", p => p.WalkTo("OuterRuins", 8.5f, jumpGaps: false)),
+        ("OuterRuins: over the break to the holy fire", p => p.HopTo("OuterRuins", 3.5f)),
+        ("OuterRuins: down off the bridge and west out of the ruins", p => p.WalkTo("XovurOuterRuinsArena", 44f)),
+        ("XovurOuterRuinsArena: through the gate", p => p.WalkTo("XovurOuterRuinsArena", 28f)),
+        ("XovurOuterRuinsArena: beat the viper (Viper7)", p => p.Fight("XovurOuterRuinsArena", 5f, 29f, "XovurOuterRuinsArena Viper")),
+        ("XovurOuterRuinsArena: the viper's gems", p => p.Gather("XovurOuterRuinsArena")),
+        ("XovurOuterRuinsArena: west through the open barrier into the village", p => p.WalkTo("XovurXama", 94f)),
+        ("XovurXama: up the fallen tower to the chord on its top", p => p.WalkTo("XovurXama", 82.5f)),
+        ("XovurXama: down the tower's west side over its gem", p => p.WalkDownSlowlyTo("XovurXama", 70f)),
+        ("XovurXama: over the old well's mouth, open the chest under the guard's eye", p => p.WalkTo("XovurXama", 56f)),
+        ("XovurXama: onto the travel stone", p => p.WalkTo("XovurXama", 44.2f)),
+        ("XovurXama: walk into Ilsa the Lamp-Bearer", p => p.WalkTo("XovurXama", 18f)),
+        ("XovurXama: walk into Orsolt the Keeper", p => p.WalkTo("XovurXama", 12f)),
+        ("XovurXama: the gem by the west wall", p => p.WalkTo("XovurXama", 1.5f)),
+        ("XovurXama: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Orsolt the Keeper").ShownSelf && !p.Find("Ilsa the Lamp-Bearer").ShownSelf)),
+        ("XovurXama: the keeper's gem", p => p.WalkTo("XovurXama", 13f)),
+        ("XovurXama: the lamp-bearer's gem", p => p.WalkTo("XovurXama", 19f)),
+        ("XovurXama: west out of the village", p => p.WalkTo("XovurXama", 1f)),
+        ("HallOfPillars: west along the hall over its gems, past the ghost, the caster and the trap", p => p.WalkTo("HallOfPillars", 57.5f)),
+        ("HallOfPillars: up the heap under the light shaft to the rainbow", p => p.WalkTo("HallOfPillars", 48.5f)),
+        ("HallOfPillars: the gems on the heap's top", p => p.WalkTo("HallOfPillars", 45f)),
+        ("HallOfPillars: down the heap's west side", p => p.WalkDownSlowlyTo("HallOfPillars", 36f)),
+        ("HallOfPillars: west past the spawner over the gems to the hall's end", p => p.WalkTo("HallOfPillars", 3.5f)),
+        ("BrokenHall: up the fallen vault's east heap to its gem", p => p.WalkTo("BrokenHall", 62.5f)),
+        ("BrokenHall: west over the trap and the flame, up the west heap to its gem", p => p.WalkTo("BrokenHall", 23f)),
+        ("BrokenHall: west to the hall's end", p => p.WalkTo("BrokenHall", 3.5f)),
+        ("WestCrypt: onto the bier over its gems", p => p.WalkTo("WestCrypt", 27f)),
+        ("WestCrypt: along the bier to its west gem", p => p.WalkTo("WestCrypt", 21f)),
+        ("WestCrypt: to the crypt's dead end", p => p.WalkTo("WestCrypt", 2f)),
+        ("WestCrypt: back east through the halls to the village", p => p.WalkTo("XovurXama", 3f)),
+        ("XovurXama: to the shopkeeper", p => p.WalkTo("XovurXama", 26f)),
+        ("XovurXama: buy the ninth line level, the fourth potion strength, the Health up to its fourteenth level and the mana potion up to its fourth",
+            p => p.BuyUpTo("Shop Button " + p.Line + "9", "Shop Button Regeneration4", "Shop Button Life14", "Shop Button ManaUse4")),
+        ("XovurXama: the village check", p => p.CheckVillage("XovurXama")),
+        ("XovurXama: rest and drink before the inner ruins", p => p.Rest()),
+        ("XovurXama: to the old well's mouth", p => p.WalkTo("XovurXama", 61.5f, jumpGaps: false)),
+        ("XovurXama: down the old well", p => p.DropTo("XovurXama", 62f, 63f)),
+        ("VillageWell: down the well's ledges to its foot", p => p.Descend("VillageWell", 4f)),
+        ("VillageWell: west into the inner gate", p => p.WalkTo("XovurInnerGateArena", 40f)),
+        ("XovurInnerGateArena: through the gate", p => p.WalkTo("XovurInnerGateArena", 26f)),
+        ("XovurInnerGateArena: beat the fire lady (FireLady7)", p => p.Fight("XovurInnerGateArena", 5f, 26f, "XovurInnerGateArena Fire Lady")),
+        ("XovurInnerGateArena: the fire lady's gems", p => p.Gather("XovurInnerGateArena")),
+        ("XovurInnerGateArena: west through the open barrier into the mural gallery", p => p.WalkTo("MuralGallery", 45.5f)),
+        ("MuralGallery: past the barrel over the gem before the plinth", p => p.WalkTo("MuralGallery", 38.6f)),
+        ("MuralGallery: over the plinth to the gem under the lintel", p => p.WalkTo("MuralGallery", 35f)),
+        ("MuralGallery: back up onto the plinth", p => p.HopTo("MuralGallery", 36.6f)),
+        ("MuralGallery: onto the fallen lintel to the choir lady", p => p.HopTo("MuralGallery", 31.8f)),
+        ("MuralGallery: down the gallery's stair over its gems", p => p.WalkDownSlowlyTo("MuralGallery", 1f)),
+        ("RuinedLibrary: down the library's stair over its gems", p => p.WalkDownSlowlyTo("RuinedLibrary", 36f)),
+        ("RuinedLibrary: up the heap of fallen books", p => p.WalkTo("RuinedLibrary", 27.5f)),
+        ("RuinedLibrary: onto the last shelf standing, to the book", p => p.HopTo("RuinedLibrary", 22.5f)),
+        ("RuinedLibrary: the gem on the shelf", p => p.WalkTo("RuinedLibrary", 23f)),
+        ("RuinedLibrary: off the shelf and down the gap in the floor onto the sanctum stair's step, over its gem", p => p.WalkTo("SanctumStair", 14f)),
+        ("SanctumStair: down to the floor's gem", p => p.WalkTo("SanctumStair", 40f)),
+        ("SanctumStair: east to the sanctum's door", p => p.WalkTo("SanctumStair", 46.5f)),
+        ("SanctumStair: rest and drink before the sanctum", p => p.Rest()),
+    ];
+
+    /// <summary>From the sanctum's door: in onto the gallery over the way home and down its stones to the floor, by the entry.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] Sanctum =
+    [
+        ("Sanctum: in at the door onto the gallery", p => p.WalkTo("Sanctum", 4f)),
+        ("Sanctum: down the stones past the way home's ledge to the floor", p => p.Descend("Sanctum", 3f)),
+    ];
+
+    /// <summary>The return-home ending: up onto the way home, the credits, home behind the loading panel, and the government's poster.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] WayHome =
+    [
+        ("Sanctum: west under the way home's ledge to the entry", p => p.WalkTo("Sanctum", 3.5f, jumpGaps: false)),
+        ("Sanctum: hop onto the step beside the entry", p => p.HopTo("Sanctum", 1.5f)),
+        ("Sanctum: jump onto the way home's ledge", p => p.HopTo("Sanctum", 7.8f)),
+        ("Sanctum: along the ledge onto the way home, where the return-home ending begins", p => p.WalkOnto("Sanctum", 8f, () => p.Find("folderEndGame").ShownSelf)),
+        ("Sanctum: the credits roll to their fifteenth card", p => p.WaitUntil(() => p.Find("Return Home Card 15").ShownSelf, EndingSeconds)),
+        ("Sanctum: the credits roll, then home and the new government's poster", p => p.WaitUntil(() => !p.Find("folderEndGame").ShownSelf, EndingSeconds)),
+    ];
+
+    /// <summary>The game-over ending: through the sanctum's gate, the ancient mage beaten, the credits, the lord of hell and the caption.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] LastFight =
+    [
+        ("Sanctum: east through the sanctum's gate", p => p.WalkTo("Sanctum", 30f)),
+        ("Sanctum: beat the ancient mage once his speech is done", p => p.Fight("Sanctum", 29f, 56f, "Ancient Mage Figure")),
+        ("Sanctum: the credits roll to their fifteenth card", p => p.WaitUntil(() => p.Find("Game Over Card 15").ShownSelf, EndingSeconds)),
+        ("Sanctum: the lord of hell, his fire and the game-over caption", p => p.WaitUntil(() => p.Find("gameOverText").ShownInScene && !p.Find("folderAncientMage").ShownSelf, EndingSeconds)),
+    ];
+
+    /// <summary>Game seconds an ending may take: its credits, five seconds a card, and what follows them.</summary>
+    private const float EndingSeconds = 95f;
+
+    /// <summary>
+    /// Through the hill fort's gate without the knight, for a run that means to bargain with the Lord Below (his altar
+    /// stands only while the knight has not joined): onto the threshold's step and over the knight in one jump.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] PastTheKnight =
+    [
+        ("HillFortRoad: onto the threshold's step", p => p.WalkTo("HillFortRoad", 43.3f)),
+        ("HillFortRoad: over the knight in the fort's gate", p => p.HopTo("TramatyeFortGate", 2.5f)),
+    ];
+
+    /// <summary>Tramatye's section with the hill fort's gate passed by (<see cref="PastTheKnight"/>) in place of its legs in HillFortRoad, which take the knight.</summary>
+    internal static IEnumerable<(string Leg, Action<Autopilot> Play)> TramatyeWithoutTheKnight =>
+        Tramatye.TakeWhile(l => !l.Leg.StartsWith("HillFortRoad:", StringComparison.Ordinal))
+            .Concat(PastTheKnight)
+            .Concat(Tramatye.SkipWhile(l => !l.Leg.StartsWith("HillFortRoad:", StringComparison.Ordinal)).SkipWhile(l => l.Leg.StartsWith("HillFortRoad:", StringComparison.Ordinal)));
+
+    /// <summary>Home after the return-home ending, the last of the plan's levels bought with what the road has left.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] HomeShop =
+    [
+        ("SomovorWest: to the shopkeeper", p => p.WalkTo("SomovorWest", 24f)),
+        ("SomovorWest: buy the fifth potion strength", p => p.Buy("Shop Button Regeneration5")),
+    ];
+
+    /// <summary>The knight fetched once the story is over, from home: by the map to SomovorEast and east along the road into the fort's gate.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] KnightAtLast =
+    [
+        ("Map: travel to SomovorEast", p => p.Travel("Travel SOMOVOR EAST")),
+        ("SomovorEast: east out of the village", p => p.WalkTo("SomovorEast", 95f)),
+        ("EastFields: east along the road over the brambles", p => p.WalkTo("EastFields", 47f)),
+        ("HillFortRoad: to the knight in the fort's gate", p => p.WalkTo("HillFortRoad", 45.5f)),
+    ];
+
+    /// <summary>XovurXama's section from its village check on: the branches of a run start from the save made there.</summary>
+    internal static IEnumerable<(string Leg, Action<Autopilot> Play)> XovurXamaFromTheVillage =>
+        XovurXama.SkipWhile(l => !l.Leg.StartsWith("XovurXama: the village check", StringComparison.Ordinal)).Skip(1);
+
+    /// <summary>XovurXama's section from its village check with the library's book left on its shelf: the legs that climb to it are left out.</summary>
+    internal static IEnumerable<(string Leg, Action<Autopilot> Play)> XovurXamaWithoutTheBook =>
+        XovurXamaFromTheVillage.Where(l => !BookLegs.Any(b => l.Leg.StartsWith(b, StringComparison.Ordinal)));
+
+    private static readonly string[] BookLegs =
+        ["RuinedLibrary: up the heap", "RuinedLibrary: onto the last shelf", "RuinedLibrary: the gem on the shelf"];
+
+    /// <summary>
+    /// From the library's last shelf to the Lord Below's shrine west of it: off the shelf, over the hollow where the way
+    /// down to the sanctum drops, and through the shrine's nave onto the altar, where a player at the top of either
+    /// line takes the sin look.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] ToTheAltar =
+    [
+        ("RuinedLibrary: off the shelf to the floor east of the hollow", p => p.WalkTo("RuinedLibrary", 15.5f, jumpGaps: false)),
+        ("RuinedLibrary: down into the hollow", p => p.HopTo("RuinedLibrary", 9f)),
+        ("LordsAltar: up out of the hollow, west through the shrine's nave and over the fallen idol onto the altar", p => p.WalkTo("LordsAltar", 4.5f)),
     ];
 }
