@@ -2,6 +2,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Sevenfold.Content;
 using Sevenfold.Content.Templates;
+using Sevenfold.Content.Ui;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game;
@@ -18,7 +19,8 @@ namespace Sevenfold.Bench;
 /// back and forth across them so they keep walking and turning. In <see cref="Scenario.Chasing"/> they are
 /// crawlers and skeletons whose attacks are held off, so nothing is spawned; in <see cref="Scenario.AllKinds"/>
 /// the four kinds fight as in the game (diggers burrowing and coming up, attacks and traps appearing), so what
-/// their effects cost shows next to it.
+/// their effects cost shows next to it. The player walks on the fort road, away from the yard: walking from the start
+/// he would open SomovorWest's chest, whose spill of coins (once a game) is not what a frame of enemies costs.
 /// </summary>
 [MemoryDiagnoser]
 public class ChaserBenchmarks
@@ -29,6 +31,9 @@ public class ChaserBenchmarks
 
     /// <summary>The lure sweeps this stretch of the yard's floor (world x), at this speed in units a second.</summary>
     private const float SweepFrom = -85f, SweepTo = -25f, SweepSpeed = 6f, FloorY = 0.5f;
+
+    /// <summary>The fort road between its ledges and the fort's wall: nothing there to talk to, pick up or be hurt by.</summary>
+    private static readonly Vector2 QuietStretch = new(-831f, -99.35f);
 
     /// <summary>Never reached in a run: attacks held off.</summary>
     private const float Never = 1e9f;
@@ -51,6 +56,8 @@ public class ChaserBenchmarks
         GameContent.Install(runner.Runtime);
         runner.Runtime.Open(GameContent.Game1Index);
         runner.Step();
+        runner.Get<FilmPlayer>().Skip();
+        runner.Get<PlayerController>().Object.Position = new Vector3(QuietStretch, 0f);
         if (Case != Scenario.Walking) Build(runner.Scene, runner.Get<PlayerStats>());
         runner.Frames(300);
         if (Case != Scenario.Walking) CheckAllChase();

@@ -118,8 +118,7 @@ public sealed class DesktopGame
         bool showTiming = options.ShowTiming || StartupClock.TimingAskedByEnvironment;
         host.FirstFrameShown = () =>
         {
-            // Loops still to be made are made now, behind the game; without a device nothing will play them.
-            if (audio.IsReady) MusicLibrary.RenderInBackground();
+            audio.MakeLoops(MusicLibrary.All);
             if (!showTiming) return;
             var line = report.Format(clock.Now);
             if (options.ShowTiming) Console.WriteLine(line);

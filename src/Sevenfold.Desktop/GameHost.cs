@@ -31,6 +31,7 @@ public sealed class GameHost : IDisposable
     private readonly Action<string, string?> scriptedShotDone;
     private readonly Action<string, string?> keyShotDone;
     private readonly RaylibAudioOutput? audio;
+    private readonly LoadingLeftovers leftovers = new();
     private readonly SettingsScreenView settingsView = new();
     private readonly SettingsScreenInput settingsInput = new();
 
@@ -42,7 +43,7 @@ public sealed class GameHost : IDisposable
         this.script = script;
         this.audio = audio;
         screenshotKey = new ScreenshotKey(runtime.PersistentDataPath);
-        textures = new SpriteTextures(runtime.Sprites);
+        textures = new SpriteTextures(runtime.Sprites, releasesPixels: true);
         world = new WorldRenderer(textures);
         ui = new UiRenderer(textures, world);
         devices = new DeviceInput(runtime.Input);
@@ -141,6 +142,7 @@ public sealed class GameHost : IDisposable
                 SceneLog.Flush();
             }
             audio?.Update();
+            leftovers.Update(runtime.CurrentScene, audio?.LoopsMade ?? true);
             if (Settings != null)
             {
                 var (windowedWidth, windowedHeight) = window.WindowedSize;

@@ -1,4 +1,5 @@
 using Sevenfold.Content.Scenes.Game1;
+using Sevenfold.Content.World;
 using Sevenfold.Game.Player;
 using Xunit;
 
@@ -54,5 +55,54 @@ public class GameCameraRigTests
         runner.RunUntil(() => player.Object.Position.Y < RoomFloor - 4f, maxSeconds: 4f);
 
         Assert.Equal(RoomFloor, camera.Position.Y - ViewHalfHeight, 3);
+    }
+}
+
+public class CameraStretchTests
+{
+    private static Room RoomAt(int x, int y, int width, int height, int index) =>
+        new($"r{index}.room", $"R{index}", new System.Numerics.Vector2(x, y), 1, "A", "M",
+            (System.Numerics.Vector2.Zero, new System.Numerics.Vector2(width, height)), [], [], []);
+
+    /// <summary>The rule said plainly: while any stretch's right edge meets another of its height, the first such pair becomes one.</summary>
+    private static List<Sevenfold.Engine.WorldArea> JoinedOneAtATime(IReadOnlyList<Room> rooms)
+    {
+        var stretches = rooms.Select(r => new Sevenfold.Engine.WorldArea(r.Origin + r.CameraBounds.Min, r.Origin + r.CameraBounds.Max)).ToList();
+        for (bool joined = true; joined;)
+        {
+            joined = false;
+            for (int i = 0; i < stretches.Count && !joined; i++)
+                for (int j = 0; j < stretches.Count && !joined; j++)
+                {
+                    var (a, b) = (stretches[i], stretches[j]);
+                    if (i == j || a.Max.X != b.Min.X || a.Min.Y != b.Min.Y || a.Max.Y != b.Max.Y) continue;
+                    stretches[i] = new Sevenfold.Engine.WorldArea(a.Min, b.Max);
+                    stretches.RemoveAt(j);
+                    joined = true;
+                }
+        }
+        return stretches;
+    }
+
+    [Fact]
+    public void Rooms_side_by_side_at_one_height_join_into_the_stretch_of_their_leftmost_in_any_order()
+    {
+        var rooms = new[] { RoomAt(80, 0, 40, 20, 0), RoomAt(0, 0, 40, 20, 1), RoomAt(40, 0, 40, 20, 2), RoomAt(40, 30, 40, 20, 3), RoomAt(120, 0, 40, 10, 4) };
+
+        var stretches = GameCameraRig.CameraStretches(rooms);
+
+        Assert.Equal([new(new(0, 0), new(120, 20)), new(new(40, 30), new(80, 50)), new(new(120, 0), new(160, 10))], stretches);
+    }
+
+    [Fact]
+    public void Any_world_of_rooms_on_a_grid_joins_as_the_rule_one_pair_at_a_time_does()
+    {
+        var random = new Random(40);
+        for (int world = 0; world < 500; world++)
+        {
+            var rooms = Enumerable.Range(0, random.Next(15))
+                .Select(i => RoomAt(random.Next(7) * 10, random.Next(3) * 10, random.Next(1, 4) * 10, random.Next(1, 3) * 10, i)).ToList();
+            Assert.Equal(JoinedOneAtATime(rooms), GameCameraRig.CameraStretches(rooms));
+        }
     }
 }

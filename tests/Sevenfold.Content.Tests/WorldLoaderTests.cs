@@ -90,6 +90,20 @@ public class WorldLoaderTests
         Assert.Equal(2, Load(("a.room", Fixture), ("b.room", Moved(6f))).Tiles.Count);
     }
 
+    [Theory]
+    [InlineData(60f, 66f, 63f, "a.room")]
+    [InlineData(66f, 60f, 63f, "a.room")]
+    [InlineData(-1000f, 60f, 62f, "b.room")]
+    public void A_room_overlapping_two_before_it_names_the_first_of_them_wherever_they_lie(float a, float b, float c, string named)
+    {
+        string At(float x, string n) => Fixture.Replace("origin 0 0", $"origin {x} 0").Replace("point p", "point p" + n)
+            .Replace("point=p", "point=p" + n).Replace("spawner s", "spawner s" + n).Replace("spawner=s", "spawner=s" + n).Replace("rearm r", "rearm r" + n);
+
+        var error = Assert.Throws<RoomFormatException>(() => Load(("a.room", At(a, "a")), ("b.room", At(b, "b")), ("c.room", At(c, "c"))));
+
+        Assert.Equal(("c.room", $"the room overlaps {named}"), (error.File, error.Reason));
+    }
+
     public static TheoryData<string, string[]> FillRules => new()
     {
         // Rows line up with the bottom; the rows above and the rest of short rows are the fill.

@@ -36,13 +36,14 @@ public sealed class ArenaFollow : Behaviour
 
     protected override void Awake()
     {
-        player = Scene.FindBehaviour<PlayerController>();
         foreach (var child in Object.Children)
             if (child.Get<BossHealthBar>() is { } bar) foe = bar.health.Object;
     }
 
     protected override void OnShown()
     {
+        // Looked for when the fight first shows the view, not as every arena of the world wakes.
+        player ??= Scene.FindBehaviour<PlayerController>();
         if (player != null) Object.Position = new Vector3(Target(), Object.Position.Z);
     }
 

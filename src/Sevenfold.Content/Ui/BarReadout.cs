@@ -1,11 +1,11 @@
-using System.Globalization;
 using Sevenfold.Engine;
+using Sevenfold.Game.Player;
 
 namespace Sevenfold.Content.Ui;
 
 /// <summary>
-/// The "now / most" number drawn on a HUD bar. The label's text is made again only when either number
-/// changes, so a steady bar costs no allocation.
+/// The "now / most" number drawn on a HUD bar. The label's text changes only when either number does, to a text
+/// made once per pair (<see cref="NumberTexts"/>), so a bar costs no allocation once each value has been shown.
 /// </summary>
 public sealed class BarReadout : Behaviour
 {
@@ -21,6 +21,6 @@ public sealed class BarReadout : Behaviour
         if (n == shownNow && m == shownMost) return;
         shownNow = n;
         shownMost = m;
-        label.Text = n.ToString(CultureInfo.InvariantCulture) + " / " + m.ToString(CultureInfo.InvariantCulture);
+        label.Text = NumberTexts.Ratio(n, m);
     }
 }

@@ -64,12 +64,23 @@ public static class WorldLoader
 
     private static Dictionary<string, (PlacedThing Thing, Room Room)> Check(List<Room> rooms)
     {
+        // Each room against the rooms before it that share a column of the world with it, the first it overlaps named.
+        var columns = new Dictionary<int, List<int>>();
         for (int i = 0; i < rooms.Count; i++)
         {
             CheckGrid(rooms[i]);
-            for (int j = 0; j < i; j++)
-                if (rooms[i].Overlaps(rooms[j]))
-                    throw new RoomFormatException(rooms[i].File, rooms[i].OriginLine, $"the room overlaps {rooms[j].File}");
+            int from = Column(rooms[i].Origin.X), to = Column(rooms[i].Origin.X + rooms[i].Width), first = int.MaxValue;
+            for (int c = from; c <= to; c++)
+                if (columns.TryGetValue(c, out var earlier))
+                    foreach (int j in earlier)
+                        if (j < first && rooms[i].Overlaps(rooms[j])) first = j;
+            if (first != int.MaxValue)
+                throw new RoomFormatException(rooms[i].File, rooms[i].OriginLine, $"the room overlaps {rooms[first].File}");
+            for (int c = from; c <= to; c++)
+            {
+                if (!columns.TryGetValue(c, out var list)) columns[c] = list = new();
+                list.Add(i);
+            }
         }
 
         var placed = new Dictionary<string, (PlacedThing, Room)>(StringComparer.Ordinal);
@@ -102,6 +113,11 @@ public static class WorldLoader
         }
         return placed;
     }
+
+    /// <summary>The width of the columns of the world the rooms are filed under, so a room meets only its neighbours.</summary>
+    private const float ColumnWidth = 64f;
+
+    private static int Column(float x) => (int)MathF.Floor(Math.Clamp(x, -1e9f, 1e9f) / ColumnWidth);
 
     private static void CheckGrid(Room room)
     {

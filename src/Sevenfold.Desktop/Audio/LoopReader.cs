@@ -20,13 +20,20 @@ public sealed class LoopReader(int channels = 1)
     public float Volume { get; set; } = 1f;
 
     /// <summary>Fills whole frames; the chunk's length is a multiple of the channels.</summary>
-    public void Fill(short[] loop, Span<short> chunk)
+    public void Fill(LoopSamples loop, Span<short> chunk)
     {
-        for (int i = 0; i + channels <= chunk.Length; i += channels)
+        int whole = chunk.Length / channels * channels;
+        for (int at = 0; at < whole;)
         {
-            for (int c = 0; c < channels; c++) chunk[i + c] = (short)MathF.Round(loop[position + c] * gain);
+            int take = Math.Min(whole - at, loop.Length - position);
+            loop.Read(position, chunk.Slice(at, take));
+            at += take;
+            position = position + take >= loop.Length ? 0 : position + take;
+        }
+        for (int i = 0; i < whole; i += channels)
+        {
+            for (int c = 0; c < channels; c++) chunk[i + c] = (short)MathF.Round(chunk[i + c] * gain);
             if (gain != Volume) gain = gain < Volume ? MathF.Min(Volume, gain + GlideStep) : MathF.Max(Volume, gain - GlideStep);
-            position = position + channels >= loop.Length ? 0 : position + channels;
         }
     }
 }

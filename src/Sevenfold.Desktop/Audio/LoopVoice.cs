@@ -5,7 +5,8 @@ namespace Sevenfold.Desktop;
 
 /// <summary>
 /// A looping clip streamed to raylib: each processed half-buffer is refilled from where the last left off.
-/// A clip made on first use plays silence until it is made, then starts from its beginning.
+/// A clip made on first use plays silence until the <see cref="LoopFile"/> has made it, then starts from its
+/// beginning, read from there.
 /// The volume is applied here, gliding, rather than by raylib, which would step it.
 /// </summary>
 public sealed unsafe class LoopVoice : IDisposable
@@ -14,18 +15,20 @@ public sealed unsafe class LoopVoice : IDisposable
     public const int ChunkFrames = 2048;
 
     private readonly SoundClip clip;
-    private short[]? pcm;
+    private readonly LoopFile store;
+    private LoopSamples? samples;
     private readonly short[] chunk;
     private readonly AudioStream stream;
     private readonly LoopReader reader;
 
-    public LoopVoice(SoundClip clip, float volume)
+    public LoopVoice(SoundClip clip, float volume, LoopFile store)
     {
         this.clip = clip;
+        this.store = store;
         chunk = new short[ChunkFrames * clip.Channels];
         reader = new LoopReader(clip.Channels);
-        if (clip.IsRenderedOnDemand) clip.RenderInBackground();
-        else pcm = clip.SampleCount > 0 ? Pcm16.From(clip.Samples) : Silence();
+        if (!clip.IsRenderedOnDemand) samples = new MemoryLoop(clip.SampleCount > 0 ? Pcm16.From(clip.Samples) : Silence());
+        else store.Ask(clip);
         Raylib.SetAudioStreamBufferSizeDefault(ChunkFrames);
         stream = Raylib.LoadAudioStream((uint)clip.SampleRate, 16, (uint)clip.Channels);
         SetVolume(volume);
@@ -38,11 +41,11 @@ public sealed unsafe class LoopVoice : IDisposable
     /// <summary>Called every frame.</summary>
     public void Refill()
     {
-        if (pcm == null && clip.IsReady) pcm = clip.SampleCount > 0 ? clip.Pcm16 : Silence();
+        samples ??= store.Find(clip);
         while (Raylib.IsAudioStreamProcessed(stream))
         {
-            if (pcm == null) Array.Clear(chunk);
-            else reader.Fill(pcm, chunk);
+            if (samples == null) Array.Clear(chunk);
+            else reader.Fill(samples, chunk);
             fixed (short* data = chunk) Raylib.UpdateAudioStream(stream, data, ChunkFrames);
         }
     }

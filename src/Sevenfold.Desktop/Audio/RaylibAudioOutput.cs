@@ -13,6 +13,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     private readonly Dictionary<SoundClip, ClipVoices> voices = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, LoopVoice> loops = new();
     private readonly bool ready;
+    private readonly LoopFile? loopFile;
     private int nextHandle = 1;
 
     public RaylibAudioOutput(TextWriter log)
@@ -23,8 +24,21 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         Raylib.InitAudioDevice();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         ready = Raylib.IsAudioDeviceReady();
-        if (ready) MixBus.Attach();
+        if (ready)
+        {
+            MixBus.Attach();
+            loopFile = LoopFile.Open(log);
+        }
         else log.WriteLine("sevenfold: no audio device; the game runs silent.");
+    }
+
+    /// <summary>True once no loop is left to make (at once without a device, which makes none).</summary>
+    public bool LoopsMade => loopFile?.AllMade ?? true;
+
+    /// <summary>Makes the loops still to be made, behind the game; without a device nothing would play them.</summary>
+    public void MakeLoops(IReadOnlyList<SoundClip> clips)
+    {
+        loopFile?.MakeAll(clips);
     }
 
     public bool IsReady => ready;
@@ -44,7 +58,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     {
         int handle = nextHandle++;
         if (!ready) return handle;
-        loops[handle] = new LoopVoice(clip, AudioSystem.ClampVolume(volume));
+        loops[handle] = new LoopVoice(clip, AudioSystem.ClampVolume(volume), loopFile!);
         return handle;
     }
 
@@ -83,5 +97,6 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
         voices.Clear();
         MixBus.Detach();
         Raylib.CloseAudioDevice();
+        loopFile?.Dispose();
     }
 }

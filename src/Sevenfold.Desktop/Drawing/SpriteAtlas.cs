@@ -8,7 +8,8 @@ namespace Sevenfold.Desktop;
 /// Lays the pictures of the sprite library on a few large pages, shelf by shelf, tallest first, so a frame that
 /// draws tiles, props, figures and text switches texture a handful of times instead of once a picture. Every picture
 /// is ringed by a copy of its own edge pixels, so a neighbour never bleeds into it however it is scaled. A picture
-/// too large for a page gets a page of its own. Only the pages are kept on the GPU; no pixels stay beside them here.
+/// too large for a page gets a page of its own. A page is only as tall as its shelves, so a few pictures laid later
+/// cost a small page and not a whole one. Only the pages are kept on the GPU; no pixels stay beside them here.
 /// </summary>
 public static unsafe class SpriteAtlas
 {
@@ -67,23 +68,28 @@ public static unsafe class SpriteAtlas
                 first++;
                 continue;
             }
-            int end = first;
-            while (end < places.Count && places[end].Page == place.Page) Blit(places[end++], pixels);
-            var texture = Upload(pixels);
+            int end = first, height = 0;
+            for (; end < places.Count && places[end].Page == place.Page; end++)
+            {
+                Blit(places[end], pixels);
+                height = Math.Max(height, places[end].Y + places[end].Image.Height + Ring);
+            }
+            var texture = Upload(pixels, height);
             pages.Add(texture);
             for (int i = first; i < end; i++)
                 into[places[i].Image.Name] = new AtlasPicture(texture, new Rectangle(places[i].X, places[i].Y, places[i].Image.Width, places[i].Image.Height));
-            Array.Clear(pixels);
+            Array.Clear(pixels, 0, height * PageSize);
             first = end;
         }
     }
 
-    private static Texture2D Upload(uint[] page)
+    /// <summary>Uploads the page's top <paramref name="height"/> rows.</summary>
+    private static Texture2D Upload(uint[] page, int height)
     {
         Texture2D texture;
         fixed (uint* data = page)
         {
-            var img = new Image { Data = data, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var img = new Image { Data = data, Width = PageSize, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib.LoadTextureFromImage(img);
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Point);

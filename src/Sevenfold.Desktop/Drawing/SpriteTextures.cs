@@ -5,8 +5,10 @@ using Sevenfold.Engine;
 namespace Sevenfold.Desktop;
 
 /// <summary>
-/// Every picture of the sprite library on nearest-neighbour atlas pages (<see cref="SpriteAtlas"/>), laid once and
-/// again whenever the library changes, and each picture's looks (<see cref="Looks"/>) gathered under its plain name.
+/// Every picture of the sprite library on nearest-neighbour atlas pages (<see cref="SpriteAtlas"/>), and each
+/// picture's looks (<see cref="Looks"/>) gathered under its plain name. Pictures the library gains later (the world's,
+/// when "Game 1" first builds) go on pages of their own beside the first; with <c>releasesPixels</c> (the game's own
+/// window, the one user of its pictures) each picture's pixels are let go once on a page, so only the card holds them.
 /// </summary>
 public sealed unsafe class SpriteTextures : IDisposable
 {
@@ -14,6 +16,9 @@ public sealed unsafe class SpriteTextures : IDisposable
     private readonly Dictionary<string, AtlasPicture> textures = new(StringComparer.Ordinal);
     private readonly List<Texture2D> pages = new();
     private readonly Dictionary<string, PictureLooks> looks = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, PixelImage> laid = new(StringComparer.Ordinal);
+    private readonly List<PixelImage> fresh = new();
+    private readonly bool releasesPixels;
     private int builtVersion = -1;
 
     /// <summary>The font's letters and a white patch for plain rectangles ride on the pages too, under names no picture has.</summary>
@@ -21,19 +26,35 @@ public sealed unsafe class SpriteTextures : IDisposable
     private static readonly PixelImage FontImage = Renamed(PixelFont.MakeAtlas(), FontName);
     private static readonly PixelImage PlainImage = White(PlainName);
 
-    public SpriteTextures(SpriteLibrary library) => this.library = library;
+    public SpriteTextures(SpriteLibrary library, bool releasesPixels = false)
+    {
+        this.library = library;
+        this.releasesPixels = releasesPixels;
+    }
 
-    /// <summary>Rebuilds the textures if the library changed since the last call.</summary>
+    /// <summary>Lays the pictures the library gained (or replaced) since the last call.</summary>
     public void Refresh()
     {
         if (builtVersion == library.Version) return;
         builtVersion = library.Version;
-        Clear();
-        SpriteAtlas.Build(library.All.Append(FontImage).Append(PlainImage), pages, textures);
-        Font = textures[FontName];
-        Plain = textures[PlainName];
-        textures.Remove(FontName);
-        textures.Remove(PlainName);
+        fresh.Clear();
+        if (pages.Count == 0)
+        {
+            fresh.Add(FontImage);
+            fresh.Add(PlainImage);
+        }
+        foreach (var image in library.All)
+            if (!laid.TryGetValue(image.Name, out var was) || !ReferenceEquals(was, image)) fresh.Add(image);
+        if (fresh.Count == 0) return;
+        SpriteAtlas.Build(fresh, pages, textures);
+        foreach (var image in fresh)
+        {
+            laid[image.Name] = image;
+            if (releasesPixels && image != FontImage && image != PlainImage) image.ReleasePixels();
+        }
+        if (textures.Remove(FontName, out var font)) Font = font;
+        if (textures.Remove(PlainName, out var plain)) Plain = plain;
+        looks.Clear();
         GatherLooks();
     }
 
@@ -114,6 +135,7 @@ public sealed unsafe class SpriteTextures : IDisposable
         pages.Clear();
         textures.Clear();
         looks.Clear();
+        laid.Clear();
     }
 
     public void Dispose() => Clear();

@@ -21,8 +21,17 @@ public sealed class PixelImage
 
     public int Height { get; }
 
-    /// <summary>Packed 0xRRGGBBAA per pixel, rows from the top.</summary>
-    public uint[] Pixels { get; }
+    /// <summary>Packed 0xRRGGBBAA per pixel, rows from the top; empty once <see cref="ReleasePixels"/> let them go.</summary>
+    public uint[] Pixels { get; private set; }
+
+    /// <summary>False once the pixels are let go.</summary>
+    public bool HasPixels => Pixels.Length > 0;
+
+    /// <summary>
+    /// Lets the pixels go once the host holds the picture elsewhere (on the graphics card); the name and size stay,
+    /// which is all the game reads of a picture once it is drawn.
+    /// </summary>
+    public void ReleasePixels() => Pixels = [];
 
     /// <summary>Pixels per world unit when drawn as a sprite; 16 by default.</summary>
     public float PixelsPerUnit { get; set; } = 16f;

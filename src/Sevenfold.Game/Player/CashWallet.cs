@@ -1,4 +1,3 @@
-using System.Globalization;
 using Sevenfold.Engine;
 using Sevenfold.Game.Save;
 
@@ -42,7 +41,7 @@ public class CashWallet : Behaviour, IKeepsNothingTouched
         if (shownText == null || cash != shownCash)
         {
             shownCash = cash;
-            shownText = cash.ToString(CultureInfo.InvariantCulture);
+            shownText = NumberTexts.Of(cash);
         }
         moneyText.Text = shownText;
     }

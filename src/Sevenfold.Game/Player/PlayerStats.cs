@@ -1,4 +1,3 @@
-using System.Globalization;
 using Sevenfold.Engine;
 using Sevenfold.Game.Save;
 using Sevenfold.Game.World;
@@ -281,15 +280,15 @@ public partial class PlayerStats : Behaviour, IKeepsNothingTouched
 
     // ---- labels ---------------------------------------------------------------------------------
 
-    public void UpdatePlayerHealth() => textHealth.Text = playerHealth.ToString(CultureInfo.InvariantCulture);
+    public void UpdatePlayerHealth() => textHealth.Text = NumberTexts.Of(playerHealth);
 
-    public void UpdatePlayerDelay() => textDelay.Text = delayTime.ToString("G7", CultureInfo.InvariantCulture) + " s";
+    public void UpdatePlayerDelay() => textDelay.Text = NumberTexts.Seconds(delayTime);
 
-    public void UpdatePlayerMana() => textMana.Text = (playerDamage / 2).ToString("0", CultureInfo.InvariantCulture);
+    public void UpdatePlayerMana() => textMana.Text = NumberTexts.Of(playerDamage / 2);
 
-    public void UpdatePlayerMedkit() => textMedkit.Text = playerRecovery.ToString(CultureInfo.InvariantCulture);
+    public void UpdatePlayerMedkit() => textMedkit.Text = NumberTexts.Of(playerRecovery);
 
-    public void UpdatePlayerDamage() => textDamage.Text = playerDamage.ToString(CultureInfo.InvariantCulture);
+    public void UpdatePlayerDamage() => textDamage.Text = NumberTexts.Of(playerDamage);
 
     // ---- potions --------------------------------------------------------------------------------
 
@@ -336,6 +335,11 @@ public partial class PlayerStats : Behaviour, IKeepsNothingTouched
         ArgumentNullException.ThrowIfNull(record);
         playerIsAlive = true;
         PlayerRecordMembers.Distribute(RecordSource.Stats, record, this);
+        // The record has no cool-down flags: they follow the potion levels it keeps, or a load would lose them.
+        for (int i = 0; i < PlayerUpgrades.Recovery.Length; i++)
+        {
+            if (PlayerUpgrades.RecoverySteps[i].Extra is { } coolDown) coolDown(this) = PlayerUpgrades.Recovery[i].Applied(this);
+        }
         UpdatePlayerStats();
         UpdatePlayerHealth();
         UpdatePlayerDelay();

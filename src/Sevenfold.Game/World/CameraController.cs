@@ -180,8 +180,15 @@ public sealed class CameraController : Behaviour
         camera.Position = new Vector3(view, camera.Position.Z);
     }
 
+    /// <summary>The stretches by column, made again whenever <see cref="cameraBounds"/> is given new ones.</summary>
+    private StretchIndex? stretchIndex;
+
     private WorldArea Nearest(Vector2 point)
     {
+        if (!ReferenceEquals(stretchIndex?.Stretches, cameraBounds)) stretchIndex = new StretchIndex(cameraBounds);
+        // Standing in a stretch is the nearest there is; the first that holds the point is the one the walk below finds.
+        int holding = stretchIndex.FirstHolding(point);
+        if (holding >= 0) return cameraBounds[holding];
         var best = cameraBounds[0];
         float bestDistance = float.MaxValue;
         foreach (var area in cameraBounds)

@@ -243,10 +243,17 @@ public class StatsModifier : Behaviour
 
     public void LoadPlayerModifier3(SaveData3 data) => Load(data.MyPlayerData3);
 
-    /// <summary>Restores every flag the record keeps; the mana chain stays as it is.</summary>
+    /// <summary>
+    /// Restores every flag the record keeps. The mana chain's bought flags are not among them, but the applied
+    /// mana levels are: the chain follows those, or a loaded game could never buy its next mana level.
+    /// </summary>
     private void Load(PlayerRecord? record)
     {
         ArgumentNullException.ThrowIfNull(record);
         PlayerRecordMembers.Distribute(RecordSource.Shop, record, this);
+        buyMana1 = record.MainbosstMana1;
+        buyMana2 = record.MainbosstMana2;
+        buyMana3 = record.MainbosstMana3;
+        buyMana4 = record.MainbosstMana4;
     }
 }

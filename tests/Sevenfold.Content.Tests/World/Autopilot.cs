@@ -62,7 +62,8 @@ public sealed partial class Autopilot
     private readonly PlayerStats stats;
     private readonly List<EnemyHealth> enemies = new();
     private int frame, still;
-    private bool fireHeld, potionHeld;
+    private bool fireHeld, potionHeld, fireAtWill;
+    private float restingTo;
     private UiButton? potion;
 
     public Autopilot(HeadlessRunner runner)
@@ -155,7 +156,7 @@ public sealed partial class Autopilot
     /// (the fire follows), stands further off while the viper charges and blasts, slips past it to the side with more
     /// room when the wall comes near. It comes out when the gate shows it.
     /// </summary>
-    public void Fight(string room, float west, float east, string fighter)
+    public void Fight(string room, float west, float east, string fighter, float seconds = FightSeconds)
     {
         var foe = runner.Find(fighter);
         var health = foe.Require<EnemyHealth>();
@@ -187,7 +188,7 @@ public sealed partial class Autopilot
                 if (jump) stalled = 0;
             }
             return (dir, jump, false);
-        }, FightSeconds);
+        }, seconds);
     }
 
     /// <summary>Stands still (fighting what comes) until <paramref name="done"/> holds.</summary>
@@ -242,7 +243,7 @@ public sealed partial class Autopilot
     private void DrinkWhenLow()
     {
         var potion = this.potion ??= runner.Find(PotionButton).Require<UiButton>();
-        bool drink = stats.playerHealth < stats.maxHealth * LowHealth && potion.Object.ShownInScene && potion.Interactable;
+        bool drink = stats.playerHealth < stats.maxHealth * MathF.Max(LowHealth, restingTo) && potion.Object.ShownInScene && potion.Interactable;
         runner.Input.SetAction(PlayerHud.HealthPotionAction, drink && !potionHeld);
         potionHeld = drink && !potionHeld;
     }
@@ -272,7 +273,7 @@ public sealed partial class Autopilot
             runner.Hold(InputState.Horizontal, dir);
             runner.Input.SetAction("Jump", jump);
             // Fire is a press: let go every other frame while something is in front.
-            fireHeld = !fireHeld && EnemyInFront();
+            fireHeld = !fireHeld && (fireAtWill || EnemyInFront());
             runner.Input.SetAction("Fire", fireHeld);
             DrinkWhenLow();
             runner.Step();

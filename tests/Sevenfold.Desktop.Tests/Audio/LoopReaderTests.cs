@@ -11,7 +11,7 @@ public class LoopReaderTests
     {
         var heard = new short[length];
         for (int at = 0, size = 100; at < length; at += size, size += 250)
-            reader.Fill(loop ?? Loop, heard.AsSpan(at, Math.Min(size, length - at)));
+            reader.Fill(new MemoryLoop(loop ?? Loop), heard.AsSpan(at, Math.Min(size, length - at)));
         return heard;
     }
 
@@ -50,7 +50,7 @@ public class LoopReaderTests
         var reader = new LoopReader(channels: 2);
         var heard = new short[2 * (LoopReader.RampSamples + 3 * 300)];
         for (int at = 0, size = 100; at < heard.Length; at += size, size += 250)
-            reader.Fill(loop, heard.AsSpan(at, Math.Min(size, heard.Length - at)));
+            reader.Fill(new MemoryLoop(loop), heard.AsSpan(at, Math.Min(size, heard.Length - at)));
 
         // The right channel mirrors the left, so one gain on both keeps them mirrored through the rise.
         for (int f = 0; f < heard.Length / 2; f++)

@@ -227,7 +227,7 @@ public class PlayerStatsTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Loading_restores_numbers_shop_HUD_and_the_labels(int slotNumber)
+    public void Loading_restores_numbers_shop_HUD_the_labels_and_the_potion_s_cool_downs(int slotNumber)
     {
         var world = PlayerWorld.HeldStill();
         world.Stats.playerHealth = 0;
@@ -243,6 +243,9 @@ public class PlayerStatsTests
         Set(values, "MainoffVida1", true);
         Set(values, "MainoffDelay1", true);
         Set(values, "MainbosstMana1", true);
+        Set(values, "MainoffRegeneration1", true);
+        Set(values, "MainoffRegeneration2", true);
+        Set(values, "MainoffRegeneration3", true);
         Slot slot = Slot.Numbered(slotNumber);
 
         Load(world.Stats, slot.NewRoot(slot.NewRecord(values)));
@@ -256,6 +259,8 @@ public class PlayerStatsTests
         Assert.False(world.Object("buttonDelay1").ShownSelf);
         Assert.True(world.Object("StoneOn1").ShownSelf);
         Assert.Equal(["25", "0.5 s", "70", "60", "12"], Labels(world).Select(label => label.Text));
+        // The potion's shorter cool-downs come back with the potion levels that bring them.
+        Assert.Equal((true, true, false, false), (world.Stats.medTimeKit2, world.Stats.medTimeKit3, world.Stats.medTimeKit4, world.Stats.medTimeKit5));
     }
 
     private static IEnumerable<UiLabel> Labels(PlayerWorld world) =>

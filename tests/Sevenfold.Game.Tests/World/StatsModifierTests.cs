@@ -8,8 +8,12 @@ namespace Sevenfold.Game.Tests.World;
 
 public class StatsModifierTests
 {
-    private static readonly string[] ManaFlags =
-        ["mana1", "buyMana1", "mana2", "buyMana2", "mana3", "buyMana3", "mana4", "buyMana4", "mana5"];
+    /// <summary>The mana chain's pending flags, which no record keeps.</summary>
+    private static readonly string[] ManaFlags = ["mana1", "mana2", "mana3", "mana4", "mana5"];
+
+    /// <summary>The mana chain's bought flags, which a load takes from the applied mana levels the record keeps.</summary>
+    private static string? AppliedManaMember(string flag) =>
+        flag.StartsWith("buyMana", StringComparison.Ordinal) ? "MainbosstMana" + flag["buyMana".Length..] : null;
 
     private static readonly FieldInfo[] Flags =
         typeof(StatsModifier).GetFields().Where(f => f.FieldType == typeof(bool)).ToArray();
@@ -29,7 +33,7 @@ public class StatsModifierTests
 
     [Theory]
     [MemberData(nameof(LoadCases))]
-    public void Load_restores_every_saved_shop_flag_and_leaves_the_mana_chain_alone(int slotNumber, bool negated)
+    public void Load_restores_every_saved_shop_flag_and_the_mana_chain_from_the_applied_mana_levels(int slotNumber, bool negated)
     {
         Slot slot = Slot.Numbered(slotNumber);
         IReadOnlyList<object> values = negated ? RecordValues.Negated(RecordValues.Distinct()) : RecordValues.Distinct();
@@ -37,14 +41,14 @@ public class StatsModifierTests
         var shop = new StatsModifier();
         foreach (FieldInfo flag in Flags)
         {
-            flag.SetValue(shop, ManaFlags.Contains(flag.Name) || !(bool)RecordValues.Of(record, RecordMember(flag.Name)));
+            flag.SetValue(shop, ManaFlags.Contains(flag.Name) || !(bool)RecordValues.Of(record, AppliedManaMember(flag.Name) ?? RecordMember(flag.Name)));
         }
 
         Load(shop, slot, record);
 
         foreach (FieldInfo flag in Flags)
         {
-            bool expected = ManaFlags.Contains(flag.Name) || (bool)RecordValues.Of(record, RecordMember(flag.Name));
+            bool expected = ManaFlags.Contains(flag.Name) || (bool)RecordValues.Of(record, AppliedManaMember(flag.Name) ?? RecordMember(flag.Name));
             Assert.True(expected == (bool)flag.GetValue(shop)!, flag.Name);
         }
     }

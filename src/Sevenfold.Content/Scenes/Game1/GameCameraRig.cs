@@ -69,23 +69,42 @@ public static class GameCameraRig
     /// </summary>
     public static Engine.WorldArea[] CameraStretches(IReadOnlyList<Room> rooms)
     {
-        var stretches = new List<Engine.WorldArea>(rooms.Count);
-        foreach (var room in rooms)
-            stretches.Add(new Engine.WorldArea(room.Origin + room.CameraBounds.Min, room.Origin + room.CameraBounds.Max));
-        for (bool joined = true; joined;)
+        var stretches = new Engine.WorldArea[rooms.Count];
+        var alive = new bool[rooms.Count];
+        // Rooms by their left edge and height, in room order: whoever a stretch's right edge meets.
+        var byLeftEdge = new Dictionary<(float X, float MinY, float MaxY), List<int>>();
+        for (int i = 0; i < rooms.Count; i++)
         {
-            joined = false;
-            for (int i = 0; i < stretches.Count && !joined; i++)
-                for (int j = 0; j < stretches.Count && !joined; j++)
-                {
-                    var (a, b) = (stretches[i], stretches[j]);
-                    if (i == j || a.Max.X != b.Min.X || a.Min.Y != b.Min.Y || a.Max.Y != b.Max.Y) continue;
-                    stretches[i] = new Engine.WorldArea(a.Min, b.Max);
-                    stretches.RemoveAt(j);
-                    joined = true;
-                }
+            var room = rooms[i];
+            stretches[i] = new Engine.WorldArea(room.Origin + room.CameraBounds.Min, room.Origin + room.CameraBounds.Max);
+            alive[i] = true;
+            var key = (stretches[i].Min.X, stretches[i].Min.Y, stretches[i].Max.Y);
+            if (!byLeftEdge.TryGetValue(key, out var list)) byLeftEdge[key] = list = new();
+            list.Add(i);
         }
-        return [.. stretches];
+        // Each stretch in turn takes in the first one its right edge meets, again and again, so a row of rooms of one
+        // height becomes one stretch where its leftmost room stands.
+        for (int i = 0; i < stretches.Length; i++)
+        {
+            while (alive[i] && Next(i) is int j)
+            {
+                stretches[i] = new Engine.WorldArea(stretches[i].Min, stretches[j].Max);
+                alive[j] = false;
+            }
+        }
+        var joined = new List<Engine.WorldArea>();
+        for (int i = 0; i < stretches.Length; i++)
+            if (alive[i]) joined.Add(stretches[i]);
+        return [.. joined];
+
+        int? Next(int i)
+        {
+            var a = stretches[i];
+            if (!byLeftEdge.TryGetValue((a.Max.X, a.Min.Y, a.Max.Y), out var met)) return null;
+            foreach (int j in met)
+                if (j != i && alive[j]) return j;
+            return null;
+        }
     }
 
     /// <summary>Call once the world is built: hands the controller the player, its points and the fight arenas.</summary>

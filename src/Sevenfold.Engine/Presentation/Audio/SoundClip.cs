@@ -9,6 +9,7 @@ public sealed class SoundClip
 {
     private readonly float[]? samples;
     private readonly Lazy<short[]>? pcm;
+    private readonly Func<short[]>? render;
 
     public SoundClip(string name, float[] samples, int sampleRate)
     {
@@ -32,6 +33,7 @@ public sealed class SoundClip
         SampleRate = sampleRate;
         SampleCount = sampleCount;
         Channels = channels;
+        this.render = render;
         pcm = new Lazy<short[]>(render, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
@@ -60,6 +62,16 @@ public sealed class SoundClip
 
     /// <summary>The 16-bit samples of a clip made on first use, interleaved when stereo; the first call renders it.</summary>
     public short[] Pcm16 => pcm?.Value ?? throw new InvalidOperationException($"{Name} holds float samples.");
+
+    /// <summary>
+    /// The 16-bit samples of a clip made on first use, made afresh unless already kept, and not kept: for a host
+    /// that keeps them somewhere of its own, so the clip holds no copy beside them.
+    /// </summary>
+    public short[] MakePcm16()
+    {
+        if (render == null) throw new InvalidOperationException($"{Name} holds float samples.");
+        return pcm!.IsValueCreated ? pcm.Value : render();
+    }
 
     /// <summary>Starts making a clip made on first use on a worker thread; does nothing once it is made.</summary>
     public void RenderInBackground()

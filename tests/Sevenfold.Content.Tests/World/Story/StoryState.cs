@@ -29,19 +29,27 @@ public sealed class StoryState
     private static readonly string[] Villages = ["SomovorWest", "SomovorEast", "Gromarom", "Kranice", "Tramatye", "Volpumor", "XovurXama"];
 
     /// <summary>
+    /// What the save record leaves out, so that a game loaded from the title has it false whatever was bought: the mana
+    /// chain's purchase flags, which its upgrade pass never clears (the chain's bought flags and the owned levels come back
+    /// from the statistics' bosstMana flags).
+    /// </summary>
+    private static readonly string[] NotInTheRecord = [.. Enumerable.Range(1, 5).Select(n => $"StatsModifier.mana{n}")];
+
+    /// <summary>
     /// What a moment of play holds but a save does not: whether the player stands on the ground, is holding jump or
-    /// faces right, his footsteps' dust, and the potions' cool-down; the power bar, which refills as the player
+    /// faces right, his footsteps' dust, and the potions' cool-down and the glow of one just drunk; the power bar, which refills as the player
     /// stands; the notices that show as an item is taken and close again; and the map's stones, which the map brings
     /// up to date from the travel flags (compared) when it next opens.
     /// </summary>
     private static readonly HashSet<string> Passing =
     [
         "PlayerController.onGround", "PlayerController.jumpButton", "PlayerController.facingRight", "PlayerController.FootSteps",
-        "PlayerStats.healingLife", "PlayerStats.healingMana", "PlayerStats.maxDamage",
+        "PlayerStats.healingLife", "PlayerStats.healingMana", "PlayerStats.healEffect", "PlayerStats.manaEffect", "PlayerStats.maxDamage",
         "GameItemController.missionInformation", "GameItemController.FolderBooks", "GameItemController.FolderHolyFire",
         "GameItemController.FolderRainbow", "GameItemController.FolderChoirLady", "GameItemController.FolderKnight",
         .. Villages.SelectMany(v => new[] { $"GameItemController.Folder{v}Chest", $"GameItemController.Folder{v}Chord" }),
         .. Villages.SelectMany(v => new[] { $"FastTravelPoint.Folder{v}", $"FastTravelPoint.Coll{v}" }),
+        .. NotInTheRecord,
     ];
 
     private StoryState(SortedDictionary<string, string> values)
