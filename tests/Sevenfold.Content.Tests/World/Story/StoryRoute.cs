@@ -11,16 +11,20 @@ namespace Sevenfold.Content.Tests.World.Story;
 internal static class StoryRoute
 {
     /// <summary>
-    /// From New Game: both villages of Somovor, their chests and chords, the items of its four families west of
-    /// SomovorEast (the choir ladies rescued as they are taken), the west fields' and the old mill's sub-bosses on
-    /// the way to Kranice, the first shop levels; ends walking west out of the old mill. East of SomovorEast (the
-    /// crawler pack, the upper fields and old bridge, the fort rise) waits for Kranice's levels: the Kranice section
-    /// goes back for it. The knight stands in the hill fort's gate, on Tramatye's road: that section takes him.
+    /// The new game's first steps: right to the shopkeeper, who gives the first Attack and Health for nothing.
     /// </summary>
-    internal static readonly (string Leg, Action<Autopilot> Play)[] Somovor =
+    internal static readonly (string Leg, Action<Autopilot> Play)[] FirstSteps =
     [
         ("SomovorWest: to the shopkeeper a few steps ahead", p => p.WalkTo("SomovorWest", 24f)),
         ("SomovorWest: take the free first Attack and Health", p => p.Shop("Shop Button Damage1", "Shop Button Life1")),
+    ];
+
+    /// <summary>
+    /// SomovorWest freed from the shop: its talkers and their coins, the chest under the guard's eye, the travel stone,
+    /// the second Health bought with the village's coins, and the chord on the mill's loft.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] SomovorWestVillage =
+    [
         ("SomovorWest: walk into Elder Vasko", p => p.WalkTo("SomovorWest", 26f)),
         ("SomovorWest: open the chest under the guard's eye", p => p.WalkTo("SomovorWest", 34.5f)),
         ("SomovorWest: onto the travel stone", p => p.WalkTo("SomovorWest", 47.5f)),
@@ -34,6 +38,64 @@ internal static class StoryRoute
         ("SomovorWest: hop to the beam", p => p.HopTo("SomovorWest", 67.8f)),
         ("SomovorWest: hop to the loft", p => p.HopTo("SomovorWest", 72f)),
         ("SomovorWest: the chord on the loft", p => p.WalkTo("SomovorWest", 74.5f)),
+    ];
+
+    /// <summary>
+    /// From the jetty's end by boat over the lake into SomovorEast: its talkers and their coins, the travel stone over
+    /// the old well, the chest under the guard's eye.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] BoatToSomovorEast =
+    [
+        ("Lakeshore: to the jetty's end", p => p.WalkTo("Lakeshore", 34f)),
+        ("Lakeshore: jump onto the boat", p => p.HopTo("Lakeshore", 39.2f)),
+        ("Lakeshore: walk up to the boatman", p => p.WalkTo("Lakeshore", 39.3f, jumpGaps: false)),
+        ("Lake: ride to the far shore", p => p.WaitUntil(() => p.At.X > p.World.X("FarShore", 2f) && p.Find("Boat").Require<Body>().Velocity.X == 0f)),
+        ("FarShore: over the shaft", p => p.WalkTo("FarShore", 46f)),
+        ("SomovorEast: walk into Elder Hesna", p => p.WalkTo("SomovorEast", 20f)),
+        ("SomovorEast: walk into Dorrel the Trader", p => p.WalkTo("SomovorEast", 28f)),
+        ("SomovorEast: over the old well onto the travel stone", p => p.WalkTo("SomovorEast", 49.5f)),
+        ("SomovorEast: open the chest under the guard's eye", p => p.WalkTo("SomovorEast", 62.5f)),
+        ("SomovorEast: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Elder Hesna").ShownSelf && !p.Find("Dorrel the Trader").ShownSelf)),
+        ("SomovorEast: the elder's coin", p => p.WalkTo("SomovorEast", 21.5f)),
+        ("SomovorEast: the trader's coin", p => p.WalkTo("SomovorEast", 29.5f)),
+    ];
+
+    /// <summary>
+    /// Up SomovorEast's bell tower to its chord.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] SomovorEastBellTower =
+    [
+        ("SomovorEast: up the bell tower", p => p.WalkTo("SomovorEast", 80f)),
+        ("SomovorEast: hop to the bell loft", p => p.HopTo("SomovorEast", 86f)),
+        ("SomovorEast: the chord on the bell tower", p => p.WalkTo("SomovorEast", 88.5f)),
+    ];
+
+    /// <summary>
+    /// West of SomovorWest the road's first two fights: the west fields' viper and the old mill's fire lady, and their
+    /// coins.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] WestArenas =
+    [
+        ("ViperFields: through the arena's gate", p => p.WalkTo("ViperFields", 34f)),
+        ("ViperFields: beat the viper (Viper2)", p => p.Fight("ViperFields", 8f, 42f, "West Fields Viper")),
+        ("ViperFields: the viper's coins", p => p.WalkTo("ViperFields", 20f)),
+        ("ViperFields: west through the open barrier", p => p.WalkTo("ViperFields", 2f)),
+        ("OldMill: through the mill's gate", p => p.WalkTo("OldMill", 33f)),
+        ("OldMill: beat the fire lady (FireLady2)", p => p.Fight("OldMill", 3.5f, 37f, "Old Mill Fire Lady")),
+        ("OldMill: the fire lady's coins", p => p.WalkTo("OldMill", 18f)),
+    ];
+
+    /// <summary>
+    /// From New Game: both villages of Somovor, their chests and chords, the items of its four families west of
+    /// SomovorEast (the choir ladies rescued as they are taken), the west fields' and the old mill's sub-bosses on
+    /// the way to Kranice, the first shop levels; ends walking west out of the old mill. East of SomovorEast (the
+    /// crawler pack, the upper fields and old bridge, the fort rise) waits for Kranice's levels: the Kranice section
+    /// goes back for it. The knight stands in the hill fort's gate, on Tramatye's road: that section takes him.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] Somovor =
+    [
+        .. FirstSteps,
+        .. SomovorWestVillage,
         ("SomovorWest: the village check", p => p.CheckVillage("SomovorWest")),
         ("WestFields: over the spikes and the sinkhole, past the crawler", p => p.WalkTo("WestFields", 46f)),
         ("MillHill: over the crack to the hill's top", p => p.WalkTo("MillHill", 20.5f)),
@@ -86,18 +148,7 @@ internal static class StoryRoute
         ("ShoreShaft: up onto the shaft's lip", p => p.Climb("ShoreShaft", 9.3f, 8.5f)),
         ("Lakeshore: up the step out of the shaft", p => p.HopTo("Lakeshore", 7.5f)),
         ("Lakeshore: up onto the shore", p => p.HopTo("Lakeshore", 5.5f)),
-        ("Lakeshore: to the jetty's end", p => p.WalkTo("Lakeshore", 34f)),
-        ("Lakeshore: jump onto the boat", p => p.HopTo("Lakeshore", 39.2f)),
-        ("Lakeshore: walk up to the boatman", p => p.WalkTo("Lakeshore", 39.3f, jumpGaps: false)),
-        ("Lake: ride to the far shore", p => p.WaitUntil(() => p.At.X > p.World.X("FarShore", 2f) && p.Find("Boat").Require<Body>().Velocity.X == 0f)),
-        ("FarShore: over the shaft", p => p.WalkTo("FarShore", 46f)),
-        ("SomovorEast: walk into Elder Hesna", p => p.WalkTo("SomovorEast", 20f)),
-        ("SomovorEast: walk into Dorrel the Trader", p => p.WalkTo("SomovorEast", 28f)),
-        ("SomovorEast: over the old well onto the travel stone", p => p.WalkTo("SomovorEast", 49.5f)),
-        ("SomovorEast: open the chest under the guard's eye", p => p.WalkTo("SomovorEast", 62.5f)),
-        ("SomovorEast: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Elder Hesna").ShownSelf && !p.Find("Dorrel the Trader").ShownSelf)),
-        ("SomovorEast: the elder's coin", p => p.WalkTo("SomovorEast", 21.5f)),
-        ("SomovorEast: the trader's coin", p => p.WalkTo("SomovorEast", 29.5f)),
+        .. BoatToSomovorEast,
         ("SomovorEast: down the old well", p => p.DropTo("SomovorEast", 37f, 38f)),
         ("WellCave: east onto the rock, over its coins", p => p.WalkTo("WellCave", 22.5f)),
         ("WellCave: back west under the well", p => p.WalkTo("WellCave", 2f)),
@@ -116,9 +167,7 @@ internal static class StoryRoute
         ("FarShore: up the step out of the shaft", p => p.HopTo("FarShore", 21.5f)),
         ("FarShore: up onto the shore", p => p.HopTo("FarShore", 19.5f)),
         ("FarShore: back east over the shaft into SomovorEast", p => p.WalkTo("SomovorEast", 30f)),
-        ("SomovorEast: up the bell tower", p => p.WalkTo("SomovorEast", 80f)),
-        ("SomovorEast: hop to the bell loft", p => p.HopTo("SomovorEast", 86f)),
-        ("SomovorEast: the chord on the bell tower", p => p.WalkTo("SomovorEast", 88.5f)),
+        .. SomovorEastBellTower,
         ("SomovorEast: the village check", p => p.CheckVillage("SomovorEast")),
         ("Map: travel to SomovorWest", p => p.Travel("Travel SOMOVOR WEST")),
         ("SomovorWest: to the shopkeeper", p => p.WalkTo("SomovorWest", 24f)),
@@ -127,13 +176,7 @@ internal static class StoryRoute
         ("WestGate: down off the old wall", p => p.WalkTo("WestGate", 24f, jumpGaps: false)),
         ("WestGate: over the spikes, short of the brambles", p => p.HopTo("WestGate", 18.3f)),
         ("WestGate: over the brambles and west", p => p.WalkTo("WestGate", 2f)),
-        ("ViperFields: through the arena's gate", p => p.WalkTo("ViperFields", 34f)),
-        ("ViperFields: beat the viper (Viper2)", p => p.Fight("ViperFields", 8f, 42f, "West Fields Viper")),
-        ("ViperFields: the viper's coins", p => p.WalkTo("ViperFields", 20f)),
-        ("ViperFields: west through the open barrier", p => p.WalkTo("ViperFields", 2f)),
-        ("OldMill: through the mill's gate", p => p.WalkTo("OldMill", 33f)),
-        ("OldMill: beat the fire lady (FireLady2)", p => p.Fight("OldMill", 3.5f, 37f, "Old Mill Fire Lady")),
-        ("OldMill: the fire lady's coins", p => p.WalkTo("OldMill", 18f)),
+        .. WestArenas,
     ];
 
     /// <summary>
@@ -151,12 +194,11 @@ internal static class StoryRoute
     ];
 
     /// <summary>
-    /// From the cliff gate: Kranice, its items and sub-bosses, its shop; then by the map to SomovorEast for what its
-    /// east fields keep, which the first levels cannot win (the crawler pack before holy fire 2, the upper fields'
-    /// viper, the old bridge's fire lady, the fort rise's rainbow), and back by the map to Kranice's shop; ends in the
-    /// town of Kranice by its save booth.
+    /// Down the cliff road from the old mill to Kranice: the cliff path's viper, the wind shaft into the square, the
+    /// town freed (stone, chest, chord on the high terrace), its first levels bought, and back out west past the town
+    /// gate.
     /// </summary>
-    internal static readonly (string Leg, Action<Autopilot> Play)[] Kranice =
+    internal static readonly (string Leg, Action<Autopilot> Play)[] CliffRoadToKranice =
     [
         ("CliffGate: down the stair cut in the cliff", p => p.WalkTo("CliffGate", 1f)),
         ("RopeBridges: over the three bridges", p => p.WalkTo("RopeBridges", 2f)),
@@ -181,20 +223,47 @@ internal static class StoryRoute
         ("Kranice: buy the second and third Attack and the third Health with the road's coins", p => p.Shop("Shop Button Damage2", "Shop Button Damage3", "Shop Button Life3")),
         ("Kranice: west out of the town", p => p.WalkTo("Kranice", 1f)),
         ("TownGate: west past the spawner's pad", p => p.WalkTo("TownGate", 1f)),
-        ("CliffStair: along the foot of the shaft, west of its first ledge", p => p.WalkTo("CliffStair", 5.8f)),
-        ("CliffStair: up the ledges over the coins two, three, five and six", p => p.ClimbLedges("CliffStair", CliffStairLedges)),
-        ("CliffStair: down the shaft's free column to its foot", p => p.DropTo("CliffStair", 14f, 13.5f)),
+    ];
+
+    /// <summary>
+    /// Down the crag well's free column and out of its foot.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] CragWell =
+    [
         ("WestCrag: to the crag well's edge", p => p.WalkTo("WestCrag", 17f)),
         ("WestCrag: down the crag well's free column", p => p.DropTo("WestCrag", 15.65f, 15.5f)),
         ("CragWell: east out of the well's foot", p => p.WalkTo("CragWell", 23f)),
-        ("SeaCave: under the town past the traps, the flies and the ghost, up the rocks", p => p.WalkTo("SeaCave", 66.5f)),
-        ("SeaCave: up onto the high shelf", p => p.Climb("SeaCave", 67.3f, 71f)),
-        ("SeaCave: the choir lady on the high shelf", p => p.WalkTo("SeaCave", 84f)),
-        ("SeaCave: east off the shelf to the arena's gate", p => p.WalkTo("SeaCave", 94f)),
+    ];
+
+    /// <summary>
+    /// The fire lady under the town, fought from her gate, and her coins.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] UnderTownArena =
+    [
         ("KraniceUnderTownArena: through the gate", p => p.WalkTo("KraniceUnderTownArena", 18f)),
         ("KraniceUnderTownArena: beat the fire lady (FireLady1)", p => p.Fight("KraniceUnderTownArena", 6.5f, 46.5f, "KraniceUnderTownArena Fire Lady")),
         ("KraniceUnderTownArena: the fire lady's coins", p => p.WalkTo("KraniceUnderTownArena", 28f)),
         ("KraniceUnderTownArena: through the open barrier", p => p.WalkTo("KraniceUnderTownArena", 51f)),
+    ];
+
+    /// <summary>
+    /// From the cliff gate: Kranice, its items and sub-bosses, its shop; then by the map to SomovorEast for what its
+    /// east fields keep, which the first levels cannot win (the crawler pack before holy fire 2, the upper fields'
+    /// viper, the old bridge's fire lady, the fort rise's rainbow), and back by the map to Kranice's shop; ends in the
+    /// town of Kranice by its save booth.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] Kranice =
+    [
+        .. CliffRoadToKranice,
+        ("CliffStair: along the foot of the shaft, west of its first ledge", p => p.WalkTo("CliffStair", 5.8f)),
+        ("CliffStair: up the ledges over the coins two, three, five and six", p => p.ClimbLedges("CliffStair", CliffStairLedges)),
+        ("CliffStair: down the shaft's free column to its foot", p => p.DropTo("CliffStair", 14f, 13.5f)),
+        .. CragWell,
+        ("SeaCave: under the town past the traps, the flies and the ghost, up the rocks", p => p.WalkTo("SeaCave", 66.5f)),
+        ("SeaCave: up onto the high shelf", p => p.Climb("SeaCave", 67.3f, 71f)),
+        ("SeaCave: the choir lady on the high shelf", p => p.WalkTo("SeaCave", 84f)),
+        ("SeaCave: east off the shelf to the arena's gate", p => p.WalkTo("SeaCave", 94f)),
+        .. UnderTownArena,
         ("TideCave: east past the mage, the bat and the fire lizard over the spikes", p => p.WalkTo("TideCave", 110f)),
         ("TideShaft: to the foot of the first ledge", p => p.WalkTo("TideShaft", 12.5f)),
         ("TideShaft: up onto the first ledge", p => p.HopTo("TideShaft", 15.5f)),
