@@ -48,6 +48,8 @@ public static class HouseArt
         ["crane"] = QuarryPropArt.Crane, ["scaffold"] = QuarryPropArt.Scaffold, ["blocks"] = QuarryPropArt.Blocks,
         ["pillar"] = Pillar, ["mural"] = Mural, ["statue"] = Statue,
         ["windmill"] = TramatyePropArt.Windmill,
+        ["cap"] = DepthsPropArt.Cap, ["smallcap"] = DepthsPropArt.SmallCap, ["widecap"] = DepthsPropArt.WideCap, ["stalk"] = DepthsPropArt.Stalk,
+        ["crystals"] = DepthsPropArt.Crystals, ["coffin"] = DepthsPropArt.Coffin, ["tallwaterfall"] = DepthsPropArt.TallWaterfall,
     };
 
     public static PixelImage[] Make()
@@ -69,13 +71,14 @@ public static class HouseArt
         images.Add(MakeRock());
         images.Add(MakeStump());
         images.Add(MakeMushrooms());
-        for (int f = 0; f < FallFrames; f++) images.Add(MakeWaterfall(f));
+        for (int f = 0; f < FallFrames; f++) images.Add(MakeWaterfall(Waterfall, 96, f));
         for (int f = 0; f < WindFrames; f++) images.Add(MakePennant(f));
         images.AddRange(QuarryPropArt.Make());
         images.Add(MakePillar());
         images.Add(MakeMural());
         images.Add(MakeStatue());
         images.AddRange(TramatyePropArt.Make());
+        images.AddRange(DepthsPropArt.Make());
         return [.. images];
     }
 
@@ -534,12 +537,13 @@ public static class HouseArt
 
     /// <summary>
     /// Water falling over a lip of rock into foam: streaks of light slide down a row each frame and the foam
-    /// churns, the column three units wide and six high.
+    /// churns, the column three units wide and "height" pixels high (six units for the plain waterfall).
     /// </summary>
-    private static PixelImage MakeWaterfall(int frame)
+    internal static PixelImage MakeWaterfall(string name, int height, int frame)
     {
-        const int W = 48, H = 96;
-        var image = new PixelImage(Looks.Name(Waterfall, 0, frame), W, H);
+        const int W = 48;
+        int H = height;
+        var image = new PixelImage(Looks.Name(name, 0, frame), W, H);
         int streakStep = 24 / FallFrames;
         for (int x = 4; x < W - 4; x++)
         {

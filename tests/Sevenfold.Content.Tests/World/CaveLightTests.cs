@@ -45,6 +45,24 @@ public class CaveLightTests
         Assert.Equal(0f, lighting.GlowAt(new Vector2(lamp.X - 8f, lamp.Y + 2f)));
     }
 
+    [Theory]
+    [InlineData("VolpumorLavaVent", "volpLavaFire5", 0.4f)]
+    [InlineData("TramatyeGrottoSpring", "grottoSpringFlame", 0.4f)]
+    [InlineData("VolpumorMushroomForest", "volpForestCap7", 1.5f)]
+    [InlineData("VolpumorCrystalDrift", "volpDriftCrystals5", 0.8f)]
+    public void In_a_dark_room_a_flame_a_giant_cap_and_a_crystal_cluster_light_the_dark_round_them(string room, string thing, float height)
+    {
+        var runner = StartedIn(room);
+        var lighting = runner.Scene.Lighting;
+        var at = runner.Get<WorldIndex>().World.Find(thing)!.Position;
+
+        lighting.Update(1f);
+
+        Assert.True(lighting.IsDark(new Vector2(at.X, at.Y)));
+        Assert.True(lighting.GlowAt(new Vector2(at.X, at.Y + height)) > 0.15f);
+        Assert.Equal(0f, lighting.GlowAt(new Vector2(at.X, at.Y + height + 6f)));
+    }
+
     [Fact]
     public void Out_in_the_village_nothing_is_shaded()
     {

@@ -39,10 +39,13 @@ public static class HazardThings
             Order = HazardOrder,
         });
         if (flame)
+        {
             hazard.Add(new Animator
             {
                 Animations = new AnimationSet(_ => "Burn", new AnimationClip("Burn", [HazardArt.Flame0, HazardArt.Flame1], FlameFramesPerSecond)),
             });
+            hazard.Add(CaveLight.Flame());
+        }
         hazard.Add(new BoxCollider { Size = size * TriggerShare, Offset = new Vector2(0f, size.Y * TriggerShare / 2f), IsTrigger = true });
         return hazard;
     }

@@ -15,6 +15,17 @@ public static class SceneryThings
     /// <summary>Props stand behind the tiles' own order, so the ground's lip overlaps their feet.</summary>
     private const int PropOrder = -1;
 
+    /// <summary>Props that dress a ledge or a stack as something else lie over its tiles, still behind the figures.</summary>
+    private static readonly HashSet<string> OverGround = [DepthsPropArt.Cap, DepthsPropArt.SmallCap, DepthsPropArt.WideCap, DepthsPropArt.Coffin];
+
+    /// <summary>The props that give their own light in a dark room.</summary>
+    private static readonly Dictionary<string, Func<Glow>> Glows = new()
+    {
+        [HouseArt.Mushrooms] = CaveLight.Mushrooms, [HouseArt.Lamp] = CaveLight.Lamp,
+        [DepthsPropArt.Cap] = CaveLight.Cap, [DepthsPropArt.SmallCap] = CaveLight.Cap, [DepthsPropArt.WideCap] = CaveLight.Cap,
+        [DepthsPropArt.Crystals] = CaveLight.Crystals,
+    };
+
     private const int FarOrder = -90, NearOrder = -80;
 
     /// <summary>How much of the camera's movement each layer follows: the far one stays nearly still.</summary>
@@ -32,10 +43,9 @@ public static class SceneryThings
         prop.Add(new SpriteRenderer
         {
             Sprite = sprite, Size = new Vector2(image.Width, image.Height) / 16f, Pivot = PlacementThings.StandingPivot,
-            Order = PropOrder, FlipX = c.Flag("flip"),
+            Order = OverGround.Contains(sprite) ? PlacementThings.PropOrder : PropOrder, FlipX = c.Flag("flip"),
         });
-        if (sprite == HouseArt.Mushrooms) prop.Add(CaveLight.Mushrooms());
-        if (sprite == HouseArt.Lamp) prop.Add(CaveLight.Lamp());
+        if (Glows.TryGetValue(sprite, out var glow)) prop.Add(glow());
         return prop;
     }
 
