@@ -69,16 +69,22 @@ public class GroundArtTests
     public void Every_rooms_backdrop_hangs_down_to_the_rooms_floor()
     {
         // Where the camera may look, below a far layer or a near one standing over the paths, no bare sky shows.
+        // A tall room stacks its cave wall: each higher far layer stands on the top of the one below it.
         foreach (var (file, text) in WorldFiles.All())
-            foreach (var thing in RoomParser.Parse(file, text).Things)
+        {
+            float covered = 0f;
+            var backdrops = RoomParser.Parse(file, text).Things.Where(t => t.Kind == "backdrop").OrderBy(t => t.At.Y);
+            foreach (var thing in backdrops)
             {
-                if (thing.Kind != "backdrop") continue;
                 string kind = thing.Properties["kind"];
                 float nearFoot = float.Parse(thing.Properties["near"], System.Globalization.CultureInfo.InvariantCulture);
-                Assert.True(Skirt(BackdropArt.Far(kind)) >= thing.At.Y, $"{file}: the far {kind} layer stops above the floor");
+                string far = BackdropArt.Far(kind);
+                Assert.True(thing.At.Y - Skirt(far) <= covered, $"{file}: the far {kind} layer at {thing.At.Y} leaves bare sky under it");
+                covered = Math.Max(covered, thing.At.Y - Skirt(far) + BackdropArt.HeightUnits(far));
                 // The cave's columns fade out at their foot instead.
                 if (!BackdropArt.IsCave(kind)) Assert.True(Skirt(BackdropArt.Near(kind)) >= nearFoot, $"{file}: the near {kind} layer stops above the floor");
             }
+        }
     }
 
     private static float Skirt(string sprite) => BackdropArt.FootShare(sprite) * BackdropArt.HeightUnits(sprite);

@@ -27,7 +27,7 @@ public class RoomStartTests
             "VolpumorWellShaft", "VolpumorWellTunnel", "VolpumorEastTunnel",
             "VolpumorVillage", "VolpumorRiverHall", "VolpumorFungusGrotto", "VolpumorCrystalHall", "VolpumorLakeHall", "VolpumorLongTunnel", "VolpumorTunnelArena",
             "VolpumorWestTunnel", "VolpumorFloodedHallArena", "StaffBossArena", "SinBossArena",
-            "VolpumorOldWorkings", "VolpumorMushroomForest", "VolpumorMinersCamp", "VolpumorCrystalDrift", "VolpumorLowerLake", "VolpumorLavaVent",
+            "VolpumorOldWorkings", "VolpumorMushroomForest", "VolpumorMinersCamp", "VolpumorVentShaft", "VolpumorCrystalDrift", "VolpumorLowerLake", "VolpumorLavaVent",
         ], RoomStart.Rooms());
     }
 

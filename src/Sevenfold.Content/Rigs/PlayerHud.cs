@@ -105,15 +105,17 @@ public static class PlayerHud
         stats.joyShootFire = fire.Object;
         fire.Object.SetShown(false);
 
+        // The potions' cool-downs run on the weapon too: the controls hide in the shop, in talks and in the pause
+        // menu, and a cool-down cut short there would leave the potion locked for good.
         var health = Button(controls, "Health Potion Button", "HP+", HealthPotionAction);
-        var healthDelay = health.Object.Add(new Healing_Delay { medKitButton = health, playerMedKit = stats });
+        var healthDelay = stats.boolShot.Object.Add(new Healing_Delay { medKitButton = health, playerMedKit = stats });
         health.AddClick(stats.UseMedKit);
         health.AddClick(healthDelay.UpdateLifeB);
         stats.joyPotionHealth = health.Object;
         health.Object.SetShown(false);
 
         var mana = Button(controls, "Mana Potion Button", "MP+", ManaPotionAction);
-        var manaDelay = mana.Object.Add(new HealingMana_Delay { manaButton = mana, playerMana = stats });
+        var manaDelay = stats.boolShot.Object.Add(new HealingMana_Delay { manaButton = mana, playerMana = stats });
         mana.AddClick(stats.UseMedMana);
         mana.AddClick(manaDelay.UpdateManaB);
         stats.joyPotionMana = mana.Object;

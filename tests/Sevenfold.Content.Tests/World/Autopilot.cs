@@ -156,7 +156,7 @@ public sealed partial class Autopilot
     /// (the fire follows), stands further off while the viper charges and blasts, slips past it to the side with more
     /// room when the wall comes near. It comes out when the gate shows it.
     /// </summary>
-    public void Fight(string room, float west, float east, string fighter)
+    public void Fight(string room, float west, float east, string fighter, float seconds = FightSeconds)
     {
         var foe = runner.Find(fighter);
         var health = foe.Require<EnemyHealth>();
@@ -188,7 +188,7 @@ public sealed partial class Autopilot
                 if (jump) stalled = 0;
             }
             return (dir, jump, false);
-        }, FightSeconds);
+        }, seconds);
     }
 
     /// <summary>Stands still (fighting what comes) until <paramref name="done"/> holds.</summary>

@@ -62,7 +62,7 @@ public class CaveLightTests
         runner.Runtime.Open(GameContent.Game1Index);
         var world = runner.Get<WorldIndex>().World;
 
-        var caves = world.Things.Where(t => t.Thing.Kind == "backdrop" && BackdropArt.IsCave(t.Thing.Properties["kind"])).Select(t => t.Room.Name).ToList();
+        var caves = world.Things.Where(t => t.Thing.Kind == "backdrop" && BackdropArt.IsCave(t.Thing.Properties["kind"])).Select(t => t.Room.Name).Distinct().ToList();
         Assert.Equal(caves.Order(), world.Rooms.Where(r => r.Dark).Select(r => r.Name).Order());
         // Somovor's ten caves and shafts, Kranice's five, Tramatye's seven cellars, Gromarom's twelve and Volpumor's twenty-four caverns, each a dark area of its own.
         Assert.Equal(58, caves.Count);

@@ -3,6 +3,7 @@ using Sevenfold.Content.World;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Player;
 using Sevenfold.Game.World.Travel;
+using Sevenfold.Content.Tests.World.Story;
 using Xunit;
 
 namespace Sevenfold.Content.Tests.World;
@@ -22,45 +23,12 @@ public class KranicePlaythroughTests
     private static readonly (string Leg, Action<Autopilot> Play)[] Road =
     [
         ("WestGate: west out of SomovorWest", p => p.WalkTo("WestGate", 2f)),
-        ("ViperFields: through the arena's gate", p => p.WalkTo("ViperFields", 34f)),
-        ("ViperFields: beat the viper (Viper2)", p => p.Fight("ViperFields", 8f, 42f, "West Fields Viper")),
-        ("ViperFields: the viper's coins", p => p.WalkTo("ViperFields", 20f)),
-        ("ViperFields: west through the open barrier", p => p.WalkTo("ViperFields", 2f)),
-        ("OldMill: through the mill's gate", p => p.WalkTo("OldMill", 33f)),
-        ("OldMill: beat the fire lady (FireLady2)", p => p.Fight("OldMill", 3.5f, 37f, "Old Mill Fire Lady")),
-        ("OldMill: the fire lady's coins", p => p.WalkTo("OldMill", 18f)),
-        ("CliffGate: down the stair cut in the cliff", p => p.WalkTo("CliffGate", 1f)),
-        ("RopeBridges: over the three bridges", p => p.WalkTo("RopeBridges", 2f)),
-        ("CliffStair: along the top terrace", p => p.WalkTo("CliffStair", 16.5f)),
-        ("CliffStair: off the top terrace onto the short ledge under it", p => p.DropTo("CliffStair", 13.65f, 15.5f)),
-        ("CliffStair: down onto the ledge to the arena", p => p.WalkTo("CliffStair", 21f)),
-        ("KraniceCliffArena: through the gate", p => p.WalkTo("KraniceCliffArena", 18f)),
-        ("KraniceCliffArena: beat the viper (Viper1)", p => p.Fight("KraniceCliffArena", 6.5f, 46.5f, "KraniceCliffArena Viper")),
-        ("KraniceCliffArena: the viper's coins", p => p.WalkTo("KraniceCliffArena", 28f)),
-        ("KraniceCliffArena: through the open barrier to the shaft", p => p.WalkTo("KraniceCliffArena", 54f)),
-        ("WindShaft: down onto the first ledge", p => p.WalkTo("WindShaft", 5f)),
-        ("WindShaft: east off it onto the second", p => p.WalkTo("WindShaft", 17f)),
-        ("WindShaft: west off it onto the third", p => p.WalkTo("WindShaft", 8f)),
-        ("WindShaft: east off it into the square", p => p.WalkTo("WindShaft", 16f)),
-        ("Kranice: onto the travel stone", p => p.WalkTo("Kranice", 23.5f)),
-        ("Kranice: walk into Elder Marit", p => p.WalkTo("Kranice", 14f)),
-        ("Kranice: open the chest under the guard's eye", p => p.WalkTo("Kranice", 70.5f)),
-        ("Kranice: up the stair to the high terrace", p => p.WalkTo("Kranice", 82f)),
-        ("Kranice: the chord on the high terrace", p => p.WalkTo("Kranice", 86.5f)),
-        ("Kranice: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Elder Marit").ShownSelf && !p.Find("Tomsa the Ropewright").ShownSelf)),
-        ("Kranice: back down to the shopkeeper, over the talkers' coins", p => p.WalkTo("Kranice", 8f)),
-        ("Kranice: buy the second and third Attack and the third Health with the road's coins", p => p.Shop("Shop Button Damage2", "Shop Button Damage3", "Shop Button Life3")),
-        ("Kranice: west out of the town", p => p.WalkTo("Kranice", 1f)),
-        ("TownGate: west past the spawner's pad", p => p.WalkTo("TownGate", 1f)),
+        .. StoryRoute.WestArenas,
+        .. StoryRoute.CliffRoadToKranice,
         ("CliffStair: along the foot of the shaft", p => p.WalkTo("CliffStair", 1f)),
-        ("WestCrag: to the crag well's edge", p => p.WalkTo("WestCrag", 17f)),
-        ("WestCrag: down the crag well's free column", p => p.DropTo("WestCrag", 15.65f, 15.5f)),
-        ("CragWell: east out of the well's foot", p => p.WalkTo("CragWell", 23f)),
+        .. StoryRoute.CragWell,
         ("SeaCave: under the town past the traps, the flies and the ghost", p => p.WalkTo("SeaCave", 94f)),
-        ("KraniceUnderTownArena: through the gate", p => p.WalkTo("KraniceUnderTownArena", 18f)),
-        ("KraniceUnderTownArena: beat the fire lady (FireLady1)", p => p.Fight("KraniceUnderTownArena", 6.5f, 46.5f, "KraniceUnderTownArena Fire Lady")),
-        ("KraniceUnderTownArena: the fire lady's coins", p => p.WalkTo("KraniceUnderTownArena", 28f)),
-        ("KraniceUnderTownArena: through the open barrier", p => p.WalkTo("KraniceUnderTownArena", 51f)),
+        .. StoryRoute.UnderTownArena,
         ("Map: travel to Kranice", p => p.Travel("Travel KRANICE")),
         ("Kranice: from the stone to the save booth", p => p.WalkTo("Kranice", 28f)),
     ];

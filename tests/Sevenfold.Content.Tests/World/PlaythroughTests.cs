@@ -9,6 +9,7 @@ using Sevenfold.Game.Player;
 using Sevenfold.Game.World;
 using Sevenfold.Game.World.Shop;
 using Sevenfold.Game.World.Travel;
+using Sevenfold.Content.Tests.World.Story;
 using Xunit;
 
 namespace Sevenfold.Content.Tests.World;
@@ -22,47 +23,22 @@ namespace Sevenfold.Content.Tests.World;
 public class PlaythroughTests
 {
     /// <summary>The new game's first steps: right to the shopkeeper, who gives the first Attack and Health for nothing.</summary>
-    internal static readonly (string Leg, Action<Autopilot> Play)[] FirstSteps =
-    [
-        ("SomovorWest: to the shopkeeper a few steps ahead", p => p.WalkTo("SomovorWest", 24f)),
-        ("SomovorWest: take the free first Attack and Health", p => p.Shop("Shop Button Damage1", "Shop Button Life1")),
-    ];
+    /// <summary>The new game's first steps: right to the shopkeeper, who gives the first Attack and Health for nothing.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] FirstSteps = StoryRoute.FirstSteps;
 
-    /// <summary>The road from the shopkeeper to SomovorEast's bell tower, by room and x from the room's left edge.</summary>
+    /// <summary>
+    /// The road from the shopkeeper to SomovorEast's bell tower, by room and x from the room's left edge: the story
+    /// route's legs through both villages, and the short way through the fields and the forest between them.
+    /// </summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] ToSomovorEast =
     [
-        ("SomovorWest: walk into Elder Vasko", p => p.WalkTo("SomovorWest", 26f)),
-        ("SomovorWest: open the chest under the guard's eye", p => p.WalkTo("SomovorWest", 34.5f)),
-        ("SomovorWest: onto the travel stone", p => p.WalkTo("SomovorWest", 47.5f)),
-        ("SomovorWest: walk into Guard Brannoc", p => p.WalkTo("SomovorWest", 56f)),
-        ("SomovorWest: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Elder Vasko").ShownSelf && !p.Find("Guard Brannoc").ShownSelf)),
-        ("SomovorWest: the elder's coin", p => p.WalkTo("SomovorWest", 27.5f)),
-        ("SomovorWest: the guard's coin", p => p.WalkTo("SomovorWest", 57.5f)),
-        ("SomovorWest: back to the shopkeeper", p => p.WalkTo("SomovorWest", 24f)),
-        ("SomovorWest: buy the second Health with the village's coins", p => p.Shop("Shop Button Life2")),
-        ("SomovorWest: up the mill's steps", p => p.WalkTo("SomovorWest", 64f)),
-        ("SomovorWest: hop to the beam", p => p.HopTo("SomovorWest", 67.8f)),
-        ("SomovorWest: hop to the loft", p => p.HopTo("SomovorWest", 72f)),
-        ("SomovorWest: the chord on the loft", p => p.WalkTo("SomovorWest", 74.5f)),
+        .. StoryRoute.SomovorWestVillage,
         ("WestFields: over the spikes and the sinkhole, past the crawler", p => p.WalkTo("WestFields", 46f)),
         ("MillHill: over the crack and the ledges", p => p.WalkTo("MillHill", 46f)),
         ("ForestEdge: over the bramble gully, through the digger's pit", p => p.WalkTo("ForestEdge", 46f)),
         ("DeepForest: past the spawner's digger", p => p.WalkTo("DeepForest", 46f)),
-        ("Lakeshore: to the jetty's end", p => p.WalkTo("Lakeshore", 34f)),
-        ("Lakeshore: jump onto the boat", p => p.HopTo("Lakeshore", 39.2f)),
-        ("Lakeshore: walk up to the boatman", p => p.WalkTo("Lakeshore", 39.3f, jumpGaps: false)),
-        ("Lake: ride to the far shore", p => p.WaitUntil(() => p.At.X > p.World.X("FarShore", 2f) && p.Find("Boat").Require<Body>().Velocity.X == 0f)),
-        ("FarShore: over the shaft", p => p.WalkTo("FarShore", 46f)),
-        ("SomovorEast: walk into Elder Hesna", p => p.WalkTo("SomovorEast", 20f)),
-        ("SomovorEast: walk into Dorrel the Trader", p => p.WalkTo("SomovorEast", 28f)),
-        ("SomovorEast: over the old well onto the travel stone", p => p.WalkTo("SomovorEast", 49.5f)),
-        ("SomovorEast: open the chest under the guard's eye", p => p.WalkTo("SomovorEast", 62.5f)),
-        ("SomovorEast: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Elder Hesna").ShownSelf && !p.Find("Dorrel the Trader").ShownSelf)),
-        ("SomovorEast: the elder's coin", p => p.WalkTo("SomovorEast", 21.5f)),
-        ("SomovorEast: the trader's coin", p => p.WalkTo("SomovorEast", 29.5f)),
-        ("SomovorEast: up the bell tower", p => p.WalkTo("SomovorEast", 80f)),
-        ("SomovorEast: hop to the bell loft", p => p.HopTo("SomovorEast", 86f)),
-        ("SomovorEast: the chord on the bell tower", p => p.WalkTo("SomovorEast", 88.5f)),
+        .. StoryRoute.BoatToSomovorEast,
+        .. StoryRoute.SomovorEastBellTower,
     ];
 
     /// <summary>Home by the map's travel button, an upgrade at the shop, and back east by the other button.</summary>

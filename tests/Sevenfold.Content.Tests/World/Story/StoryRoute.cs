@@ -11,16 +11,20 @@ namespace Sevenfold.Content.Tests.World.Story;
 internal static class StoryRoute
 {
     /// <summary>
-    /// From New Game: both villages of Somovor, their chests and chords, the items of its four families west of
-    /// SomovorEast (the choir ladies rescued as they are taken), the west fields' and the old mill's sub-bosses on
-    /// the way to Kranice, the first shop levels; ends walking west out of the old mill. East of SomovorEast (the
-    /// crawler pack, the upper fields and old bridge, the fort rise) waits for Kranice's levels: the Kranice section
-    /// goes back for it. The knight stands in the hill fort's gate, on Tramatye's road: that section takes him.
+    /// The new game's first steps: right to the shopkeeper, who gives the first Attack and Health for nothing.
     /// </summary>
-    internal static readonly (string Leg, Action<Autopilot> Play)[] Somovor =
+    internal static readonly (string Leg, Action<Autopilot> Play)[] FirstSteps =
     [
         ("SomovorWest: to the shopkeeper a few steps ahead", p => p.WalkTo("SomovorWest", 24f)),
         ("SomovorWest: take the free first Attack and Health", p => p.Shop("Shop Button Damage1", "Shop Button Life1")),
+    ];
+
+    /// <summary>
+    /// SomovorWest freed from the shop: its talkers and their coins, the chest under the guard's eye, the travel stone,
+    /// the second Health bought with the village's coins, and the chord on the mill's loft.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] SomovorWestVillage =
+    [
         ("SomovorWest: walk into Elder Vasko", p => p.WalkTo("SomovorWest", 26f)),
         ("SomovorWest: open the chest under the guard's eye", p => p.WalkTo("SomovorWest", 34.5f)),
         ("SomovorWest: onto the travel stone", p => p.WalkTo("SomovorWest", 47.5f)),
@@ -34,6 +38,64 @@ internal static class StoryRoute
         ("SomovorWest: hop to the beam", p => p.HopTo("SomovorWest", 67.8f)),
         ("SomovorWest: hop to the loft", p => p.HopTo("SomovorWest", 72f)),
         ("SomovorWest: the chord on the loft", p => p.WalkTo("SomovorWest", 74.5f)),
+    ];
+
+    /// <summary>
+    /// From the jetty's end by boat over the lake into SomovorEast: its talkers and their coins, the travel stone over
+    /// the old well, the chest under the guard's eye.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] BoatToSomovorEast =
+    [
+        ("Lakeshore: to the jetty's end", p => p.WalkTo("Lakeshore", 34f)),
+        ("Lakeshore: jump onto the boat", p => p.HopTo("Lakeshore", 39.2f)),
+        ("Lakeshore: walk up to the boatman", p => p.WalkTo("Lakeshore", 39.3f, jumpGaps: false)),
+        ("Lake: ride to the far shore", p => p.WaitUntil(() => p.At.X > p.World.X("FarShore", 2f) && p.Find("Boat").Require<Body>().Velocity.X == 0f)),
+        ("FarShore: over the shaft", p => p.WalkTo("FarShore", 46f)),
+        ("SomovorEast: walk into Elder Hesna", p => p.WalkTo("SomovorEast", 20f)),
+        ("SomovorEast: walk into Dorrel the Trader", p => p.WalkTo("SomovorEast", 28f)),
+        ("SomovorEast: over the old well onto the travel stone", p => p.WalkTo("SomovorEast", 49.5f)),
+        ("SomovorEast: open the chest under the guard's eye", p => p.WalkTo("SomovorEast", 62.5f)),
+        ("SomovorEast: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Elder Hesna").ShownSelf && !p.Find("Dorrel the Trader").ShownSelf)),
+        ("SomovorEast: the elder's coin", p => p.WalkTo("SomovorEast", 21.5f)),
+        ("SomovorEast: the trader's coin", p => p.WalkTo("SomovorEast", 29.5f)),
+    ];
+
+    /// <summary>
+    /// Up SomovorEast's bell tower to its chord.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] SomovorEastBellTower =
+    [
+        ("SomovorEast: up the bell tower", p => p.WalkTo("SomovorEast", 80f)),
+        ("SomovorEast: hop to the bell loft", p => p.HopTo("SomovorEast", 86f)),
+        ("SomovorEast: the chord on the bell tower", p => p.WalkTo("SomovorEast", 88.5f)),
+    ];
+
+    /// <summary>
+    /// West of SomovorWest the road's first two fights: the west fields' viper and the old mill's fire lady, and their
+    /// coins.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] WestArenas =
+    [
+        ("ViperFields: through the arena's gate", p => p.WalkTo("ViperFields", 34f)),
+        ("ViperFields: beat the viper (Viper2)", p => p.Fight("ViperFields", 8f, 42f, "West Fields Viper")),
+        ("ViperFields: the viper's coins", p => p.WalkTo("ViperFields", 20f)),
+        ("ViperFields: west through the open barrier", p => p.WalkTo("ViperFields", 2f)),
+        ("OldMill: through the mill's gate", p => p.WalkTo("OldMill", 33f)),
+        ("OldMill: beat the fire lady (FireLady2)", p => p.Fight("OldMill", 3.5f, 37f, "Old Mill Fire Lady")),
+        ("OldMill: the fire lady's coins", p => p.WalkTo("OldMill", 18f)),
+    ];
+
+    /// <summary>
+    /// From New Game: both villages of Somovor, their chests and chords, the items of its four families west of
+    /// SomovorEast (the choir ladies rescued as they are taken), the west fields' and the old mill's sub-bosses on
+    /// the way to Kranice, the first shop levels; ends walking west out of the old mill. East of SomovorEast (the
+    /// crawler pack, the upper fields and old bridge, the fort rise) waits for Kranice's levels: the Kranice section
+    /// goes back for it. The knight stands in the hill fort's gate, on Tramatye's road: that section takes him.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] Somovor =
+    [
+        .. FirstSteps,
+        .. SomovorWestVillage,
         ("SomovorWest: the village check", p => p.CheckVillage("SomovorWest")),
         ("WestFields: over the spikes and the sinkhole, past the crawler", p => p.WalkTo("WestFields", 46f)),
         ("MillHill: over the crack to the hill's top", p => p.WalkTo("MillHill", 20.5f)),
@@ -86,18 +148,7 @@ internal static class StoryRoute
         ("ShoreShaft: up onto the shaft's lip", p => p.Climb("ShoreShaft", 9.3f, 8.5f)),
         ("Lakeshore: up the step out of the shaft", p => p.HopTo("Lakeshore", 7.5f)),
         ("Lakeshore: up onto the shore", p => p.HopTo("Lakeshore", 5.5f)),
-        ("Lakeshore: to the jetty's end", p => p.WalkTo("Lakeshore", 34f)),
-        ("Lakeshore: jump onto the boat", p => p.HopTo("Lakeshore", 39.2f)),
-        ("Lakeshore: walk up to the boatman", p => p.WalkTo("Lakeshore", 39.3f, jumpGaps: false)),
-        ("Lake: ride to the far shore", p => p.WaitUntil(() => p.At.X > p.World.X("FarShore", 2f) && p.Find("Boat").Require<Body>().Velocity.X == 0f)),
-        ("FarShore: over the shaft", p => p.WalkTo("FarShore", 46f)),
-        ("SomovorEast: walk into Elder Hesna", p => p.WalkTo("SomovorEast", 20f)),
-        ("SomovorEast: walk into Dorrel the Trader", p => p.WalkTo("SomovorEast", 28f)),
-        ("SomovorEast: over the old well onto the travel stone", p => p.WalkTo("SomovorEast", 49.5f)),
-        ("SomovorEast: open the chest under the guard's eye", p => p.WalkTo("SomovorEast", 62.5f)),
-        ("SomovorEast: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Elder Hesna").ShownSelf && !p.Find("Dorrel the Trader").ShownSelf)),
-        ("SomovorEast: the elder's coin", p => p.WalkTo("SomovorEast", 21.5f)),
-        ("SomovorEast: the trader's coin", p => p.WalkTo("SomovorEast", 29.5f)),
+        .. BoatToSomovorEast,
         ("SomovorEast: down the old well", p => p.DropTo("SomovorEast", 37f, 38f)),
         ("WellCave: east onto the rock, over its coins", p => p.WalkTo("WellCave", 22.5f)),
         ("WellCave: back west under the well", p => p.WalkTo("WellCave", 2f)),
@@ -116,9 +167,7 @@ internal static class StoryRoute
         ("FarShore: up the step out of the shaft", p => p.HopTo("FarShore", 21.5f)),
         ("FarShore: up onto the shore", p => p.HopTo("FarShore", 19.5f)),
         ("FarShore: back east over the shaft into SomovorEast", p => p.WalkTo("SomovorEast", 30f)),
-        ("SomovorEast: up the bell tower", p => p.WalkTo("SomovorEast", 80f)),
-        ("SomovorEast: hop to the bell loft", p => p.HopTo("SomovorEast", 86f)),
-        ("SomovorEast: the chord on the bell tower", p => p.WalkTo("SomovorEast", 88.5f)),
+        .. SomovorEastBellTower,
         ("SomovorEast: the village check", p => p.CheckVillage("SomovorEast")),
         ("Map: travel to SomovorWest", p => p.Travel("Travel SOMOVOR WEST")),
         ("SomovorWest: to the shopkeeper", p => p.WalkTo("SomovorWest", 24f)),
@@ -127,13 +176,7 @@ internal static class StoryRoute
         ("WestGate: down off the old wall", p => p.WalkTo("WestGate", 24f, jumpGaps: false)),
         ("WestGate: over the spikes, short of the brambles", p => p.HopTo("WestGate", 18.3f)),
         ("WestGate: over the brambles and west", p => p.WalkTo("WestGate", 2f)),
-        ("ViperFields: through the arena's gate", p => p.WalkTo("ViperFields", 34f)),
-        ("ViperFields: beat the viper (Viper2)", p => p.Fight("ViperFields", 8f, 42f, "West Fields Viper")),
-        ("ViperFields: the viper's coins", p => p.WalkTo("ViperFields", 20f)),
-        ("ViperFields: west through the open barrier", p => p.WalkTo("ViperFields", 2f)),
-        ("OldMill: through the mill's gate", p => p.WalkTo("OldMill", 33f)),
-        ("OldMill: beat the fire lady (FireLady2)", p => p.Fight("OldMill", 3.5f, 37f, "Old Mill Fire Lady")),
-        ("OldMill: the fire lady's coins", p => p.WalkTo("OldMill", 18f)),
+        .. WestArenas,
     ];
 
     /// <summary>
@@ -151,12 +194,11 @@ internal static class StoryRoute
     ];
 
     /// <summary>
-    /// From the cliff gate: Kranice, its items and sub-bosses, its shop; then by the map to SomovorEast for what its
-    /// east fields keep, which the first levels cannot win (the crawler pack before holy fire 2, the upper fields'
-    /// viper, the old bridge's fire lady, the fort rise's rainbow), and back by the map to Kranice's shop; ends in the
-    /// town of Kranice by its save booth.
+    /// Down the cliff road from the old mill to Kranice: the cliff path's viper, the wind shaft into the square, the
+    /// town freed (stone, chest, chord on the high terrace), its first levels bought, and back out west past the town
+    /// gate.
     /// </summary>
-    internal static readonly (string Leg, Action<Autopilot> Play)[] Kranice =
+    internal static readonly (string Leg, Action<Autopilot> Play)[] CliffRoadToKranice =
     [
         ("CliffGate: down the stair cut in the cliff", p => p.WalkTo("CliffGate", 1f)),
         ("RopeBridges: over the three bridges", p => p.WalkTo("RopeBridges", 2f)),
@@ -181,20 +223,47 @@ internal static class StoryRoute
         ("Kranice: buy the second and third Attack and the third Health with the road's coins", p => p.Shop("Shop Button Damage2", "Shop Button Damage3", "Shop Button Life3")),
         ("Kranice: west out of the town", p => p.WalkTo("Kranice", 1f)),
         ("TownGate: west past the spawner's pad", p => p.WalkTo("TownGate", 1f)),
-        ("CliffStair: along the foot of the shaft, west of its first ledge", p => p.WalkTo("CliffStair", 5.8f)),
-        ("CliffStair: up the ledges over the coins two, three, five and six", p => p.ClimbLedges("CliffStair", CliffStairLedges)),
-        ("CliffStair: down the shaft's free column to its foot", p => p.DropTo("CliffStair", 14f, 13.5f)),
+    ];
+
+    /// <summary>
+    /// Down the crag well's free column and out of its foot.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] CragWell =
+    [
         ("WestCrag: to the crag well's edge", p => p.WalkTo("WestCrag", 17f)),
         ("WestCrag: down the crag well's free column", p => p.DropTo("WestCrag", 15.65f, 15.5f)),
         ("CragWell: east out of the well's foot", p => p.WalkTo("CragWell", 23f)),
-        ("SeaCave: under the town past the traps, the flies and the ghost, up the rocks", p => p.WalkTo("SeaCave", 66.5f)),
-        ("SeaCave: up onto the high shelf", p => p.Climb("SeaCave", 67.3f, 71f)),
-        ("SeaCave: the choir lady on the high shelf", p => p.WalkTo("SeaCave", 84f)),
-        ("SeaCave: east off the shelf to the arena's gate", p => p.WalkTo("SeaCave", 94f)),
+    ];
+
+    /// <summary>
+    /// The fire lady under the town, fought from her gate, and her coins.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] UnderTownArena =
+    [
         ("KraniceUnderTownArena: through the gate", p => p.WalkTo("KraniceUnderTownArena", 18f)),
         ("KraniceUnderTownArena: beat the fire lady (FireLady1)", p => p.Fight("KraniceUnderTownArena", 6.5f, 46.5f, "KraniceUnderTownArena Fire Lady")),
         ("KraniceUnderTownArena: the fire lady's coins", p => p.WalkTo("KraniceUnderTownArena", 28f)),
         ("KraniceUnderTownArena: through the open barrier", p => p.WalkTo("KraniceUnderTownArena", 51f)),
+    ];
+
+    /// <summary>
+    /// From the cliff gate: Kranice, its items and sub-bosses, its shop; then by the map to SomovorEast for what its
+    /// east fields keep, which the first levels cannot win (the crawler pack before holy fire 2, the upper fields'
+    /// viper, the old bridge's fire lady, the fort rise's rainbow), and back by the map to Kranice's shop; ends in the
+    /// town of Kranice by its save booth.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] Kranice =
+    [
+        .. CliffRoadToKranice,
+        ("CliffStair: along the foot of the shaft, west of its first ledge", p => p.WalkTo("CliffStair", 5.8f)),
+        ("CliffStair: up the ledges over the coins two, three, five and six", p => p.ClimbLedges("CliffStair", CliffStairLedges)),
+        ("CliffStair: down the shaft's free column to its foot", p => p.DropTo("CliffStair", 14f, 13.5f)),
+        .. CragWell,
+        ("SeaCave: under the town past the traps, the flies and the ghost, up the rocks", p => p.WalkTo("SeaCave", 66.5f)),
+        ("SeaCave: up onto the high shelf", p => p.Climb("SeaCave", 67.3f, 71f)),
+        ("SeaCave: the choir lady on the high shelf", p => p.WalkTo("SeaCave", 84f)),
+        ("SeaCave: east off the shelf to the arena's gate", p => p.WalkTo("SeaCave", 94f)),
+        .. UnderTownArena,
         ("TideCave: east past the mage, the bat and the fire lizard over the spikes", p => p.WalkTo("TideCave", 110f)),
         ("TideShaft: to the foot of the first ledge", p => p.WalkTo("TideShaft", 12.5f)),
         ("TideShaft: up onto the first ledge", p => p.HopTo("TideShaft", 15.5f)),
@@ -498,10 +567,235 @@ internal static class StoryRoute
     /// <summary>Down the old well: Volpumor, its general, sub-bosses, the staff boss and the sin boss; ends at the flooded hall's west end.</summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] Volpumor =
     [
+        ("Gromarom: down the old well", p => p.DropTo("Gromarom", 54f, 54.5f)),
+        ("VolpumorWellShaft: down the shaft's ledges to its foot", p => p.Descend("VolpumorWellShaft", 6f)),
+        // The camera runs ahead of the player, and a gem it leaves behind is gone: up to the shelf in short hops.
+        ("VolpumorWellTunnel: west to the mound under the shelf", p => p.WalkTo("VolpumorWellTunnel", 29.5f)),
+        ("VolpumorWellTunnel: onto the mound's foot", p => p.HopTo("VolpumorWellTunnel", 28.5f)),
+        ("VolpumorWellTunnel: onto the mound's top", p => p.HopTo("VolpumorWellTunnel", 27.3f)),
+        ("VolpumorWellTunnel: onto the shelf over it", p => p.HopTo("VolpumorWellTunnel", 31.5f)),
+        ("VolpumorWellTunnel: the gem on the shelf", p => p.WalkTo("VolpumorWellTunnel", 33f)),
+        ("VolpumorWellTunnel: west out of the tunnel", p => p.WalkTo("VolpumorWellTunnel", 1f)),
+        ("VolpumorEastTunnel: onto the mound's gem", p => p.WalkTo("VolpumorEastTunnel", 52.5f)),
+        ("VolpumorEastTunnel: west to the village", p => p.WalkTo("VolpumorEastTunnel", 1f)),
+        ("VolpumorVillage: walk into Lamp Keeper Ysolde", p => p.WalkTo("VolpumorVillage", 85f)),
+        ("VolpumorVillage: onto the travel stone", p => p.WalkTo("VolpumorVillage", 75.5f)),
+        ("VolpumorVillage: wait for the keeper's talk to end", p => p.WaitUntil(() => !p.Find("Lamp Keeper Ysolde").ShownSelf)),
+        ("VolpumorVillage: the keeper's gem", p => p.WalkTo("VolpumorVillage", 86f)),
+        ("VolpumorVillage: up the rock spire to the chord", p => p.WalkTo("VolpumorVillage", 61.5f)),
+        ("VolpumorVillage: open the chest under the guard's eye", p => p.WalkTo("VolpumorVillage", 30f)),
+        ("VolpumorVillage: the book on the archive's shelf", p => p.WalkTo("VolpumorVillage", 13.5f)),
+        ("VolpumorVillage: walk into Old Miner Hosk", p => p.WalkTo("VolpumorVillage", 5f)),
+        ("VolpumorVillage: wait for the miner's talk to end", p => p.WaitUntil(() => !p.Find("Old Miner Hosk").ShownSelf)),
+        ("VolpumorVillage: the miner's gem", p => p.WalkTo("VolpumorVillage", 6f)),
+        ("VolpumorVillage: the village check", p => p.CheckVillage("Volpumor")),
+        ("VolpumorVillage: west out of the village", p => p.WalkTo("VolpumorVillage", 1f)),
+        ("VolpumorRiverHall: behind the river's fall to the rainbow", p => p.WalkTo("VolpumorRiverHall", 39f)),
+        ("VolpumorRiverHall: beat the death myth", p => p.Fight("VolpumorRiverHall", 21.5f, 46f, "volpDeathMyth")),
+        ("VolpumorRiverHall: the death myth's gems", p => p.Gather("VolpumorRiverHall")),
+        ("VolpumorRiverHall: to the bridge's gap over the staff shaft", p => p.WalkTo("VolpumorRiverHall", 21.5f, jumpGaps: false)),
+        ("VolpumorRiverHall: down through the gap", p => p.DropTo("VolpumorRiverHall", 21f, 19.5f)),
+        ("VolpumorStaffShaft: down the shaft's ledges to its foot", p => p.Descend("VolpumorStaffShaft", 6f)),
+        ("VolpumorStaffShaft: east into the staff lady's cavern", p => p.WalkTo("StaffBossArena", 3f)),
+        ("StaffBossArena: through the gate, past where her rain falls", p => p.WalkTo("StaffBossArena", 60f)),
+        ("StaffBossArena: beat the staff lady", p => p.HoldAndFight("StaffBossArena", 60f, "Staff Boss Staff Lady")),
+        ("StaffBossArena: the staff lady's gems", p => p.Gather("StaffBossArena")),
+        ("Map: travel to Volpumor", p => p.Travel("Travel VOLPUMOR")),
+        ("VolpumorVillage: from the stone to the shopkeeper", p => p.WalkTo("VolpumorVillage", 40f)),
+        ("VolpumorVillage: buy the eighth line level, which the sin boss's phases ask, and the eleventh Health", p => p.Buy("Shop Button " + p.Line + "8", "Shop Button Life11")),
+        ("VolpumorVillage: west out of the village again", p => p.WalkTo("VolpumorVillage", 1f)),
+        ("VolpumorRiverHall: over the bridge's gap", p => p.WalkTo("VolpumorRiverHall", 1f)),
+        ("VolpumorFungusGrotto: up the fungus shelf to the choir lady", p => p.WalkTo("VolpumorFungusGrotto", 26.5f)),
+        ("VolpumorFungusGrotto: the gem on the shelf's lower step", p => p.WalkTo("VolpumorFungusGrotto", 22f)),
+        ("VolpumorFungusGrotto: west out of the grotto", p => p.WalkTo("VolpumorFungusGrotto", 1f)),
+        ("VolpumorCrystalHall: past the turret to the bridge's gap over the sin shaft", p => p.WalkTo("VolpumorCrystalHall", 3.5f, jumpGaps: false)),
+        ("VolpumorCrystalHall: down through the gap", p => p.DropTo("VolpumorCrystalHall", 3f, 2f)),
+        ("VolpumorSinShaft: down the shaft's ledges to its foot", p => p.Descend("VolpumorSinShaft", 6f)),
+        ("VolpumorSinShaft: east into the four-hole cavern", p => p.WalkTo("SinBossArena", 3f)),
+        ("SinBossArena: through the gate", p => p.WalkTo("SinBossArena", 14f)),
+        ("SinBossArena: beat the sin boss", p => p.Fight("SinBossArena", 13f, 58f, "Sin Boss Sin", seconds: 900f)),
+        ("SinBossArena: the sin boss's gems", p => p.Gather("SinBossArena")),
+        ("Map: travel to Volpumor again", p => p.Travel("Travel VOLPUMOR")),
+        ("VolpumorVillage: from the stone to the shopkeeper again", p => p.WalkTo("VolpumorVillage", 40f)),
+        ("VolpumorVillage: buy the fifth delay and the twelfth Health", p => p.Buy("Shop Button Delay5", "Shop Button Life12")),
+        ("VolpumorVillage: west out of the village for the deep caverns", p => p.WalkTo("VolpumorVillage", 1f)),
+        ("VolpumorRiverHall: west over the bridge", p => p.WalkTo("VolpumorRiverHall", 1f)),
+        ("VolpumorFungusGrotto: west under the shelf", p => p.WalkTo("VolpumorFungusGrotto", 1f)),
+        ("VolpumorCrystalHall: over the sin shaft's gap into the lake hall", p => p.WalkTo("VolpumorLakeHall", 46f)),
+        ("VolpumorLakeHall: along the rock bridge to its hole", p => p.WalkTo("VolpumorLakeHall", 28.6f, jumpGaps: false)),
+        ("VolpumorLakeHall: down the hole onto the crystal island's holy fire", p => p.DropTo("VolpumorLakeHall", 28f, 26.3f)),
+        ("VolpumorLakeHall: up through the hole and west along the bridge to its gem", p => p.WalkTo("VolpumorLakeHall", 10f)),
+        ("VolpumorLakeHall: west out of the lake hall", p => p.WalkTo("VolpumorLakeHall", 1f)),
+        ("VolpumorLongTunnel: past the spawner, the casters, the spikes and the flame, to the gem", p => p.WalkTo("VolpumorLongTunnel", 26f)),
+        ("VolpumorLongTunnel: west out of the tunnel", p => p.WalkTo("VolpumorLongTunnel", 1f)),
+        ("VolpumorTunnelArena: through the gate", p => p.WalkTo("VolpumorTunnelArena", 26f)),
+        ("VolpumorTunnelArena: beat the viper (Viper6)", p => p.Fight("VolpumorTunnelArena", 6f, 26f, "VolpumorTunnelArena Viper")),
+        ("VolpumorTunnelArena: the viper's gems", p => p.Gather("VolpumorTunnelArena")),
+        ("VolpumorTunnelArena: west through the open barrier", p => p.WalkTo("VolpumorTunnelArena", 1f)),
+        ("VolpumorWestTunnel: past the casters and the spikes to the gem", p => p.WalkTo("VolpumorWestTunnel", 6f)),
+        ("VolpumorWestTunnel: west into the deep shaft", p => p.WalkTo("VolpumorDeepShaft", 21f)),
+        ("VolpumorDeepShaft: down the shaft's ledges to the flooded hall", p => p.Descend("VolpumorDeepShaft", 6f)),
+        ("VolpumorDeepShaft: west into the flooded hall", p => p.WalkTo("VolpumorFloodedHallArena", 40f)),
+        ("VolpumorFloodedHallArena: through the gate", p => p.WalkTo("VolpumorFloodedHallArena", 26f)),
+        ("VolpumorFloodedHallArena: beat the fire lady (FireLady6)", p => p.Fight("VolpumorFloodedHallArena", 6f, 26f, "VolpumorFloodedHallArena Fire Lady")),
+        ("VolpumorFloodedHallArena: the fire lady's gems", p => p.Gather("VolpumorFloodedHallArena")),
+        ("VolpumorFloodedHallArena: the gem by the west wall", p => p.WalkTo("VolpumorFloodedHallArena", 10f)),
+        ("VolpumorFloodedHallArena: to the hall's west end", p => p.WalkTo("VolpumorFloodedHallArena", 1f)),
     ];
 
     /// <summary>From the ruins' stair: XovurXama, its items and sub-bosses; ends at the sanctum's door.</summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] XovurXama =
     [
+        ("RuinsStair: down the stair over its gems, firing at its casters and its ghost", p => p.WalkDownSlowlyTo("RuinsStair", 1.5f)),
+        ("RuinsStair: what the fight left on the stair's foot", p => p.Gather("RuinsStair")),
+        ("RuinsStair: west into the outer ruins", p => p.WalkTo("OuterRuins", 44f)),
+        ("OuterRuins: down the stair over its gems to the lower hall", p => p.WalkDownSlowlyTo("OuterRuins", 16.5f)),
+        ("OuterRuins: clear the lower hall", p => p.Clear("OuterRuins", 0f, 18f)),
+        ("OuterRuins: the gems on the lower hall's floor", p => p.Gather("OuterRuins")),
+        ("OuterRuins: back east of the fallen block", p => p.WalkTo("OuterRuins", 16.8f)),
+        ("OuterRuins: onto the fallen block", p => p.HopTo("OuterRuins", 14.5f)),
+        ("OuterRuins: onto the pillar's top", p => p.HopTo("OuterRuins", 14.5f)),
+        ("OuterRuins: onto the broken bridge", p => p.HopTo("OuterRuins", 11.5f)),
+        ("OuterRuins: to the bridge's break", p => p.WalkTo("OuterRuins", 8.5f, jumpGaps: false)),
+        ("OuterRuins: over the break to the holy fire", p => p.HopTo("OuterRuins", 3.5f)),
+        ("OuterRuins: down off the bridge and west out of the ruins", p => p.WalkTo("XovurOuterRuinsArena", 44f)),
+        ("XovurOuterRuinsArena: through the gate", p => p.WalkTo("XovurOuterRuinsArena", 28f)),
+        ("XovurOuterRuinsArena: beat the viper (Viper7)", p => p.Fight("XovurOuterRuinsArena", 5f, 29f, "XovurOuterRuinsArena Viper")),
+        ("XovurOuterRuinsArena: the viper's gems", p => p.Gather("XovurOuterRuinsArena")),
+        ("XovurOuterRuinsArena: west through the open barrier into the village", p => p.WalkTo("XovurXama", 94f)),
+        ("XovurXama: up the fallen tower to the chord on its top", p => p.WalkTo("XovurXama", 82.5f)),
+        ("XovurXama: down the tower's west side over its gem", p => p.WalkDownSlowlyTo("XovurXama", 70f)),
+        ("XovurXama: over the old well's mouth, open the chest under the guard's eye", p => p.WalkTo("XovurXama", 56f)),
+        ("XovurXama: onto the travel stone", p => p.WalkTo("XovurXama", 44.2f)),
+        ("XovurXama: walk into Ilsa the Lamp-Bearer", p => p.WalkTo("XovurXama", 18f)),
+        ("XovurXama: walk into Orsolt the Keeper", p => p.WalkTo("XovurXama", 12f)),
+        ("XovurXama: the gem by the west wall", p => p.WalkTo("XovurXama", 1.5f)),
+        ("XovurXama: wait for the talks to end", p => p.WaitUntil(() => !p.Find("Orsolt the Keeper").ShownSelf && !p.Find("Ilsa the Lamp-Bearer").ShownSelf)),
+        ("XovurXama: the keeper's gem", p => p.WalkTo("XovurXama", 13f)),
+        ("XovurXama: the lamp-bearer's gem", p => p.WalkTo("XovurXama", 19f)),
+        ("XovurXama: west out of the village", p => p.WalkTo("XovurXama", 1f)),
+        ("HallOfPillars: west along the hall over its gems, past the ghost, the caster and the trap", p => p.WalkTo("HallOfPillars", 57.5f)),
+        ("HallOfPillars: up the heap under the light shaft to the rainbow", p => p.WalkTo("HallOfPillars", 48.5f)),
+        ("HallOfPillars: the gems on the heap's top", p => p.WalkTo("HallOfPillars", 45f)),
+        ("HallOfPillars: down the heap's west side", p => p.WalkDownSlowlyTo("HallOfPillars", 36f)),
+        ("HallOfPillars: west past the spawner over the gems to the hall's end", p => p.WalkTo("HallOfPillars", 3.5f)),
+        ("BrokenHall: up the fallen vault's east heap to its gem", p => p.WalkTo("BrokenHall", 62.5f)),
+        ("BrokenHall: west over the trap and the flame, up the west heap to its gem", p => p.WalkTo("BrokenHall", 23f)),
+        ("BrokenHall: west to the hall's end", p => p.WalkTo("BrokenHall", 3.5f)),
+        ("WestCrypt: onto the bier over its gems", p => p.WalkTo("WestCrypt", 27f)),
+        ("WestCrypt: along the bier to its west gem", p => p.WalkTo("WestCrypt", 21f)),
+        ("WestCrypt: to the crypt's dead end", p => p.WalkTo("WestCrypt", 2f)),
+        ("WestCrypt: back east through the halls to the village", p => p.WalkTo("XovurXama", 3f)),
+        ("XovurXama: to the shopkeeper", p => p.WalkTo("XovurXama", 26f)),
+        ("XovurXama: buy the ninth line level, the fourth potion strength, the Health up to its fourteenth level and the mana potion up to its fourth",
+            p => p.BuyUpTo("Shop Button " + p.Line + "9", "Shop Button Regeneration4", "Shop Button Life14", "Shop Button ManaUse4")),
+        ("XovurXama: the village check", p => p.CheckVillage("XovurXama")),
+        ("XovurXama: rest and drink before the inner ruins", p => p.Rest()),
+        ("XovurXama: to the old well's mouth", p => p.WalkTo("XovurXama", 61.5f, jumpGaps: false)),
+        ("XovurXama: down the old well", p => p.DropTo("XovurXama", 62f, 63f)),
+        ("VillageWell: down the well's ledges to its foot", p => p.Descend("VillageWell", 4f)),
+        ("VillageWell: west into the inner gate", p => p.WalkTo("XovurInnerGateArena", 40f)),
+        ("XovurInnerGateArena: through the gate", p => p.WalkTo("XovurInnerGateArena", 26f)),
+        ("XovurInnerGateArena: beat the fire lady (FireLady7)", p => p.Fight("XovurInnerGateArena", 5f, 26f, "XovurInnerGateArena Fire Lady")),
+        ("XovurInnerGateArena: the fire lady's gems", p => p.Gather("XovurInnerGateArena")),
+        ("XovurInnerGateArena: west through the open barrier into the mural gallery", p => p.WalkTo("MuralGallery", 45.5f)),
+        ("MuralGallery: past the barrel over the gem before the plinth", p => p.WalkTo("MuralGallery", 38.6f)),
+        ("MuralGallery: over the plinth to the gem under the lintel", p => p.WalkTo("MuralGallery", 35f)),
+        ("MuralGallery: back up onto the plinth", p => p.HopTo("MuralGallery", 36.6f)),
+        ("MuralGallery: onto the fallen lintel to the choir lady", p => p.HopTo("MuralGallery", 31.8f)),
+        ("MuralGallery: down the gallery's stair over its gems", p => p.WalkDownSlowlyTo("MuralGallery", 1f)),
+        ("RuinedLibrary: down the library's stair over its gems", p => p.WalkDownSlowlyTo("RuinedLibrary", 36f)),
+        ("RuinedLibrary: up the heap of fallen books", p => p.WalkTo("RuinedLibrary", 27.5f)),
+        ("RuinedLibrary: onto the last shelf standing, to the book", p => p.HopTo("RuinedLibrary", 22.5f)),
+        ("RuinedLibrary: the gem on the shelf", p => p.WalkTo("RuinedLibrary", 23f)),
+        ("RuinedLibrary: off the shelf and down the gap in the floor onto the sanctum stair's step, over its gem", p => p.WalkTo("SanctumStair", 14f)),
+        ("SanctumStair: down to the floor's gem", p => p.WalkTo("SanctumStair", 40f)),
+        ("SanctumStair: east to the sanctum's door", p => p.WalkTo("SanctumStair", 46.5f)),
+        ("SanctumStair: rest and drink before the sanctum", p => p.Rest()),
+    ];
+
+    /// <summary>From the sanctum's door: in onto the gallery over the way home and down its stones to the floor, by the entry.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] Sanctum =
+    [
+        ("Sanctum: in at the door onto the gallery", p => p.WalkTo("Sanctum", 4f)),
+        ("Sanctum: down the stones past the way home's ledge to the floor", p => p.Descend("Sanctum", 3f)),
+    ];
+
+    /// <summary>The return-home ending: up onto the way home, the credits, home behind the loading panel, and the government's poster.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] WayHome =
+    [
+        ("Sanctum: west under the way home's ledge to the entry", p => p.WalkTo("Sanctum", 3.5f, jumpGaps: false)),
+        ("Sanctum: hop onto the step beside the entry", p => p.HopTo("Sanctum", 1.5f)),
+        ("Sanctum: jump onto the way home's ledge", p => p.HopTo("Sanctum", 7.8f)),
+        ("Sanctum: along the ledge onto the way home, where the return-home ending begins", p => p.WalkOnto("Sanctum", 8f, () => p.Find("folderEndGame").ShownSelf)),
+        ("Sanctum: the credits roll to their fifteenth card", p => p.WaitUntil(() => p.Find("Return Home Card 15").ShownSelf, EndingSeconds)),
+        ("Sanctum: the credits roll, then home and the new government's poster", p => p.WaitUntil(() => !p.Find("folderEndGame").ShownSelf, EndingSeconds)),
+    ];
+
+    /// <summary>The game-over ending: through the sanctum's gate, the ancient mage beaten, the credits, the lord of hell and the caption.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] LastFight =
+    [
+        ("Sanctum: east through the sanctum's gate", p => p.WalkTo("Sanctum", 30f)),
+        ("Sanctum: beat the ancient mage once his speech is done", p => p.Fight("Sanctum", 29f, 56f, "Ancient Mage Figure")),
+        ("Sanctum: the credits roll to their fifteenth card", p => p.WaitUntil(() => p.Find("Game Over Card 15").ShownSelf, EndingSeconds)),
+        ("Sanctum: the lord of hell, his fire and the game-over caption", p => p.WaitUntil(() => p.Find("gameOverText").ShownInScene && !p.Find("folderAncientMage").ShownSelf, EndingSeconds)),
+    ];
+
+    /// <summary>Game seconds an ending may take: its credits, five seconds a card, and what follows them.</summary>
+    private const float EndingSeconds = 95f;
+
+    /// <summary>
+    /// Through the hill fort's gate without the knight, for a run that means to bargain with the Lord Below (his altar
+    /// stands only while the knight has not joined): onto the threshold's step and over the knight in one jump.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] PastTheKnight =
+    [
+        ("HillFortRoad: onto the threshold's step", p => p.WalkTo("HillFortRoad", 43.3f)),
+        ("HillFortRoad: over the knight in the fort's gate", p => p.HopTo("TramatyeFortGate", 2.5f)),
+    ];
+
+    /// <summary>Tramatye's section with the hill fort's gate passed by (<see cref="PastTheKnight"/>) in place of its legs in HillFortRoad, which take the knight.</summary>
+    internal static IEnumerable<(string Leg, Action<Autopilot> Play)> TramatyeWithoutTheKnight =>
+        Tramatye.TakeWhile(l => !l.Leg.StartsWith("HillFortRoad:", StringComparison.Ordinal))
+            .Concat(PastTheKnight)
+            .Concat(Tramatye.SkipWhile(l => !l.Leg.StartsWith("HillFortRoad:", StringComparison.Ordinal)).SkipWhile(l => l.Leg.StartsWith("HillFortRoad:", StringComparison.Ordinal)));
+
+    /// <summary>Home after the return-home ending, the last of the plan's levels bought with what the road has left.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] HomeShop =
+    [
+        ("SomovorWest: to the shopkeeper", p => p.WalkTo("SomovorWest", 24f)),
+        ("SomovorWest: buy the fifth potion strength", p => p.Buy("Shop Button Regeneration5")),
+    ];
+
+    /// <summary>The knight fetched once the story is over, from home: by the map to SomovorEast and east along the road into the fort's gate.</summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] KnightAtLast =
+    [
+        ("Map: travel to SomovorEast", p => p.Travel("Travel SOMOVOR EAST")),
+        ("SomovorEast: east out of the village", p => p.WalkTo("SomovorEast", 95f)),
+        ("EastFields: east along the road over the brambles", p => p.WalkTo("EastFields", 47f)),
+        ("HillFortRoad: to the knight in the fort's gate", p => p.WalkTo("HillFortRoad", 45.5f)),
+    ];
+
+    /// <summary>XovurXama's section from its village check on: the branches of a run start from the save made there.</summary>
+    internal static IEnumerable<(string Leg, Action<Autopilot> Play)> XovurXamaFromTheVillage =>
+        XovurXama.SkipWhile(l => !l.Leg.StartsWith("XovurXama: the village check", StringComparison.Ordinal)).Skip(1);
+
+    /// <summary>XovurXama's section from its village check with the library's book left on its shelf: the legs that climb to it are left out.</summary>
+    internal static IEnumerable<(string Leg, Action<Autopilot> Play)> XovurXamaWithoutTheBook =>
+        XovurXamaFromTheVillage.Where(l => !BookLegs.Any(b => l.Leg.StartsWith(b, StringComparison.Ordinal)));
+
+    private static readonly string[] BookLegs =
+        ["RuinedLibrary: up the heap", "RuinedLibrary: onto the last shelf", "RuinedLibrary: the gem on the shelf"];
+
+    /// <summary>
+    /// From the library's last shelf to the Lord Below's shrine west of it: off the shelf, over the hollow where the way
+    /// down to the sanctum drops, and through the shrine's nave onto the altar, where a player at the top of either
+    /// line takes the sin look.
+    /// </summary>
+    internal static readonly (string Leg, Action<Autopilot> Play)[] ToTheAltar =
+    [
+        ("RuinedLibrary: off the shelf to the floor east of the hollow", p => p.WalkTo("RuinedLibrary", 15.5f, jumpGaps: false)),
+        ("RuinedLibrary: down into the hollow", p => p.HopTo("RuinedLibrary", 9f)),
+        ("LordsAltar: up out of the hollow, west through the shrine's nave and over the fallen idol onto the altar", p => p.WalkTo("LordsAltar", 4.5f)),
     ];
 }

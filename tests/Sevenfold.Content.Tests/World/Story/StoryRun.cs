@@ -81,11 +81,17 @@ public sealed class StoryRun
             }
             r.Spent += pilot.Spent - spent;
             r.Played(Runner.Get<CashWallet>().cash, GameSeconds, wall.Elapsed.TotalSeconds, Progress);
+            if (Ending != NoEnding) Reached = Ending;
         }
         return this;
     }
 
     public int Progress => Runner.Get<GameItemController>().ProgressGame;
+
+    private const string NoEnding = "none";
+
+    /// <summary>The last ending the run has had on screen after a leg, kept once the poster is put away and play goes on.</summary>
+    public string Reached { get; private set; } = NoEnding;
 
     /// <summary>The ending on screen: a final poster, the game-over ending of the ancient mage, or none yet.</summary>
     public string Ending
@@ -96,9 +102,12 @@ public sealed class StoryRun
             if (items.MageHellEndGame) return "game over (EndGameAncientMage)";
             foreach (var poster in new[] { items.posterFinalCouncil, items.posterFinalSombrioLord, items.posterFinalKnightLord })
                 if (poster.ShownSelf) return poster.Name;
-            return "none";
+            return NoEnding;
         }
     }
+
+    /// <summary>Stops the run's wall clock: a run played once for several tests reports the time it took, not when it is asked.</summary>
+    public void StopClock() => wall.Stop();
 
     /// <summary>The short account of the run: per region its legs, game and wall seconds, coins on arrival, spent and found, and progress; the village checks; the ending.</summary>
     public string Report()
@@ -112,7 +121,7 @@ public sealed class StoryRun
         foreach (var check in checks) text.AppendLine("  " + check);
         var items = Runner.Get<GameItemController>();
         text.AppendLine(inv, $"  items: holy fires {items.countHolyFire}, rainbows {items.countArcoIris}, choir ladies {items.countChoirLadies}, books {items.countLivros}, chests {items.countBaus}, chords {items.countChords}, knight {items.countCavaleiros}");
-        text.AppendLine(inv, $"  total: {regions.Sum(r => r.Legs)} legs, {GameSeconds:0.0} game s, {wall.Elapsed.TotalSeconds:0.0} wall s, {Runner.Get<CashWallet>().cash} coins left, progress {Progress} %, ending reached: {Ending}");
+        text.AppendLine(inv, $"  total: {regions.Sum(r => r.Legs)} legs, {GameSeconds:0.0} game s, {wall.Elapsed.TotalSeconds:0.0} wall s, {Runner.Get<CashWallet>().cash} coins left, progress {Progress} %, ending reached: {Reached}");
         return text.ToString();
     }
 

@@ -37,14 +37,14 @@ public sealed class StoryState
 
     /// <summary>
     /// What a moment of play holds but a save does not: whether the player stands on the ground, is holding jump or
-    /// faces right, his footsteps' dust, and the potions' cool-down; the power bar, which refills as the player
+    /// faces right, his footsteps' dust, and the potions' cool-down and the glow of one just drunk; the power bar, which refills as the player
     /// stands; the notices that show as an item is taken and close again; and the map's stones, which the map brings
     /// up to date from the travel flags (compared) when it next opens.
     /// </summary>
     private static readonly HashSet<string> Passing =
     [
         "PlayerController.onGround", "PlayerController.jumpButton", "PlayerController.facingRight", "PlayerController.FootSteps",
-        "PlayerStats.healingLife", "PlayerStats.healingMana", "PlayerStats.maxDamage",
+        "PlayerStats.healingLife", "PlayerStats.healingMana", "PlayerStats.healEffect", "PlayerStats.manaEffect", "PlayerStats.maxDamage",
         "GameItemController.missionInformation", "GameItemController.FolderBooks", "GameItemController.FolderHolyFire",
         "GameItemController.FolderRainbow", "GameItemController.FolderChoirLady", "GameItemController.FolderKnight",
         .. Villages.SelectMany(v => new[] { $"GameItemController.Folder{v}Chest", $"GameItemController.Folder{v}Chord" }),
