@@ -228,7 +228,11 @@ public sealed class Scene
         b.Sequence = nextSequence++;
         behaviours.Add(b);
         var kind = StepKinds.Of(b.GetType());
-        b.Object.ContactListens |= kind.ContactListens;
+        var obj = b.Object;
+        int listens = obj.ContactListens;
+        obj.ContactListens |= kind.ContactListens;
+        // Contacts note whether anyone hears their stays: those the object already has are found anew.
+        if (((listens ^ obj.ContactListens) & StepKinds.ListenBit(ContactPhase.Stay)) != 0) Physics.ListenersChanged(obj);
         b.Steps = kind;
     }
 

@@ -117,7 +117,25 @@ public abstract class Collider : Behaviour
     /// <summary>This collider's contacts as of the last step, so ending them walks only its own.</summary>
     internal List<ContactPair>? Touching { get; private set; }
 
-    internal void Touch(in ContactPair pair) => (Touching ??= new()).Add(pair);
+    /// <summary>Adds a contact that began, in creation order, as the step's list of contacts has them.</summary>
+    internal void Touch(in ContactPair pair)
+    {
+        var list = Touching ??= new();
+        int at = list.Count;
+        while (at > 0 && ContactPair.Order(list[at - 1], pair) > 0) at--;
+        list.Insert(at, pair);
+    }
+
+    internal void Untouch(in ContactPair pair)
+    {
+        var list = Touching!;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (!list[i].Same(pair)) continue;
+            list.RemoveAt(i);
+            return;
+        }
+    }
 
     internal List<ShapePart> Parts => parts;
 

@@ -38,25 +38,15 @@ internal sealed class ContactTracker
         Found.Clear();
         Compare();
         (current, fresh) = (fresh, current);
-        for (int i = 0; i < fresh.Count; i++)
-        {
-            fresh[i].A.Touching!.Clear();
-            fresh[i].B.Touching!.Clear();
-        }
         fresh.Clear();
-        for (int i = 0; i < current.Count; i++)
-        {
-            var pair = current[i];
-            pair.A.Touch(pair);
-            pair.B.Touch(pair);
-        }
 
         dispatching = true;
         try
         {
             for (int i = 0; i < enters.Count; i++) Call(enters[i], ContactPhase.Enter);
             int count = current.Count;
-            for (int i = 0; i < count; i++) Call(current[i], ContactPhase.Stay);
+            for (int i = 0; i < count; i++)
+                if (current[i].Heard) Call(current[i], ContactPhase.Stay);
             FlushExits();
         }
         finally
@@ -111,7 +101,7 @@ internal sealed class ContactTracker
         {
             if (i < current.Count && !current[i].IsLive)
             {
-                i++;
+                Untouch(current[i++]);
                 continue;
             }
             int order = i >= current.Count ? 1 : j >= fresh.Count ? -1 : ContactPair.Order(current[i], fresh[j]);
@@ -120,9 +110,28 @@ internal sealed class ContactTracker
                 i++;
                 j++;
             }
-            else if (order < 0) exits.Add(current[i++]);
+            else if (order < 0)
+            {
+                Untouch(current[i]);
+                exits.Add(current[i++]);
+            }
             else enters.Add(fresh[j++]);
         }
+        // Ended contacts leave first, so each list holds only live ones when the new ones find their places.
+        for (int k = 0; k < enters.Count; k++) Touch(enters[k]);
+    }
+
+    /// <summary>Each side's own list of contacts changes only where a contact began or ended, kept in creation order.</summary>
+    private static void Touch(in ContactPair pair)
+    {
+        pair.A.Touch(pair);
+        pair.B.Touch(pair);
+    }
+
+    private static void Untouch(in ContactPair pair)
+    {
+        pair.A.Untouch(pair);
+        pair.B.Untouch(pair);
     }
 
     private void Call(in ContactPair pair, ContactPhase phase)

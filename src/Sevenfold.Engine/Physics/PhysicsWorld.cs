@@ -223,6 +223,14 @@ public sealed class PhysicsWorld : IDisposable
             if (list[i] is Collider c) Queue(c);
     }
 
+    /// <summary>An object began to listen for stays: its colliders' contacts are looked for again, and note it.</summary>
+    internal void ListenersChanged(SceneObject obj)
+    {
+        var list = obj.Behaviours;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Collider { Touching.Count: > 0 } c) Queue(c);
+    }
+
     // ---- the step --------------------------------------------------------------------------
 
     internal void Step(float seconds)
@@ -389,7 +397,12 @@ public sealed class PhysicsWorld : IDisposable
             b.WakeRequested = true;
             MarkMoved(obj, b);
         }
-        if (b.AppliedSettings != b.SettingsVersion) ApplySettings(b);
+        if (b.AppliedSettings != b.SettingsVersion)
+        {
+            ApplySettings(b);
+            // A body turned static no longer meets the zones its colliders were in: they are looked around anew.
+            MarkMoved(obj, b);
+        }
         SetMover(b, b.Kind != BodyKind.Static);
     }
 

@@ -264,4 +264,106 @@ public class ContactTests
 
         Assert.Empty(zone.Calls);
     }
+    /// <summary>Hears only the beginnings of contacts, so its object does not listen for stays.</summary>
+    private sealed class EnterNote : Behaviour
+    {
+        public int Enters { get; private set; }
+
+        protected override void OnTriggerEnter(Collider other) => Enters++;
+    }
+
+    [Fact]
+    public void A_stay_listener_added_during_a_contact_hears_its_stays_from_the_next_step()
+    {
+        SceneObject zone = null!, mover = null!;
+        var run = HeadlessRunner.With(s =>
+        {
+            zone = Zone(s, "zone", Vector2.Zero);
+            zone.Add(new EnterNote());
+            mover = Mover(s, "mover", Vector2.Zero);
+        });
+        // Asleep, so the contact carries over without being looked for again.
+        run.Frames(60, 0.02f);
+        Assert.True(mover.Require<Body>().IsSleeping);
+        var zoneLog = zone.Log();
+        run.Frames(3, 0.02f);
+        var moverLog = mover.Log();
+        run.Frames(2, 0.02f);
+
+        Assert.Equal(1, zone.Require<EnterNote>().Enters);
+        Assert.Equal(Enumerable.Repeat("Stay:mover", 5), zoneLog.Calls);
+        Assert.Equal(Enumerable.Repeat("Stay:zone", 2), moverLog.Calls);
+    }
+
+    [Fact]
+    public void Each_collider_of_a_moving_body_meets_only_what_it_touches()
+    {
+        SceneObject player = null!;
+        ContactLog near = null!, far = null!, reach = null!;
+        var run = HeadlessRunner.With(s =>
+        {
+            player = Mover(s, "player", new Vector2(-10f, 0f), BodyKind.Kinematic);
+            var r = s.CreateObject("reach", player);
+            r.Add(new BoxCollider { Size = new Vector2(1f), Offset = new Vector2(0f, 4f), IsTrigger = true });
+            reach = r.Log();
+            near = Zone(s, "near", Vector2.Zero).Log();
+            var f = s.CreateObject("far");
+            f.Position = new Vector3(0f, 4f, 0f);
+            f.Add(new BoxCollider { Size = new Vector2(1f) });
+            far = f.Log();
+        });
+        player.Require<Body>().Velocity = new Vector2(50f, 0f);
+        run.Frames(10, 0.02f);
+        player.Require<Body>().Velocity = Vector2.Zero;
+        run.Step(0.02f);
+        player.Require<Body>().Velocity = new Vector2(50f, 0f);
+        run.Frames(3, 0.02f);
+
+        Assert.Equal(new[] { "Enter:player", "Stay:player" }, near.Calls.Take(2));
+        Assert.Equal(new[] { "Enter:reach", "Stay:reach" }, far.Calls.Take(2));
+        Assert.DoesNotContain(near.Calls, c => c.EndsWith(":reach"));
+        Assert.DoesNotContain(far.Calls, c => c.EndsWith(":player"));
+        Assert.Equal("Exit:player", near.Calls[^1]);
+        Assert.Equal("Exit:reach", far.Calls[^1]);
+    }
+
+    [Fact]
+    public void A_zone_hidden_sends_its_exits_in_creation_order_whenever_each_contact_began()
+    {
+        var log = new List<string>();
+        SceneObject zone = null!, first = null!;
+        var run = HeadlessRunner.With(s =>
+        {
+            zone = Zone(s, "zone", Vector2.Zero);
+            first = Mover(s, "first", new Vector2(10f, 0f), BodyKind.Kinematic);
+            first.Log().Shared = log;
+            Mover(s, "second", Vector2.Zero, BodyKind.Kinematic).Log().Shared = log;
+        });
+        run.Frames(2, 0.02f);
+        first.Position = Vector3.Zero;
+        run.Frames(2, 0.02f);
+        log.Clear();
+        zone.SetShown(false);
+
+        Assert.Equal(new[] { "first Exit:zone", "second Exit:zone" }, log);
+    }
+
+    [Fact]
+    public void A_body_turned_static_in_a_zone_leaves_it()
+    {
+        ContactLog zone = null!;
+        SceneObject mover = null!;
+        var run = HeadlessRunner.With(s =>
+        {
+            zone = Zone(s, "zone", Vector2.Zero).Log();
+            mover = Mover(s, "mover", Vector2.Zero);
+        });
+        run.Frames(60, 0.02f);
+        Assert.True(mover.Require<Body>().IsSleeping);
+        mover.Require<Body>().Kind = BodyKind.Static;
+        run.Frames(3, 0.02f);
+
+        Assert.Equal("Exit:mover", zone.Calls[^1]);
+        Assert.Equal(60, zone.Count(ContactPhase.Stay));
+    }
 }
