@@ -53,7 +53,7 @@ public static class PlayerRig
         player.Layer = Layers.Player;
         player.Position = start;
         player.Add(new Body { Mass = tuning.Mass });
-        player.Add(new BoxCollider { Size = tuning.ColliderSize });
+        player.Add(new BoxCollider { Size = tuning.ColliderSize, Bevel = tuning.FootBevel });
         // The feet of the picture stand on the bottom of the collider.
         player.Add(new SpriteRenderer
         {

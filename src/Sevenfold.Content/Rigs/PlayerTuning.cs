@@ -27,5 +27,12 @@ public sealed record PlayerTuning
 
     public Vector2 ColliderSize { get; init; } = new(0.6f, 1.3f);
 
+    /// <summary>
+    /// The box's lower corners are cut this far, so walking from a standstill over the seam where two rooms' floors
+    /// meet level rides over the next floor's corner instead of catching on it; the bottom still reaches past the
+    /// ground rays.
+    /// </summary>
+    public float FootBevel { get; init; } = 0.04f;
+
     public float Mass { get; init; } = 1f;
 }

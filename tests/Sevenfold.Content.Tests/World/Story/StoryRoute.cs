@@ -457,8 +457,6 @@ internal static class StoryRoute
     /// </summary>
     internal static readonly (string Leg, Action<Autopilot> Play)[] Gromarom =
     [
-        // A player pushing from a standstill at the seam where the terrace meets the stair's top can catch on it: hop it.
-        ("QuarryStair: over the seam onto the top of the stair", p => p.HopTo("QuarryStair", 2.5f)),
         ("QuarryStair: off the top onto the first ledge", p => p.DropTo("QuarryStair", 6f, 9.5f)),
         ("QuarryStair: east off it onto the ledge under it", p => p.DropTo("QuarryStair", 12f, 13.5f)),
         ("QuarryStair: across onto the ledge by the east wall", p => p.HopTo("QuarryStair", 19.5f)),
