@@ -10,19 +10,6 @@ public sealed partial class Autopilot
     /// <paramref name="x"/> (one cell wide between a shaft's ledges), holding to its middle all the way down, to the
     /// floor or ledge it ends on.
     /// </summary>
-    public void FallDownColumn(string room, float edge, float x)
-    {
-        float target = cells.X(room, x);
-        int over = Math.Sign(cells.X(room, edge) - At.X);
-        bool falling = false;
-        Play(() =>
-        {
-            falling |= !Standing;
-            if (falling && Standing) return (0, false, true);
-            float speed = player.MyRigidbody.Velocity.X;
-            if (!falling) return (speed * over > CreepSpeed ? 0 : speed * over < -CreepSpeed ? -over : over, false, false);
-            float wanted = Math.Clamp((target - At.X) * ColumnGain, -ColumnSpeed, ColumnSpeed);
-            return (MathF.Abs(wanted - speed) < 0.25f ? 0 : Math.Sign(wanted - speed), false, false);
-        });
-    }
+    public void FallDownColumn(string room, float edge, float x) =>
+        Drop(room, edge, x, gain: ColumnGain, topSpeed: ColumnSpeed, slack: 0.25f);
 }

@@ -9,26 +9,7 @@ public sealed partial class Autopilot
     /// Walks down a stair of steps to <paramref name="x"/> of a room by stepping off each one, so the coins over the
     /// steps are taken on the way down, and jumps only a step up, a hazard on the steps ahead or a stall.
     /// </summary>
-    public void WalkDownTo(string room, float x)
-    {
-        float target = cells.X(room, x);
-        int stalled = 0;
-        Play(() =>
-        {
-            float dx = target - At.X;
-            if (MathF.Abs(dx) < Arrival && Standing) return (0, false, true);
-            float speed = player.MyRigidbody.Velocity.X;
-            int dir = Standing && MathF.Abs(dx) < MathF.Abs(speed) * Coast && MathF.Sign(speed) == MathF.Sign(dx) ? 0 : Math.Sign(dx);
-            bool jump = false;
-            if (Standing && dir != 0)
-            {
-                stalled = MathF.Abs(speed) < StallSpeed ? stalled + 1 : 0;
-                jump = stalled >= StallFrames || HazardOrStepAhead(dir, MathF.Abs(dx));
-                if (jump) stalled = 0;
-            }
-            return (dir, jump, false);
-        });
-    }
+    public void WalkDownTo(string room, float x) => Walk(room, x, HazardOrStepAhead);
 
     private bool HazardOrStepAhead(int dir, float distance)
     {

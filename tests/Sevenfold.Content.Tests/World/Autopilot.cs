@@ -88,7 +88,10 @@ public sealed partial class Autopilot
     public Cells World => cells;
 
     /// <summary>Walks to <paramref name="x"/> of a room on the level the player is on, jumping what is in the way.</summary>
-    public void WalkTo(string room, float x, bool jumpGaps = true)
+    public void WalkTo(string room, float x, bool jumpGaps = true) => Walk(room, x, (dir, distance) => InTheWay(dir, distance, jumpGaps));
+
+    /// <summary>Walks to <paramref name="x"/> of a room, jumping when <paramref name="inTheWay"/> (direction, distance left) says so or on a stall.</summary>
+    private void Walk(string room, float x, Func<int, float, bool> inTheWay)
     {
         float target = cells.X(room, x);
         int stalled = 0;
@@ -103,7 +106,7 @@ public sealed partial class Autopilot
             if (Standing && dir != 0)
             {
                 stalled = MathF.Abs(speed) < StallSpeed ? stalled + 1 : 0;
-                jump = stalled >= StallFrames || InTheWay(dir, MathF.Abs(dx), jumpGaps);
+                jump = stalled >= StallFrames || inTheWay(dir, MathF.Abs(dx));
                 if (jump) stalled = 0;
             }
             return (dir, jump, false);
@@ -133,7 +136,13 @@ public sealed partial class Autopilot
     /// Walks off the edge at <paramref name="edge"/> of a room and steers in the fall to land at <paramref name="x"/>,
     /// under the ledge it left, say.
     /// </summary>
-    public void DropTo(string room, float edge, float x)
+    public void DropTo(string room, float edge, float x) => Drop(room, edge, x, gain: 3f, topSpeed: 6f, slack: 0.8f);
+
+    /// <summary>
+    /// Creeps off the edge at <paramref name="edge"/> and steers the fall to <paramref name="x"/>: asks for <paramref name="gain"/>
+    /// units a second per unit off, up to <paramref name="topSpeed"/>, and lets the axis go within <paramref name="slack"/> of it.
+    /// </summary>
+    private void Drop(string room, float edge, float x, float gain, float topSpeed, float slack)
     {
         float target = cells.X(room, x);
         int over = Math.Sign(cells.X(room, edge) - At.X);
@@ -145,8 +154,8 @@ public sealed partial class Autopilot
             float speed = player.MyRigidbody.Velocity.X;
             // Creep over the edge, so the fall drops close under it.
             if (!falling) return (speed * over > CreepSpeed ? 0 : speed * over < -CreepSpeed ? -over : over, false, false);
-            float wanted = Math.Clamp((target - At.X) * 3f, -6f, 6f);
-            return (MathF.Abs(wanted - speed) < 0.8f ? 0 : Math.Sign(wanted - speed), false, false);
+            float wanted = Math.Clamp((target - At.X) * gain, -topSpeed, topSpeed);
+            return (MathF.Abs(wanted - speed) < slack ? 0 : Math.Sign(wanted - speed), false, false);
         });
     }
 
