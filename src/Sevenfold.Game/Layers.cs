@@ -38,6 +38,12 @@ public static class Layers
     /// <summary>An enemy's hits, traps and flames: only the player meets them.</summary>
     public const int EnemyHit = 15;
 
+    /// <summary>
+    /// The pickup of a coin lying in the world: only the player meets it, so the coin stays where it lies when the camera
+    /// moves on (a dropped coin's pickup, on the default layer, goes when it leaves the view).
+    /// </summary>
+    public const int LyingCoins = 16;
+
     private const int LayerCount = 32;
 
     public static readonly IReadOnlyList<LayerRule> All =
@@ -50,6 +56,7 @@ public static class Layers
         new("EnemyFeet", EnemyFeet, MeetsOnly: [Ground]),
         new("EnemyAwake", EnemyAwake, MeetsOnly: [Player]),
         new("EnemyHit", EnemyHit, MeetsOnly: [Player]),
+        new("LyingCoins", LyingCoins, MeetsOnly: [Player]),
     ];
 
     /// <summary>Sets the scene's collision matrix from the table; done once, as the scene begins to build.</summary>

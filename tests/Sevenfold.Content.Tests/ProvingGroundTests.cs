@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sevenfold.Engine;
 using Sevenfold.Engine.Headless;
 using Sevenfold.Game.Flow;
@@ -120,5 +121,32 @@ public class ProvingGroundTests
 
         Assert.Equal(0, runner.Get<CashWallet>().cash);
         Assert.DoesNotContain("CoinPickUp", runner.Sounds);
+    }
+
+    /// <summary>
+    /// A coin a room puts on the mill's steps, seen and then left behind as the player goes on along the square, is
+    /// still there when he comes back, and pays. Only the player is moved: the camera follows him as it does in play.
+    /// </summary>
+    [Fact]
+    public void A_coin_lying_in_a_room_waits_after_the_view_has_left_it_and_pays_when_taken()
+    {
+        var runner = ContentGame.World().StartedIn("SomovorWest", 0.5f);
+        var player = runner.Get<PlayerController>().Object;
+        var origin = new Vector3(-1440f, -104f, player.Position.Z);
+        var lying = new Vector3(origin.X + 61f, origin.Y + 6.7f, 0f);
+        var coin = runner.Scene.Objects.Where(o => o.Name == "Coin Drop3").MinBy(o => Vector3.Distance(o.Position, lying))!;
+        Assert.True(Vector3.Distance(coin.Position, lying) < 1f, "SomovorWest's first coin on the mill's steps is not where the room puts it");
+
+        player.Position = origin + new Vector3(58f, 4.65f, 0f);
+        runner.Run(1f);
+        player.Position = origin + new Vector3(10f, 4.65f, 0f);
+        runner.Run(3f);
+
+        Assert.True(coin.Exists, "the coin went when the view left it");
+        var at = coin.Position;
+        player.Position = new Vector3(at.X, at.Y, player.Position.Z);
+        runner.Run(0.5f);
+        Assert.False(coin.Exists);
+        Assert.Equal(5, runner.Get<CashWallet>().cash);
     }
 }

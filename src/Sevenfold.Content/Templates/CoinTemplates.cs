@@ -35,9 +35,16 @@ public static class CoinTemplates
 
     public static int Value(int kind) => Values[kind - 1];
 
-    /// <summary>A coin of a kind; with a drift it floats away at that velocity instead of falling.</summary>
+    /// <summary>A coin of a kind as a fighter or a chest drops it; with a drift it floats away at that velocity instead of falling.</summary>
     public static Template Coin(int kind, Template pickupEffect, Vector2? drift = null) =>
-        new("Coin " + Tag(kind), scene => Build(scene, kind, pickupEffect, drift));
+        new("Coin " + Tag(kind), scene => Build(scene, kind, pickupEffect, drift, lying: false));
+
+    /// <summary>
+    /// A coin of a kind lying in the world, as a room places it: it waits where it lies until the player takes it,
+    /// however often the camera passes over it, where a dropped coin is gone once out of view.
+    /// </summary>
+    public static Template Lying(int kind, Template pickupEffect) =>
+        new("Coin " + Tag(kind), scene => Build(scene, kind, pickupEffect, drift: null, lying: true));
 
     /// <summary>The wallet's reference coin of a kind: hidden, holding the kind's value.</summary>
     public static CoinController Reference(Scene scene, SceneObject parent, int kind)
@@ -57,7 +64,7 @@ public static class CoinTemplates
         return sparkle;
     });
 
-    private static SceneObject Build(Scene scene, int kind, Template pickupEffect, Vector2? drift)
+    private static SceneObject Build(Scene scene, int kind, Template pickupEffect, Vector2? drift, bool lying)
     {
         var coin = scene.CreateObject("Coin " + Tag(kind));
         coin.Layer = Layers.Coins;
@@ -75,6 +82,7 @@ public static class CoinTemplates
 
         var pickup = scene.CreateObject("Coin Pickup " + Tag(kind), coin);
         pickup.Tag = Tag(kind);
+        if (lying) pickup.Layer = Layers.LyingCoins;
         pickup.Add(new BoxCollider { Size = new Vector2(PickupSize), IsTrigger = true });
         pickup.Add(new CoinTriggerPosition { controllerCoin = controller, coinPosition = coin, dropEffect = pickupEffect });
         return coin;

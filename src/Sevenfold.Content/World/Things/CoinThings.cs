@@ -9,7 +9,8 @@ using Sevenfold.Game.Player;
 namespace Sevenfold.Content.World.Things;
 
 /// <summary>
-/// A coin of a kind (1 to 13) that drops onto what is below it, or drifts off with "velocity" in units a second; and
+/// A coin of a kind (1 to 13) that drops onto what is below it and lies there until the player takes it, or drifts
+/// off with "velocity" in units a second and is gone once out of the view; and
 /// the coins a fighter leaves: given "coins" (kinds, comma-separated, "12,12,11"), every kind listed falls where it
 /// dies in place of its kind's own, which is how a region pays its tier.
 /// </summary>
@@ -22,7 +23,9 @@ public static class CoinThings
         int kind = c.Int("coin");
         if (kind < 1 || kind > CoinTemplates.Kinds) throw c.Fail($"coin kinds run from 1 to {CoinTemplates.Kinds}");
         Vector2? drift = c.Has("velocity") ? c.Vector("velocity") : null;
-        return c.Scene.Spawn(CoinTemplates.Coin(kind, CoinTemplates.Sparkle, drift), new Vector3(c.Position, 0f), Vector3.Zero);
+        // A drifting coin is one on its way out of the view, as a dropped coin goes; a still one waits to be taken.
+        var coin = drift == null ? CoinTemplates.Lying(kind, CoinTemplates.Sparkle) : CoinTemplates.Coin(kind, CoinTemplates.Sparkle, drift);
+        return c.Scene.Spawn(coin, new Vector3(c.Position, 0f), Vector3.Zero);
     }
 
     /// <summary>The coin kinds of a comma-separated list, each 1 to 13.</summary>
